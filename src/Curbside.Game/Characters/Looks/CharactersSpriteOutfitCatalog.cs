@@ -1,0 +1,57 @@
+namespace Curbside.Game.Characters.Looks;
+
+/// <summary>The collectable outfits: what each lays over a character's own look, and its rarity, name and description.</summary>
+public static partial class CharactersSpriteOutfitCatalog
+{
+    /// <summary>What an outfit changes, for one truck manager or at one major level of a station; null if it has no look.</summary>
+    /// <param name="topStationForManager">Asks for the look of a station's manager, not that of its worker.</param>
+    public static CharacterOutfitModel? GetLook(
+        string outfitKey, int optManagerID = 0, int optLevel = 0, bool topStationForManager = false)
+    {
+        var lookKey = optManagerID == 0 ? outfitKey : $"{outfitKey}_{optManagerID}";
+        if (outfitKey.Contains(OutfitTypeKeys.FixedInfluencerManager))
+            return ManagerOutfitCombinedDicts.FirstOrDefault(table => table.ContainsKey(lookKey))?[lookKey];
+
+        var table = outfitKey.Contains(OutfitTypeKeys.BankCollector) ? topStationForManager ? BC_dict_Manager : BC_dict
+            : outfitKey.Contains(OutfitTypeKeys.CoinMessenger) ? topStationForManager ? CM_dict_Manager : CM_dict
+            : null;
+        if (table is null)
+            return null;
+
+        lookKey += $"_{optLevel}";
+        if (table.TryGetValue(lookKey, out var look))
+            return look;
+
+        var highest = table.LastOrDefault(entry => entry.Key.Contains(outfitKey)).Value;
+        // TODO: Log.Info($"Outfit not found: {lookKey} returning outfit {highest.Name}");
+        return highest;
+    }
+
+    /// <summary>Lays an outfit over <paramref name="lookToChange"/> itself and returns it.</summary>
+    public static CharacterOutfitModel UpdateLook(CharacterOutfitModel lookToChange, string outfitKey,
+        int optManagerID = 0, int optLevel = 0, bool topStationForManager = false)
+    {
+        if (GetLook(outfitKey, optManagerID, optLevel, topStationForManager) is not { } look)
+            return lookToChange;
+
+        lookToChange.ExpressionConfig = look.ExpressionConfig ?? lookToChange.ExpressionConfig;
+        lookToChange.Hair = look.Hair ?? lookToChange.Hair;
+        lookToChange.HairColor = look.HairColor ?? lookToChange.HairColor;
+        lookToChange.Clothes = look.Clothes ?? lookToChange.Clothes;
+        lookToChange.SkinColor = look.SkinColor ?? lookToChange.SkinColor;
+        lookToChange.Wheelbarrow = look.Wheelbarrow ?? lookToChange.Wheelbarrow;
+        lookToChange.Backpack = look.Backpack ?? lookToChange.Backpack;
+        return lookToChange;
+    }
+
+    public static string GetNameForType(string type) => type switch
+    {
+        OutfitTypeKeys.FixedInfluencerManager => "TRUCK MANAGER",
+        OutfitTypeKeys.BankCollector => "BANK STATION",
+        OutfitTypeKeys.CoinMessenger => "COIN MESSENGER",
+        _ => "",
+    };
+
+    /// <summary>No outfit is sold for real money.</summary>
+    public static bool IsIAPOutfit(string outfitKey) => false;
+}
