@@ -1,5 +1,6 @@
 using Curbside.Content.Art;
 using Curbside.Content.Baking;
+using Curbside.Content.Balancing;
 
 namespace Curbside.Content;
 
@@ -9,6 +10,7 @@ static class ContentBuild
     static readonly Func<BakeContext, IEnumerable<BakedFile>>[] Steps =
     [
         ArtStep.Bake,
+        BalancingStep.Bake,
         FontStep.Bake,
         TextStep.Bake,
     ];
