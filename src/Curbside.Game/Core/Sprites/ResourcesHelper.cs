@@ -6,6 +6,8 @@ public static class ResourcesHelper
     /// <summary>The sheet whose sprites are known by its name and theirs together.</summary>
     const string LongSheet = "food_characters";
 
+    const string LargeSuffix = "@4x";
+
     public enum Size
     {
         small = 0,
@@ -20,14 +22,15 @@ public static class ResourcesHelper
     {
         if (size == Size.large)
         {
-            if (Find(name + "@4x") is { } large)
+            if (Find(name + LargeSuffix) is { } large)
                 return large;
 
             Warn($"sprite_key_not_found: {name}");
-            Warn($"Large Sprite not found. Proceeding with small. - {name}@4x");
+            Warn($"Large Sprite not found. Proceeding with small. - {name}{LargeSuffix}");
         }
 
-        var sprite = Find(name);
+        // Some tables name the large variant outright. A drawing that is baked sharp enough serves both sizes.
+        var sprite = Find(name) ?? Find(name?.Replace(LargeSuffix, ""));
         if (sprite is null)
             Warn($"sprite_key_not_found: {name}");
         return SecureSpriteReturn(sprite, name);

@@ -1,0 +1,15 @@
+using Curbside.Game.Core.Startup;
+
+namespace Curbside.Game.Scenes;
+
+/// <summary>What lives for the whole run. All of it wakes before any of it is enabled, and it is enabled top to bottom.</summary>
+public sealed class StartScene() : Scene("Start")
+{
+    protected override IEnumerable<float> Build()
+    {
+        this.Holding([
+            new Init(),
+        ]);
+        yield break;
+    }
+}
