@@ -1,0 +1,95 @@
+namespace Curbside.Game.Shell.Text;
+
+public static partial class ScriptLocalization
+{
+    /// <summary>Dishes by id, their hashtags and the cuisines.</summary>
+    public static class Products
+    {
+        public static Term Name101 => new("Products/Name101");
+        public static Term Name102 => new("Products/Name102");
+        public static Term Name103 => new("Products/Name103");
+        public static Term Name104 => new("Products/Name104");
+        public static Term Name11 => new("Products/Name11");
+        public static Term Name12 => new("Products/Name12");
+        public static Term Name13 => new("Products/Name13");
+        public static Term Name131 => new("Products/Name131");
+        public static Term Name132 => new("Products/Name132");
+        public static Term Name133 => new("Products/Name133");
+        public static Term Name134 => new("Products/Name134");
+        public static Term Name135 => new("Products/Name135");
+        public static Term Name136 => new("Products/Name136");
+        public static Term Name14 => new("Products/Name14");
+        public static Term Name15 => new("Products/Name15");
+        public static Term Name16 => new("Products/Name16");
+        public static Term Name161 => new("Products/Name161");
+        public static Term Name162 => new("Products/Name162");
+        public static Term Name163 => new("Products/Name163");
+        public static Term Name164 => new("Products/Name164");
+        public static Term Name191 => new("Products/Name191");
+        public static Term Name192 => new("Products/Name192");
+        public static Term Name193 => new("Products/Name193");
+        public static Term Name221 => new("Products/Name221");
+        public static Term Name222 => new("Products/Name222");
+        public static Term Name223 => new("Products/Name223");
+        public static Term Name251 => new("Products/Name251");
+        public static Term Name252 => new("Products/Name252");
+        public static Term Name253 => new("Products/Name253");
+        public static Term Name281 => new("Products/Name281");
+        public static Term Name282 => new("Products/Name282");
+        public static Term Name283 => new("Products/Name283");
+        public static Term Name311 => new("Products/Name311");
+        public static Term Name312 => new("Products/Name312");
+        public static Term Name313 => new("Products/Name313");
+        public static Term Name341 => new("Products/Name341");
+        public static Term Name342 => new("Products/Name342");
+        public static Term Name343 => new("Products/Name343");
+        public static Term Name344 => new("Products/Name344");
+        public static Term Name41 => new("Products/Name41");
+        public static Term Name42 => new("Products/Name42");
+        public static Term Name43 => new("Products/Name43");
+        public static Term Name44 => new("Products/Name44");
+        public static Term Name45 => new("Products/Name45");
+        public static Term Name46 => new("Products/Name46");
+        public static Term Name71 => new("Products/Name71");
+        public static Term Name72 => new("Products/Name72");
+        public static Term Name73 => new("Products/Name73");
+        public static Term Name74 => new("Products/Name74");
+        public static Term Name75 => new("Products/Name75");
+        public static Term Name76 => new("Products/Name76");
+        public static Term TagAmerican => new("Products/TagAmerican");
+        public static Term TagAsian => new("Products/TagAsian");
+        public static Term TagBitter => new("Products/TagBitter");
+        public static Term TagCheesy => new("Products/TagCheesy");
+        public static Term TagCold => new("Products/TagCold");
+        public static Term TagCreamy => new("Products/TagCreamy");
+        public static Term TagCrunchy => new("Products/TagCrunchy");
+        public static Term TagEuropean => new("Products/TagEuropean");
+        public static Term TagFlashy => new("Products/TagFlashy");
+        public static Term TagFluffy => new("Products/TagFluffy");
+        public static Term TagFrench => new("Products/TagFrench");
+        public static Term TagFruity => new("Products/TagFruity");
+        public static Term TagGerman => new("Products/TagGerman");
+        public static Term TagGreasy => new("Products/TagGreasy");
+        public static Term TagHealthy => new("Products/TagHealthy");
+        public static Term TagHot => new("Products/TagHot");
+        public static Term TagItalian => new("Products/TagItalian");
+        public static Term TagManager => new("Products/TagManager");
+        public static Term TagSalty => new("Products/TagSalty");
+        public static Term TagSour => new("Products/TagSour");
+        public static Term TagSpicy => new("Products/TagSpicy");
+        public static Term TagSweet => new("Products/TagSweet");
+        public static Term TagUmami => new("Products/TagUmami");
+        public static Term TypeBakery => new("Products/TypeBakery");
+        public static Term TypeCupcakes => new("Products/TypeCupcakes");
+        public static Term TypeFries => new("Products/TypeFries");
+        public static Term TypeGrill => new("Products/TypeGrill");
+        public static Term TypeIcecream => new("Products/TypeIcecream");
+        public static Term TypeJuice => new("Products/TypeJuice");
+        public static Term TypePancakes => new("Products/TypePancakes");
+        public static Term TypePizza => new("Products/TypePizza");
+        public static Term TypeSandwich => new("Products/TypeSandwich");
+        public static Term TypeSkewers => new("Products/TypeSkewers");
+        public static Term TypeSushi => new("Products/TypeSushi");
+        public static Term TypeTacos => new("Products/TypeTacos");
+    }
+}
