@@ -1,3 +1,4 @@
+using static Curbside.Game.Shell.Text.ScriptLocalization;
 using static System.Globalization.CultureInfo;
 
 namespace Curbside.Game.Shell.Text;
@@ -79,7 +80,13 @@ public static class NumberFormat
 
     public static string doubleDigit(double val) => (val < 10 ? "0" : "") + val.ToString(Significant, InvariantCulture);
 
-    // TODO: SimpleTimeStringFromTimeSpan, with ScriptLocalization.General.
+    /// <summary>The two largest units, in the player's language: "1d 3h", "2h 5m", "0m 30s".</summary>
+    public static string SimpleTimeStringFromTimeSpan(TimeSpan timeDif) => timeDif switch
+    {
+        { Days: > 0 } => $"{timeDif.Days}{General.DaysS} {timeDif.Hours}{General.HoursS}",
+        { Hours: > 0 } => $"{timeDif.Hours}{General.HoursS} {timeDif.Minutes}{General.MinutesS}",
+        _ => $"{timeDif.Minutes}{General.MinutesS} {timeDif.Seconds}{General.SecondsS}",
+    };
 
     /// <summary>Cuts the text rather than rounding the number, so that an amount never reads as more than it is.</summary>
     static string LeadingDigits(ReadOnlySpan<char> text, int wholeDigits)
