@@ -1,3 +1,4 @@
+using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.Startup;
 
 namespace Curbside.Game.Scenes;
@@ -8,6 +9,7 @@ public sealed class StartScene() : Scene("Start")
     protected override IEnumerable<float> Build()
     {
         this.Holding([
+            new PersistData(),
             new Init(),
         ]);
         yield break;

@@ -1,5 +1,8 @@
+using Curbside.Game.Core.Saving;
+
 namespace Curbside.Game.Core.State;
 
+/// <summary>The live state as the current play mode sees it: during a world replay, the world's part is the replay's.</summary>
 public static class GameData
 {
     /// <summary>Which copy of the world is being played. Saved by number.</summary>
@@ -9,4 +12,24 @@ public static class GameData
         WorldReplay = 1,
         Event = 2,
     }
+
+    /// <summary>The main state, whatever the play mode: gems, inventory, statistics and all else that the modes share.</summary>
+    public static GameDataModel Main => PersistData.Live.gameData;
+
+    public static PlayMode CurrentPlayMode { get => Main.CurrentPlayMode; set => Main.CurrentPlayMode = value; }
+    public static WorldReplayModel WorldReplay { get => Main.WorldReplay; set => Main.WorldReplay = value; }
+    public static bool InReplay => CurrentPlayMode == PlayMode.WorldReplay;
+
+    public static int CurrentWorldID { get => World.CurrentWorldID; set => World.CurrentWorldID = value; }
+    public static double Coins { get => World.Coins; set => World.Coins = value; }
+    public static double TotalCoinsWorld { get => World.TotalCoinsWorld; set => World.TotalCoinsWorld = value; }
+    public static double TotalCoinsGame { get => World.TotalCoinsGame; set => World.TotalCoinsGame = value; }
+    public static Dictionary<int, BoothModel> Booths { get => World.Booths; set => World.Booths = value; }
+    public static CoinCollectModel CoinCollect { get => World.CoinCollect; set => World.CoinCollect = value; }
+    public static CoinBalloonModel Bank { get => World.CoinBalloon; set => World.CoinBalloon = value; }
+    public static List<QuestModel> Quests { get => World.ActiveQuests; set => World.ActiveQuests = value; }
+    public static int MaxQuestID { get => World.MaxQuestID; set => World.MaxQuestID = value; }
+    public static DateTime TimeStamp { get => World.TimeStamp; set => World.TimeStamp = value; }
+
+    static IWorldProgress World => InReplay ? Main.WorldReplay : Main;
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Curbside.Game.Core.State;
 
 /// <summary>The player's whole progress. Its property names, and those of the records under it, are the save's keys.</summary>
-public sealed class GameDataModel
+public sealed class GameDataModel : IWorldProgress
 {
     /// <summary>Written to the save but not read back: every start is in normal play.</summary>
     public GameData.PlayMode CurrentPlayMode { get; set; }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Curbside.Game.Core.State;
 
@@ -11,9 +12,19 @@ public static class SaveJson
     static readonly JsonSerializerSettings Settings = new()
     {
         TypeNameHandling = TypeNameHandling.None,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        DateParseHandling = DateParseHandling.None, // Else a text that happens to look like a date would be rewritten.
         DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
         FloatFormatHandling = FloatFormatHandling.String,
     };
 
+    static readonly JsonSerializer Serializer = JsonSerializer.Create(Settings);
+
     public static string Write(object? record) => JsonConvert.SerializeObject(record, Settings);
+
+    public static JToken Parse(string json) =>
+        JsonConvert.DeserializeObject<JToken>(json, Settings) ?? throw new JsonSerializationException("The text is empty.");
+
+    /// <summary>Throws if the value is of a kind that does not convert.</summary>
+    public static T? Convert<T>(JToken value) => value.ToObject<T>(Serializer);
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Curbside.Game.Core.State;
 
 /// <summary>The second, smaller game that a world replay is played on, with the counters of the replay event.</summary>
-public sealed class WorldReplayModel
+public sealed class WorldReplayModel : IWorldProgress
 {
     public int CurrentWorldID { get; set; }
     public double Coins { get; set; }
