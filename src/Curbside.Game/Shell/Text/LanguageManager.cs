@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Curbside.Engine.Hosting;
 
 namespace Curbside.Game.Shell.Text;
 

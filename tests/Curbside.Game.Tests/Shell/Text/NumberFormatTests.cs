@@ -61,4 +61,16 @@ public class NumberFormatTests
     [InlineData(93_780, true, true, "02:03:00")]
     public void The_clock_leaves_out_days_and_empty_fields(float seconds, bool keepHours, bool keepRest, string clock) =>
         Assert.Equal(clock, NumberFormat.TimeStringFromFloatDots(seconds, keepHours, keepRest, keepRest));
+
+    [Theory]
+    [InlineData(0, "0m 0s")]
+    [InlineData(3599, "59m 59s")]
+    [InlineData(7530, "2h 5m")]
+    [InlineData(86_700, "1d 0h")]
+    public void A_duration_shows_its_two_largest_units(int seconds, string text)
+    {
+        using var game = TestGame.Empty();
+
+        Assert.Equal(text, NumberFormat.SimpleTimeStringFromTimeSpan(TimeSpan.FromSeconds(seconds)));
+    }
 }

@@ -46,6 +46,6 @@ public class TranslationTests
     static HashSet<string> Parameters(string text) => [.. Regex.Matches(text, "{.*?}").Select(match => match.Value)];
 
     static Dictionary<string, string> Read(string code) => JsonSerializer.Deserialize<Dictionary<string, string>>(
-        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Content", "text", $"{code}.json")),
+        File.ReadAllBytes(Path.Combine(ContentLibrary.ShippedFolder, "text", $"{code}.json")),
         new JsonSerializerOptions { AllowDuplicateProperties = false })!;
 }
