@@ -1,4 +1,5 @@
 using Curbside.Game.Core.Saving;
+using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.Startup;
 
 namespace Curbside.Game.Scenes;
@@ -10,6 +11,7 @@ public sealed class StartScene() : Scene("Start")
     {
         this.Holding([
             new PersistData(),
+            new GameBalancingLoader(),
             new Init(),
         ]);
         yield break;

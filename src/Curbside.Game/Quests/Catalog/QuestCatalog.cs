@@ -1,0 +1,88 @@
+using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Core.Saving;
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using QuestTable = System.Collections.Generic.IReadOnlyDictionary<(int World, int ID), Curbside.Game.Core.State.QuestModel>;
+
+namespace Curbside.Game.Quests.Catalog;
+
+/// <summary>Every quest of the game, by world and id, in playing order. The tables are built when they are first read.</summary>
+public static partial class QuestCatalog
+{
+    /// <summary>The main chains spread their coin targets over this many steps, however long they are.</summary>
+    const int MainChainSteps = 20;
+
+    static readonly Dictionary<int, QuestTable> replayTablesByWorldReached = [];
+
+    /// <summary>The quests of normal play.</summary>
+    public static QuestTable catalog => field ??= Build(MainQuests.ByWorld(), _ => MainChainSteps);
+
+    /// <summary>The quests that replace those of the same key in a replay.</summary>
+    public static QuestTable replayOptionalCatalog =>
+        field ??= Build(ReplayQuests.ByWorld(), world => catalog.Keys.Count(key => key.World == world));
+
+    /// <summary>The quests of the current play mode.</summary>
+    public static QuestTable Catalog =>
+        PersistData.instance?.gameData is { CurrentPlayMode: GameData.PlayMode.WorldReplay } state
+            ? ReplayTable(worldReached: state.CurrentWorldID)
+            : catalog;
+
+    /// <summary>Texts that replace the description of a quest's kind.</summary>
+    public static readonly IReadOnlyDictionary<(int World, int ID), string> descriptions = new Dictionary<(int, int), string>();
+
+    // TODO: HintCatalog (quest id to WindowTips.Type, without entries) needs WindowTips
+
+    /// <summary>Side notifications that follow the collecting of a quest.</summary>
+    public static readonly IReadOnlyDictionary<(int World, int ID), (string Title, string Message, string SpriteName)> notifications =
+        new Dictionary<(int, int), (string, string, string)>
+        {
+            [(1, 8)] = ("Looks Amazing!", "Wow! Customers left so many likes! You need them for special unlocks.", "heart_icon"),
+            [(1, 10)] = ("Did you know?", "Your festival continues, even if you close the app.", "icon_alarm"),
+            [(2, 31)] = (
+                "You did amazing!", "What a day! You served your first customers on your new festival grounds.", "icon_marketing"),
+        };
+
+    /// <summary>The early quests bring the two station managers.</summary>
+    public static void CheckManagerGrantEligibility(int questID)
+    {
+        if (questID >= 3 && !InfluencerCatalog.InfluencerUnlocked(InfluencerCatalog.BankManagerID))
+        {
+            Log.Info("Grant supply Manager");
+            // TODO: BoxHandler.GrantSupplyManager(); GameObjectConnectLayer.SupplyHandler?.CheckManaged()
+        }
+
+        if (questID >= 2 && !InfluencerCatalog.InfluencerUnlocked(InfluencerCatalog.CoinCollectManagerID))
+        {
+            Log.Info("Grant CoinCollect Manager");
+            // TODO: BoxHandler.GrantCoinCollectManager(); CoinCollectHandler.instance.ReportManaged()
+        }
+    }
+
+    public static void CheckNotificationTrigger(int questID)
+    {
+        if (!notifications.TryGetValue((GameData.CurrentWorldID, questID), out var notification))
+            return;
+
+        // News about likes waits until the hearts are on screen.
+        var holdOffAmount = notification.Message.Contains("so many likes") ? GameConstants.heartsStartingReferenceAmount : 0;
+        // TODO: NotificationUI.instance.PresentNotification(questID, 0, holdOffAmount)
+    }
+
+    static QuestTable Build(Dictionary<int, QuestRow[]> chains, Func<int, int> stepsOf) => (
+        from chain in chains
+        let steps = stepsOf(chain.Key)
+        from row in chain.Value
+        select KeyValuePair.Create((chain.Key, row.ID), row.ToQuest(chain.Key, steps))).ToDictionary();
+
+    /// <summary>The main table with the replay quests of every world that normal play has left behind.</summary>
+    static QuestTable ReplayTable(int worldReached)
+    {
+        if (!replayTablesByWorldReached.TryGetValue(worldReached, out var table))
+            replayTablesByWorldReached[worldReached] = table = Overlay(worldReached);
+        return table;
+
+        static QuestTable Overlay(int worldReached) => catalog.ToDictionary(
+            row => row.Key,
+            row => row.Key.World < worldReached ? replayOptionalCatalog.GetValueOrDefault(row.Key, row.Value) : row.Value);
+    }
+}
