@@ -1,6 +1,7 @@
 using Curbside.Content.Art;
 using Curbside.Content.Baking;
 using Curbside.Content.Balancing;
+using Curbside.Content.Sounds;
 
 namespace Curbside.Content;
 
@@ -11,6 +12,7 @@ static class ContentBuild
     [
         ArtStep.Bake,
         BalancingStep.Bake,
+        SoundStep.Bake,
         FontStep.Bake,
         TextStep.Bake,
     ];

@@ -35,7 +35,8 @@ static class ArtStep
         foreach (var (number, layout) in PagePacker.Pack(sprites).Index())
         {
             var page = $"{sprites[0].Sheet}-{number}";
-            files.Add(new BakedFile($"pages/{page}.page", MipChain.Encode(PagePainter.Paint(layout), layout.Width, layout.Height)));
+            var pixels = PagePainter.Paint(layout);
+            files.Add(new BakedFile($"pages/{page}.page", MipChain.Encode(pixels, layout.Width, layout.Height)));
             foreach (var (sprite, x, y) in layout.Placements)
             {
                 var (left, top, width, height) = sprite.Box;

@@ -23,7 +23,7 @@ sealed class ContactSheet(float zoom, SKColor background, bool markPivots)
         canvas.Clear(background);
         foreach (var (sprite, cell, picture) in sprites.Zip(cells, pictures.ToList()))
         {
-            var place = SKRect.Create(cell.MidX - picture.Width / 2, cell.Bottom - picture.Height, picture.Width, picture.Height);
+            var place = SKRect.Create(cell.MidX - picture.Width / 2, cell.Top, picture.Width, picture.Height);
             using (picture)
                 canvas.DrawBitmap(picture, place, SKSamplingOptions.Default);
             canvas.DrawText(sprite.Name, cell.MidX, cell.Bottom + font.Size + 2, SKTextAlign.Center, font, ink);

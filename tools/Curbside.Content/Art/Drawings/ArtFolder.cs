@@ -36,7 +36,9 @@ sealed partial class ArtFolder(string folder)
             throw new AggregateException(errors);
         if (sprites.IsEmpty)
             throw new ContentException(root, 0, $"No sprite or sheet matches {string.Join(" or ", patterns!)}.");
-        return [.. sprites.GroupBy(sprite => sprite.Name).Select(TheOnlyOne).OrderBy(sprite => NameOrder(sprite.Name), StringComparer.Ordinal)];
+
+        var unique = sprites.GroupBy(sprite => sprite.Name).Select(TheOnlyOne);
+        return [.. unique.OrderBy(sprite => NameOrder(sprite.Name), StringComparer.Ordinal)];
     }
 
     /// <summary>The drawing at a path from the art folder, given without its extension.</summary>
@@ -83,7 +85,7 @@ sealed partial class ArtFolder(string folder)
         return new Sprite(name, sheet, box, scale, slice, Markup: "", drawing.File, Drawing.LineOf(picture));
     }
 
-    /// <summary>A picture that ignores a table of its file comes out the same for every row; any other repeat is a mistake.</summary>
+    /// <summary>A picture that ignores its file's table comes out the same for each row; other repeats are mistakes.</summary>
     static Sprite TheOnlyOne(IEnumerable<Sprite> namesakes) =>
         namesakes.DistinctBy(sprite => sprite with { Slice = null }).OrderBy(sprite => sprite.File).ToList() switch
         {

@@ -21,7 +21,8 @@ sealed class Drawing
             throw new ContentException(file, error.LineNumber, error.Message);
         }
         Root.AddAnnotation(this);
-        named = Root.Descendants().ToLookup(element => (string?)element.Attribute("id") ?? (string?)element.Attribute("data-name"));
+        named = Root.Descendants()
+            .ToLookup(element => (string?)element.Attribute("id") ?? (string?)element.Attribute("data-name"));
     }
 
     public string File { get; }
@@ -53,5 +54,6 @@ sealed class Drawing
     }
 
     /// <summary>The element with an id. Pictures of one file may each use the same id, so the nearest is taken.</summary>
-    public XElement? Find(string id, XElement near) => named[id].MaxBy(found => found.Ancestors().Intersect(near.Ancestors()).Count());
+    public XElement? Find(string id, XElement near) =>
+        named[id].MaxBy(found => found.Ancestors().Intersect(near.Ancestors()).Count());
 }

@@ -13,7 +13,7 @@ sealed partial class Expander(ArtFolder art)
     const int MaxNesting = 32;
 
     static readonly string[] NotDrawn =
-        ["defs", "linearGradient", "radialGradient", "pattern", "clipPath", "mask", "filter", "symbol", "marker", "title", "desc"];
+        ["defs", "linearGradient", "radialGradient", "pattern", "clipPath", "mask", "filter", "symbol", "marker", "title"];
 
     static readonly string[] FrameAttributes = ["viewBox", "x", "y", "width", "height", "preserveAspectRatio", "version"];
 

@@ -22,7 +22,8 @@ static class StyleClasses
     {
         foreach (var style in classes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            foreach (var (name, value) in Classes.GetValueOrDefault(style) ?? throw new FormatException($"Unknown class '{style}'."))
+            var attributes = Classes.GetValueOrDefault(style) ?? throw new FormatException($"Unknown class '{style}'.");
+            foreach (var (name, value) in attributes)
             {
                 var overridden = element.Attribute(name) ?? (name == "opacity" ? element.Attribute("fill-opacity") : null);
                 if (overridden is null)
