@@ -1,3 +1,7 @@
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Text;
+using static Curbside.Game.Characters.Looks.CharactersSpriteOutfitCatalog.OutfitKeys;
+
 namespace Curbside.Game.Characters.Looks;
 
 /// <summary>The collectable outfits: what each lays over a character's own look, and its rarity, name and description.</summary>
@@ -23,7 +27,8 @@ public static partial class CharactersSpriteOutfitCatalog
             return look;
 
         var highest = table.LastOrDefault(entry => entry.Key.Contains(outfitKey)).Value;
-        // TODO: Log.Info($"Outfit not found: {lookKey} returning outfit {highest.Name}");
+        if (highest is not null)
+            Log.Info($"Outfit not found: {lookKey} returning outfit {highest.Name}");
         return highest;
     }
 
@@ -43,6 +48,21 @@ public static partial class CharactersSpriteOutfitCatalog
         lookToChange.Backpack = look.Backpack ?? lookToChange.Backpack;
         return lookToChange;
     }
+
+    public static Rarity.Enum RarityForOutfit(string? outfitKey) => outfitKey switch
+    {
+        FI_G => Rarity.Enum.Legendary,
+        FI_D or FI_F or BC_F or CM_F => Rarity.Enum.Epic,
+        FI_B or FI_E or BC_B or CM_B => Rarity.Enum.Rare,
+        FI_H or FI_I or FI_J or BC_H or BC_J or CM_H or CM_I => Rarity.Enum.Common,
+        _ => Rarity.Enum.Default,
+    };
+
+    /// <summary>The texts go by the key's letter, whoever wears the outfit. The description comes in quotes.</summary>
+    public static (string Name, string Description) OutfitNameAndDescription(string outfitKey) =>
+        outfitKey is [.., '_', ('A' or 'B' or 'D' or 'E' or 'F' or 'H' or 'I' or 'J') and var letter]
+            ? (new Term($"Outfits/Name{letter}"), $"\"{new Term($"Outfits/Desc{letter}")}\"")
+            : ("", "\"\"");
 
     public static string GetNameForType(string type) => type switch
     {

@@ -60,7 +60,7 @@ public sealed class ExpressionConfig
         if (Enum.GetNames<ExpressionType>().Contains(expressionTypeName))
             return this[Enum.Parse<ExpressionType>(expressionTypeName)];
 
-        // TODO: Log.Info("Enum not parsable from string: " + expressionTypeName);
+        Log.Info("Enum not parsable from string: " + expressionTypeName);
         return null;
     }
 

@@ -1,0 +1,48 @@
+using Curbside.Game.Core.Sprites;
+
+namespace Curbside.Game.Characters.Rig;
+
+/// <summary>A sentence over the head; and a word beside it, where it stays readable in a close line of people.</summary>
+sealed class SpeechBubbles : Node
+{
+    static readonly Color Plum = Color.Hex(0x3b2a4a);
+
+    readonly Label speechBubbleContent = new Label(new TextStyle(30, Plum)).Wrapping();
+    readonly Label speechBubbleContent_s = new(new TextStyle(26, Plum));
+    readonly Label amountSalesFactorText = new(new TextStyle(26, Color.White, Outline: Plum));
+    readonly Node speechBubble, speechBubble_s;
+    readonly Widget amountSalesFactor;
+
+    public SpeechBubbles()
+    {
+        amountSalesFactor = Panel("speech_bubble_tag", amountSalesFactorText).Padded(12, 0).Tall(48).Pinned(Anchor.Right, 24);
+        var medium = Panel("speech_bubble", speechBubbleContent).Padded(24, 16).Wide(320).Docked(Anchor.Bottom, y: 14);
+        var small = Panel("speech_bubble", speechBubbleContent_s).Padded(20, 0).Tall(52).Docked(Anchor.Left, x: 14);
+
+        Add(speechBubble = medium.InWorld().Holding(Tail()).At(0, 1.5f));
+        Add(speechBubble_s = small.Holding(amountSalesFactor).InWorld().Holding(Tail().Rotated(-90).Scaled(0.7f, 1)).At(0.38f, 1));
+        Hide();
+    }
+
+    public void Show(string text, CharacterHandler.size size)
+    {
+        if (size == CharacterHandler.size.m)
+            (speechBubbleContent.Text, speechBubble.Active) = (text, true);
+        else if (size == CharacterHandler.size.s)
+            (speechBubbleContent_s.Text, speechBubble_s.Active) = (text, true);
+    }
+
+    public void ShowAmount(string amount) => (amountSalesFactorText.Text, amountSalesFactor.Active) = (amount, true);
+
+    public void HideBubbles() => speechBubble.Active = speechBubble_s.Active = false;
+
+    public void Hide()
+    {
+        HideBubbles();
+        amountSalesFactor.Active = false;
+    }
+
+    static Image Panel(string sprite, Label label) => new(ResourcesHelper.GetSpriteByName(sprite), label);
+
+    static SpriteNode Tail() => new(ResourcesHelper.GetSpriteByName("speech_bubble_tail"));
+}
