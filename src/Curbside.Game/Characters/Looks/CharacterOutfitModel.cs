@@ -1,6 +1,6 @@
 namespace Curbside.Game.Characters.Looks;
 
-/// <summary>A character's look, as sprite names and HTML colours. A null field leaves that part of a character as it is.</summary>
+/// <summary>A character's look, as sprite names and HTML colours. A null field leaves that part as it is.</summary>
 public sealed class CharacterOutfitModel(
     ExpressionConfig? expressionConfig = null, string? hair = null, string? hairColor = null, string? clothes = null,
     string? skinColor = null, string? backpack = null, string? wheelbarrow = null)

@@ -1,8 +1,9 @@
+using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
-using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Utilities;
 using static Curbside.Game.Characters.Looks.CharactersSpriteOutfitCatalog;
+using static Curbside.Game.Core.Tables.Catalog.LevelSplit;
 
 namespace Curbside.Game.Characters.Looks;
 
@@ -12,8 +13,6 @@ namespace Curbside.Game.Characters.Looks;
 /// </summary>
 public static partial class CharactersSpriteCatalog
 {
-    const int BankManagerID = 1000, CoinCollectManagerID = 2000;
-
     static InventoryOutfitModel Outfits => GameData.Main.Inventory.InventoryOutfits;
 
     public static CharacterOutfitModel GetRandomCustomerOutfit(bool isSeasonOutfit = false) =>
@@ -27,7 +26,9 @@ public static partial class CharactersSpriteCatalog
 
     public static ExpressionConfig GetRandomCustomerExpressionConfig()
     {
-        var (eyes, mouths) = Rng.Value < 0.5f ? (CustomerEyesFemale, CustomerMouthsFemale) : (CustomerEyesMale, CustomerMouthsMale);
+        var (eyes, mouths) = Rng.Value < 0.5f
+            ? (CustomerEyesFemale, CustomerMouthsFemale)
+            : (CustomerEyesMale, CustomerMouthsMale);
         return Face(eyes.GetRandom(), CustomerEyebrows.GetRandom(), mouths.GetRandom());
     }
 
@@ -38,8 +39,10 @@ public static partial class CharactersSpriteCatalog
     public static CharacterOutfitModel? GetFixedInfluencerOutfit(int id) => Row(fixedInfluencerOutfits, id) switch
     {
         null => null,
-        var row when id == CoinCollectManagerID => UpdateLook(row, Outfits.MessengerOutfit, topStationForManager: true),
-        var row when id == BankManagerID => UpdateLook(row, Outfits.BankOutfit, topStationForManager: true),
+        var row when id == InfluencerCatalog.CoinCollectManagerID =>
+            UpdateLook(row, Outfits.MessengerOutfit, topStationForManager: true),
+        var row when id == InfluencerCatalog.BankManagerID =>
+            UpdateLook(row, Outfits.BankOutfit, topStationForManager: true),
         var row when BoothManagedBy(id)?.AssignedOutfitID is { } outfitKey => UpdateLook(row, outfitKey, id),
         var row => row,
     };
@@ -61,19 +64,21 @@ public static partial class CharactersSpriteCatalog
 
     public static CharacterOutfitModel GetCoinMessengerTryOnOutfit(int level, string outfitKey)
     {
-        var variant = Math.Clamp(LevelSplit.CurrentMajorLevel_4Split(level), 0, coinMessengerOutfits.Length - 1);
+        var variant = Math.Clamp(CurrentMajorLevel_4Split(level), 0, coinMessengerOutfits.Length - 1);
         return UpdateLook(coinMessengerOutfits[variant], outfitKey, optLevel: variant);
     }
 
     /// <summary>The bank's carrier, whose wheelbarrow improves with the level of the bank.</summary>
     public static CharacterOutfitModel GetBankCollectCharacterOutfit() =>
-        UpdateLook(coinCollectCharacterOutfit, Outfits.BankOutfit, optLevel: LevelSplit.CurrentMajorLevel_4Split(GameData.Bank.Level));
+        UpdateLook(coinCollectCharacterOutfit, Outfits.BankOutfit, optLevel: CurrentMajorLevel_4Split(GameData.Bank.Level));
 
-    public static CharacterOutfitModel GetBankCollectTryOnOutfit(string outfitKey) => UpdateLook(coinCollectCharacterOutfit, outfitKey);
+    public static CharacterOutfitModel GetBankCollectTryOnOutfit(string outfitKey) =>
+        UpdateLook(coinCollectCharacterOutfit, outfitKey);
 
     public static Sprite GetWheelbarrowSprite() => ResourcesHelper.GetSpriteByName(GetBankCollectCharacterOutfit().Wheelbarrow);
 
-    static BoothModel? BoothManagedBy(int id) => GameData.Booths.Values.FirstOrDefault(booth => booth.AssignedInfluencerFID == id);
+    static BoothModel? BoothManagedBy(int id) =>
+        GameData.Booths.Values.FirstOrDefault(booth => booth.AssignedInfluencerFID == id);
 
     /// <summary>Id 0 is nobody in particular: a stranger, drawn when first asked for so that the game's seed decides.</summary>
     static CharacterOutfitModel? Row(Dictionary<int, CharacterOutfitModel> table, int id)

@@ -7,7 +7,7 @@ namespace Curbside.Game.Characters.Looks;
 /// <summary>The collectable outfits: what each lays over a character's own look, and its rarity, name and description.</summary>
 public static partial class CharactersSpriteOutfitCatalog
 {
-    /// <summary>What an outfit changes, for one truck manager or at one major level of a station; null if it has no look.</summary>
+    /// <summary>What an outfit changes, for one truck manager or at one major level of a station; or else null.</summary>
     /// <param name="topStationForManager">Asks for the look of a station's manager, not that of its worker.</param>
     public static CharacterOutfitModel? GetLook(
         string outfitKey, int optManagerID = 0, int optLevel = 0, bool topStationForManager = false)

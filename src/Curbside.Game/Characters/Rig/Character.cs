@@ -78,7 +78,10 @@ public sealed class Character : Node
         {
             Learn(single);
             if (single.expressionType == ExpressionType.Default)
-                Learn(new(ExpressionType.Default_2, ExpressionConfig.TransformToLeftLookingEyes(single.Eyes), single.EyeBrows, single.Mouth));
+            {
+                var eyesAtUser = ExpressionConfig.TransformToLeftLookingEyes(single.Eyes);
+                Learn(single with { expressionType = ExpressionType.Default_2, Eyes = eyesAtUser });
+            }
         }
 
         ShowFace();

@@ -43,7 +43,7 @@ public sealed class CharacterCanvasPrefab : Widget
 
     protected override void Draw(Painter painter)
     {
-        var fit = Size / Frame.Size;
-        figure.Paint(painter, Pose.Rest, Matrix3x2.CreateTranslation(-Frame.Center) * Matrix3x2.CreateScale(MathF.Min(fit.X, fit.Y)));
+        var scale = MathF.Min(Size.X / Frame.Width, Size.Y / Frame.Height);
+        figure.Paint(painter, Pose.Rest, Matrix3x2.CreateTranslation(-Frame.Center) * Matrix3x2.CreateScale(scale));
     }
 }

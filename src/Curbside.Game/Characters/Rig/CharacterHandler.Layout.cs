@@ -8,7 +8,8 @@ public sealed partial class CharacterHandler
 {
     static readonly ParticleStyle Snores = new()
     {
-        Burst = 1, Rate = 1.1f, Lifetime = (2, 2), Speed = (0.3f, 0.36f), Direction = (55, 75), Size = (0.22f, 0.24f), Growth = 1.9f,
+        Burst = 1, Rate = 1.1f, Lifetime = (2, 2), Speed = (0.3f, 0.36f), Direction = (55, 75), Size = (0.22f, 0.24f),
+        Growth = 1.9f,
     };
 
     static readonly ParticleStyle Notes = new()
@@ -29,7 +30,8 @@ public sealed partial class CharacterHandler
     ParticleEmitter? sleepParticles, musicParticles, unlockParticles;
     Node? speedBoostPanel;
 
-    public EmojiHandler emoji => emojiBubble ??= Overhead.Spawn(new EmojiHandler { Node = { LocalPosition = new(0.36f, 1.34f) } });
+    public EmojiHandler emoji =>
+        emojiBubble ??= Overhead.Spawn(new EmojiHandler { Node = { LocalPosition = new(0.36f, 1.34f) } });
 
     SpeechBubbles Bubbles => speechBubbles ??= new SpeechBubbles().Also(Overhead.Add);
 

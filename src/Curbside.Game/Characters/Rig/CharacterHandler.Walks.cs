@@ -30,9 +30,8 @@ public sealed partial class CharacterHandler
     {
         (initPosition, currentState) = (Node.Position, State.walking_to);
         (this.rejection, this.boothID) = (rejection, boothID);
-        characterControl.StartMovingTo(
-            [new(initPosition.X, destination.Y), destination], walkingTime == -1 ? GameConstants.customerWalkingTime : walkingTime,
-            OnArrival);
+        var time = walkingTime == -1 ? GameConstants.customerWalkingTime : walkingTime;
+        characterControl.StartMovingTo([new(initPosition.X, destination.Y), destination], time, OnArrival);
     }
 
     /// <summary>The customer steps out of the queue, walks home in front of it, and returns to the pool.</summary>
@@ -62,7 +61,7 @@ public sealed partial class CharacterHandler
         var homeX = oldWorld ? GameConstants.spawn_x_right_oldWorld
             : facing == Direction_h.left ? GameConstants.spawn_x_right_activeWorld
             : GameConstants.spawn_x_left_activeWorld;
-        (initPosition, currentState) = (Node.Position with { X = homeX }, State.waiting);
+        (initPosition, currentState, rejection) = (Node.Position with { X = homeX }, State.waiting, false);
         characterControl.Turn(facing);
     }
 
@@ -73,7 +72,8 @@ public sealed partial class CharacterHandler
         MoveToDestination(new(x == 0 ? here.X : x, y == 0 ? here.Y : y), time);
     }
 
-    public void MoveToDestination(Vector2 destination, float time) => characterControl.StartMovingTo(destination, time, OnArrival);
+    public void MoveToDestination(Vector2 destination, float time) =>
+        characterControl.StartMovingTo(destination, time, OnArrival);
 
     public void MoveRelative(float x, float y, float time)
     {
@@ -99,11 +99,12 @@ public sealed partial class CharacterHandler
                 StartWalkingBack();
                 break;
             case State.walking_to when coinCollector:
-                // TODO: Run(FillWheelbarrow(fill, duration)) with OldWorldLogicHandler.CoinCollectFillAndDuration() when oldWorld,
-                // else with CoinCollectHandler.instance.CalculateFillAndDuration(boothID).
+                // TODO: Run(FillWheelbarrow(fill, duration)) with OldWorldLogicHandler.CoinCollectFillAndDuration()
+                // when oldWorld, else with CoinCollectHandler.instance.CalculateFillAndDuration(boothID).
                 break;
             case State.walking_to:
-                // TODO: BoothHandler.CustomerArrived() on the booth of the QueueUI, if any; then queueUI?.EnqueueCustomer(this, true).
+                // TODO: BoothHandler.CustomerArrived() on the booth of the QueueUI, if any;
+                // then queueUI?.EnqueueCustomer(this, true).
                 currentState = State.waiting;
                 break;
             case State.moving_in_queue:

@@ -13,7 +13,7 @@ namespace Curbside.Game.Characters.Rig;
 /// </summary>
 public sealed partial class CharacterHandler : Component
 {
-    public enum size { s, m }
+    public enum @size { s, m }
 
     public Character character { get; } = new();
     public CharacterControl characterControl => walker ??= Node.Attach(new CharacterControl(this));

@@ -34,8 +34,9 @@ public sealed class EmojiHandler : Component
         emoji_placeholder.LocalScale = new(EmojiSize / MathF.Max(sprite.Size.X, sprite.Size.Y));
         (speechBubble.Active, shownAt) = (true, Time.Now);
 
-        // TODO: a heart, while ViewHandler.currentMode is MainWorld, sends a FlyingCoinAnimation heart 0.15 s later from the emoji,
-        // under GameObjectConnectLayer.PanelBackgroundAnimations, to StatsPanelHeartIcon: StartFlyingLinearly(true, target, 2, 8, 2).
+        // TODO: a heart, while ViewHandler.currentMode is MainWorld, sends a FlyingCoinAnimation heart 0.15 s later from
+        // the emoji, under GameObjectConnectLayer.PanelBackgroundAnimations, to StatsPanelHeartIcon:
+        // StartFlyingLinearly(true, target, 2, 8, 2).
     }
 
     public void DeactivateEmoji() => speechBubble.Active = false;

@@ -17,10 +17,11 @@ sealed class SpeechBubbles : Node
     {
         amountSalesFactor = Panel("speech_bubble_tag", amountSalesFactorText).Padded(12, 0).Tall(48).Pinned(Anchor.Right, 24);
         var medium = Panel("speech_bubble", speechBubbleContent).Padded(24, 16).Wide(320).Docked(Anchor.Bottom, y: 14);
-        var small = Panel("speech_bubble", speechBubbleContent_s).Padded(20, 0).Tall(52).Docked(Anchor.Left, x: 14);
+        var small = Panel("speech_bubble", speechBubbleContent_s).Padded(20, 0).Tall(52).Docked(Anchor.Left, x: 14)
+            .Holding(amountSalesFactor);
 
         Add(speechBubble = medium.InWorld().Holding(Tail()).At(0, 1.5f));
-        Add(speechBubble_s = small.Holding(amountSalesFactor).InWorld().Holding(Tail().Rotated(-90).Scaled(0.7f, 1)).At(0.38f, 1));
+        Add(speechBubble_s = small.InWorld().Holding(Tail().Rotated(-90).Scaled(0.7f, 1)).At(0.38f, 1));
         Hide();
     }
 

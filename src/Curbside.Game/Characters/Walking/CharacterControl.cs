@@ -3,7 +3,7 @@ using Curbside.Game.Shell.Utilities;
 
 namespace Curbside.Game.Characters.Walking;
 
-/// <summary>Walks a character along points of the world. It faces by the sign of its x scale, and costs nothing while it stands.</summary>
+/// <summary>Walks a character along points of the world. It costs nothing while the character stands.</summary>
 public sealed class CharacterControl : Component
 {
     const float ArrivalDistance = 0.02f;
@@ -109,7 +109,8 @@ public sealed class CharacterControl : Component
             Turn(position.X > destinations[currentDestination].X + SidewaysTolerance ? -1 : 1);
     }
 
-    static void Face(Node node, float sign) => node.LocalScale = node.LocalScale with { X = MathF.CopySign(node.LocalScale.X, sign) };
+    static void Face(Node node, float sign) =>
+        node.LocalScale = node.LocalScale with { X = MathF.CopySign(node.LocalScale.X, sign) };
 
     void Arrive()
     {
