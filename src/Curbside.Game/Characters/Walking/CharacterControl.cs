@@ -8,12 +8,10 @@ public sealed class CharacterControl : Component
 {
     const float ArrivalDistance = 0.02f;
 
-    // Rounding on the way through the parents must not turn a character round on a vertical leg.
-    const float SidewaysTolerance = 0.0001f;
-
     readonly List<Node> notFlippingPanels = [];
     readonly Vector2[] onlyDestination = new Vector2[1];
     Vector2[] destinations = [];
+    Vector2 start;
     int currentDestination;
     Direction_h final_direction = Direction_h.none;
     Action? arrivedFunction;
@@ -27,6 +25,8 @@ public sealed class CharacterControl : Component
     public float speed { get; private set; } = 1;
 
     public Direction_h Facing => Node.LocalScale.X < 0 ? Direction_h.left : Direction_h.right;
+
+    Vector2 LegStart => currentDestination == 0 ? start : destinations[currentDestination - 1];
 
     /// <inheritdoc cref="StartMovingTo(Vector2[], float, Action?, Direction_h)"/>
     public void StartMovingTo(
@@ -45,9 +45,9 @@ public sealed class CharacterControl : Component
     {
         SetAnimation(Motion.Megafon | Motion.WelcomeCustomers | Motion.Waiting, false);
         (this.destinations, this.arrivedFunction, this.final_direction) = (destinations, arrivedFunction, final_direction);
-        (running, currentDestination, IsEnabled) = (true, 0, true);
+        (start, running, currentDestination, IsEnabled) = (Node.Position, true, 0, true);
 
-        var length = Vector2.Distance(Node.Position, destinations[0]);
+        var length = Vector2.Distance(start, destinations[0]);
         for (var i = 1; i < destinations.Length; i++)
             length += Vector2.Distance(destinations[i - 1], destinations[i]);
         speed = time > 0 ? length / time : float.PositiveInfinity;
@@ -106,7 +106,7 @@ public sealed class CharacterControl : Component
         if (Vector2.Distance(position, target) < ArrivalDistance && ++currentDestination == destinations.Length)
             Arrive();
         else
-            Turn(position.X > destinations[currentDestination].X + SidewaysTolerance ? -1 : 1);
+            Turn(LegStart.X > destinations[currentDestination].X ? -1 : 1);
     }
 
     static void Face(Node node, float sign) =>

@@ -6,14 +6,15 @@ namespace Curbside.Game.Tests.Characters.Rig;
 
 public sealed class CharacterHandlerTests : IDisposable
 {
-    static readonly ExpressionConfig Face = new(Expression.ExpressionType.Default, "f2_eyes_3_f_r", "f2_eyebrows_5", "f2_mouth_23");
+    static readonly ExpressionConfig Face =
+        new(Expression.ExpressionType.Default, "f2_eyes_3_f_r", "f2_eyebrows_5", "f2_mouth_23");
 
     readonly TestGame game = TestGame.Empty();
     readonly CharacterHandler person = new();
 
     public CharacterHandlerTests()
     {
-        game.Show(person.Node);
+        game.Show(new Node("", person));
         person.SetCharacterOutfit(new(Face, "LongHair", "#FF5100", "worker_1", "#A47242", "CoinCollectorBag_default_2"));
     }
 
@@ -117,7 +118,7 @@ public sealed class CharacterHandlerTests : IDisposable
         Assert.Equal(3, Words().Count());
         Assert.DoesNotContain(Words(), label => label.IsMirrored);
 
-        game.Show(new Node("", person).Scaled(-1, 1));
+        person.Node.Parent!.Scaled(-1, 1);
         person.FlipBubble(-1);
         Assert.DoesNotContain(Words(), label => label.IsMirrored);
 
@@ -146,6 +147,7 @@ public sealed class CharacterHandlerTests : IDisposable
         var frame = new QuadList();
         game.Stage.Draw(frame);
         var corners = frame.Textures.ToArray().Zip(frame.Quads.ToArray(), (texture, quad) => (texture, quad.A.Uv)).ToHashSet();
-        return [.. TestGame.Content.Sprites.Where(sprite => corners.Contains((sprite.Texture, sprite.Uv.Min))).Select(s => s.Name)];
+        return [.. TestGame.Content.Sprites.Where(sprite => corners.Contains((sprite.Texture, sprite.Uv.Min)))
+            .Select(sprite => sprite.Name)];
     }
 }

@@ -10,7 +10,11 @@ public sealed class WalkingTests : IDisposable
     readonly TestGame game = TestGame.Empty();
     readonly CharacterHandler person = new();
 
-    public WalkingTests() => game.Show(new Node("", person).At(0.3f, 0.7f)).Also(_ => person.Node.Position = default);
+    public WalkingTests()
+    {
+        game.Show(new Node("", person).At(0.3f, 0.7f)); // Routes are points of the world, wherever the parent is.
+        person.Node.Position = default;
+    }
 
     CharacterControl Walker => person.characterControl;
 
