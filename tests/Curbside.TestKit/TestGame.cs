@@ -36,7 +36,7 @@ public sealed partial class TestGame : IDisposable
     public Stage Stage => stage ?? throw new InvalidOperationException("The game is not running.");
 
     /// <summary>Whether a world has loaded and the loading screen is gone.</summary>
-    public bool IsInWorld => Init.instance is { MainSceneLoaded: true };
+    public bool IsInWorld => Init.instance is { MainSceneLoaded: true } && !LoadingScreenUI.IsShown;
 
     /// <summary>A new player's game, in its first world.</summary>
     public static TestGame New(bool isDev = false) => new TestGame { IsDev = isDev }.Launch();

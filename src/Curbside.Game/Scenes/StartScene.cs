@@ -1,6 +1,9 @@
-using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.Balancing;
+using Curbside.Game.Core.Merge;
+using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.Startup;
+using Curbside.Game.Rewards.Timers;
+using Curbside.Game.Services.Backend;
 
 namespace Curbside.Game.Scenes;
 
@@ -12,6 +15,10 @@ public sealed class StartScene() : Scene("Start")
         this.Holding([
             new PersistData(),
             new GameBalancingLoader(),
+            new DataHelper(),
+            new PlayFabHelper(),
+            new TimedElementsHandler(),
+            new LoadingScreenUI(),
             new Init(),
         ]);
         yield break;

@@ -1,12 +1,180 @@
+using Curbside.Game.Booths.Products;
+using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Core.Merge;
 using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
 
 namespace Curbside.Game.Core.Saving;
 
 /// <summary>Owns the live game state and its save file.</summary>
 public sealed class PersistData : Singleton<PersistData>
 {
+    const float AutosaveSeconds = 20;
+    const float WelcomeBackDelaySeconds = 3;
+
+    /// <summary>A manager with no more than this left counts as asleep.</summary>
+    const float AsleepSeconds = 1;
+
+    public static readonly Signal OnReadyToOpenWelcomeBackWindow = new();
+
+    /// <summary>Until the file has been read, a save would write an empty state over it.</summary>
+    bool hasState;
+
+    /// <summary>No pause has been seen since the load, which has dealt with the time away already.</summary>
+    bool completeLoad;
+
     /// <summary>The one live state. The file is a snapshot of it.</summary>
     public GameDataModel gameData { get; private set; } = new();
 
-    // TODO: loading and saving
+    /// <summary>The load found no save that it could use.</summary>
+    public bool NewPlayer { get; set; }
+
+    public bool CurrentlySaving { get; private set; }
+
+    protected override bool DestroysCopies => true;
+
+    SaveFile SaveFile => field ??= new SaveFile(Host.Current.DataFolder);
+
+    public void Load()
+    {
+        completeLoad = true;
+        Log.Info(SaveFile.FilePath);
+        ReadState();
+
+        InfluencerCatalog.FixedInfluencerToStation();
+        Log.Info("Fixed Influencers added");
+        ProductCatalog.UnlockBoothProductsPerWorldPerBooth();
+        Log.Info("World Booth Products added");
+        // TODO: QuestHandler.QuestInitializer(); Log.Info("Quests initialized");
+        // TODO: IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, false); Log.Info("Idle Cash Handled");
+        // TODO: a routine that waits until AppLovinManager.Live.SDKInitialized and then calls PlayFabLogin.Login()
+        // TODO: PushNotificationManager.ScheduleNotify1DNotification() and ScheduleNotify2DNotification()
+    }
+
+    /// <summary>On coming back from a pause: deals with the time away, without reading the file again.</summary>
+    public void SoftLoad()
+    {
+        if (completeLoad)
+            return;
+
+        // TODO: IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, false)
+        // TODO: AttributionManager.instance?.TenjinConnect() if IdleCashHandler.IdleTime is more than 2 hours
+    }
+
+    /// <summary>Writes the file now, and throws if it cannot.</summary>
+    public void Save()
+    {
+        if (!hasState)
+            return;
+
+        CurrentlySaving = true;
+        try
+        {
+            // Closed while minimised, the game has been away since the pause began, and that time is still owed.
+            if (!Stage.Current.IsPaused)
+                GameData.TimeStamp = Clock.UtcNow;
+
+            var json = SaveJson.Write(gameData);
+            Log.Trace(json);
+            SaveFile.Write(new ParentDataModel(Clock.UtcNow, json));
+            Log.Info("Saved PlayerData to File");
+        }
+        finally
+        {
+            CurrentlySaving = false;
+        }
+    }
+
+    /// <summary>Saves at once, for a caller that must go on whether or not that works.</summary>
+    public void ExternalSave()
+    {
+        if (CurrentlySaving)
+            return;
+
+        try
+        {
+            Save();
+        }
+        catch (Exception failure)
+        {
+            Log.Error("The game could not be saved.", failure);
+        }
+    }
+
+    /// <summary>The autosave.</summary>
+    public void ContinousSave()
+    {
+        // TODO: return unless IdleCashHandler.WelcomeBackAvailable
+        WakeManagersBeforeSave();
+        ExternalSave();
+    }
+
+    /// <summary>Gives every working manager a full shift, so that managers only run down while the player is away.</summary>
+    public void WakeManagersBeforeSave()
+    {
+        // TODO: GameConstants.maxIdleTimePlusH hours if BoostHandler.instance?.OwnsIdleTimePermanent()
+        var shift = GameConstants.maxAutomationTimeH * 3600;
+
+        foreach (var booth in GameData.Booths.Values.Where(booth => booth.AutomationTime > AsleepSeconds))
+            booth.AutomationTime = shift;
+
+        // The collector's manager decides for the bank's too.
+        if (GameData.CoinCollect.AutomationTime > AsleepSeconds)
+        {
+            // TODO: Run(PushNotificationManager.ScheduleSleepyManagersNotification_Holdoff())
+            GameData.CoinCollect.AutomationTime = GameData.Bank.AutomationTime = shift;
+        }
+    }
+
+    /// <summary>Raises <see cref="OnReadyToOpenWelcomeBackWindow"/> once that window can hear it.</summary>
+    public void TriggerWelcomeBack() => Run(AnnounceWelcomeBack());
+
+    protected override void Awake() => LogLifecycle(nameof(Awake));
+
+    protected override void Enabled() => LogLifecycle(nameof(Enabled));
+
+    protected override void Start()
+    {
+        LogLifecycle(nameof(Start));
+        Every(AutosaveSeconds, ContinousSave);
+    }
+
+    protected override void Disabled() => LogLifecycle(nameof(Disabled));
+
+    protected override void PauseChanged(bool paused)
+    {
+        LogLifecycle($"{nameof(PauseChanged)} {paused}");
+        if (paused)
+            completeLoad = false;
+    }
+
+    static void LogLifecycle(string happening) => Log.Info($"STARTINGSTACK: {happening}");
+
+    static IEnumerable<Wait> AnnounceWelcomeBack()
+    {
+        // TODO: yield return Wait.Until(() => WindowWelcomeBack.instance is { StartFinished: true });
+        yield return Wait.Seconds(WelcomeBackDelaySeconds);
+        OnReadyToOpenWelcomeBackWindow.Raise();
+    }
+
+    void ReadState()
+    {
+        // Each attempt starts from the defaults: one that fails leaves the state half merged.
+        NewPlayer = !SaveFile.TryLoad(save =>
+        {
+            StartFromDefaults();
+            DataHelper.Live.UpdateFromLoaded(save.GameDataJson);
+        });
+        if (NewPlayer)
+            StartFromDefaults();
+
+        hasState = true;
+        Log.Info(NewPlayer ? "New Player" : "Existing Player");
+    }
+
+    void StartFromDefaults()
+    {
+        DataHelper.Live.CreateDefaultData();
+        gameData = DataHelper.Live.defaultGameData;
+    }
 }

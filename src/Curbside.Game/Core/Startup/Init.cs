@@ -1,19 +1,55 @@
-using Curbside.Game.Scenes;
+using Curbside.Game.Core.Balancing;
+using Curbside.Game.Core.Saving;
+using Curbside.Game.Core.State;
 
 namespace Curbside.Game.Core.Startup;
 
-/// <summary>Drives the start of the game.</summary>
+/// <summary>Drives the start of the game, and looks after the state when it is paused or closed.</summary>
 public sealed class Init : Singleton<Init>
 {
+    const float BackEndPollSeconds = 0.3f;
+
+    /// <summary>The first world has been loaded.</summary>
     public bool MainSceneLoaded { get; private set; }
 
-    protected override void Start() => Run(LoadWorld());
+    protected override bool DestroysCopies => true;
 
-    // TODO: the balancing tables, the save and the loading screen's steps
-    IEnumerable<Wait> LoadWorld()
+    public void LoadBalancings() => GameBalancingLoader.Live.LoadBalancing();
+
+    protected override void Enabled()
     {
-        var scene = Stage.Current.Load(new WorldScene());
-        yield return Wait.Until(() => scene.IsLoaded);
+        LoadBalancings();
+        LoadingScreenHandler.ReportBalancingLoaded();
+        PersistData.Live.Load();
+        LoadingScreenHandler.ReportUserDataLoaded();
+        Log.Info("Load Process Finished");
+    }
+
+    protected override void Start()
+    {
+        Log.Info("Init is there");
+        Run(LoadMainSceneProcess());
+    }
+
+    protected override void Disabled() => PersistData.Live.ExternalSave();
+
+    protected override void PauseChanged(bool paused)
+    {
+        if (!paused)
+            PersistData.Live.SoftLoad();
+        else if (MainSceneLoaded) // TODO: && IdleCashHandler.WelcomeBackAvailable
+            GameData.TimeStamp = Clock.UtcNow;
+    }
+
+    IEnumerable<Wait> LoadMainSceneProcess()
+    {
+        // TODO: PlayFabHelper's safety timer makes this report; then also wait for PlayFabLogin.ReadyToLoadMainScene below
+        LoadingScreenHandler.ReportOfflineRescue();
+        while (!LoadingScreenHandler.Reached90)
+            yield return Wait.Seconds(BackEndPollSeconds);
+
+        foreach (var wait in WorldLoader.Load())
+            yield return wait;
         MainSceneLoaded = true;
     }
 }

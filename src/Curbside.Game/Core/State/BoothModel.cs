@@ -40,12 +40,4 @@ public sealed class BoothModel(int id, string name = "")
     public string? AssignedOutfitID { get; set; }
 
     [JsonIgnore] public string Name { get; set; } = name;
-
-    /// <summary>A booth with the same values and a queue of its own.</summary>
-    public BoothModel Copy()
-    {
-        var copy = (BoothModel)MemberwiseClone();
-        copy.CurrentQueue = new Queue<double>(CurrentQueue);
-        return copy;
-    }
 }

@@ -1,3 +1,7 @@
+using Curbside.Game.Core.Sprites;
+using Curbside.Game.Rewards.Boosts;
+using Newtonsoft.Json;
+
 namespace Curbside.Game.Core.State;
 
 /// <summary>What the shop and the reward features remember between runs. Its moments are mostly the server's.</summary>
@@ -49,7 +53,12 @@ public sealed class StorePersistenceModel
         public int Price { get; set; }
         public bool Purchased { get; set; }
 
-        // TODO: Icon and Description, from BoostCatalog.
+        [JsonIgnore]
+        public Sprite Icon => ResourcesHelper.GetSpriteByName(
+            BoostCatalog.GetBoostIconNameByProperties(Boost.BoostType, Boost.Factor, Boost.LengthS));
+
+        [JsonIgnore]
+        public string Description => BoostCatalog.GetBoostDescriptionByProperties(Boost.BoostType, Boost.Factor, Boost.LengthS);
     }
 
     public sealed class SpecialOffer

@@ -1,0 +1,36 @@
+using Curbside.Game.Scenes;
+
+namespace Curbside.Game.Core.Startup;
+
+/// <summary>Brings the world scene up behind the loading screen: at the start, and again for every change of world.</summary>
+public static class WorldLoader
+{
+    const float SettleSeconds = 0.2f;
+
+    public static void Unload()
+    {
+        Stage.Current.Scenes.OfType<WorldScene>().FirstOrDefault()?.Destroy();
+        // TODO: IdleCashHandler.WelcomeBackAvailable = true, if there was a scene: its welcome-back window is gone
+    }
+
+    /// <summary>The steps that take the bar from 50 to 100, for a routine that runs outside the world scene.</summary>
+    public static IEnumerable<Wait> Load()
+    {
+        var scene = Stage.Current.Load(new WorldScene());
+        while (!scene.IsLoaded)
+        {
+            LoadingScreenHandler.ReportSceneLoadProgress(scene.Progress);
+            yield return Wait.NextFrame;
+        }
+
+        // TODO: CustomersPool.Live.CreateCustomersPool(), and after the report wait the seconds that it answers
+        LoadingScreenHandler.ReportScenePreLoadPart1();
+
+        // TODO: GameObjectPositioner.Live.PositionAndSpecify(); GameObjectConnectLayer.Live.InstantiateAndConnect();
+        LoadingScreenHandler.ReportScenePreLoadPart2();
+        yield return Wait.Seconds(SettleSeconds);
+
+        // TODO: MapUI.Live.PreloadContent()
+        LoadingScreenHandler.ReportSceneLoaded();
+    }
+}
