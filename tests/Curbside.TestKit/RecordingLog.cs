@@ -30,7 +30,7 @@ public sealed class RecordingLog : ILogger
 
         var line = formatter(state, exception) + (exception is null ? "" : $"\n{exception}");
         lines.Add(line);
-        if (logLevel < LogLevel.Error)
+        if (logLevel < LogLevel.Error && !line.StartsWith("Sound: ")) // To a player a missing sound is only a warning.
             return;
 
         var matches = expectedAndSeen.Keys.Where(line.Contains).ToList();

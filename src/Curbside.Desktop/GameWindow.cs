@@ -1,0 +1,72 @@
+using Curbside.Desktop.Machine;
+using Curbside.Desktop.Rendering;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Curbside.Desktop;
+
+/// <summary>The player's window: events in, frames out.</summary>
+sealed class GameWindow : GraphicsWindow
+{
+    const int MinimisedPollMilliseconds = 100;
+
+    readonly FrameClock clock;
+    readonly Func<Stage> boot;
+    readonly QuadList frame = new();
+    Stage stage = null!;
+    GameLoop loop = null!;
+    Renderer renderer = null!;
+    WindowEvents events = null!;
+    Letterbox letterbox;
+
+    GameWindow(FrameClock clock, Func<Stage> boot)
+    {
+        (this.clock, this.boot) = (clock, boot);
+        (IsMouseVisible, Window.AllowUserResizing, Window.Title) = (true, true, "Curbside");
+
+        var height = Math.Min(960, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * 9 / 10 / 16 * 16);
+        (Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight) = (height * 9 / 16, height);
+    }
+
+    public static GameWindow Open(FrameClock clock, Func<Stage> boot) => Open(() => new GameWindow(clock, boot));
+
+    protected override void BeginRun()
+    {
+        Window.Title = "Curbside";
+        FitViewport();
+        stage = boot();
+        loop = new GameLoop(stage, clock);
+        renderer = new Renderer(GraphicsDevice);
+        Assets.OnReleaseUnused.Add(renderer.ReleaseUnused);
+        events = new WindowEvents((kind, position, wheel) => stage.Pointer.Enqueue(new(kind, letterbox.ToScreen(position), wheel)));
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        FitViewport();
+        if (loop.Advance(events.IsMinimised) > 0)
+            return;
+
+        // Nothing has changed, so nothing is drawn.
+        SuppressDraw();
+        Thread.Sleep(events.IsMinimised ? MinimisedPollMilliseconds : 1);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        stage.Draw(frame);
+        renderer.Draw(frame, letterbox.Viewport);
+    }
+
+    protected override void EndRun()
+    {
+        events.Dispose();
+        stage.Dispose();
+        renderer.Dispose();
+    }
+
+    void FitViewport()
+    {
+        letterbox = new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        (Screen.Width, Screen.Height) = (letterbox.Viewport.Width, letterbox.Viewport.Height);
+    }
+}

@@ -1,0 +1,40 @@
+using Curbside.Desktop.Machine;
+using Curbside.Game;
+
+namespace Curbside.Desktop;
+
+/// <summary>Gathers what the game needs from this machine, and says in one sentence when something is missing.</summary>
+static class Launcher
+{
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Curbside");
+
+    public static int Run(string dataFolder, bool isDev, int seed)
+    {
+        try
+        {
+            using var claim = DataFolderClaim.Take(dataFolder);
+            using var log = new FileLog(Path.Combine(dataFolder, "Curbside.log"), echoesToConsole: isDev);
+            var clock = new FrameClock(TimeProvider.System);
+            using var window = GameWindow.Open(clock, () => CurbsideGame.Boot(new Host
+            {
+                DataFolder = dataFolder,
+                Content = new ContentLibrary(ContentLibrary.ShippedFolder),
+                Logger = log,
+                Desktop = new SystemDesktop(),
+                Audio = Speakers.OpenOrSilent(log),
+                Clock = clock,
+                Seed = seed,
+                IsDev = isDev,
+                MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+            }));
+            window.Run();
+            return 0;
+        }
+        catch (CannotStartException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+}

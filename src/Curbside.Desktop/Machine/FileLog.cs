@@ -1,0 +1,51 @@
+using Microsoft.Extensions.Logging;
+
+namespace Curbside.Desktop.Machine;
+
+/// <summary>The log file. When it is full it becomes the one older file that is kept.</summary>
+public sealed class FileLog(string path, bool echoesToConsole, long maxBytes = 1 << 20) : ILogger, IDisposable
+{
+    readonly Lock gate = new();
+    StreamWriter? writer;
+
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
+
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        if (!IsEnabled(logLevel))
+            return;
+
+        var line = $"{DateTime.UtcNow:u} {logLevel}: {formatter(state, exception)}{(exception is null ? "" : $"\n{exception}")}";
+        if (echoesToConsole || logLevel >= LogLevel.Error)
+            Console.Error.WriteLine(line);
+
+        lock (gate)
+            Append(line);
+    }
+
+    public void Dispose()
+    {
+        writer?.BaseStream.Dispose();
+        writer = null;
+    }
+
+    void Append(string line)
+    {
+        try
+        {
+            writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, 0)) { AutoFlush = true };
+            writer.WriteLine(line);
+            if (writer.BaseStream.Length < maxBytes)
+                return;
+
+            Dispose();
+            File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Dispose(); // A full disk costs this line, not the game. The next line tries again.
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace Curbside.Desktop.Machine;
+
+/// <summary>The few calls that go straight to the window library that MonoGame ships.</summary>
+static unsafe partial class Sdl
+{
+    const string Library = "sdl";
+    const uint Video = 0x20;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, searchPath) => name != Library
+        ? 0
+        : NativeLibrary.Load(
+            OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+            assembly, searchPath));
+
+    /// <summary>Without a display the library falls back to drivers that show nothing.</summary>
+    public static bool HasDisplay() =>
+        InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(delegate* unmanaged<nint, int*, int> watch, nint state);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(delegate* unmanaged<nint, int*, int> watch, nint state);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetClipboardText(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    private static partial int InitSubSystem(uint parts);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+}

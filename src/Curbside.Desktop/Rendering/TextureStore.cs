@@ -1,0 +1,95 @@
+using System.Buffers;
+using System.IO.Compression;
+using Microsoft.Xna.Framework.Graphics;
+using Texture = Curbside.Engine.Drawing.Texture;
+
+namespace Curbside.Desktop.Rendering;
+
+/// <summary>The graphics card's copies of the engine's textures, each made when it is first drawn.</summary>
+public sealed class TextureStore(GraphicsDevice device) : IDisposable
+{
+    /// <summary>After a call to release, pages get this long to show that they are still in use.</summary>
+    const int GraceFrames = 3 * Time.FramesPerSecond;
+
+    const int StripBytes = 1 << 20;
+
+    readonly Dictionary<Texture, Entry> entries = [];
+    long frame, releaseAt = -1;
+
+    public int Count => entries.Count;
+
+    public void BeginFrame()
+    {
+        if (++frame == releaseAt)
+            KeepOnlyRecent(GraceFrames / 2);
+    }
+
+    /// <summary>Frees the pages that were not drawn in so many frames.</summary>
+    public void KeepOnlyRecent(int frames)
+    {
+        foreach (var (texture, entry) in entries)
+            if (texture is AtlasPage && entry.LastDrawn < frame - frames)
+            {
+                entry.Copy.Dispose();
+                entries.Remove(texture);
+            }
+    }
+
+    public void ReleaseUnused() => releaseAt = frame + GraceFrames;
+
+    public Texture2D Get(Texture texture)
+    {
+        if (!entries.TryGetValue(texture, out var entry))
+            entries[texture] = entry = new Entry(texture is AtlasPage page ? Load(page) : new(device, texture.Width, texture.Height));
+        if (texture is GlyphAtlas glyphs)
+            Update(entry.Copy, glyphs);
+
+        entry.LastDrawn = frame;
+        return entry.Copy;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, entry) in entries)
+        {
+            entry.Copy.Dispose();
+            (texture as GlyphAtlas)?.Clear();
+        }
+
+        entries.Clear();
+    }
+
+    static void Update(Texture2D copy, GlyphAtlas glyphs)
+    {
+        foreach (var (x, y, width, height, coverage) in glyphs.Uploads)
+            copy.SetData(0, new Xna.Rectangle(x, y, width, height), Array.ConvertAll(coverage, a => a * 0x01010101u), 0, coverage.Length);
+        glyphs.Uploads.Clear();
+    }
+
+    /// <summary>Unpacks strip by strip, so that a page never lies in memory twice.</summary>
+    Texture2D Load(AtlasPage page)
+    {
+        var copy = new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
+        using var pixels = new ZLibStream(File.OpenRead(page.Path), CompressionMode.Decompress);
+        var strip = ArrayPool<byte>.Shared.Rent(StripBytes);
+        for (var level = 0; level < copy.LevelCount; level++)
+        {
+            var (width, height) = (Math.Max(1, page.Width >> level), Math.Max(1, page.Height >> level));
+            for (int top = 0, rows; top < height; top += rows)
+            {
+                rows = Math.Min(height - top, StripBytes / (width * 4));
+                pixels.ReadExactly(strip, 0, rows * width * 4);
+                copy.SetData(level, new Xna.Rectangle(0, top, width, rows), strip, 0, rows * width * 4);
+            }
+        }
+
+        ArrayPool<byte>.Shared.Return(strip);
+        return copy;
+    }
+
+    sealed class Entry(Texture2D copy)
+    {
+        public Texture2D Copy => copy;
+        public long LastDrawn { get; set; }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Curbside.Game.Shell.ViewKit;
+
+/// <summary>What a price is shown in.</summary>
+public enum Currency
+{
+    Coins,
+    Gems,
+    StarTokens,
+    TicketsA,
+    TicketsB,
+}

@@ -1,0 +1,12 @@
+namespace Curbside.Game.Shell.ViewKit;
+
+/// <summary>The type scale, in canvas pixels.</summary>
+public enum TextSize
+{
+    Tiny = 26,
+    Small = 31,
+    Normal = 37,
+    Large = 46,
+    Title = 58,
+    Huge = 90,
+}

@@ -1,0 +1,51 @@
+using Curbside.Desktop;
+using Curbside.Desktop.Rendering;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Curbside.Playtest;
+
+/// <summary>The real renderer, drawing off the screen. It needs a display, though its window never shows.</summary>
+sealed class Studio : GraphicsWindow
+{
+    readonly QuadList frame = new();
+    readonly uint[] onePixel = new uint[1];
+    RenderTarget2D? target;
+
+    public Renderer Renderer => field ??= new Renderer(GraphicsDevice);
+
+    public static Studio Open() => Open(() => new Studio());
+
+    /// <summary>Draws the stage at the screen's size.</summary>
+    public void Draw(Stage stage)
+    {
+        Begin();
+        stage.Draw(frame);
+        Renderer.Draw(frame, GraphicsDevice.Viewport);
+    }
+
+    /// <summary>Makes a picture of the screen's size the target.</summary>
+    public void Begin()
+    {
+        if (target?.Width != Screen.Width || target.Height != Screen.Height)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(GraphicsDevice, Screen.Width, Screen.Height, false, SurfaceFormat.Color, DepthFormat.None,
+                0, RenderTargetUsage.PreserveContents);
+            GraphicsDevice.SetRenderTarget(target);
+        }
+    }
+
+    /// <summary>Returns when all that was drawn is really done, as a timing needs.</summary>
+    public void Finish()
+    {
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.SetRenderTarget(target);
+        GraphicsDevice.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
+    }
+
+    public void Save(string path)
+    {
+        using var file = File.Create(path);
+        target!.SaveAsPng(file, target.Width, target.Height);
+    }
+}

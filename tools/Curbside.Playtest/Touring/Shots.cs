@@ -1,0 +1,9 @@
+namespace Curbside.Playtest.Touring;
+
+static class Shots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        .. KitShots.All,
+    ];
+}

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using Curbside.Game.Shell.Text;
+
+namespace Curbside.Playtest.Touring;
+
+/// <summary>Takes a picture of every screen, and finds what a player would trip over in it.</summary>
+static class Tour
+{
+    public static Command Command()
+    {
+        var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
+        var only = new Option<string[]>("--only") { Description = "Only those whose name starts so.", AllowMultipleArgumentsPerToken = true };
+        var language = new Option<string>("--language") { Description = "A language code.", DefaultValueFactory = _ => "en" };
+        var command = new Command("tour", "A PNG of every screen, from the real renderer.") { output, only, language };
+        command.SetAction(arguments => Run(arguments.GetValue(output)!, arguments.GetValue(only) ?? [], arguments.GetValue(language)!));
+        return command;
+    }
+
+    static int Run(DirectoryInfo output, string[] prefixes, string language)
+    {
+        var shots = Shots.All.Where(shot => prefixes.Length == 0 || prefixes.Any(shot.Name.StartsWith)).ToList();
+        if (shots.Count == 0)
+            throw new GameFailure("No picture has such a name.");
+
+        output.Create();
+        using var studio = Studio.Open();
+        var failed = 0;
+        foreach (var shot in shots)
+        {
+            var faults = Take(studio, shot, language, Path.Combine(output.FullName, shot.Name + ".png"));
+            Console.WriteLine(faults.Count == 0 ? shot.Name : $"{shot.Name} FAILED\n  {string.Join("\n  ", faults)}");
+            failed += Math.Sign(faults.Count);
+        }
+
+        Console.WriteLine($"{shots.Count - failed} pictures are sound, {failed} are not.");
+        return Math.Sign(failed);
+    }
+
+    static List<string> Take(Studio studio, Shot shot, string language, string path)
+    {
+        try
+        {
+            using var game = new TestGame { IsDev = shot.IsDev };
+            shot.Start(game);
+            if (!LanguageManager.SetLanguage(language))
+                throw new GameFailure($"There is no language \"{language}\".");
+
+            shot.Arrange(game);
+            game.Wait(shot.SettleSeconds);
+            (Screen.Width, Screen.Height) = (Screen.Width * shot.Scale, Screen.Height * shot.Scale);
+            studio.Draw(game.Stage);
+            studio.Save(path);
+            studio.Renderer.Textures.KeepOnlyRecent(frames: 8);
+            return [.. Faults(game)];
+        }
+        catch (Exception exception)
+        {
+            return [exception is GameFailure ? exception.Message : exception.ToString()];
+        }
+    }
+
+    static IEnumerable<string> Faults(TestGame game) =>
+    [
+        .. game.Labels.Where(label => label.Overflows).Select(label => $"\"{label.Text}\" overflows its box at {label}."),
+        .. game.Shown<Button>().Where(button => button is { Interactable: true, IsWired: false }).Select(button => $"{button} does nothing."),
+    ];
+}
