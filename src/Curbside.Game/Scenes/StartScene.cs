@@ -4,6 +4,7 @@ using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.Startup;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Services.Backend;
+using Curbside.Game.Shell.Audio;
 
 namespace Curbside.Game.Scenes;
 
@@ -19,6 +20,7 @@ public sealed class StartScene() : Scene("Start")
             new PlayFabHelper(),
             new TimedElementsHandler(),
             new LoadingScreenUI(),
+            new AudioManager(),
             new Init(),
         ]);
         yield break;

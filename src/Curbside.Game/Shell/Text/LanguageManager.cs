@@ -27,7 +27,11 @@ public static class LanguageManager
         var changed = language != CurrentLanguage;
         Preferences.SetString(PreferenceKey, code);
         if (changed)
+        {
+            Label.RefreshAll();
             OnLanguageChanged.Raise();
+        }
+
         return true;
     }
 
