@@ -149,10 +149,12 @@ public static class LateGame
                 new() { UtcDateReady = now.AddHours(3), Type = "SmallBox" },
             ],
             LuckyWheel =
-                { UtcLastAdReset = now.AddHours(-1), SpinsAvailable = 4, AdsAvailable = 2, TotalSpins = 12, CollectedRewards = 1 },
+                { UtcLastAdReset = now, SpinsAvailable = 4, AdsAvailable = 2, TotalSpins = 12, CollectedRewards = 1 },
             DailyReward = { UtcNextRewardClaim = today.AddDays(1), HighestDayClaimed = 17 },
             RemoteGifts =
-                [new() { GrantDate = today, Origin = "generic", PickedUp = true, Type = "gems", Message = "Grüße", Amount = 50 }],
+            [
+                new() { GrantDate = today, Origin = "generic", PickedUp = true, Type = "gems", Message = "Grüße", Amount = 50 },
+            ],
             InstaVisit = true,
             FBVisit = true,
         };

@@ -8,6 +8,7 @@ static class Bench
 {
     static readonly (string Name, Func<Studio, IEnumerable<(string Name, double Value)>> Measure)[] Groups =
     [
+        ("startup", StartupBench.Measure), // First, while nothing is warmed up.
         ("engine", EngineBench.Measure),
     ];
 

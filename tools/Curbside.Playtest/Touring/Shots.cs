@@ -5,5 +5,6 @@ static class Shots
     public static IEnumerable<Shot> All =>
     [
         .. KitShots.All,
+        .. StartupShots.All,
     ];
 }

@@ -1,3 +1,5 @@
+using Curbside.Game.Shell.ViewKit;
+
 namespace Curbside.Game.Core.Startup;
 
 /// <summary>Covers the screen while a world loads.</summary>
@@ -10,7 +12,7 @@ public sealed class LoadingScreenUI : Singleton<LoadingScreenUI>
     const float LingerSeconds = 0.4f;
 
     Widget initBackground = null!, worldBackground = null!;
-    Slider progress = null!;
+    Bar progress = null!;
     Label percentage = null!;
     int shownPercentage = -1;
 
@@ -43,12 +45,12 @@ public sealed class LoadingScreenUI : Singleton<LoadingScreenUI>
         (worldBackground.Active, initBackground.Active) = (false, true);
     }
 
-    // TODO: Kit's bar and text
     protected override Node Build() => new Canvas(Layer.Loading,
-        initBackground = new Widget().Covering(),
+        initBackground = TitleStreet.Build().Covering(),
         worldBackground = new Widget().Covering().Hidden(),
-        progress = new Slider(),
-        percentage = new Label(new TextStyle(48, Color.White))).Blocking();
+        Kit.Card(Theme.Cream, Kit.Row(
+            progress = Kit.Bar().Tall(64).Growing(),
+            percentage = Kit.Heading().Wide(160))).Padded(32, 28).Wide(900).Docked(Anchor.Bottom, y: 84)).Blocking();
 
     protected override void Enabled() => Listen(LoadingScreenHandler.OnLoadingDoneEvent, DeactivateLoadingCamera);
 
@@ -64,6 +66,6 @@ public sealed class LoadingScreenUI : Singleton<LoadingScreenUI>
 
         var whole = (int)MathF.Ceiling(LoadingScreenHandler.currentLoadingPercentage);
         if (whole != shownPercentage)
-            percentage.Text = $"{shownPercentage = whole} %";
+            (shownPercentage, percentage.Text) = (whole, $"{whole} %");
     }
 }

@@ -9,4 +9,5 @@ public enum TextSize
     Large = 46,
     Title = 58,
     Huge = 90,
+    Logo = 150,
 }

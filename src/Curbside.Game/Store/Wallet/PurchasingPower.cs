@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Audio;
 using Curbside.Game.Worlds.Replay;
 
 namespace Curbside.Game.Store.Wallet;
@@ -47,7 +48,7 @@ public static class PurchasingPower
         OnCoinsChanged.Raise();
         OnCoinPPChanged.Raise();
         OnCoinsAdded.Raise();
-        // TODO: AudioManager.Play("Coin")
+        AudioManager.Live.Play("Coin");
         // TODO: WorldReplayHandler.CheckFixedTimeTicketAdd() if GameData.InReplay && GameData.WorldReplay.Active
     }
 

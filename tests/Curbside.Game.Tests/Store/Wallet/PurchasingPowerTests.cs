@@ -28,6 +28,7 @@ public sealed class PurchasingPowerTests : IDisposable
 
         Assert.Equal((30, 150, 150), (GameData.Coins, GameData.TotalCoinsWorld, GameData.TotalCoinsGame));
         Assert.Equal(["coins", "power", "added", "coins", "power"], heard);
+        Assert.Single(game.Sounds.Played, "Coin");
         Assert.True(PurchasingPower.CanBuyWithCoins(30));
         Assert.False(PurchasingPower.CanBuyWithCoins(30.01));
     }
