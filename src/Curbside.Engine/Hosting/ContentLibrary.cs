@@ -6,6 +6,7 @@ namespace Curbside.Engine.Hosting;
 public sealed class ContentLibrary
 {
     readonly Dictionary<string, Sprite> sprites = [];
+    readonly Dictionary<string, object> files = [];
     readonly ILookup<string, Sprite> sheets;
 
     public ContentLibrary(string folder)
@@ -38,6 +39,10 @@ public sealed class ContentLibrary
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
     public IEnumerable<Sprite> Sheet(string name) => sheets[name];
+
+    /// <summary>What a reader makes of a file that never changes. The result is shared, and must not be changed either.</summary>
+    public T ReadOnce<T>(string path, Func<string, T> read) where T : class =>
+        (T)(files.TryGetValue(path, out var known) ? known : files[path] = read(path));
 
     Sprite ReadSprite(string[] cells, Dictionary<string, AtlasPage> pages)
     {

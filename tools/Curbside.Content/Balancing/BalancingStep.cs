@@ -22,7 +22,8 @@ static class BalancingStep
             var curve = Curve.From(row);
             return keys.Add(curve.Key) ? Station(curve, row) : throw row.Mistake($"There is a row for {curve.Key} already.");
         });
-        return new BakedFile($"balancing/{Path.GetFileNameWithoutExtension(file)}.json", $"{{\n{string.Join(",\n", stations)}\n}}\n");
+        var json = "{\n" + string.Join(",\n", stations) + "\n}\n";
+        return new BakedFile($"balancing/{Path.GetFileNameWithoutExtension(file)}.json", json);
     }
 
     static string Station(Curve curve, CsvRow row)

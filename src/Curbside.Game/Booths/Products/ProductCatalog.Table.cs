@@ -112,6 +112,9 @@ public static partial class ProductCatalog
     };
 
     static BoothProductModel Product(
-        int id, string name, float price, string iconName, Rarity.Enum rarity, ProductType type, List<ProductTags> tags) =>
-        new(id, name, price, iconName, rarity, type is Icecream or Juice ? ProductCategory.Drink : ProductCategory.Food, type, tags);
+        int id, string name, float price, string iconName, Rarity.Enum rarity, ProductType type, ProductTags[] tags) =>
+        new(id, name, price, iconName, rarity, CategoryOf(type), type, tags);
+
+    static ProductCategory CategoryOf(ProductType type) =>
+        type is Icecream or Juice ? ProductCategory.Drink : ProductCategory.Food;
 }

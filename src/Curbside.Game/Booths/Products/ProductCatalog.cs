@@ -10,8 +10,9 @@ public static partial class ProductCatalog
     /// <summary>The types that are sold, in the order of their cuisine numbers, which start at 1.</summary>
     public static readonly IReadOnlyList<ProductType> Cuisines =
     [
-        ProductType.Bakery, ProductType.Icecream, ProductType.Grill, ProductType.Juice, ProductType.Sushi, ProductType.Pizza,
-        ProductType.Sandwich, ProductType.Fries, ProductType.Pancakes, ProductType.Cupcakes, ProductType.Skewers, ProductType.Tacos,
+        ProductType.Bakery, ProductType.Icecream, ProductType.Grill, ProductType.Juice,
+        ProductType.Sushi, ProductType.Pizza, ProductType.Sandwich, ProductType.Fries,
+        ProductType.Pancakes, ProductType.Cupcakes, ProductType.Skewers, ProductType.Tacos,
     ];
 
     /// <summary>A new record with the product's data and the card's progress.</summary>

@@ -74,7 +74,8 @@ public static partial class BoothCatalog
         return Numbered("ribbon_", minor == truck_maxMinorLevel ? major : major - 1);
     }
 
-    public static Sprite? GetProductivityBoostSprite(int level) => Numbered(productivity_boost_base, Math.Min(level, HighestLabBadge));
+    public static Sprite? GetProductivityBoostSprite(int level) =>
+        Numbered(productivity_boost_base, Math.Min(level, HighestLabBadge));
 
     public static Sprite? GetSpeedBoostSprite(int level) => Numbered(speed_boost_base, Math.Min(level, HighestLabBadge));
 

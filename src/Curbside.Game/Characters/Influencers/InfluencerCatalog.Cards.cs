@@ -63,7 +63,9 @@ public static partial class InfluencerCatalog
     /// <summary>The first open booth without a manager, and its manager unless the player owns that card already.</summary>
     public static (InfluencerModel? Manager, int BoothID) ProvideNotUnlockedManager()
     {
-        var booth = GameData.Booths.Values.Where(booth => booth.Unlocked && booth.AssignedInfluencerFID == 0).MinBy(booth => booth.ID);
+        var booth = GameData.Booths.Values
+            .Where(booth => booth.Unlocked && booth.AssignedInfluencerFID == 0)
+            .MinBy(booth => booth.ID);
         if (booth is null)
         {
             Log.Error("Cannot provide not unlocked Manager");

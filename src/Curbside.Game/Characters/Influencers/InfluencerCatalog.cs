@@ -57,7 +57,8 @@ public static partial class InfluencerCatalog
         return complete;
     }
 
-    public static ProductType GetCuisineByManagerID(int id) => id >= 1 && id <= Cuisines.Count ? Cuisines[id - 1] : ProductType.Bakery;
+    public static ProductType GetCuisineByManagerID(int id) =>
+        id >= 1 && id <= Cuisines.Count ? Cuisines[id - 1] : ProductType.Bakery;
 
     static InfluencerModel Manager(int id, string name, Type type = Type.ThisBooth) =>
         new(id, name, factor: 1, $"fi_{id}", $"fi_{id}_2", Rarity.Enum.Common, type, ProductTags.Manager);

@@ -5,9 +5,9 @@ namespace Curbside.Game.Core.Balancing;
 /// <summary>The price and the output of every station at every level, from the tables that ship with the game.</summary>
 public sealed class GameBalancingLoader : Singleton<GameBalancingLoader>
 {
-    BalancingTable boothDict = BalancingTable.Empty;
-    BalancingTable supplyDict = BalancingTable.Empty;
-    BalancingTable coinCollectDict = BalancingTable.Empty;
+    BalancingTable boothDict = new("booth", []);
+    BalancingTable supplyDict = new("supply", []);
+    BalancingTable coinCollectDict = new("collector", []);
 
     protected override bool DestroysCopies => true;
 
@@ -15,9 +15,12 @@ public sealed class GameBalancingLoader : Singleton<GameBalancingLoader>
     public void LoadBalancing(string? folder = null)
     {
         folder ??= Path.Combine(Assets.Folder, "balancing");
-        boothDict = BalancingTable.Load(Path.Combine(folder, "booth.json"));
-        supplyDict = BalancingTable.Load(Path.Combine(folder, "supply.json"));
-        coinCollectDict = BalancingTable.Load(Path.Combine(folder, "collector.json"));
+        boothDict = Load("booth");
+        supplyDict = Load("supply");
+        coinCollectDict = Load("collector");
+
+        BalancingTable Load(string name) =>
+            new(name, Assets.Library.ReadOnce(Path.Combine(folder, name + ".json"), BalancingFile.Read));
     }
 
     public static double GetBoothCost(int boothID, int level) => Live.boothDict[boothID, level].Cost;
@@ -35,5 +38,5 @@ public sealed class GameBalancingLoader : Singleton<GameBalancingLoader>
     public static double GetCoinBalloonCost(int worldID, int level) => GetSupplyCost(worldID, level);
     public static double GetCoinBalloonOutput(int worldID, int level) => GetSupplyOutput(worldID, level);
 
-    static BalancingTable.Row CoinCollect(int worldID, int level) => Live.coinCollectDict[BalancingWorldID(worldID), level];
+    static BalancingRow CoinCollect(int worldID, int level) => Live.coinCollectDict[BalancingWorldID(worldID), level];
 }

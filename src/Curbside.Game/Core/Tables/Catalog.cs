@@ -3,7 +3,7 @@ namespace Curbside.Game.Core.Tables;
 public static class Catalog
 {
     /// <summary>
-    /// Turns a station's level into the stage that picks its pictures. A new stage begins at level 10 and at every multiple of 25;
+    /// Turns a station's level into the stage that picks its pictures. Stages begin at 10 and at every multiple of 25;
     /// the 3-split groups them in threes, the 4-split by the hundred (so its first major stage has five).
     /// </summary>
     public static class LevelSplit

@@ -67,7 +67,7 @@ public static partial class GameConstants
             levelBackgroundTile = new("map_tiles", $"tile_level_{look}"),
             levelIcon = new("map_tiles", $"tile_level_{(id == SeasonWorldID ? 31 : id)}_icon"),
             booth_positions = booths,
-            booth_orientations = Enumerable.Range(1, booths.Length).ToDictionary(booth => booth, booth => booth % 2 == 1 ? 1 : -1),
+            booth_orientations = booths.Index().ToDictionary(booth => booth.Index + 1, booth => Math.Sign(booth.Item.X)),
             booth_path_sprites = [.. booths.Select(_ => new SpriteConfig("level_1", "none"))],
             piggyBank_position = new(piggyBank.X, piggyBank.Y),
             luckyWheel_position = new(wheel.X, wheel.Y),

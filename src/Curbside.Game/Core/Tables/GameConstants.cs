@@ -31,7 +31,7 @@ public static partial class GameConstants
         });
 
     /// <summary>Gems granted on moving into a world.</summary>
-    public static readonly IReadOnlyDictionary<int, int> gemBonusPerWorld = WorldIDs.ToDictionary(world => world, world => world switch
+    public static readonly IReadOnlyDictionary<int, int> gemBonusPerWorld = WorldIDs.ToDictionary(id => id, id => id switch
     {
         1 or SeasonWorldID => 0,
         2 => 10,

@@ -32,7 +32,8 @@ public static class InfoCatalog
     {
         var amount = OldWorldRewardCatalog.ReturnAmountAchievementsByType(type);
         var boost = (OldWorldRewardCatalog.ReturnBoostPerType(type) - 1).ToString("#.00%", CultureInfo.InvariantCulture);
-        return $"You collected {amount} achievement{(amount == 1 ? "" : "s")} for your {Subject(type)}.\n\nYour boost is {boost}.";
+        var noun = amount == 1 ? "achievement" : "achievements";
+        return $"You collected {amount} {noun} for your {Subject(type)}.\n\nYour boost is {boost}.";
     }
 
     static string Subject(OldWorldRewardCatalog.Type type) => type switch

@@ -43,5 +43,6 @@ public static class UpgradeLevelThreshold
         return total;
     }
 
-    static IReadOnlyDictionary<int, (int Cards, int Cost)> Stages(bool isOutfit) => isOutfit ? outfitAmountPerStage : amountPerStage;
+    static IReadOnlyDictionary<int, (int Cards, int Cost)> Stages(bool isOutfit) =>
+        isOutfit ? outfitAmountPerStage : amountPerStage;
 }

@@ -12,6 +12,8 @@ public static partial class QuestCatalog
     /// <summary>The main chains spread their coin targets over this many steps, however long they are.</summary>
     const int MainChainSteps = 20;
 
+    public sealed record Notification(string Title, string Message, string SpriteName);
+
     static readonly Dictionary<int, QuestTable> replayTablesByWorldReached = [];
 
     /// <summary>The quests of normal play.</summary>
@@ -33,13 +35,15 @@ public static partial class QuestCatalog
     // TODO: HintCatalog (quest id to WindowTips.Type, without entries) needs WindowTips
 
     /// <summary>Side notifications that follow the collecting of a quest.</summary>
-    public static readonly IReadOnlyDictionary<(int World, int ID), (string Title, string Message, string SpriteName)> notifications =
-        new Dictionary<(int, int), (string, string, string)>
+    public static readonly IReadOnlyDictionary<(int World, int ID), Notification> notifications =
+        new Dictionary<(int, int), Notification>
         {
-            [(1, 8)] = ("Looks Amazing!", "Wow! Customers left so many likes! You need them for special unlocks.", "heart_icon"),
-            [(1, 10)] = ("Did you know?", "Your festival continues, even if you close the app.", "icon_alarm"),
-            [(2, 31)] = (
-                "You did amazing!", "What a day! You served your first customers on your new festival grounds.", "icon_marketing"),
+            [(1, 8)] = new("Looks Amazing!", "Wow! Customers left so many likes! You need them for special unlocks.", "heart_icon"),
+            [(1, 10)] = new("Did you know?", "Your festival continues, even if you close the app.", "icon_alarm"),
+            [(2, 31)] = new(
+                "You did amazing!",
+                "What a day! You served your first customers on your new festival grounds.",
+                "icon_marketing"),
         };
 
     /// <summary>The early quests bring the two station managers.</summary>

@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Worlds.Replay;
 using static Curbside.Game.Booths.Products.ProductCatalog;
 using static Curbside.Game.Quests.Catalog.QuestCatalog;
 
@@ -44,8 +45,9 @@ sealed record QuestRow(
     /// <param name="steps">Into how many steps the world's stretch of the coin curve is cut.</param>
     public QuestModel ToQuest(int world, int steps)
     {
-        var (curveWorld, idsFrom) = world == GameConstants.SeasonWorldID ? (2, SeasonIDsFrom) : (world, IDsPerWorld * (world - 1));
-        var target = Factor is { } factor ? GoldQuestValReturner(CurveWorld ?? curveWorld, Step ?? ID - idsFrom, factor, steps) : Target;
+        var curveWorld = CurveWorld ?? WorldReplayCatalog.TransformBalancingWorldID(world);
+        var step = Step ?? ID - (world == GameConstants.SeasonWorldID ? SeasonIDsFrom : IDsPerWorld * (world - 1));
+        var target = Factor is { } factor ? GoldQuestValReturner(curveWorld, step, factor, steps) : Target;
         return new(ID, Type, reachedValue: 0, target, AffectsID, Tag, ID == 1 ? "TutorialBox" : "SmallBox");
     }
 }

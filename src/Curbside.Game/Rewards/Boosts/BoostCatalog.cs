@@ -34,7 +34,8 @@ public static partial class BoostCatalog
     {
         BoostType.Temporary or BoostType.TemporaryR => TimedLook(factor, timeS).Icon,
         BoostType.DoubleAdWatched or BoostType.DoubleAdWatchedR => "tv_icon",
-        BoostType.DoublePermanent or BoostType.CoinCollectPermanent or BoostType.IdleTimePermanent or BoostType.VIP => "Icon_Boosts",
+        BoostType.DoublePermanent or BoostType.CoinCollectPermanent or BoostType.IdleTimePermanent or BoostType.VIP =>
+            "Icon_Boosts",
         _ => "",
     };
 

@@ -74,7 +74,8 @@ public static partial class PurchaseCatalog
     public static int GetValueForSpecialOffer((string Key, string StoreID) product) =>
         specialOfferValues.GetValueOrDefault(product, UsualOfferValue);
 
-    static KeyValuePair<(string, string), IReadOnlyList<IAP_item>> Product((string Key, string) product, params IAP_item[] lines) =>
+    static KeyValuePair<(string, string), IReadOnlyList<IAP_item>> Product(
+        (string Key, string) product, params IAP_item[] lines) =>
         new(product, [.. lines.Select(line => line with { internalKey = product.Key })]);
 
     static IAP_item Gems(int gems, string spriteName) => new(IAP_item_type.gems, gems, spriteName);

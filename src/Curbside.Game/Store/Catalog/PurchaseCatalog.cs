@@ -72,9 +72,11 @@ public static partial class PurchaseCatalog
     /// <summary>What the confirmation window says about an item.</summary>
     public static string GetItemDescription(string key) => key switch
     {
-        IG_keys.FillSupply => $"Have infinite supply for {Minutes(GameConstants.supplyIGPurchaseLengthS)} minutes. That's awesome!",
+        IG_keys.FillSupply =>
+            $"Have infinite supply for {Minutes(GameConstants.supplyIGPurchaseLengthS)} minutes. That's awesome!",
         IG_keys.CoinCollectorsGem =>
-            $"Double the speed of your coin collectors for {Minutes(GameConstants.coinCollectIGPurchaseLengthS)} minutes. Yeehaw!",
+            "Double the speed of your coin collectors for "
+            + $"{Minutes(GameConstants.coinCollectIGPurchaseLengthS)} minutes. Yeehaw!",
         IG_keys.SmallBox => "Open a Small Box for awesome cards.",
         IG_keys.BigBox => "Open a Big Box for awesome cards. It's more value than a small box.",
         IG_keys.MegaBox => "Open a Mega Box for awesome cards. It's the most value of any boxes.",

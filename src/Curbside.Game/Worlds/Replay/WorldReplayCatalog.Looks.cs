@@ -7,18 +7,22 @@ namespace Curbside.Game.Worlds.Replay;
 // The pictures, colours and texts of each mode.
 public static partial class WorldReplayCatalog
 {
-    sealed record Look(string Icon, string Pattern, string LocationIcon, Color Background);
+    sealed record Look(string Icon, string Pattern, string Location, Color Background)
+    {
+        public string LocationIcon => "icon_currentLocation_replay_" + Location;
+    }
 
     static readonly Dictionary<EventInstanceType, Look> looks = new()
     {
-        [FixedTime] = new("icon_replay_clock", "pattern_clock", "icon_currentLocation_replay_timerace", new(0, 0.7342432f, 1)),
-        [FinishWorld] = new("icon_replay_quests", "pattern_tasks", "icon_currentLocation_replay_finishWorld", new(1, 0.5589782f, 0)),
-        [UnlockAllTrucks] = new("icon_replay_truck", "pattern_truck", "icon_currentLocation_replay_allTrucks", new(1, 0.794f, 0)),
+        [FixedTime] = new("icon_replay_clock", "pattern_clock", "timerace", new(0, 0.7342432f, 1)),
+        [FinishWorld] = new("icon_replay_quests", "pattern_tasks", "finishWorld", new(1, 0.5589782f, 0)),
+        [UnlockAllTrucks] = new("icon_replay_truck", "pattern_truck", "allTrucks", new(1, 0.794f, 0)),
     };
 
     public static Sprite? GetBackgroundPattern(EventInstanceType mode) => SpriteNamed(looks.GetValueOrDefault(mode)?.Pattern);
 
-    public static Sprite? GetCurrentLocationIcon(EventInstanceType mode) => SpriteNamed(looks.GetValueOrDefault(mode)?.LocationIcon);
+    public static Sprite? GetCurrentLocationIcon(EventInstanceType mode) =>
+        SpriteNamed(looks.GetValueOrDefault(mode)?.LocationIcon);
 
     public static Sprite? GetReplayModeIcon(int replayID) =>
         eventElementCatalog.TryGetValue(replayID, out var element) ? SpriteNamed(looks[element.EventInstanceType].Icon) : null;
@@ -41,9 +45,9 @@ public static partial class WorldReplayCatalog
 
     public static string GetModeDescriptionText(int replayID) => eventElementCatalog.GetValueOrDefault(replayID) switch
     {
-        { EventInstanceType: FixedTime, Target: var hours } => ScriptLocalization.Replay.ModeDescFixed.With("TIME", hours),
-        { EventInstanceType: FinishWorld, Target: var quests } => ScriptLocalization.Replay.ModeDescFinish.With("AMOUNT", quests),
-        { EventInstanceType: UnlockAllTrucks, Target: var trucks } => ScriptLocalization.Replay.ModeDescUnlock.With("AMOUNT", trucks),
+        { EventInstanceType: FixedTime, Target: var n } => ScriptLocalization.Replay.ModeDescFixed.With("TIME", n),
+        { EventInstanceType: FinishWorld, Target: var n } => ScriptLocalization.Replay.ModeDescFinish.With("AMOUNT", n),
+        { EventInstanceType: UnlockAllTrucks, Target: var n } => ScriptLocalization.Replay.ModeDescUnlock.With("AMOUNT", n),
         _ => "",
     };
 
