@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Core.Balancing;
 
@@ -11,10 +12,10 @@ public readonly struct LevelPrices(Func<int, int, double> costOf, int key, int l
     public int NextMajorLevel => level < 10 ? 10 : (level / 25 + 1) * 25;
 
     public double NextCost => NextXCost(1);
-    public bool CanBuyLevelUpSingle => CanPay(NextCost);
+    public bool CanBuyLevelUpSingle => PurchasingPower.CanBuyWithCoins(NextCost);
 
     /// <summary>Whether the whole way to the next milestone is affordable.</summary>
-    public bool CanBuyLevelUpMax => CanPay(NextXCost(NextMajorLevel - level));
+    public bool CanBuyLevelUpMax => PurchasingPower.CanBuyWithCoins(NextXCost(NextMajorLevel - level));
 
     /// <summary>As far as the coins go, up to the next milestone.</summary>
     public (int newLevel, int levels, double price) MaxAffordableLevel
@@ -22,7 +23,7 @@ public readonly struct LevelPrices(Func<int, int, double> costOf, int key, int l
         get
         {
             var (reached, price) = (level, 0.0);
-            while (reached < NextMajorLevel && CanPay(price + costOf(key, reached + 1)))
+            while (reached < NextMajorLevel && PurchasingPower.CanBuyWithCoins(price + costOf(key, reached + 1)))
                 price += costOf(key, ++reached);
             return (reached, reached - level, price);
         }
@@ -35,6 +36,4 @@ public readonly struct LevelPrices(Func<int, int, double> costOf, int key, int l
             price += costOf(key, level + step);
         return price;
     }
-
-    static bool CanPay(double price) => GameData.Coins >= price;
 }

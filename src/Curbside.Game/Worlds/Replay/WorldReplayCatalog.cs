@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Services.Backend;
 using static Curbside.Game.Worlds.Replay.WorldReplayCatalog.EventInstanceType;
 
 namespace Curbside.Game.Worlds.Replay;
@@ -59,9 +60,9 @@ public static partial class WorldReplayCatalog
             _ => (15, 3),
         });
 
-    public static int CurrentWorldReplayEvent => EventAt(ServerTime).ID;
+    public static int CurrentWorldReplayEvent => EventAt(PlayFabHelper.Live.CurrentServerTime).ID;
 
-    public static TimeSpan GetRemainingTimeForReplayEvent => EventAt(ServerTime).Remaining;
+    public static TimeSpan GetRemainingTimeForReplayEvent => EventAt(PlayFabHelper.Live.CurrentServerTime).Remaining;
 
     public static int CurrentWorldReplayEventTicketsLeft =>
         Math.Max(0, eventSchemas[CurrentWorldReplayEvent].MaxTickets - GameData.WorldReplay.CurrentCycleTickets);
@@ -76,9 +77,6 @@ public static partial class WorldReplayCatalog
 
     public static TimeSpan TimeLeftToSwitchFixedTime =>
         GameData.WorldReplay.StartTime - Clock.UtcNow + TimeSpan.FromHours(ThresholdTimeToSwitchFixedTimeH);
-
-    // TODO: PlayFabHelper.CurrentServerTime
-    static DateTime ServerTime => Clock.UtcNow;
 
     /// <summary>The event that runs at a moment, and the time that it has left.</summary>
     public static (int ID, TimeSpan Remaining) EventAt(DateTime serverTime)
