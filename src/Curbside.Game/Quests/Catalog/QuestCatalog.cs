@@ -38,8 +38,14 @@ public static partial class QuestCatalog
     public static readonly IReadOnlyDictionary<(int World, int ID), Notification> notifications =
         new Dictionary<(int, int), Notification>
         {
-            [(1, 8)] = new("Looks Amazing!", "Wow! Customers left so many likes! You need them for special unlocks.", "heart_icon"),
-            [(1, 10)] = new("Did you know?", "Your festival continues, even if you close the app.", "icon_alarm"),
+            [(1, 8)] = new(
+                "Looks Amazing!",
+                "Wow! Customers left so many likes! You need them for special unlocks.",
+                "heart_icon"),
+            [(1, 10)] = new(
+                "Did you know?",
+                "Your festival continues, even if you close the app.",
+                "icon_alarm"),
             [(2, 31)] = new(
                 "You did amazing!",
                 "What a day! You served your first customers on your new festival grounds.",
