@@ -6,5 +6,6 @@ static class Shots
     [
         .. KitShots.All,
         .. StartupShots.All,
+        .. CharacterShots.All,
     ];
 }

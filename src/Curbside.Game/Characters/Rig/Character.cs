@@ -16,7 +16,6 @@ public sealed class Character : Node
     readonly double phase = created++ * 0.618; // So that neighbours do not breathe in step.
     ExpressionType expression;
     bool scowls;
-    Motion shownMotion;
     Pose shownPose = Pose.Rest, blendFrom;
     double blendStart = double.NegativeInfinity;
 
@@ -37,7 +36,12 @@ public sealed class Character : Node
 
     protected override bool IsTangible => true;
 
-    public void SetMotion(Motion motion, bool active) => Motion = active ? Motion | motion : Motion & ~motion;
+    public void SetMotion(Motion motion, bool active)
+    {
+        var next = active ? Motion | motion : Motion & ~motion;
+        if (next != Motion)
+            (Motion, blendFrom, blendStart) = (next, shownPose, Time.Now);
+    }
 
     /// <summary>An expression that the rig does not have changes nothing.</summary>
     public void SetExpression(ExpressionType type)
@@ -89,9 +93,6 @@ public sealed class Character : Node
 
     protected override void Draw(Painter painter)
     {
-        if (Motion != shownMotion)
-            (shownMotion, blendFrom, blendStart) = (Motion, shownPose, Time.Now);
-
         var pose = IsStill ? Pose.Rest : Pose.Of(Motion, Time.Now + phase);
         pose = IsPushing ? pose.Pushing() : figure.Item is null ? pose : pose.Holding();
         var blend = (float)(Time.Now - blendStart) / BlendSeconds;

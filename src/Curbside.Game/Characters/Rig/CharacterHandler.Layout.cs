@@ -1,5 +1,6 @@
 using Curbside.Game.Characters.Walking;
 using Curbside.Game.Core.Sprites;
+using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Characters.Rig;
 
@@ -15,13 +16,13 @@ public sealed partial class CharacterHandler
     static readonly ParticleStyle Notes = new()
     {
         Burst = 1, Rate = 1.8f, Lifetime = (1.3f, 1.6f), Speed = (0.45f, 0.6f), Direction = (30, 70), Size = (0.28f, 0.36f),
-        Spin = (-15, 15), Colors = [Color.Hex(0xffc93c), Color.Hex(0xff8fb8), Color.Hex(0x8fdcff)],
+        Spin = (-15, 15), Colors = [Theme.Gold, Theme.Red, Theme.Blue],
     };
 
     static readonly ParticleStyle Sparkles = new()
     {
-        Burst = 22, Lifetime = (0.7f, 1.2f), Speed = (1.5f, 4), Size = (0.25f, 0.55f), Spin = (-120, 120), Drag = 3,
-        Colors = [Color.White, Color.Hex(0xffc93c)],
+        Burst = 22, Lifetime = (0.7f, 1.2f), Speed = (2.5f, 5), Size = (0.2f, 0.45f), Spin = (-120, 120), Drag = 3,
+        Colors = [Color.White, Theme.Gold],
     };
 
     CharacterControl? walker;
@@ -46,7 +47,7 @@ public sealed partial class CharacterHandler
     Node AddSpeedBoostPanel()
     {
         var lines = new SpriteNode(ResourcesHelper.GetSpriteByName("character_speed_lines"));
-        var bolt = new SpriteNode(ResourcesHelper.GetSpriteByName("character_boost")).At(-0.48f, 1.36f);
+        var bolt = new SpriteNode(ResourcesHelper.GetSpriteByName("character_boost")).At(-0.46f, 1.46f).Sorted(1);
         var panel = new Node("SpeedBoost", lines, bolt);
         panel.BeforeDraw = () =>
         {

@@ -1,15 +1,14 @@
 using Curbside.Game.Core.Sprites;
+using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Characters.Rig;
 
 /// <summary>A sentence over the head; and a word beside it, where it stays readable in a close line of people.</summary>
 sealed class SpeechBubbles : Node
 {
-    static readonly Color Plum = Color.Hex(0x3b2a4a);
-
-    readonly Label speechBubbleContent = new Label(new TextStyle(30, Plum)).Wrapping();
-    readonly Label speechBubbleContent_s = new(new TextStyle(26, Plum));
-    readonly Label amountSalesFactorText = new(new TextStyle(26, Color.White, Outline: Plum));
+    readonly Label speechBubbleContent = Kit.Heading("", TextSize.Small).Wrapping();
+    readonly Label speechBubbleContent_s = Kit.Heading("", TextSize.Tiny);
+    readonly Label amountSalesFactorText = Kit.Outlined("", TextSize.Tiny);
     readonly Node speechBubble, speechBubble_s;
     readonly Widget amountSalesFactor;
 
@@ -20,7 +19,7 @@ sealed class SpeechBubbles : Node
         var small = Panel("speech_bubble", speechBubbleContent_s).Padded(20, 0).Tall(52).Docked(Anchor.Left, x: 14)
             .Holding(amountSalesFactor);
 
-        Add(speechBubble = medium.InWorld().Holding(Tail()).At(0, 1.5f));
+        Add(speechBubble = medium.InWorld().Holding(Tail()).At(0, 1.56f));
         Add(speechBubble_s = small.InWorld().Holding(Tail().Rotated(-90).Scaled(0.7f, 1)).At(0.38f, 1));
         Hide();
     }
