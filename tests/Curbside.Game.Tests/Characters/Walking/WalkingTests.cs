@@ -87,9 +87,9 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void An_influencer_strolls_until_stopped_and_then_ends_up_at_home()
     {
-        var (home, left, right) = (game.Show(new Node().At(1, 1)), game.Show(new Node().At(4, 3)), game.Show(new Node().At(2, 3)));
+        var home = game.Show(new Node().At(1, 1));
         var influencer = person.Node.Attach(new InfluencerCharacterUI(person, home));
-        influencer.Init(left, right);
+        influencer.Init(game.Show(new Node().At(4, 3)), game.Show(new Node().At(2, 3)));
         influencer.Init(Direction_h.left);
 
         influencer.SetRandomAnimation();
