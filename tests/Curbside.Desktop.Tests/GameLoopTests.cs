@@ -1,0 +1,61 @@
+using Curbside.Desktop.Machine;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Curbside.Desktop.Tests;
+
+public sealed class GameLoopTests : IDisposable
+{
+    readonly TestGame game = TestGame.Empty();
+    readonly FakeTimeProvider machine = new();
+    readonly List<(bool Paused, double AtSecond)> changes = [];
+    readonly GameLoop loop;
+
+    public GameLoopTests()
+    {
+        var clock = new FrameClock(machine);
+        loop = new GameLoop(game.Stage, clock);
+        game.Stage.Root.Attach(new Sleeper(paused => changes.Add((paused, (clock.GetUtcNow() - machine.Start).TotalSeconds))));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_hitch_is_caught_up_with_but_a_sleep_is_a_pause_from_the_last_frame()
+    {
+        Assert.Equal(120, After(seconds: 2));
+        Assert.Equal(0, After(seconds: 3600));
+
+        Assert.Equal([(true, 2), (false, 3602)], changes);
+    }
+
+    [Fact]
+    public void No_step_is_taken_for_the_time_spent_minimised()
+    {
+        Assert.Equal(0, After(1, isMinimised: true) + After(1, isMinimised: true) + After(1));
+
+        Assert.Equal([(true, 0), (false, 3)], changes);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0)]
+    [InlineData(1920, 1080, 656, 0)]
+    [InlineData(540, 2000, 0, 520)]
+    public void The_viewport_is_centred_and_clicks_are_counted_from_its_corner(int width, int height, int left, int top)
+    {
+        var letterbox = new Letterbox(width, height);
+
+        Assert.Equal(new Vector2(0, letterbox.Viewport.Height), letterbox.ToScreen(new(left, top)));
+        Assert.Equal(9 / 16f, letterbox.Viewport.AspectRatio, 0.001f);
+    }
+
+    int After(double seconds, bool isMinimised = false)
+    {
+        machine.Advance(TimeSpan.FromSeconds(seconds));
+        return loop.Advance(isMinimised);
+    }
+
+    sealed class Sleeper(Action<bool> onChanged) : Component
+    {
+        protected override void PauseChanged(bool paused) => onChanged(paused);
+    }
+}
