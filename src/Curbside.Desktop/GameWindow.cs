@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Curbside.Desktop.Machine;
 using Curbside.Desktop.Rendering;
 using Microsoft.Xna.Framework.Graphics;
@@ -17,6 +18,7 @@ sealed class GameWindow : GraphicsWindow
     Renderer renderer = null!;
     WindowEvents events = null!;
     Letterbox letterbox;
+    volatile bool isAskedToClose;
 
     GameWindow(FrameClock clock, Func<Stage> boot)
     {
@@ -29,9 +31,11 @@ sealed class GameWindow : GraphicsWindow
 
     public static GameWindow Open(FrameClock clock, Func<Stage> boot) => Open(() => new GameWindow(clock, boot));
 
+    /// <summary>A logout or Ctrl+C closes the window like its own button, so that the game is saved.</summary>
+    public void CloseOnSignal(PosixSignalContext signal) => signal.Cancel = isAskedToClose = true;
+
     protected override void BeginRun()
     {
-        Window.Title = "Curbside";
         FitViewport();
         stage = boot();
         loop = new GameLoop(stage, clock);
@@ -42,6 +46,9 @@ sealed class GameWindow : GraphicsWindow
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (isAskedToClose)
+            Exit();
+
         FitViewport();
         if (loop.Advance(events.IsMinimised) > 0)
             return;

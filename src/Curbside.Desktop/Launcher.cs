@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Curbside.Desktop.Machine;
 using Curbside.Game;
 
@@ -28,6 +29,8 @@ static class Launcher
                 IsDev = isDev,
                 MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             }));
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.CloseOnSignal);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.CloseOnSignal);
             window.Run();
             return 0;
         }

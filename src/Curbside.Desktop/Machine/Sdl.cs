@@ -16,7 +16,8 @@ static unsafe partial class Sdl
 
     /// <summary>Without a display the library falls back to drivers that show nothing.</summary>
     public static bool HasDisplay() =>
-        InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+        (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+        && InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged<nint, int*, int> watch, nint state);
@@ -29,6 +30,8 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
+
+    static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint parts);
