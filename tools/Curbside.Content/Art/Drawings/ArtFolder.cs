@@ -63,8 +63,9 @@ sealed partial class ArtFolder(string folder)
 
     Sprite Describe(Drawing drawing, XElement picture, Values values)
     {
-        string? Setting(string name) =>
-            (picture.Attribute(name) ?? drawing.Root.Attribute(name)) is { } found ? values.Fill(found.Value) : null;
+        var included = picture.Attribute("viewBox") is null ? new Expander(this).Included(picture, values) : null;
+        string? Setting(string name) => (picture.Attribute(name) ?? included?.Attribute(name) ?? drawing.Root.Attribute(name))
+            is { } found ? values.Fill(found.Value) : null;
         float[]? Numbers(string name) =>
             Setting(name)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray();
 

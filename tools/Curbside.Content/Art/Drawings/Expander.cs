@@ -40,13 +40,27 @@ sealed partial class Expander(ArtFolder art)
         return definitions.ToString(SaveOptions.DisableFormatting) + body.ToString(SaveOptions.DisableFormatting);
     }
 
+    /// <summary>What an element's <c>data-include</c> names, or null when it has none.</summary>
+    public XElement? Included(XElement from, Values values)
+    {
+        if (from.Attribute("data-include") is not { } include)
+            return null;
+
+        var address = values.Fill(include.Value);
+        var (path, id) = address.Split('#', 2) is [var before, var after] ? (before, after) : (address, null);
+        var part = path == "" ? FindInScope(from, id ?? "")
+            : id is null ? art.Find(path)?.Root
+            : art.Find(path)?.Find(id, from);
+        return part ?? throw new FormatException($"Unknown include '{address}'.");
+    }
+
     XElement? Expand(XElement element, Values outer) => Enter(element, outer) is { } values ? Copy(element, values) : null;
 
     XElement Copy(XElement element, Values values) => Drawing.Reading(element, () =>
     {
         var copy = CopyTag(element, values);
-        if (element.Attribute("data-include") is { } include)
-            copy.Add(Include(element, values.Fill(include.Value), values));
+        if (Included(element, values) is { } part)
+            copy.Add(Include(element, part, values));
         foreach (var child in element.Elements().Where(child => !NotDrawn.Contains(child.Name.LocalName)))
             copy.Add(Expand(child, values));
         return copy;
@@ -69,14 +83,9 @@ sealed partial class Expander(ArtFolder art)
         return copy;
     }
 
-    XElement? Include(XElement from, string address, Values values)
+    XElement? Include(XElement from, XElement part, Values values)
     {
-        var (path, id) = address.Split('#', 2) is [var before, var after] ? (before, after) : (address, null);
-        var part = path == "" ? FindInScope(from, id ?? "")
-            : id is null ? art.Find(path)?.Root
-            : art.Find(path)?.Find(id, from);
-
-        var copy = Follow(from, part ?? throw new FormatException($"Unknown include '{address}'."), values);
+        var copy = Follow(from, part, values);
         return copy?.Name.LocalName is "svg" or "symbol" ? Unframe(copy) : copy;
     }
 
