@@ -27,6 +27,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_without_a_box_takes_the_box_and_sheet_of_what_it_includes()
+    {
+        workshop.Draw("scenery/_rock", $"{Square} x='20' fill='{{stone}}'/>", "data-sheet='rocks'", box: "20 0 10 10");
+        workshop.Write("art/scenery/desert.svg",
+            "<svg data-sheet='desert' data-set='stone=#ff0000'><svg data-name='red_rock' data-include='scenery/_rock'/></svg>");
+
+        workshop.Bake();
+
+        Assert.Equal("rocks", workshop.Index()["red_rock"][1]);
+        Assert.Equal("ff0000ff", workshop.Texel("red_rock"));
+    }
+
+    [Fact]
     public void Each_include_brings_its_own_gradient_with_the_values_set_for_it()
     {
         workshop.Draw("dishes/_parts", $$"""

@@ -7,5 +7,6 @@ static class Shots
         .. KitShots.All,
         .. StartupShots.All,
         .. CharacterShots.All,
+        .. SceneryShots.All,
     ];
 }

@@ -58,6 +58,10 @@ public sealed class MarketPlan
     /// <summary>The roads, and the ground under all that the market puts up. No upright piece may cover any of it.</summary>
     public IReadOnlyList<Rect> Reserved { get; }
 
+    /// <summary>Where the trucks' roof signs stand, which are easier to tell apart on plain ground.</summary>
+    public IEnumerable<Rect> Signs =>
+        Booths.Select((booth, row) => Span(booth.X - Side(row), booth.X + Side(row) * 2.2f, booth.Y, booth.Y + 2.2f));
+
     /// <summary>The middles of the spaces opposite the trucks, without the one where the piggy bank stands.</summary>
     public IEnumerable<Vector2> Nooks =>
         from row in Enumerable.Range(0, Booths.Count)

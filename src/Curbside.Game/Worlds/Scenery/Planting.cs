@@ -18,14 +18,13 @@ public sealed class Planting
         area = Rect.Between(new(-6.2f, Paint.Extent.Y), new(6.2f, theme.Horizon));
         props = [.. theme.Landmarks, .. plan.Nooks.Zip(theme.Nooks).SelectMany(Furnish)];
 
-        Rect[] showpieces = [.. props.Where(prop => prop.Lift == 0).Select(prop => prop.Body(theme))];
-        taken = [.. showpieces.Select(body => body with { Height = MathF.Min(body.Height, 1.2f) })];
-        Rect[] keptInSight = [.. plan.Reserved, .. taken];
+        taken = [.. props.Where(prop => prop.Lift == 0).Select(Plot)];
+        Rect[] keptInSight = [.. plan.Reserved, .. plan.Signs, .. taken], keptBare = [.. plan.Roads, .. taken];
 
         Strew(theme.Houses, tries: 260, elbowRoom: new(1.75f, 1.5f), keptInSight);
         Strew(theme.Trees, (int)(2400 * theme.Woodiness * theme.Woodiness), new(1.1f, 0.8f), keptInSight, Stir.Sway);
         Strew(theme.Shrubs, tries: 420, new(0.95f, 0.7f), keptInSight);
-        Strew(theme.Cover, tries: 620, new(0.7f, 0.5f), plan.Roads);
+        Strew(theme.Cover, tries: 620, new(0.7f, 0.5f), keptBare);
         Strew(theme.Afloat, tries: 110, new(1.8f, 0.9f), keptInSight, Stir.Bob, onWater: true);
     }
 
@@ -34,6 +33,13 @@ public sealed class Planting
         [.. new Planting(theme, plan).props.OrderByDescending(prop => prop.Y)];
 
     static IEnumerable<Prop> Furnish((Vector2 Place, Prop[] Props) nook) => nook.Props.Select(prop => prop.Moved(nook.Place));
+
+    /// <summary>The ground that a piece stands on, and a little behind it.</summary>
+    Rect Plot(Prop prop)
+    {
+        var body = prop.Body(theme);
+        return Rect.Between(body.Min, body.Max with { Y = prop.Y + 1.1f });
+    }
 
     void Strew(
         IReadOnlyList<string> pieces, int tries, Vector2 elbowRoom, IReadOnlyList<Rect> uncovered,
@@ -58,6 +64,6 @@ public sealed class Planting
     bool HasFooting(Vector2 foot, bool onWater)
     {
         Vector2[] around = [foot + new Vector2(0, 0.35f), foot + new Vector2(-0.5f, -0.4f), foot + new Vector2(0.5f, -0.4f)];
-        return around.All(onWater ? theme.IsWater : theme.IsLand);
+        return around.All(onWater ? theme.IsWater : theme.IsInland);
     }
 }

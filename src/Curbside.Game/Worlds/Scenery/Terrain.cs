@@ -95,8 +95,7 @@ sealed class Terrain(WorldTheme theme, Dice dice)
         where Corners(place, new(0.6f, 0.3f)).All(theme.IsWater)
         select Paint.Shape("scenery_ripple", foam.WithAlpha(0.7f)).At(place).Scaled(dice.Between(0.5f, 1)).Also(Stir.Ripple.Move);
 
-    bool IsInland(Vector2 place, Vector2 reach) => Corners(place, reach).All(theme.IsLand)
-        && !theme.Rivers.Any(river => place.Y > river.Top && place.Y - reach.Y < river.Top + river.Beach);
+    bool IsInland(Vector2 place, Vector2 reach) => Corners(place, reach).All(theme.IsInland);
 
     static Vector2[] Corners(Vector2 place, Vector2 reach) =>
         [place, place + reach, place - reach, place + reach with { X = -reach.X }, place + reach with { Y = -reach.Y }];

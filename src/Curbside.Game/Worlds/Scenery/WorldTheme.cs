@@ -67,7 +67,9 @@ public sealed record WorldTheme(int WorldID)
         (Rivers.Any(river => point.Y <= river.Top && point.Y >= river.Bottom) || Pools.Any(pool => IsInOval(pool, point)))
         && !Islets.Any(islet => IsInOval(islet, point));
 
-    public bool IsLand(Vector2 point) => point.Y < Horizon && !IsWater(point);
+    /// <summary>Whether a point is on the ground, and neither in the water nor on a beach.</summary>
+    public bool IsInland(Vector2 point) =>
+        point.Y < Horizon && !IsWater(point) && !Rivers.Any(river => point.Y > river.Top && point.Y < river.Top + river.Beach);
 
     static bool IsInOval(Rect oval, Vector2 point) => ((point - oval.Center) / oval.Size).Length() <= 0.5f;
 }

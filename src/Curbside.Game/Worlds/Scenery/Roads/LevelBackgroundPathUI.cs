@@ -85,7 +85,7 @@ public sealed class LevelBackgroundPathUI : Component
     {
         var top = new Vector2(plan.MainRoadX, plan.PromenadeY);
         return new Node("Junction",
-            road.Shape("road_round").At(top.X, top.Y - 0.3f).Scaled(1.1f),
+            road.Shape("road_round").At(top.X, top.Y - 0.25f).Scaled(1.15f, 1.25f),
             road.Down(top.Y - plan.FirstLaneY - RoadLayer.BendAbove + 0.05f).At(top));
     }
 }

@@ -15,7 +15,7 @@ static class Mountainside
         [
             new("gondola", -3, 5.3f, 1, Stir.Drift(0.25f, slope: 0.1f), Lift: 1.5f),
             new("chalet", -1.5f, 3.9f), new("smoke", -0.62f, 3.9f, 1, Stir.Smoke, Lift: 2.8f),
-            new("signpost", -2.4f, -2.9f), new("appletree", -5, -4.3f, 1, Stir.Sway), new("picnic", -3.2f, -4.2f),
+            new("signpost", -2.3f, -2.7f), new("appletree", -5.1f, -3.9f, 1, Stir.Sway), new("picnic", -3.4f, -3.8f),
             .. Nook.Home(-3.6f, -37), .. Nook.Home(3.4f, -39.5f), new("chalet", -1.2f, -41.2f), new("well", 0.4f, -36.6f),
             new("cow", 2.6f, -36, -1, Stir.Breathe), new("pier", 2.4f, -44.5f), new("rowboat", 3.9f, -46.2f, 1, Stir.Bob),
             new("sailboat", -2, -48.6f, 1, Stir.Sail(0.15f)), new("duck", -3.4f, -46, 0.9f, Stir.Paddle),
@@ -30,7 +30,7 @@ static class Mountainside
             [.. Nook.Home(0.5f, 0.5f), new("cow", -1, -0.3f, 0.9f, Stir.Breathe)],
             [new("deer", 0.5f, 0.2f, -0.9f, Stir.Breathe), new("stump", -0.8f, 0), new("mushrooms", -0.2f, -0.3f)],
         ],
-        Trees = ["pine", "pine", "pine", "tree", "appletree"], Woodiness = 0.75f,
+        Trees = ["pine", "pine", "pine", "tree", "appletree"], Woodiness = 0.6f,
         Shrubs = ["bush", "bush", "bush", "rock", "rock", "stump", "mushrooms"],
         Cover = ["flowers", "daisies", "daisies", "gentians", "pebbles"],
         Weather = Weather.Butterflies(Color.Hex(0xffe066)),

@@ -1,0 +1,65 @@
+using Curbside.Game.Core.Sprites;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Worlds.Scenery;
+using Curbside.Game.Worlds.Scenery.Roads;
+
+namespace Curbside.Playtest.Touring;
+
+static class SceneryShots
+{
+    const float Width = 11.5f, Height = 2 * Width * 16 / 9, Top = 13, Bottom = -55;
+
+    public static IEnumerable<Shot> All => [.. Worlds.Select(Market), .. Worlds.Select(WholeLength)];
+
+    static IEnumerable<int> Worlds => GameConstants.boothsPerWorld.Keys;
+
+    static Shot Market(int world) => new($"World-{world:00}", game =>
+    {
+        // TODO: drop this once GameObjectPositioner puts the background into the world scene
+        if (WorldBackgroundHandler.instance is null)
+            game.Show(WorldScenery.Build(world));
+    })
+    { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch() };
+
+    /// <summary>The scenery alone, in two columns, with still pictures where the market's things will stand.</summary>
+    static Shot WholeLength(int world) => new($"WorldScenery-{world:00}", game =>
+    {
+        game.Stage.Scenes.Last().Active = false;
+        Camera.Main!.Size = Height / 2;
+        Camera.Main.Node.Position = Vector2.Zero;
+        game.Show(Column(world, -Width / 2, Top - Height / 2));
+        game.Show(Column(world, Width / 2, Bottom + Height / 2));
+    })
+    { Scale = 2 };
+
+    static Node Column(int world, float x, float middleY)
+    {
+        var plan = new MarketPlan(world);
+        var scenery = WorldScenery.Build(world);
+        var road = scenery.Get<WorldBackgroundHandler>()!;
+        road.IsEnabled = false;
+        road.paths.SetPathsForTrucks(plan.Booths.Count);
+        road.paths.SetPathBeginning(true);
+
+        var clip = Rect.Around(new(0, middleY), new(Width - 0.1f, Height));
+        return new Node("Column", [scenery, .. StandIns(world, plan)]) { Clip = clip }.At(x, -middleY);
+    }
+
+    static IEnumerable<Node> StandIns(int world, MarketPlan plan) =>
+    [
+        Pictures(BoostBalloonCatalog.GetBalloonBase(world) ?? "BoostBalloonBase", "boost_balloon", "boost_balloon_basket")
+            .At(plan.Balloon).Scaled(BoostBalloonCatalog.GetBalloonScales(world).Base),
+        Pictures("wheel_small_stand").Holding(Pictures("wheel_small_disc").At(0, 1.34f))
+            .At(plan.Wheel).Scaled(GameConstants.WorldsConfig[world].luckyWheelScale),
+        Pictures("piggy_bank").At(plan.PiggyBank),
+        Pictures("bank_metal_2", "safe_metal_2").At(plan.Stations[0]),
+        Pictures("coinCollect_station_bg_1", "coinCollect_metal_2").At(plan.Stations[1]),
+        .. plan.Booths.Select((booth, row) => new Node("Booth",
+                Pictures($"v2_truck_{(char)('a' + row)}_{row + 2}").At(0.65f, -1.3f),
+                Pictures("trailerCoin_wood_2").At(-2, -1.3f))
+            .At(booth).Scaled(row % 2 == 0 ? 1 : -1, 1)),
+    ];
+
+    static Node Pictures(params string[] names) => new("", names.Select(name => new SpriteNode(ResourcesHelper.GetSpriteByName(name))));
+}
