@@ -13,7 +13,7 @@ static class NorthPole
         Water = Color.Hex(0x3f6fc0), Shore = Color.Hex(0xa9dcf7), Rivers = [new(-45, Beach: 0.35f)],
         Landmarks =
         [
-            new("workshop", -1.4f, 2.3f), new("smoke", -0.2f, 2.3f, 1, Stir.Smoke, Lift: 2.5f), new("pole", 2.6f, 2.6f),
+            new("workshop", -1.6f, 2.45f), new("smoke", -0.4f, 2.45f, 1, Stir.Smoke, Lift: 2.5f), new("pole", 2.6f, 2.6f),
             new("festivetree", 4.3f, 2.2f, 1.2f), new("presents", 3.4f, 1.8f), new("snowman", -1.1f, -0.7f, 0.9f),
             .. Nook.Home(-3.7f, -39.5f), .. Nook.Home(3.7f, -39.8f, "browncottage"), new("festivetree", 0, -41, 1.6f),
             new("presents", -1.2f, -41.4f), new("presents", 1.2f, -41.5f, -0.9f), new("igloo", -3.4f, -43.8f),

@@ -13,7 +13,7 @@ static class SliceCity
         Water = Color.Hex(0x5a8fd6), Shore = Color.Hex(0x8f89a8), Rivers = [new(5.2f, 4.1f), new(-47, Beach: 0.4f)],
         Landmarks =
         [
-            new("liberty", -4.4f, 2.4f), new("pizzeria", 0.1f, -1.3f), new("taxi", 4, 0.6f, -1), new("trafficlight", 2.4f, -0.4f),
+            new("liberty", -4.4f, 2.4f), new("pizzeria", 0.3f, -1.3f), new("taxi", 4, 0.6f, -1), new("trafficlight", 2.4f, -0.4f),
             new("pigeon", -1, -3.2f, 1, Stir.Hop), new("hydrant", -1.6f, -2.2f),
             new("fountain", 0, -41.5f, 1.2f), new("pigeon", 1.7f, -42, -1, Stir.Hop), new("taxi", -3.2f, -43),
             new("lamp", -4, -46.2f), new("bench", -2.6f, -46.2f), new("lamp", 0, -46.2f), new("pier", 2.6f, -46.6f),
