@@ -21,6 +21,9 @@ public abstract class GraphicsWindow : Xna.Game
 
     protected Xna.GraphicsDeviceManager Graphics { get; }
 
+    /// <summary>Returns when all that was drawn is really done, as a timing needs.</summary>
+    public void Finish() => Sdl.FinishDrawing();
+
     /// <summary>Creates a window, or says in one sentence why there can be none.</summary>
     public static T Open<T>(Func<T> create) where T : GraphicsWindow
     {

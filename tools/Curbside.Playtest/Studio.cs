@@ -8,7 +8,6 @@ namespace Curbside.Playtest;
 sealed class Studio : GraphicsWindow
 {
     readonly QuadList frame = new();
-    readonly uint[] onePixel = new uint[1];
     RenderTarget2D? target;
 
     public Renderer Renderer => field ??= new Renderer(GraphicsDevice);
@@ -33,14 +32,6 @@ sealed class Studio : GraphicsWindow
                 0, RenderTargetUsage.PreserveContents);
             GraphicsDevice.SetRenderTarget(target);
         }
-    }
-
-    /// <summary>Returns when all that was drawn is really done, as a timing needs.</summary>
-    public void Finish()
-    {
-        GraphicsDevice.SetRenderTarget(null);
-        GraphicsDevice.SetRenderTarget(target);
-        GraphicsDevice.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
     }
 
     public void Save(string path)

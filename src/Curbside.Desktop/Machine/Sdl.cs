@@ -19,6 +19,8 @@ static unsafe partial class Sdl
         (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
         && InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
+    public static void FinishDrawing() => ((delegate* unmanaged<void>)GetGraphicsFunction("glFinish"))();
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged<nint, int*, int> watch, nint state);
 
@@ -32,6 +34,9 @@ static unsafe partial class Sdl
     public static partial int SetHint(string name, string value);
 
     static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetGraphicsFunction(string name);
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint parts);

@@ -10,6 +10,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
         new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
 
+    static readonly int[] Corners = [0, 1, 2, 0, 2, 3];
     static readonly Xna.Color Bars = new(0x24, 0x19, 0x2e);
 
     readonly QuadBatcher batcher = new();
@@ -76,9 +77,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         vertices?.Dispose();
         indices?.Dispose();
         var capacity = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(quads, 2048));
-        int[] corners = [0, 1, 2, 0, 2, 3];
         vertices = new DynamicVertexBuffer(device, Layout, capacity * 4, BufferUsage.WriteOnly);
         indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, capacity * 6, BufferUsage.WriteOnly);
-        indices.SetData(Enumerable.Range(0, capacity * 6).Select(i => i / 6 * 4 + corners[i % 6]).ToArray());
+        indices.SetData(Enumerable.Range(0, capacity * 6).Select(i => i / 6 * 4 + Corners[i % 6]).ToArray());
     }
 }
