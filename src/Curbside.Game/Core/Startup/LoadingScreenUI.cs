@@ -1,4 +1,7 @@
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Worlds.Scenery;
+using Curbside.Game.Worlds.Scenery.Roads;
 
 namespace Curbside.Game.Core.Startup;
 
@@ -35,8 +38,15 @@ public sealed class LoadingScreenUI : Singleton<LoadingScreenUI>
     /// <summary>Shows the world that is coming in place of the title's street.</summary>
     public void IntegrateWorldBackground(int nextWorldID)
     {
-        // TODO: put GameObjectPositioner.GetWorldBackgroundPrefab(nextWorldID) into worldBackground; hide initBackground
+        DestroyWorldBackground();
         ShowProgress();
+        if (!GameConstants.WorldsConfig.ContainsKey(nextWorldID))
+            return;
+
+        var scenery = WorldScenery.Build(nextWorldID);
+        scenery.Get<WorldBackgroundHandler>()?.IsEnabled = false; // It would lay the road of the market being left.
+        worldBackground.Add(scenery.InWidget().Covering());
+        (worldBackground.Active, initBackground.Active) = (true, false);
     }
 
     public void DestroyWorldBackground()

@@ -62,6 +62,22 @@ public class LoadingTests
         Assert.NotSame(first, game.Stage.Scenes.OfType<WorldScene>().Single());
     }
 
+    [Theory]
+    [InlineData(0, "Level_5_Background")]
+    [InlineData(2, "Level_2_Background")]
+    public void The_coming_world_is_shown_while_it_loads(int asked, string scenery)
+    {
+        using var game = TestGame.Late(world: 4);
+        bool IsShown() => LoadingScreenUI.Live.Node.Subtree().Any(node => node.Name == scenery);
+
+        LoadingScreenHandler.PrepareForWorldLoading(asked);
+        Assert.True(IsShown());
+
+        LoadingScreenHandler.ReportSceneLoaded();
+        game.WaitForWorld();
+        Assert.False(IsShown());
+    }
+
     [Fact]
     public void A_pause_while_loading_leaves_the_time_away_unspent()
     {
