@@ -2,6 +2,7 @@ using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.Merge;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.Startup;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Audio;
@@ -19,6 +20,7 @@ public sealed class StartScene() : Scene("Start")
             new DataHelper(),
             new PlayFabHelper(),
             new TimedElementsHandler(),
+            new BoostHandler(),
             new LoadingScreenUI(),
             new AudioManager(),
             new Init(),

@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Rewards.Boosts;
 
 namespace Curbside.Game.Booths.Products;
 
@@ -45,7 +46,9 @@ public static partial class ProductCatalog
                 booth.AssignedProductID = FirstProductOf(type).ID;
         }
 
-        // TODO: BoostHandler.AddTempBoostToInventory(240) if BoostHandler exists and Statistics.TotalBoostsOwned <= 0
+        // Everyone starts with one boost to try out.
+        if (GameData.Main.Statistics.TotalBoostsOwned <= 0)
+            BoostHandler.instance?.AddTempBoostToInventory(timeM: 240);
     }
 
     static ProductType TypeServedBy(BoothModel booth) => ProductTypeForBoothID(GameData.CurrentWorldID, booth.ID);

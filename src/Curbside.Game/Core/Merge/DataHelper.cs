@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Worlds.Replay;
 using Newtonsoft.Json;
 
@@ -11,8 +12,6 @@ namespace Curbside.Game.Core.Merge;
 /// </summary>
 public sealed partial class DataHelper : Singleton<DataHelper>
 {
-    const string SupplyModeKey = "SupplyOn";
-
     /// <summary>The state built by the last <see cref="CreateDefaultData"/>.</summary>
     public GameDataModel defaultGameData { get; private set; } = new();
 
@@ -36,8 +35,8 @@ public sealed partial class DataHelper : Singleton<DataHelper>
         };
         WorldReplayHandler.DataInit(defaultGameData);
 
-        if (!Preferences.HasKey(SupplyModeKey))
-            Preferences.SetInt(SupplyModeKey, 0);
+        if (!Preferences.HasKey(TutorialManager.SupplyModeKey))
+            Preferences.SetInt(TutorialManager.SupplyModeKey, 0);
     }
 
     /// <summary>Merges the body of a save. The play mode is not restored.</summary>

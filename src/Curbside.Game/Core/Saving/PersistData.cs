@@ -2,7 +2,8 @@ using Curbside.Game.Booths.Products;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.Merge;
 using Curbside.Game.Core.State;
-using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Rewards.Boosts;
 
 namespace Curbside.Game.Core.Saving;
 
@@ -45,7 +46,8 @@ public sealed class PersistData : Singleton<PersistData>
         Log.Info("Fixed Influencers added");
         ProductCatalog.UnlockBoothProductsPerWorldPerBooth();
         Log.Info("World Booth Products added");
-        // TODO: QuestHandler.QuestInitializer(); Log.Info("Quests initialized");
+        QuestHandler.QuestInitializer();
+        Log.Info("Quests initialized");
         // TODO: IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, false); Log.Info("Idle Cash Handled");
         // TODO: a routine that waits until AppLovinManager.Live.SDKInitialized and then calls PlayFabLogin.Login()
         // TODO: PushNotificationManager.ScheduleNotify1DNotification() and ScheduleNotify2DNotification()
@@ -112,8 +114,7 @@ public sealed class PersistData : Singleton<PersistData>
     /// <summary>Gives every working manager a full shift, so that managers only run down while the player is away.</summary>
     public void WakeManagersBeforeSave()
     {
-        // TODO: GameConstants.maxIdleTimePlusH hours if BoostHandler.instance?.OwnsIdleTimePermanent()
-        var shift = GameConstants.maxAutomationTimeH * 3600;
+        var shift = BoostHandler.Live.AutomationSeconds;
 
         foreach (var booth in GameData.Booths.Values.Where(booth => booth.AutomationTime > AsleepSeconds))
             booth.AutomationTime = shift;

@@ -1,4 +1,6 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Worlds.Replay;
 
@@ -32,7 +34,7 @@ public static class PurchasingPower
     public static bool CanBuyWithTicketsB(int price) => GameData.Main.TicketCurrencyB >= price;
 
     /// <summary>Earned coins, which the running boosts multiply.</summary>
-    public static void AddCoins(double amount) => AddCoinsRaw(amount); // TODO: amount * BoostHandler.TotalCoinBoosts
+    public static void AddCoins(double amount) => AddCoinsRaw(amount * BoostHandler.Live.TotalCoinBoosts);
 
     /// <summary>Coins whose amount is final: rewards, loot, offline earnings.</summary>
     public static void AddCoinsRaw(double amount)
@@ -43,7 +45,7 @@ public static class PurchasingPower
         GameData.Coins += amount;
         GameData.TotalCoinsWorld += amount;
         GameData.TotalCoinsGame += amount;
-        // TODO: QuestHandler.ReportEarnGold(amount)
+        QuestHandler.ReportEarnGold(amount);
 
         OnCoinsChanged.Raise();
         OnCoinPPChanged.Raise();
@@ -74,7 +76,8 @@ public static class PurchasingPower
         Book(amount, OnUpgradeCurrencyChanged, state =>
         {
             state.UpgradeCurrency += amount;
-            // TODO: QuestHandler.ReportUpgradeCurrencyCollected(amount) unless overriding
+            if (!overriding)
+                QuestHandler.ReportUpgradeCurrencyCollected(amount);
         });
 
     /// <summary>Takes star tokens. A correction by the back end is <paramref name="overriding"/>: no quest counts it.</summary>
@@ -82,7 +85,8 @@ public static class PurchasingPower
         Book(amount, OnUpgradeCurrencyChanged, state =>
         {
             state.UpgradeCurrency -= amount;
-            // TODO: QuestHandler.ReportUpgradeCurrencySpent(amount) unless overriding
+            if (!overriding)
+                QuestHandler.ReportUpgradeCurrencySpent(amount);
         });
 
     static void Book(int amount, Signal changed, Action<GameDataModel> change)
