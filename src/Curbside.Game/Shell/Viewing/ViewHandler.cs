@@ -1,0 +1,152 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.World;
+
+namespace Curbside.Game.Shell.Viewing;
+
+/// <summary>The switch between the places that the one camera shows. A mode sets up the camera and the HUD.</summary>
+public sealed class ViewHandler(PanAndZoom camController) : Singleton<ViewHandler>
+{
+    public static readonly Signal OnViewModeChanged = new();
+
+    /// <summary>Where the camera stands for the views that lie beside the market.</summary>
+    public static readonly Vector2 fullScreenWindowPos = new(20, 0), OldWorldPos = new(60, 0), LuckyWheelPos = new(-40, 0);
+
+    static readonly Vector2 MapPos = new(-9.95f, 47), FocusOffset = new(0, 3);
+
+    public enum Mode
+    {
+        MainWorld = 0,
+        OldWorld = 1,
+        Map = 2,
+        lootBox = 3,
+        Battle = 4,
+        FullScreenWindow = 5,
+        luckyWheel = 6,
+    }
+
+    public enum Speed
+    {
+        smooth = 0,
+        quick = 1,
+    }
+
+    public PanAndZoom camController { get; } = camController;
+    public Mode currentMode { get; private set; }
+    public Mode lastMode { get; private set; }
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float zoom => camController.cam.Size;
+
+    public bool wasPanningLastFrame => camController.wasPanningLastFrame;
+
+    public void SetMode(Mode mode)
+    {
+        (lastMode, currentMode) = (currentMode, mode);
+        if (!Enum.IsDefined(mode))
+            return;
+
+        SetUpCamera(mode);
+        if (GameObjectConnectLayer.instance is { } hub)
+            SetUpHud(hub, mode);
+        OnViewModeChanged.Raise();
+
+        if (mode is Mode.lootBox or Mode.Battle)
+            PanningSetActive(false);
+    }
+
+    public void SetPreviousMode() => SetMode(lastMode == currentMode ? Mode.MainWorld : lastMode);
+
+    public void SetCurrentMode() => SetMode(currentMode);
+
+    public void SetSpeedConfig(Speed speed)
+    {
+        if (speed == Speed.quick)
+            camController.SpeedConfig(acceleration: 250, deceleration: 10, initSpeed: 2, decelerationDistance: 0.5f);
+        else
+            camController.SpeedConfig(acceleration: 80, deceleration: 8, initSpeed: 0.5f, decelerationDistance: 1.5f);
+    }
+
+    /// <summary>Brings a point to a little below the middle of the screen.</summary>
+    public void FocusMapTo(Vector2 destination, bool smooth, Speed speed = Speed.smooth)
+    {
+        SetSpeedConfig(speed);
+        MoveTo(destination + FocusOffset, smooth);
+    }
+
+    public void ScrollToVertically(Vector2 destination, bool smooth) => MoveTo(Node.Position with { Y = destination.Y }, smooth);
+
+    public void StopAutoMovement() => camController.Arrived();
+
+    public void PanningSetActive(bool active) => camController.controlCamera = active;
+
+    public void ZoomMaxOutManually() => camController.cam.Size = 20;
+
+    protected override void Start() => SetMode(Mode.MainWorld);
+
+    protected override void PauseChanged(bool paused)
+    {
+        if (!paused)
+            SetCurrentMode();
+    }
+
+    static (float, float, float, float) MarketBounds(int worldID)
+    {
+        var y = GameConstants.panBoundsPerWorld_Y.GetValueOrDefault(worldID) ?? GameConstants.panBoundsPerWorld_Y[0];
+        return (-6, 6, y[0], y[1]);
+    }
+
+    static void SetUpHud(GameObjectConnectLayer hub, Mode mode)
+    {
+        hub.questsPanel.Active = mode is Mode.MainWorld or Mode.FullScreenWindow;
+        hub.oldWorldAchievementPanel.Active = mode is Mode.OldWorld;
+        hub.boostPanel.Active = hub.notificationPanel.Active = hub.missionControlIcon.Active =
+            mode is Mode.MainWorld or Mode.lootBox or Mode.FullScreenWindow;
+        hub.BattleNavigation.Active = hub.BattleButtonBack.Active = mode is Mode.Battle;
+        hub.mapIcon.Active = mode is not (Mode.Map or Mode.luckyWheel);
+        hub.shopIcon.Active = mode is not Mode.luckyWheel;
+        hub.currentLocationIcon.Active = mode is Mode.Map;
+        hub.currentLocationIcon_replay.Active = mode is Mode.Map && GameData.Main.WorldReplay.Active;
+        hub.Hearts.Active = mode is not (Mode.OldWorld or Mode.luckyWheel);
+        hub.WorldAchievements.Active = false;
+
+        if (mode is not (Mode.OldWorld or Mode.Battle))
+            hub.replayIcon.Active = mode is not (Mode.Map or Mode.luckyWheel);
+        if (mode is not (Mode.MainWorld or Mode.FullScreenWindow))
+            hub.questSliderPanel.Active = mode is Mode.luckyWheel;
+    }
+
+    void SetUpCamera(Mode mode)
+    {
+        var display = DisplaySizeHandler.Live;
+        var ((minX, maxX, minY, maxY), position, reference) = mode switch
+        {
+            Mode.MainWorld => (MarketBounds(GameData.CurrentWorldID), Vector2.Zero, display.GetMainWorldReference()),
+            Mode.OldWorld => ((-65, 65, -55, 11), OldWorldPos, display.GetMainWorldReference()),
+            Mode.Map => ((-18, 20, 33, 77), MapPos, display.GetMapReference()),
+            Mode.lootBox => ((-5, 5, -55, 11), Vector2.Zero, display.GetMainWorldReference()),
+            // TODO: BattleUI.Live.ViewFocusPoint in place of the camera's own position
+            Mode.Battle => ((-6, 6, -20, 13), Node.Position, display.GetBattleReference()),
+            Mode.FullScreenWindow => (MarketBounds(GameData.Main.CurrentWorldID), fullScreenWindowPos, display.GetMainWorldReference()),
+            _ => ((-5, 5, -55, 11), LuckyWheelPos, display.GetMainWorldReference()),
+        };
+
+        if (mode is Mode.MainWorld or Mode.OldWorld or Mode.Map or Mode.FullScreenWindow)
+            PanningSetActive(true);
+
+        StopAutoMovement(); // A glide that began in the old view would carry the camera out of the new one.
+        camController.Config(minX, maxX, minY, maxY);
+        camController.SetPosition(position, force: true);
+        camController.zoomIsActive = camController.horizontalPan = mode is Mode.Map;
+        camController.referenceObjectMobile = reference;
+        camController.ZoomBasedOnReferenceObject(reference);
+    }
+
+    void MoveTo(Vector2 target, bool smooth)
+    {
+        if (smooth)
+            camController.MoveCameraTo(target);
+        else
+            camController.SetPosition(target);
+    }
+}

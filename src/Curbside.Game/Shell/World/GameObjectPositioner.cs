@@ -1,0 +1,67 @@
+using Curbside.Game.Core.Sprites;
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Utilities;
+
+namespace Curbside.Game.Shell.World;
+
+/// <summary>Puts what differs from world to world into the freshly loaded world scene.</summary>
+public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
+{
+    public Node levelBackgroundsPanel { get; } = new("Backgrounds");
+
+    /// <summary>Holds the stations and the world's extras.</summary>
+    public Node LevelPanel { get; } = new("Level");
+
+    public Node SupplyPanel { get; } = new("SupplyPanel");
+
+    /// <summary>Holds "Booth1" to "Booth7", and nothing else.</summary>
+    public Node BoothsPanel { get; } = new("Booths");
+
+    /// <summary>A new copy of a world's scenery, or null for a world that has none.</summary>
+    public Node? GetWorldBackgroundPrefab(int worldID) => null; // TODO: WorldScenery.Build(worldID)
+
+    public void PositionAndSpecify()
+    {
+        var worldID = GameData.CurrentWorldID;
+        var config = GameConstants.WorldsConfig[worldID];
+        if (GetWorldBackgroundPrefab(worldID) is { } background)
+            InstantiatePrefab(background, levelBackgroundsPanel, Vector2.Zero);
+
+        BoothsPanel.DestroyChildren();
+        foreach (var station in SupplyPanel.Children.Where(child => child.Name.Contains("SupplyStation")).ToList())
+            station.Destroy();
+
+        PlaceBooths(config, GameConstants.boothsPerWorld[worldID]);
+
+        // TODO: the bank station (BankStationHandler) under LevelPanel at config.coinCollect_position_withSupply
+
+        // TODO: the coin-collect station (CoinCollectHandler) under LevelPanel at config.coinCollect_position_withoutSupply
+
+        // TODO: PiggyBankPrefab under LevelPanel at config.piggyBank_position, Init(GameData.Bank.Piggy,
+        // OutfitBoostHandler.CanShowPiggyBank), kept in GameObjectConnectLayer.piggyBank
+
+        // TODO: LuckyWheelSmallPrefab under LevelPanel at config.luckyWheel_position, Init(config.luckyWheelScale), kept in
+        // GameObjectConnectLayer.luckyWheel
+
+        // TODO: BoostBalloonPrefab under LevelPanel at BoostBalloonCatalog.GetInitBalloonPosition(worldID), Init()
+    }
+
+    /// <summary>Places a new object and only then lets it wake, so that it finds itself named and in position.</summary>
+    public static Node InstantiatePrefab(Node created, Node parent, Vector2 position, string? objectName = null, SpriteConfig? spriteName = null)
+    {
+        if (spriteName is not null)
+            created.Get<GenericSpriteSwitcherUI>()?.SetSprite(spriteName);
+        parent.Add(created.At(position).Named(objectName ?? created.Name));
+        return created;
+    }
+
+    protected override Node Build() => new("", levelBackgroundsPanel, LevelPanel, SupplyPanel, BoothsPanel);
+
+    void PlaceBooths(WorldConfig config, int count)
+    {
+        // TODO: a booth (BoothHandler) in place of the empty node
+        for (var slot = 1; slot <= count; slot++)
+            InstantiatePrefab(new Node(), BoothsPanel, config.booth_positions[slot - 1], $"Booth{slot}");
+    }
+}
