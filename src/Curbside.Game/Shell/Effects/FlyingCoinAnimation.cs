@@ -1,4 +1,5 @@
 using Curbside.Game.Core.Sprites;
+using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.World;
 
 namespace Curbside.Game.Shell.Effects;
@@ -6,7 +7,7 @@ namespace Curbside.Game.Shell.Effects;
 /// <summary>A coin, ticket, heart or other reward on its way to where it is received.</summary>
 public sealed class FlyingCoinAnimation : FlyingAnimation
 {
-    const float CoinScale = 0.36f, RewardScale = 0.7f;
+    const float CoinScale = 0.36f, RewardScale = 0.7f, StreamSeconds = 0.15f;
 
     public static readonly Signal OnCoinArrivedAtTop = new();
 
@@ -27,6 +28,17 @@ public sealed class FlyingCoinAnimation : FlyingAnimation
         var flyer = Spawn(position, sprite ?? ResourcesHelper.GetSpriteByName("icon_gold"), scale);
         flyer.Node.Sorted(Layer.Foreground, -1);
         return flyer;
+    }
+
+    /// <summary>A routine for the caller to run: one icon for each unit of a reward, flying to its counter one after another.</summary>
+    public static IEnumerable<Wait> Stream(Sprite sprite, int amount, Vector2 start, Node counter, string sound)
+    {
+        for (var i = 0; i < amount; i++)
+        {
+            AudioManager.Live.Play(sound);
+            Spawn(start, sprite).StartFlyingLinearly(counter);
+            yield return Wait.Seconds(StreamSeconds);
+        }
     }
 
     /// <summary>The default speeds are those of a reward that flies to its counter.</summary>

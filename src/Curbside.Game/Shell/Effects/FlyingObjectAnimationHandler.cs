@@ -61,7 +61,7 @@ public sealed partial class FlyingObjectAnimationHandler : Singleton<FlyingObjec
                 Log.Warning("To play the instore animation for a product purchase, the productID is mandatory! Animation is terminated");
                 break;
             case Type.influencer:
-                // TODO: InitAndPlay_InfluencerInStore(influencerID);
+                InitAndPlay_InfluencerInStore(influencerID);
                 break;
             case Type.product:
                 InitAndPlay_Product(productID, Hub.storeCollectiblesIcon);

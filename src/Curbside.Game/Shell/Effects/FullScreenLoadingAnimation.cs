@@ -1,13 +1,12 @@
-using Curbside.Game.Core.Sprites;
+using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Shell.Effects;
 
 /// <summary>Dims the screen and takes every click while an ad or a purchase is pending.</summary>
 public sealed class FullScreenLoadingAnimation : Singleton<FullScreenLoadingAnimation>
 {
-    readonly Widget fullScreenPanel = new Image(Assets.Library.White,
-            new Image(ResourcesHelper.GetSpriteByName("icon_hourglass")).Sized(180).Pinned(Anchor.Center).Spinning(2))
-        { PreservesAspect = false, Color = Color.Hex(0x241a33).WithAlpha(0.7f) }.Covering().Blocking().FadingIn();
+    readonly Widget fullScreenPanel =
+        Kit.Fill(Theme.Dimmed, Kit.Icon("icon_hourglass", 180).Spinning(2)).Covering().Blocking().FadingIn();
 
     Routine? deactivateRoutine;
 

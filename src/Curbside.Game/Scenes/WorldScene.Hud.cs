@@ -1,0 +1,30 @@
+using Curbside.Game.Shell.Hud;
+
+namespace Curbside.Game.Scenes;
+
+public sealed partial class WorldScene
+{
+    const float HudMargin = 22, BelowQuests = TitleBarUI.Height + 150;
+
+    static readonly Insets UnderTitleBar = new(HudMargin, TitleBarUI.Height + 6, HudMargin, 0);
+
+    /// <summary>Back to front. A view goes into its panel with Holding; a panel is as large as what it holds unless it covers.</summary>
+    Node[] Hud() =>
+    [
+        hub.OldWorldPanel.Covering(),
+
+        hub.BattleNavigation.Covering(),
+
+        hub.notificationPanel.Docked(Anchor.TopRight, -HudMargin, -BelowQuests),
+
+        hub.boostPanel.Docked(Anchor.BottomLeft, HudMargin, FooterUI.Height + HudMargin),
+
+        hub.oldWorldAchievementPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar),
+
+        hub.questsPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar).Holding(hub.ticketAIcon, hub.ticketBIcon),
+
+        new Widget(hub.storeBoostsIcon, hub.storeCollectiblesIcon).Docked(Anchor.Bottom, y: FooterUI.Height / 2),
+        hub.TitleBar,
+        hub.Footer,
+    ];
+}

@@ -1,0 +1,16 @@
+namespace Curbside.Game.Scenes;
+
+public sealed partial class WorldScene
+{
+    /// <summary>What stands in every world. The positioner adds the scenery, the booths and the stations of the current one.</summary>
+    Node[] World() =>
+    [
+        hub.gameObjectPositioner,
+        hub.CharactersPanel,
+        hub.Marketing,
+        hub.Supply,
+        hub.SupplyPackagePanel,
+        hub.balloonExitTargetRefPoint.At(-4, 12),
+        hub.balloonExitTargetPoint.At(9, 17),
+    ];
+}

@@ -1,0 +1,21 @@
+using Curbside.Game.Shell.ViewKit;
+
+namespace Curbside.Game.Shell.Hud;
+
+/// <summary>A picture over a caption.</summary>
+public sealed class FooterButton : KitButton
+{
+    public FooterButton(string icon, Caption caption, Tone tone, Action? onClick) : base(tone, onClick)
+    {
+        Face.Holding(
+            Icon = Kit.Icon(icon, 92).Docked(Anchor.Top, y: 14),
+            Kit.Outlined(caption, TextSize.Small).Spanning(Anchor.BottomLeft, Anchor.BottomRight));
+        this.Sized(188, 136).Padded(10, 12).Named(icon);
+    }
+
+    public Image Icon { get; }
+
+    /// <summary>The hidden stand-in for a feature that is not open yet.</summary>
+    public static FooterButton Locked(string icon, Caption caption, Action? onClick) =>
+        new FooterButton(icon, caption, Tone.Grey, onClick).Holding(Kit.Icon("icon_lock", 60).Pinned(Anchor.TopRight, -18, -10)).Hidden();
+}

@@ -1,0 +1,83 @@
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Viewing;
+
+namespace Curbside.Game.Shell.Hud;
+
+/// <summary>The buttons along the bottom, in five fixed places. The view modes and the tutorial decide which are shown.</summary>
+public sealed class FooterUI : Singleton<FooterUI>
+{
+    /// <summary>How far up the screen the buttons reach, in canvas pixels.</summary>
+    public const float Height = 152;
+
+    const float Pitch = 210;
+
+    readonly Image band = Kit.Fill(Theme.Plum.WithAlpha(0.78f));
+
+    // TODO: open WindowMapUI
+    public FooterButton HomeButton { get; } = new("icon_map", ScriptLocalization.Buttons.Map, Tone.Blue, null);
+
+    // TODO: open Popup_HomeLocked
+    public FooterButton HomeButtonLocked { get; } = FooterButton.Locked("icon_map", ScriptLocalization.Buttons.Map, null);
+
+    // TODO: leave the world replay (WorldReplayHandler)
+    public FooterButton BackButton { get; } = new FooterButton("icon_home", ScriptLocalization.Buttons.Back, Tone.Blue, null).Hidden();
+
+    /// <summary>Holds the overview's button and its locked form.</summary>
+    public Widget MissionControl { get; } = new();
+
+    // TODO: open WindowMissionControlUI
+    public FooterButton MissionControlButton { get; } =
+        new FooterButton("icon_truck", ScriptLocalization.Buttons.Trucks, Tone.Blue, null).Hidden();
+
+    // TODO: open Popup_MissionControlLocked
+    public FooterButton MissionControlButtonLocked { get; } = FooterButton.Locked("icon_truck", ScriptLocalization.Buttons.Trucks, null);
+
+    // TODO: close the battle (BattleUI)
+    public FooterButton BattleButtonBack { get; } = new("icon_arrow_left", ScriptLocalization.Buttons.Back, Tone.Red, null);
+
+    /// <summary>The map that is shown gives it its listener.</summary>
+    public FooterButton CurrentLocationButton { get; } = new("icon_pin", ScriptLocalization.Buttons.Here, Tone.Blue, null);
+
+    public Image CurrentLocationReplayIcon { get; } = Kit.Icon("icon_replay", 68).Pinned(Anchor.TopRight, -18, -10);
+
+    // TODO: open the daily reward's window (DailyRewardHandler)
+    public FooterButton dailyRewardFooterButton { get; } = new("icon_gift", ScriptLocalization.Buttons.Daily, Tone.Purple, null);
+
+    // TODO: open the world replay's window (WorldReplayHandler)
+    public FooterButton ReplayButton { get; } = new("icon_replay", ScriptLocalization.Buttons.Replay, Tone.Green, null);
+
+    // TODO: open WindowShopUI
+    public FooterButton ShopButton { get; } = new("gem", ScriptLocalization.Shop.ShopTitle, Tone.Gold, null);
+
+    public Badge homeNewButton { get; } = NewBadge();
+    public Badge homeNotificationButton { get; } = CountBadge(Theme.Red);
+    public Badge replayNewBadge { get; } = NewBadge();
+    public Badge shopLevelUpIcon { get; } = CountBadge(Theme.Red);
+    public Badge shopFreeIcon { get; } = TextBadge(ScriptLocalization.Buttons.Free, Theme.Green);
+
+    protected override Node Build() => new Widget(
+            band.Tall(104).Spanning(Anchor.BottomLeft, Anchor.BottomRight).Blocking(),
+            InPlace(0, HomeButton.Holding(homeNewButton, homeNotificationButton)),
+            InPlace(0, HomeButtonLocked),
+            InPlace(0, BackButton),
+            InPlace(1, MissionControl.Holding(MissionControlButton, MissionControlButtonLocked)),
+            InPlace(1, BattleButtonBack),
+            InPlace(1, CurrentLocationButton.Holding(CurrentLocationReplayIcon)),
+            InPlace(2, dailyRewardFooterButton),
+            InPlace(3, ReplayButton.Holding(replayNewBadge)),
+            InPlace(4, ShopButton.Holding(shopFreeIcon, shopLevelUpIcon)))
+        .Tall(Height).Spanning(Anchor.BottomLeft, Anchor.BottomRight);
+
+    protected override void Enabled() =>
+        Listen(ViewHandler.OnViewModeChanged, () => band.Active = ViewHandler.Live.currentMode != ViewHandler.Mode.luckyWheel);
+
+    static Widget InPlace(int place, Widget button) => button.Docked(Anchor.Bottom, (place - 2) * Pitch, 16);
+
+    static Badge CountBadge(Color color) => Kit.Badge(color: color).Pinned(Anchor.TopRight, -14, -6).Hidden();
+
+    static Badge NewBadge() => TextBadge(ScriptLocalization.Buttons.New, Theme.Red);
+
+    static Badge TextBadge(Caption caption, Color color) =>
+        Kit.Badge(caption, color).Docked(Anchor.TopLeft, -14, 34).Rotated(8).Pulsing().Hidden();
+}

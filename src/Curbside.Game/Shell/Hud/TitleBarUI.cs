@@ -1,0 +1,119 @@
+using System.Globalization;
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Catalog;
+using Curbside.Game.Shell.Effects;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Store.Wallet;
+using Curbside.Game.Worlds.Replay;
+
+namespace Curbside.Game.Shell.Hud;
+
+/// <summary>The top of the screen: the wallet, the coins per second, the boost, and the quests that lead to the next world.</summary>
+public sealed partial class TitleBarUI : Singleton<TitleBarUI>
+{
+    const int LastQuestWithoutGems = 5, LastQuestWithoutStars = 3;
+    const float SmallestShownBoost = 1.01f;
+
+    // The bar is refreshed for every coin, so its texts and counts are made only when they change.
+    string perSecond = "";
+    double? shownBoost;
+    int? shownStages;
+    (int WorldID, int Count) replayQuests;
+
+    static double Productivity => 0; // TODO: ProductivityCalculator.Productivity
+    static double TotalCoinBoosts => 1; // TODO: BoostHandler.TotalCoinBoosts
+    static int OldWorldStages => 0; // TODO: OldWorldLogicHandler.StageSumAllOldWorlds
+    static int CompletedQuests => 0; // TODO: QuestHandler.NumCompletedQuests
+
+    // TODO: && !TutorialManager.TutorialConditions.CanShowQuests
+    static bool QuestsAreYetToCome => CompletedQuests <= 0 && GameData.Main.CurrentWorldID == 1;
+
+    // TODO: also while WindowShopUI, WindowVIPOffer or WindowMapUI is open
+    static bool ViewHidesQuests => ViewHandler.instance?.currentMode
+        is ViewHandler.Mode.Map or ViewHandler.Mode.lootBox or ViewHandler.Mode.Battle or ViewHandler.Mode.luckyWheel;
+
+    static bool ReplayHasAnotherGoal => GameData.InReplay && WorldReplayCatalog.CurrentElement?.EventInstanceType
+        is WorldReplayCatalog.EventInstanceType.FixedTime or WorldReplayCatalog.EventInstanceType.UnlockAllTrucks;
+
+    public void UpdateUI()
+    {
+        UpdateWallet(GameData.Main);
+        UpdateProductivity();
+        UpdateMultiplier(TotalCoinBoosts);
+        if (shownStages != OldWorldStages)
+            worldAchievementsText.Text = $"{shownStages = OldWorldStages}";
+        UpdateQuestSlider();
+    }
+
+    public void UpdateQuestSlider()
+    {
+        questSliderPanel.Active = !(QuestsAreYetToCome || ViewHidesQuests || ReplayHasAnotherGoal);
+
+        var worldID = GameData.CurrentWorldID;
+        questSliderFillerPanel.Active = GameConstants.worldQuestUnlockThreshold.TryGetValue(worldID + 1, out var threshold);
+        if (questSliderFillerPanel.Active)
+            questSliderFillerPanel.Show(GameData.InReplay ? QuestsOf(worldID) : (int)threshold, CompletedQuests);
+    }
+
+    public void TriggerHeartAnimation() => heartAnimation.TriggerAnimation();
+
+    protected override void Enabled()
+    {
+        Listen(PurchasingPower.OnCoinsChanged, UpdateUI);
+        Listen(PurchasingPower.OnGemsChanged, UpdateUI);
+        Listen(PurchasingPower.OnUpgradeCurrencyChanged, UpdateUI);
+        Listen(FlyingCoinAnimation.OnCoinArrivedAtTop, UpdateUI);
+        // TODO: Listen(ProductivityCalculator.OnProductivityChangedEvent, UpdateUI);
+        Listen(ViewHandler.OnViewModeChanged, UpdateQuestSlider);
+        // TODO: Listen(AssignAndUpgrade.OnUpgradeCollectibleEvent, UpdateUI);
+        Listen(LanguageManager.OnLanguageChanged, Translate);
+        // TODO: Listen(QuestHandler.OnQuestProgress, UpdateQuestSlider); Listen(QuestHandler.OnQuestCollected, UpdateUI);
+
+        // TODO: Listen(BoostHandler.OnTemporaryBoostActivated, UpdateUI); Listen(BoostHandler.OnTemporaryBoostEnded, UpdateUI);
+    }
+
+    protected override void Start() => Translate();
+
+    void Translate()
+    {
+        perSecond = $" /{ScriptLocalization.General.SecondsS}";
+        UpdateUI();
+    }
+
+    void UpdateWallet(GameDataModel state)
+    {
+        goldInfo.SetAmount(GameData.Coins);
+        gemsInfo.SetAmount(state.Gems);
+        upgradeCurrencyInfo.SetAmount(state.UpgradeCurrency);
+
+        if (state.TotalCoinsGame < GameConstants.heartsStartingReferenceAmount)
+            heart.Active = false;
+        gemsInfo.Active = state.Gems > GameConstants.gemsStartingAmount || state.MaxQuestID > LastQuestWithoutGems;
+        upgradeCurrencyInfo.Active = state.UpgradeCurrency > 0 || state.MaxQuestID > LastQuestWithoutStars;
+    }
+
+    void UpdateProductivity()
+    {
+        productivityInfo.SetAmount(Productivity, with_animator: true, suffix: perSecond);
+        productivityInfo.Node.Active = GameData.Main.CurrentWorldID >= 2 || GameData.Booths.GetValueOrDefault(1) is { Level: > 1 };
+    }
+
+    void UpdateMultiplier(double boost)
+    {
+        multiplierPanel.Active = boost > SmallestShownBoost;
+        if (shownBoost != boost)
+            multiplierPanel.Label.Text = "x" + boost.ToString("0.#", CultureInfo.InvariantCulture);
+        shownBoost = boost;
+    }
+
+    int QuestsOf(int worldID)
+    {
+        if (replayQuests.WorldID != worldID)
+            replayQuests = (worldID, Count(worldID));
+        return replayQuests.Count;
+
+        static int Count(int world) => QuestCatalog.catalog.Keys.Count(key => key.World == world);
+    }
+}
