@@ -1,4 +1,5 @@
 using Curbside.Game.Shell.Settings;
+using Curbside.Game.Shell.Windows;
 
 namespace Curbside.Game.Scenes;
 
@@ -8,5 +9,7 @@ public sealed partial class WorldScene
     static Node[] Windows() =>
     [
         new WindowChangeLanguage(),
+        new WindowGrantAnimation(),
+        new WindowInformations(),
     ];
 }

@@ -5,6 +5,7 @@ static class Shots
     public static IEnumerable<Shot> All =>
     [
         .. KitShots.All,
+        .. ShellShots.All,
         .. StartupShots.All,
         .. CharacterShots.All,
         .. SceneryShots.All,

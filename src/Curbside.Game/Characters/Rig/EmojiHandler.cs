@@ -1,4 +1,7 @@
 using Curbside.Game.Core.Sprites;
+using Curbside.Game.Shell.Effects;
+using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.World;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
 
 namespace Curbside.Game.Characters.Rig;
@@ -6,7 +9,7 @@ namespace Curbside.Game.Characters.Rig;
 /// <summary>The round bubble with an emoji, whose tip is on the node.</summary>
 public sealed class EmojiHandler : Component
 {
-    const float EmojiSize = 0.5f, PopSeconds = 0.25f;
+    const float EmojiSize = 0.5f, PopSeconds = 0.25f, HeartDelay = 0.15f;
 
     static readonly SpriteConfig MissingPacket = new("packets_flat", "flat_cupboard_packet_3");
 
@@ -34,9 +37,8 @@ public sealed class EmojiHandler : Component
         emoji_placeholder.LocalScale = new(EmojiSize / MathF.Max(sprite.Size.X, sprite.Size.Y));
         (speechBubble.Active, shownAt) = (true, Time.Now);
 
-        // TODO: a heart, while ViewHandler.currentMode is MainWorld, sends a FlyingCoinAnimation heart 0.15 s later from
-        // the emoji, under GameObjectConnectLayer.PanelBackgroundAnimations, to StatsPanelHeartIcon:
-        // StartFlyingLinearly(true, target, 2, 8, 2).
+        if (emotion == Emotion.heart && ViewHandler.instance is { currentMode: ViewHandler.Mode.MainWorld })
+            After(HeartDelay, SendHeart);
     }
 
     public void DeactivateEmoji() => speechBubble.Active = false;
@@ -47,4 +49,7 @@ public sealed class EmojiHandler : Component
             speechBubble.LocalScale = new(Ease.OutBack(Maths.Clamp01((float)(Time.Now - shownAt) / PopSeconds)));
         return new Node("", speechBubble.Holding(emoji_placeholder));
     }
+
+    void SendHeart() => FlyingCoinAnimation.Spawn(emoji_placeholder.Position, ResourcesHelper.GetSpriteByName("heart_icon"), scale: 0.4f)
+        .StartFlyingLinearly(GameObjectConnectLayer.Live.StatsPanelHeartIcon, baseSpeed: 2, acceleration: 8);
 }

@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Viewing;
 
 namespace Curbside.Game.Core.Startup;
 
@@ -41,7 +42,7 @@ public static class LoadingScreenHandler
     /// <summary>Opens the loading screen again over a view of the world to come: by default, the next one.</summary>
     public static void PrepareForWorldLoading(int optWorldID = 0)
     {
-        // TODO: NotchHandler.instance?.DeactivateCamera()
+        NotchHandler.instance?.DeactivateCamera();
         (Reached90, currentLoadingPercentage, nextLoadingPercentage) = (true, 0, Halfway);
         LoadingScreenUI.instance?.IntegrateWorldBackground(optWorldID == 0 ? GameData.CurrentWorldID + 1 : optWorldID);
         LoadingScreenUI.instance?.ActivateLoadingCamera();

@@ -1,4 +1,5 @@
 using Curbside.Game.Scenes;
+using Curbside.Game.Shell.World;
 
 namespace Curbside.Game.Core.Startup;
 
@@ -26,7 +27,8 @@ public static class WorldLoader
         // TODO: CustomersPool.Live.CreateCustomersPool(), and after the report wait the seconds that it answers
         LoadingScreenHandler.ReportScenePreLoadPart1();
 
-        // TODO: GameObjectPositioner.Live.PositionAndSpecify(); GameObjectConnectLayer.Live.InstantiateAndConnect();
+        GameObjectPositioner.Live.PositionAndSpecify();
+        GameObjectConnectLayer.Live.InstantiateAndConnect();
         LoadingScreenHandler.ReportScenePreLoadPart2();
         yield return Wait.Seconds(SettleSeconds);
 

@@ -2,11 +2,12 @@ using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Shell.Hud;
 
-/// <summary>A picture over a caption.</summary>
+/// <summary>A picture over a caption. Without an action it is grey.</summary>
 public sealed class FooterButton : KitButton
 {
     public FooterButton(string icon, Caption caption, Tone tone, Action? onClick) : base(tone, onClick)
     {
+        Interactable = onClick is not null;
         Face.Holding(
             Icon = Kit.Icon(icon, 92).Docked(Anchor.Top, y: 14),
             Kit.Outlined(caption, TextSize.Small).Spanning(Anchor.BottomLeft, Anchor.BottomRight));

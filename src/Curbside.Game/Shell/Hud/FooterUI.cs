@@ -37,7 +37,8 @@ public sealed class FooterUI : Singleton<FooterUI>
     public FooterButton BattleButtonBack { get; } = new("icon_arrow_left", ScriptLocalization.Buttons.Back, Tone.Red, null);
 
     /// <summary>The map that is shown gives it its listener.</summary>
-    public FooterButton CurrentLocationButton { get; } = new("icon_pin", ScriptLocalization.Buttons.Here, Tone.Blue, null);
+    public FooterButton CurrentLocationButton { get; } =
+        new("icon_pin", ScriptLocalization.Buttons.Here, Tone.Blue, null) { Interactable = true };
 
     public Image CurrentLocationReplayIcon { get; } = Kit.Icon("icon_replay", 68).Pinned(Anchor.TopRight, -18, -10);
 

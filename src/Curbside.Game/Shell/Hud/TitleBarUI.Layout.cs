@@ -1,5 +1,6 @@
 using Curbside.Game.Shell.Counters;
 using Curbside.Game.Shell.Effects;
+using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Shell.Hud;
@@ -18,8 +19,9 @@ public sealed partial class TitleBarUI
     public WalletCounter gemsInfo { get; } = new("gem", 256);
     public WalletCounter upgradeCurrencyInfo { get; } = new("star_coin", 268);
 
-    // TODO: open WindowSettings
-    public Button SettingsButton { get; } = Kit.IconButton("icon_gear", null, size: 100).Named("Settings");
+    // TODO: open WindowSettings instead
+    public Button SettingsButton { get; } =
+        Kit.IconButton("icon_gear", () => WindowChangeLanguage.Live.Open(), size: 100).Named("Settings");
 
     public RisingNumbers productivityInfo { get; } = new(Kit.Outlined(size: TextSize.Small).Tinted(Theme.Pale(Theme.Gold)));
     public Badge multiplierPanel { get; } = Kit.Badge(color: Theme.Purple);

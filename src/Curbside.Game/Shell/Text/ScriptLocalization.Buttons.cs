@@ -9,11 +9,13 @@ public static partial class ScriptLocalization
         public static Term ActivateNow => new("Buttons/ActivateNow");
         public static Term Active => new("Buttons/Active");
         public static Term Amazing => new("Buttons/Amazing");
+        public static Term Back => new("Buttons/Back");
         public static Term Build => new("Buttons/Build");
         public static Term Claim => new("Buttons/Claim");
         public static Term Close => new("Buttons/Close");
         public static Term Confirm => new("Buttons/Confirm");
         public static Term Copy => new("Buttons/Copy");
+        public static Term Daily => new("Buttons/Daily");
         public static Term Double => new("Buttons/Double");
         public static Term Enter => new("Buttons/Enter");
         public static Term Exit => new("Buttons/Exit");
@@ -22,7 +24,9 @@ public static partial class ScriptLocalization
         public static Term GetIt => new("Buttons/GetIt");
         public static Term GotIt => new("Buttons/GotIt");
         public static Term Great => new("Buttons/Great");
+        public static Term Here => new("Buttons/Here");
         public static Term Later => new("Buttons/Later");
+        public static Term Map => new("Buttons/Map");
         public static Term Max => new("Buttons/Max");
         public static Term MissOut => new("Buttons/MissOut");
         public static Term New => new("Buttons/New");
@@ -32,9 +36,11 @@ public static partial class ScriptLocalization
         public static Term Old => new("Buttons/Old");
         public static Term Open => new("Buttons/Open");
         public static Term RateUsButton => new("Buttons/RateUsButton");
+        public static Term Replay => new("Buttons/Replay");
         public static Term Retry => new("Buttons/Retry");
         public static Term Select => new("Buttons/Select");
         public static Term Sell => new("Buttons/Sell");
+        public static Term Trucks => new("Buttons/Trucks");
         public static Term Unlock => new("Buttons/Unlock");
         public static Term Upgrade => new("Buttons/Upgrade");
         public static Term Visit => new("Buttons/Visit");
