@@ -2,6 +2,7 @@ using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Utilities;
+using Curbside.Game.Worlds.Scenery;
 
 namespace Curbside.Game.Shell.World;
 
@@ -19,7 +20,8 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
     public Node BoothsPanel { get; } = new("Booths");
 
     /// <summary>A new copy of a world's scenery, or null for a world that has none.</summary>
-    public Node? GetWorldBackgroundPrefab(int worldID) => null; // TODO: WorldScenery.Build(worldID)
+    public Node? GetWorldBackgroundPrefab(int worldID) =>
+        GameConstants.WorldsConfig.ContainsKey(worldID) ? WorldScenery.Build(worldID) : null;
 
     public void PositionAndSpecify()
     {
