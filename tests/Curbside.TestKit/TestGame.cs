@@ -45,7 +45,7 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Empty() => new TestGame().Boot(host => new Stage(host));
 
     /// <summary>Starts the game, which then stands before its first frame.</summary>
-    public TestGame Boot() => Boot(CurbsideGame.Boot);
+    public TestGame Boot() => Boot(host => CurbsideGame.Boot(host, CreateServices));
 
     /// <summary>Starts the game and plays until its world is there.</summary>
     public TestGame Launch() => Boot().WaitForWorld();

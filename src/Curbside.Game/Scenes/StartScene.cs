@@ -5,7 +5,9 @@ using Curbside.Game.Core.Startup;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Services.Backend;
+using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.Audio;
+using Curbside.Game.Store.Ads;
 
 namespace Curbside.Game.Scenes;
 
@@ -19,6 +21,10 @@ public sealed class StartScene() : Scene("Start")
             new GameBalancingLoader(),
             new DataHelper(),
             new PlayFabHelper(),
+            new AppLovinManager(),
+            new AttributionManager(),
+            new FacebookManager(),
+            new AzureReportingHandler(),
             new TimedElementsHandler(),
             new BoostHandler(),
             new LoadingScreenUI(),

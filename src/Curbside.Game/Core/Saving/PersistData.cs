@@ -4,6 +4,9 @@ using Curbside.Game.Core.Merge;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Services.Backend;
+using Curbside.Game.Services.Notifications;
+using Curbside.Game.Store.Ads;
 
 namespace Curbside.Game.Core.Saving;
 
@@ -49,8 +52,9 @@ public sealed class PersistData : Singleton<PersistData>
         QuestHandler.QuestInitializer();
         Log.Info("Quests initialized");
         // TODO: IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, false); Log.Info("Idle Cash Handled");
-        // TODO: a routine that waits until AppLovinManager.Live.SDKInitialized and then calls PlayFabLogin.Login()
-        // TODO: PushNotificationManager.ScheduleNotify1DNotification() and ScheduleNotify2DNotification()
+        Run(PlayFabLoginAsync());
+        PushNotificationManager.ScheduleNotify1DNotification();
+        PushNotificationManager.ScheduleNotify2DNotification();
     }
 
     /// <summary>On coming back from a pause: deals with the time away, without reading the file again.</summary>
@@ -122,7 +126,7 @@ public sealed class PersistData : Singleton<PersistData>
         // The collector's manager decides for the bank's too.
         if (GameData.CoinCollect.AutomationTime > AsleepSeconds)
         {
-            // TODO: Run(PushNotificationManager.ScheduleSleepyManagersNotification_Holdoff())
+            Run(PushNotificationManager.ScheduleSleepyManagersNotification_Holdoff());
             GameData.CoinCollect.AutomationTime = GameData.Bank.AutomationTime = shift;
         }
     }
@@ -156,6 +160,12 @@ public sealed class PersistData : Singleton<PersistData>
         // TODO: yield return Wait.Until(() => WindowWelcomeBack.instance is { StartFinished: true });
         yield return Wait.Seconds(WelcomeBackDelaySeconds);
         OnReadyToOpenWelcomeBackWindow.Raise();
+    }
+
+    static IEnumerable<Wait> PlayFabLoginAsync()
+    {
+        yield return Wait.Until(() => AppLovinManager.Live.SDKInitialized);
+        PlayFabLogin.Login();
     }
 
     void ReadState()

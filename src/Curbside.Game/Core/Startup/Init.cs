@@ -1,6 +1,7 @@
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
+using Curbside.Game.Services.Backend;
 
 namespace Curbside.Game.Core.Startup;
 
@@ -43,9 +44,7 @@ public sealed class Init : Singleton<Init>
 
     IEnumerable<Wait> LoadMainSceneProcess()
     {
-        // TODO: PlayFabHelper's safety timer makes this report; then also wait for PlayFabLogin.ReadyToLoadMainScene below
-        LoadingScreenHandler.ReportOfflineRescue();
-        while (!LoadingScreenHandler.Reached90)
+        while (!PlayFabLogin.ReadyToLoadMainScene || !LoadingScreenHandler.Reached90)
             yield return Wait.Seconds(BackEndPollSeconds);
 
         foreach (var wait in WorldLoader.Load())

@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Services.Backend;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
@@ -21,7 +22,11 @@ public sealed partial class TimedElementsHandler
             CreateTimedElement(BeginnerRetentionPresent);
         if (OfferAt(progress) is { } offer)
             StartOffer(offer);
-        // TODO: while PlayFabUserData.EarlyStoreByVersion, StartOffer for SpringOfferS, SpringOfferL, SummerOfferS, SummerOfferL
+        if (PlayFabUserData.EarlyStoreByVersion)
+        {
+            foreach (var key in (ReadOnlySpan<string>)[SpringOfferS, SpringOfferL, SummerOfferS, SummerOfferL])
+                StartOffer(key);
+        }
 
         CheckSpecialOfferTermination();
     }

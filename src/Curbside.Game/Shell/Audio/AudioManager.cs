@@ -1,3 +1,5 @@
+using Curbside.Game.Store.Ads;
+
 namespace Curbside.Game.Shell.Audio;
 
 /// <summary>Plays every sound by its name. A name has one voice, so a sound starts over and never overlaps itself.</summary>
@@ -44,9 +46,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     /// <summary>The music is never stopped: it runs on silently while it is switched off or an ad plays.</summary>
     public void HandleMainThemeMute()
     {
-        // TODO: also mute while AppLovinManager.AdPlaying
         if (Find(MainTheme) is var (entry, source))
-            source.Volume = MusicActivated ? entry.volume : 0;
+            source.Volume = MusicActivated && AppLovinManager.instance is not { AdPlaying: true } ? entry.volume : 0;
     }
 
     /// <summary>Holds until the sound is next played.</summary>

@@ -6,6 +6,9 @@ public static partial class ScriptLocalization
     public static class Ads
     {
         public static Term BoostAdText => new("Ads/BoostAdText");
+        public static Term BreakCountdown => new("Ads/BreakCountdown");
+        public static Term BreakHint => new("Ads/BreakHint");
+        public static Term BreakTitle => new("Ads/BreakTitle");
         public static Term PopAdBankText => new("Ads/PopAdBankText");
         public static Term PopAdBankTitle => new("Ads/PopAdBankTitle");
         public static Term PopAdChestText => new("Ads/PopAdChestText");

@@ -1,0 +1,42 @@
+using Newtonsoft.Json;
+
+namespace Curbside.Game.Platform;
+
+/// <summary>Addresses and keys. They are never logged, and where one is empty nothing is sent or opened.</summary>
+public sealed class ServiceSettings
+{
+    public const string FileName = "Services.json";
+
+    public string AdKey { get; init; } = "";
+    public string AdUnitID { get; init; } = "";
+    public string AttributionKey { get; init; } = "";
+    public string AttributionStoreID { get; init; } = "";
+    public string SecondAttributionKey { get; init; } = "";
+
+    /// <summary>The address of the table service that takes the purchase stream, without the table's name.</summary>
+    public string PurchaseStreamAddress { get; init; } = "";
+
+    /// <summary>The query string that grants access to that table.</summary>
+    public string PurchaseStreamAccess { get; init; } = "";
+
+    /// <summary>Where the game can be rated.</summary>
+    public string StorePage { get; init; } = "";
+
+    public static ServiceSettings Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (!File.Exists(path))
+            return new();
+
+        try
+        {
+            var nullIsEmpty = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
+            return JsonConvert.DeserializeObject<ServiceSettings>(File.ReadAllText(path), nullIsEmpty) ?? new();
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName} could not be read and is ignored."); // The parser's own message may quote a key.
+            return new();
+        }
+    }
+}

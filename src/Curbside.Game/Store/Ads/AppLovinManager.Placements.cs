@@ -1,0 +1,112 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Services.Reporting;
+
+namespace Curbside.Game.Store.Ads;
+
+// What can be asked for, and what each pays.
+public sealed partial class AppLovinManager
+{
+    /// <summary>Lets the ad leave the screen before its reward shows.</summary>
+    const float RewardHoldoff = 0.5f;
+
+    static StatisticsModel Statistics => GameData.Main.Statistics;
+
+    public void ShowDoubleIncomeAd() => ShowRewardedVideo(PlacementNames.IncomeDouble);
+    public void ShowFreeCustomersAd() => ShowRewardedVideo(PlacementNames.FreeCustomers);
+    public void ShowFreeChestAd() => ShowRewardedVideo(PlacementNames.FreeChest);
+    public void ShowFreeGoldAd() => ShowRewardedVideo(PlacementNames.FreeGold);
+    public void ShowFreeServeAd() => ShowRewardedVideo(PlacementNames.FreeServe);
+    public void ShowFreeCollectAd() => ShowRewardedVideo(PlacementNames.FreeCollect);
+    public void ShowFreeBankAd() => ShowRewardedVideo(PlacementNames.FreeBank);
+    public void ShowFreeSpinsAd() => ShowRewardedVideo(PlacementNames.FreeSpin);
+    public void ShowFreeShopCardAd() => ShowRewardedVideo(PlacementNames.FreeShopCard);
+
+    public void ShowWelcomeBackAd()
+    {
+        // TODO: IdleCashHandler.BufferForDoubleAd = Math.Max(IdleCashHandler.ComputedIdleCash, IdleCashHandler.ICWindowBuffer);
+        ShowRewardedVideo(PlacementNames.WelcomeBack);
+    }
+
+    void HandleReward()
+    {
+        PayPlacement();
+        Statistics.AdWatchCounter++;
+        // TODO: QuestHandler.ReportWatchedAds(1);
+        Log.Info("Advertisement: RewardedVideoAdRewarded");
+        AdPlaying = false;
+        ReportingEventHandlers.ReportAdRewarded(CurrentPlacement);
+    }
+
+    void PayPlacement()
+    {
+        switch (CurrentPlacement)
+        {
+            case PlacementNames.IncomeDouble:
+                // TODO: BoostHandler.ProcessDoubleBoostAd();
+                Statistics.AdWatch_incomeDouble++;
+                break;
+            case PlacementNames.WelcomeBack:
+                Run(DoubleWelcomeBackProcessHoldoff());
+                break;
+            case PlacementNames.FreeCustomers:
+                // TODO: run AdOfferHandler.GrantFreeCustomersHoldoff()
+                Statistics.AdWatch_freeCustomers++;
+                break;
+            case PlacementNames.FreeChest:
+                // TODO: run AdOfferHandler.GrantChestHoldoff()
+                Statistics.AdWatch_freeChest++;
+                break;
+            case PlacementNames.FreeGold:
+                // TODO: run AdOfferHandler.GrantGoldHoldoff(1)
+                Statistics.AdWatch_freeGold++;
+                break;
+            case PlacementNames.FreeServe:
+                // TODO: run AdOfferHandler.GrantFreeServeHoldoff()
+                Statistics.AdWatch_freeServe++;
+                break;
+            case PlacementNames.FreeCollect:
+                // TODO: run AdOfferHandler.TimedSpeededCollection()
+                Statistics.AdWatch_freeCollect++;
+                break;
+            case PlacementNames.FreeBank:
+                // TODO: run AdOfferHandler.TimedSpeededBank()
+                Statistics.AdWatch_freeBank++;
+                break;
+            case PlacementNames.FreeSpin:
+                GameData.Main.StorePersistence.LuckyWheel.SpinsAvailable++;
+                GameData.Main.StorePersistence.LuckyWheel.AdsAvailable--;
+                // TODO: WindowLuckyWheel.instance?.UpdateButtons();
+                break;
+            case PlacementNames.FreeShopCard:
+                Run(ShopCardOfferProcessHoldoff());
+                break;
+        }
+    }
+
+    static IEnumerable<Wait> DoubleWelcomeBackProcessHoldoff()
+    {
+        yield return Wait.Seconds(RewardHoldoff);
+        // TODO: IdleCashHandler.ProcessWelcomeBackAd();
+        Statistics.AdWatch_welcomeBack++;
+    }
+
+    static IEnumerable<Wait> ShopCardOfferProcessHoldoff()
+    {
+        yield return Wait.Seconds(RewardHoldoff);
+        // TODO: PurchaseHandler.PurchaseCollectibleOffer(the first of CurrentOfferedCollectibles whose Price is 0, if any)
+    }
+
+    public static class PlacementNames
+    {
+        public const string IncomeDouble = "IncomeDouble";
+        public const string WelcomeBack = "WelcomeBack";
+        public const string FreeCustomers = "FreeCustomers";
+        public const string FreeChest = "FreeChest";
+        public const string FreeGold = "FreeGold";
+        public const string FreeServe = "FreeServe";
+        public const string FreeCollect = "FreeCollect";
+        public const string FreeBank = "FreeBank";
+        public const string FreeSpin = "FreeSpin";
+        public const string FreeShopCard = "FreeShopCard";
+    }
+}
