@@ -58,9 +58,14 @@ public sealed class MarketPlan
     /// <summary>The roads, and the ground under all that the market puts up. No upright piece may cover any of it.</summary>
     public IReadOnlyList<Rect> Reserved { get; }
 
-    /// <summary>Where the trucks' roof signs stand, which are easier to tell apart on plain ground.</summary>
-    public IEnumerable<Rect> Signs =>
-        Booths.Select((booth, row) => Span(booth.X - Side(row), booth.X + Side(row) * 2.2f, booth.Y, booth.Y + 2.2f));
+    /// <summary>Behind the roof signs, the stations and the wheel, which are easier to make out against plain ground.</summary>
+    public IEnumerable<Rect> Backdrops =>
+    [
+        .. Booths.Select((booth, row) => Span(booth.X - Side(row), booth.X + Side(row) * 2.2f, booth.Y, booth.Y + 2.2f)),
+        .. Stations.Select(station => Span(station.X - 1, station.X + 1, station.Y, station.Y + 2.2f)),
+        Span(Wheel.X - 0.5f, Wheel.X + 0.5f, Wheel.Y - 0.7f, Wheel.Y + 1.4f),
+        Span(Balloon.X - 1, Balloon.X + 1, Balloon.Y - 0.7f, Balloon.Y + 1.4f),
+    ];
 
     /// <summary>The middles of the spaces opposite the trucks, without the one where the piggy bank stands.</summary>
     public IEnumerable<Vector2> Nooks =>
@@ -79,6 +84,8 @@ public sealed class MarketPlan
         yield return Rect.Around(new(0, PromenadeY), new(20, 2 * HalfLane));
         yield return Rect.Around(new(MainRoadX, PromenadeY - 0.3f), new(3.4f, 2.2f));
         yield return Span(MainRoadX - HalfMainRoad, MainRoadX + HalfMainRoad, LaneY(Booths.Count - 1) - 2.2f, PromenadeY);
+        foreach (var station in Stations)
+            yield return Span(station.X - 1.8f, station.X + 1.8f, PromenadeY, station.Y + 0.9f);
         for (var row = 0; row < Booths.Count; row++)
             yield return Span(MainRoadX, Side(row) * 10, LaneY(row) - HalfLane, LaneY(row) + HalfLane);
     }
@@ -87,8 +94,6 @@ public sealed class MarketPlan
     {
         foreach (var (row, booth) in Booths.Index())
             yield return Span(booth.X - Side(row) * 3, booth.X + Side(row) * 3.2f, booth.Y - LaneDrop, booth.Y + 0.6f);
-        foreach (var station in Stations)
-            yield return Span(station.X - 1.8f, station.X + 1.8f, PromenadeY, station.Y + 0.9f);
 
         var wheelScale = config.luckyWheelScale;
         yield return Span(Wheel.X - wheelScale, Wheel.X + 1.5f * wheelScale, Wheel.Y - 0.3f, Wheel.Y + 0.5f);
@@ -96,5 +101,6 @@ public sealed class MarketPlan
         yield return Span(PiggyBank.X - 0.8f, PiggyBank.X + 0.8f, PiggyBank.Y - 0.3f, PiggyBank.Y + 0.5f);
     }
 
-    static Rect Span(float x1, float x2, float bottom, float top) => new(MathF.Min(x1, x2), bottom, MathF.Abs(x2 - x1), top - bottom);
+    static Rect Span(float x1, float x2, float bottom, float top) =>
+        new(MathF.Min(x1, x2), bottom, MathF.Abs(x2 - x1), top - bottom);
 }

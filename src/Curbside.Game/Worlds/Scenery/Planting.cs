@@ -19,7 +19,8 @@ public sealed class Planting
         props = [.. theme.Landmarks, .. plan.Nooks.Zip(theme.Nooks).SelectMany(Furnish)];
 
         taken = [.. props.Where(prop => prop.Lift == 0).Select(Plot)];
-        Rect[] keptInSight = [.. plan.Reserved, .. plan.Signs, .. taken], keptBare = [.. plan.Roads, .. taken];
+        Rect[] keptBare = [.. plan.Roads, .. taken];
+        Rect[] keptInSight = [.. plan.Reserved, .. plan.Backdrops, .. taken, .. props.Select(Silhouette)];
 
         Strew(theme.Houses, tries: 260, elbowRoom: new(1.75f, 1.5f), keptInSight);
         Strew(theme.Trees, (int)(2400 * theme.Woodiness * theme.Woodiness), new(1.1f, 0.8f), keptInSight, Stir.Sway);
@@ -39,6 +40,13 @@ public sealed class Planting
     {
         var body = prop.Body(theme);
         return Rect.Between(body.Min, body.Max with { Y = prop.Y + 1.1f });
+    }
+
+    /// <summary>The middle of a piece from foot to top. A bush right behind it would look like its hat.</summary>
+    Rect Silhouette(Prop prop)
+    {
+        var body = prop.Body(theme);
+        return Rect.Around(body.Center, body.Size * new Vector2(0.5f, 1.1f));
     }
 
     void Strew(

@@ -78,14 +78,14 @@ public sealed class LevelBackgroundPathUI : Component
 
     /// <summary>Paved ground under a station, and a way down to the promenade from one that stands back from it.</summary>
     Node Forecourt(Vector2 station) => new("Forecourt",
-        road.Shape("road_round").At(station).Scaled(1.4f, 0.75f),
+        road.Shape("road_round").At(station.X, station.Y - 0.15f).Scaled(1.5f, 0.85f),
         road.Down(station.Y - plan.PromenadeY).At(station));
 
     Node Junction()
     {
         var top = new Vector2(plan.MainRoadX, plan.PromenadeY);
         return new Node("Junction",
-            road.Shape("road_round").At(top.X, top.Y - 0.25f).Scaled(1.15f, 1.25f),
+            road.Shape("road_mouth").At(top),
             road.Down(top.Y - plan.FirstLaneY - RoadLayer.BendAbove + 0.05f).At(top));
     }
 }

@@ -16,7 +16,7 @@ static class CurrywurstGrove
             new("gate", 0.9f, 0.9f), new("timberhouse", -4.7f, 1.4f, 0.9f), new("pumpkins", 0.9f, -1.1f),
             new("timberhouse", -3.8f, -40), new("timberhouse", 3.6f, -40.2f, -1), new("maypole", 0, -40, 1.2f), new("bunting", 0, -42.4f),
             new("parasol", -2.6f, -43), new("parasol", 2.6f, -43), new("barrel", 0.4f, -43.2f), new("pumpkins", -0.6f, -43.3f),
-            new("pier", -2.6f, -45.6f), new("rowboat", -1, -47.2f, 1, Stir.Bob), new("duck", 3, -47.4f, 0.9f, Stir.Paddle),
+            new("pier", -2.6f, -45.6f), new("rowboat", -0.5f, -47.2f, 1, Stir.Bob), new("duck", 3, -47.4f, 0.9f, Stir.Paddle),
             new("sailboat", 3, -49.8f, 1, Stir.Sail(0.12f)), new("reeds", 1.4f, -46.3f), new("reeds", 4.8f, -46.2f),
         ],
         Nooks =

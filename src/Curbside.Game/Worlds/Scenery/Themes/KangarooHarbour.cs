@@ -13,11 +13,13 @@ static class KangarooHarbour
         Water = Color.Hex(0x2f9fe8), Shore = Color.Hex(0xffeab8), Rivers = [new(3.2f, -0.6f), new(-47, Beach: 2)],
         Landmarks =
         [
-            new("opera", 3.7f, 2.3f, 0.95f), new("sailboat", -5, 2, 0.7f, Stir.Bob), new("buoy", -0.6f, 1.7f, 0.8f, Stir.Bob),
-            new("kangaroo", -0.3f, -3, 1, Stir.Hop), new("roadsign", 1.1f, -2.6f),
+            new("opera", 3.75f, 2, 0.85f), new("sailboat", -5, 2, 0.7f, Stir.Bob), new("buoy", -0.6f, 1.7f, 0.8f, Stir.Bob),
+            new("kangaroo", -0.5f, -3, 1, Stir.Hop), new("roadsign", 1.1f, -2.6f), new("surfboards", -4.2f, -9.4f),
+            new("parasol", -2.6f, -9.3f, 0.9f),
             new("uluru", -1.8f, -41.6f, 1.5f), new("kangaroo", 3, -42, -1, Stir.Hop), new("kangaroo", 4.6f, -42.6f, -0.7f, Stir.Hop),
             new("surfboards", -3.4f, -46), new("parasol", -0.8f, -46.2f), new("pier", 3.2f, -46.4f),
             new("sailboat", -3, -51, 1.1f, Stir.Sail(0.2f)), new("buoy", 1, -49, 1, Stir.Bob),
+            new("whale", 2.4f, -52.6f, 1, Stir.Bob),
         ],
         Nooks =
         [

@@ -13,11 +13,11 @@ static class Mountainside
         Water = Color.Hex(0x5cc4f0), Shore = Color.Hex(0xf0dca8), Rivers = [new(-45, -52, Beach: 0.5f)],
         Landmarks =
         [
-            new("gondola", -3, 5.3f, 1, Stir.Drift(0.25f, slope: 0.1f), Lift: 1.5f),
+            new("gondola", 0, 5.3f, 1, Stir.Drift(0.25f, slope: 0.1f), Lift: 1.8f),
             new("chalet", -1.5f, 3.9f), new("smoke", -0.62f, 3.9f, 1, Stir.Smoke, Lift: 2.8f),
             new("signpost", -2.3f, -2.7f), new("appletree", -5.1f, -3.9f, 1, Stir.Sway), new("picnic", -3.4f, -3.8f),
             .. Nook.Home(-3.6f, -37), .. Nook.Home(3.4f, -39.5f), new("chalet", -1.2f, -41.2f), new("well", 0.4f, -36.6f),
-            new("cow", 2.6f, -36, -1, Stir.Breathe), new("pier", 2.4f, -44.5f), new("rowboat", 3.9f, -46.2f, 1, Stir.Bob),
+            new("cow", 2.6f, -36, -1, Stir.Breathe), new("pier", 2.4f, -44.5f), new("rowboat", 4.5f, -46.2f, 1, Stir.Bob),
             new("sailboat", -2, -48.6f, 1, Stir.Sail(0.15f)), new("duck", -3.4f, -46, 0.9f, Stir.Paddle),
             new("reeds", -4.8f, -45.3f), new("reeds", -1.2f, -45.2f), new("reeds", 5.1f, -45.3f),
         ],

@@ -18,6 +18,7 @@ static class SliceCity
             new("fountain", 0, -41.5f, 1.2f), new("pigeon", 1.7f, -42, -1, Stir.Hop), new("taxi", -3.2f, -43),
             new("lamp", -4, -46.2f), new("bench", -2.6f, -46.2f), new("lamp", 0, -46.2f), new("pier", 2.6f, -46.6f),
             new("sailboat", -2, -51, 1.1f, Stir.Sail(0.2f)), new("buoy", 4.6f, -49.6f, 1, Stir.Bob),
+            new("ferry", 3, -52.8f, 1, Stir.Sail(-0.3f)),
         ],
         Nooks =
         [
@@ -31,6 +32,6 @@ static class SliceCity
         ],
         Houses = ["townhouse", "tanhouse", "bluehouse"],
         Trees = ["tree"], Woodiness = 0.35f,
-        Shrubs = ["topiary", "bush", "hydrant", "bush"],
+        Shrubs = ["topiary", "bush"],
     };
 }

@@ -28,7 +28,7 @@ static class TacoValley
             [new("well", 0.6f, 0.4f), new("fence", -1, 1), new("pots", -0.7f, 0)],
             [new("mission", 0, 0, 0.95f)],
         ],
-        Trees = ["cactus"], Woodiness = 0.36f,
+        Trees = ["cactus"], Woodiness = 0.28f,
         Shrubs = ["pricklypear", "agave", "agave", "rock"],
         Cover = ["pebbles", "pebbles", "flowers"],
     };
