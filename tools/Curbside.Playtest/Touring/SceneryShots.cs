@@ -61,5 +61,6 @@ static class SceneryShots
             .At(booth).Scaled(row % 2 == 0 ? 1 : -1, 1)),
     ];
 
-    static Node Pictures(params string[] names) => new("", names.Select(name => new SpriteNode(ResourcesHelper.GetSpriteByName(name))));
+    static Node Pictures(params string[] names) =>
+        new("", names.Select(name => new SpriteNode(ResourcesHelper.GetSpriteByName(name))));
 }

@@ -1,6 +1,6 @@
 namespace Curbside.Game.Worlds.Scenery;
 
-/// <summary>The scenery's own chance: a world looks the same at every visit, and building it takes nothing from the game's.</summary>
+/// <summary>The scenery's own chance: a world looks the same at every visit, and takes nothing from the game's.</summary>
 sealed class Dice(int seed)
 {
     readonly Random random = new(seed);

@@ -12,7 +12,8 @@ static class Paint
 
     /// <summary>A plain stripe across the whole width.</summary>
     public static SpriteNode Stripe(float top, float bottom, Color color) =>
-        new SpriteNode(Assets.Library.White) { Color = color, Width = Extent.Width, Height = top - bottom }.At(0, (top + bottom) / 2);
+        new SpriteNode(Assets.Library.White) { Color = color, Width = Extent.Width, Height = top - bottom }
+            .At(0, (top + bottom) / 2);
 
     /// <summary>Bundles nodes that run from the top of the world to its bottom, so that most bundles are never visited.</summary>
     public static Node Culled(string name, IEnumerable<SpriteNode> nodes) => new(name, nodes.Chunk(16).Select(bundle =>

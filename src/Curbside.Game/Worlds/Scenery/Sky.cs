@@ -5,6 +5,8 @@ static class Sky
 {
     const float HazeHeight = 6;
 
+    static readonly Vector2[] Flock = [new(-3, 3), new(-3.7f, 3.3f), new(-4, 2.8f)];
+
     public static Node Build(WorldTheme theme, Dice dice)
     {
         var bottom = theme.Horizon - 0.3f;
@@ -31,6 +33,6 @@ static class Sky
             .Scaled(dice.Between(0.75f, 1.2f))
             .Also(Stir.Drift(dice.Between(0.05f, 0.14f)).Move));
 
-    static IEnumerable<Node> Birds(WorldTheme theme) => new Vector2[] { new(-3, 3), new(-3.7f, 3.3f), new(-4, 2.8f) }.Select(place =>
+    static IEnumerable<Node> Birds(WorldTheme theme) => Flock.Select(place =>
         Paint.Shape("scenery_bird", Color.White).At(place.X, theme.Horizon + place.Y).Scaled(0.8f).Also(Stir.Fly.Move));
 }

@@ -1,6 +1,6 @@
 namespace Curbside.Game.Worlds.Scenery;
 
-/// <summary>A little motion about the place where a node rests. It follows from the time alone, and runs only when drawn.</summary>
+/// <summary>A little motion about where a node rests. It follows from the time alone, and runs only when drawn.</summary>
 public sealed class Stir(Stir.Poser pose)
 {
     /// <summary>Far enough out for a cloud or a boat to be off the screen when it wraps round.</summary>
@@ -47,7 +47,8 @@ public sealed class Stir(Stir.Poser pose)
     public static Stir Lap { get; } = new((node, place, _, time) =>
         node.LocalPosition = place + new Vector2(0.15f * Wave(time, 7), 0.03f * Wave(time, 3.5)));
 
-    public static Stir Twinkle { get; } = new((node, _, scale, time) => node.LocalScale = scale * (0.75f + 0.25f * Wave(time, 2.2)));
+    public static Stir Twinkle { get; } = new((node, _, scale, time) =>
+        node.LocalScale = scale * (0.75f + 0.25f * Wave(time, 2.2)));
 
     public static Stir Fall { get; } = new((node, place, _, time) =>
     {
@@ -69,7 +70,8 @@ public sealed class Stir(Stir.Poser pose)
         node.LocalScale = scale with { Y = scale.Y * (0.6f + 0.4f * Wave(time, 0.8)) };
     });
 
-    public static Stir Spin(float secondsPerTurn) => new((node, _, _, time) => node.Rotation = -360 * Cycle(time, secondsPerTurn));
+    public static Stir Spin(float secondsPerTurn) =>
+        new((node, _, _, time) => node.Rotation = -360 * Cycle(time, secondsPerTurn));
 
     /// <summary>Crosses the world again and again, to the right when the speed is positive.</summary>
     public static Stir Drift(float speed, float slope = 0) => new((node, place, _, time) =>

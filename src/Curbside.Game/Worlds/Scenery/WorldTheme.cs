@@ -40,7 +40,7 @@ public sealed record WorldTheme(int WorldID)
     /// <summary>What is placed by hand, in world positions.</summary>
     public IReadOnlyList<Prop> Landmarks { get; init; } = [];
 
-    /// <summary>Small scenes for the spaces opposite the trucks, from the top; their positions count from a space's middle.</summary>
+    /// <summary>Small scenes for the spaces opposite the trucks, from the top, each placed about a space's middle.</summary>
     public IReadOnlyList<Prop[]> Nooks { get; init; } = [];
 
     /// <summary>Strewn first, wherever there is room. In all these lists a piece named twice comes twice as often.</summary>

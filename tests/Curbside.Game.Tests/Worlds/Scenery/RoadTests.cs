@@ -28,10 +28,10 @@ public sealed class RoadTests
         using var game = TestGame.Empty();
         foreach (var world in GameConstants.boothsPerWorld.Keys)
         {
-            var road = RoadOf(world);
+            var (road, booths) = (RoadOf(world), GameConstants.WorldsConfig[world].booth_positions);
             road.SetPathsForTrucks(GameConstants.boothsPerWorld[world]);
 
-            foreach (var (tile, booth) in road.pathsPanel.Children.SkipLast(1).Zip(GameConstants.WorldsConfig[world].booth_positions))
+            foreach (var (tile, booth) in road.pathsPanel.Children.SkipLast(1).Zip(booths))
                 Assert.Equal(booth.Y - MarketPlan.LaneDrop, tile.Position.Y, tolerance: 0.3);
         }
     }

@@ -60,7 +60,8 @@ public sealed class LevelBackgroundPathUI : Component
 
     public void SetPathBeginning(bool stand) => (startingPathStands.Active, startingPathNoStands.Active) = (stand, !stand);
 
-    protected override Node Build() => new Node("Road", startingPathStands, startingPathNoStands, staticPanel, pathsPanel).Grouped();
+    protected override Node Build() =>
+        new Node("Road", startingPathStands, startingPathNoStands, staticPanel, pathsPanel).Grouped();
 
     /// <summary>Odd booths stand on the right.</summary>
     static float Side(int booth) => booth % 2 == 1 ? 1 : -1;

@@ -40,8 +40,10 @@ sealed class RoadLayer(RoadStyle style, Dice dice)
     Node Mark(Vector2 place, float heading)
     {
         var mark = Paint.Shape(markName, style.Marks).Sorted(MarkOrder);
-        return style.Paving is Paving.Asphalt or Paving.Footprints
-            ? mark.At(place).Rotated(heading)
-            : mark.At(dice.In(Rect.Around(place, heading == 0 ? new(0.1f, 0.7f) : new(0.6f, 0.2f)))).Scaled(0.8f * dice.Sign(), 0.8f);
+        if (style.Paving is Paving.Asphalt or Paving.Footprints)
+            return mark.At(place).Rotated(heading);
+
+        var across = Maths.Direction(heading + 90) * dice.Between(-0.33f, 0.33f);
+        return mark.At(place + across).Scaled(0.8f * dice.Sign(), 0.8f);
     }
 }

@@ -14,7 +14,8 @@ static class CurrywurstGrove
         Landmarks =
         [
             new("gate", 0.9f, 0.9f), new("timberhouse", -4.7f, 1.4f, 0.9f), new("pumpkins", 0.9f, -1.1f),
-            new("timberhouse", -3.8f, -40), new("timberhouse", 3.6f, -40.2f, -1), new("maypole", 0, -40, 1.2f), new("bunting", 0, -42.4f),
+            new("timberhouse", -3.8f, -40), new("timberhouse", 3.6f, -40.2f, -1),
+            new("maypole", 0, -40, 1.2f), new("bunting", 0, -42.4f),
             new("parasol", -2.6f, -43), new("parasol", 2.6f, -43), new("barrel", 0.4f, -43.2f), new("pumpkins", -0.6f, -43.3f),
             new("pier", -2.6f, -45.6f), new("rowboat", -0.5f, -47.2f, 1, Stir.Bob), new("duck", 3, -47.4f, 0.9f, Stir.Paddle),
             new("sailboat", 3, -49.8f, 1, Stir.Sail(0.12f)), new("reeds", 1.4f, -46.3f), new("reeds", 4.8f, -46.2f),
@@ -25,7 +26,10 @@ static class CurrywurstGrove
             [new("timberhouse", 0.7f, 0.2f, 0.95f), new("pumpkins", -0.9f, 0)],
             [new("deer", 0.4f, 0.1f, 0.9f, Stir.Breathe), new("mushrooms", -0.7f, -0.2f)],
             [new("maypole", -0.6f, 0.1f), new("parasol", 0.9f, 0.1f)],
-            [new("hay", -0.5f, 0.5f), new("hay", 0.6f, 0.8f, 0.9f), new("pumpkins", 0.5f, -0.1f), new("pumpkins", -0.9f, -0.2f, -0.8f)],
+            [
+                new("hay", -0.5f, 0.5f), new("hay", 0.6f, 0.8f, 0.9f),
+                new("pumpkins", 0.5f, -0.1f), new("pumpkins", -0.9f, -0.2f, -0.8f),
+            ],
             [new("bench", 0.3f, 0.2f), new("lamp", -0.8f, 0.2f)],
             [new("timberhouse", 0, 0.2f, -0.95f), new("barrel", 1.3f, 0)],
         ],

@@ -18,7 +18,8 @@ static class GorkyPark
             new("fountain", 0, -1.9f),
             new("reddoll", -4.6f, -8.1f), new("bluedoll", -3.7f, -8.15f, 0.75f), new("golddoll", -3, -8.2f, 0.5f),
             new("ferrisframe", 2.8f, -42, 1.2f), new("ferriswheel", 2.8f, -42, 1.2f, Stir.Spin(40), Lift: 2.4f),
-            new("bunting", -2.6f, -40.6f), new("field", -2.6f, -42.6f), new("pier", -3, -44.6f), new("rowboat", -0.9f, -46.3f, 1, Stir.Bob),
+            new("bunting", -2.6f, -40.6f), new("field", -2.6f, -42.6f),
+            new("pier", -3, -44.6f), new("rowboat", -0.9f, -46.3f, 1, Stir.Bob),
             new("rowboat", 2, -49, 1, Stir.Sail(0.12f)), new("duck", 3, -46.6f, 0.9f, Stir.Paddle), new("reeds", 0.8f, -45.3f),
         ],
         Nooks =

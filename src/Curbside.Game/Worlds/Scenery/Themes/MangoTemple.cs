@@ -15,7 +15,8 @@ static class MangoTemple
         [
             new("temple", -2.1f, 2.5f, 1.1f), new("chedi", 3.9f, 2.5f, 1.1f), new("elephant", 0, -2.2f, 1, Stir.Breathe),
             new("temple", 0, -42.4f, 1.15f), new("chedi", -3.7f, -42), new("chedi", 3.7f, -42),
-            new("elephant", -2.4f, -44.9f, 1, Stir.Breathe), new("elephant", -4.1f, -44.8f, 0.55f, Stir.Hop), new("pier", 3, -45.6f),
+            new("elephant", -2.4f, -44.9f, 1, Stir.Breathe), new("elephant", -4.1f, -44.8f, 0.55f, Stir.Hop),
+            new("pier", 3, -45.6f),
             new("rowboat", -1, -49, 1.1f, Stir.Sail(0.14f)), new("reeds", 0.6f, -46.3f), new("reeds", 5, -46.2f),
         ],
         Nooks =

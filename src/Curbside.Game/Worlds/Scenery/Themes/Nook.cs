@@ -13,7 +13,8 @@ static class Nook
     public static Prop[] Pasture =>
     [
         new("fence", -0.85f, 1.5f), new("fence", 0.85f, 1.5f), new("hay", 1.2f, 1.1f, 0.9f),
-        new("sheep", -1, 0.7f, 0.9f, Stir.Breathe), new("sheep", 0.7f, 0, -0.9f, Stir.Breathe), new("sheep", -0.5f, -0.2f, 0.6f, Stir.Hop),
+        new("sheep", -1, 0.7f, 0.9f, Stir.Breathe), new("sheep", 0.7f, 0, -0.9f, Stir.Breathe),
+        new("sheep", -0.5f, -0.2f, 0.6f, Stir.Hop),
     ];
 
     public static Prop[] Fire(float x, float y) => [new("campfire", x, y), new("flame", x, y, 1, Stir.Flicker, Lift: 0.08f)];

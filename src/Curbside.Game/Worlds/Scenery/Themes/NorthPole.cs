@@ -17,7 +17,8 @@ static class NorthPole
             new("festivetree", 4.3f, 2.2f, 1.2f), new("presents", 3.4f, 1.8f), new("snowman", -1.1f, -0.7f, 0.9f),
             .. Nook.Home(-3.7f, -39.5f), .. Nook.Home(3.7f, -39.8f, "browncottage"), new("festivetree", 0, -41, 1.6f),
             new("presents", -1.2f, -41.4f), new("presents", 1.2f, -41.5f, -0.9f), new("igloo", -3.4f, -43.8f),
-            new("floe", 2, -48, 2), new("polarbear", 2, -48, 0.9f, Stir.Breathe, Lift: 0.2f), new("whale", -2.4f, -51.5f, 1, Stir.Bob),
+            new("floe", 2, -48, 2), new("polarbear", 2, -48, 0.9f, Stir.Breathe, Lift: 0.2f),
+            new("whale", -2.4f, -51.5f, 1, Stir.Bob),
         ],
         Nooks =
         [

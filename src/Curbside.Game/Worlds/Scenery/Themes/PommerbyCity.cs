@@ -18,8 +18,10 @@ static class PommerbyCity
             new("bluehouse", -2.2f, 3.75f, 0.8f), new("townhouse", -0.9f, 3.75f, 0.72f), new("buoy", -0.4f, 0.9f, 0.8f, Stir.Bob),
             new("beachchair", -0.9f, -1.3f), new("beachchair", 0.5f, -1.1f, 0.9f), new("anchor", -0.8f, -3.6f),
             new("bluehouse", -4.4f, -42), new("townhouse", -2.7f, -42), new("goldhouse", -1, -42), new("field", 3, -41.8f),
-            new("beachchair", -4, -46), new("beachchair", -2.4f, -46.3f), new("beachchair", -0.8f, -45.9f), new("pier", 2.4f, -46.4f),
-            new("trawler", 3.4f, -50.6f, 1, Stir.Bob), new("sailboat", -3, -52, 1.1f, Stir.Sail(0.2f)), new("buoy", -1, -49, 1, Stir.Bob),
+            new("beachchair", -4, -46), new("beachchair", -2.4f, -46.3f),
+            new("beachchair", -0.8f, -45.9f), new("pier", 2.4f, -46.4f),
+            new("trawler", 3.4f, -50.6f, 1, Stir.Bob), new("sailboat", -3, -52, 1.1f, Stir.Sail(0.2f)),
+            new("buoy", -1, -49, 1, Stir.Bob),
         ],
         Nooks =
         [

@@ -16,8 +16,10 @@ static class SandyHills
             new("sphinx", -1.1f, 2.2f), new("obelisk", 4.4f, 1.7f), new("camel", -1.2f, -0.3f, 0.85f, Stir.Breathe),
             new("pyramid", -3, -39.5f, 1.35f), new("pyramid", 1.4f, -40.6f, 0.9f), new("obelisk", 4, -39),
             new("camel", -1.6f, -42.8f, 1, Stir.Breathe), new("camel", -3.6f, -42.6f, 0.8f, Stir.Breathe),
-            new("palm", -5.1f, -44.5f, 1, Stir.Sway), new("palm", 2, -44.4f, 1, Stir.Sway), new("palm", 4.2f, -44.5f, -1.1f, Stir.Sway),
-            new("reeds", -3, -45.2f), new("reeds", 0.2f, -45.2f), new("reeds", 3.2f, -45.3f), new("sailboat", -1, -48.8f, 1.1f, Stir.Sail(0.15f)),
+            new("palm", -5.1f, -44.5f, 1, Stir.Sway), new("palm", 2, -44.4f, 1, Stir.Sway),
+            new("palm", 4.2f, -44.5f, -1.1f, Stir.Sway),
+            new("reeds", -3, -45.2f), new("reeds", 0.2f, -45.2f),
+            new("reeds", 3.2f, -45.3f), new("sailboat", -1, -48.8f, 1.1f, Stir.Sail(0.15f)),
         ],
         Nooks =
         [
