@@ -25,7 +25,7 @@ sealed class RoadLayer(RoadStyle style, Dice dice)
     public Node Bend(string name) => Shape(name).Holding([Straight().At(-0.3f, 0), .. Enumerable.Range(0, 5).Select(BendMark)]);
 
     /// <summary>A road from the origin straight down.</summary>
-    public Node Down(float length) => Shape("road_straight").Rotated(90).Scaled(length / StraightLength, 1.18f);
+    public Node Down(float length) => Shape("road_straight").Rotated(90).Scaled(length / StraightLength, 1.13f);
 
     Node BendMark(int step)
     {

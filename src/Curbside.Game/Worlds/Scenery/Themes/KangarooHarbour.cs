@@ -14,8 +14,8 @@ static class KangarooHarbour
         Landmarks =
         [
             new("opera", 3.75f, 2, 0.85f), new("sailboat", -5, 2, 0.7f, Stir.Bob), new("buoy", -0.6f, 1.7f, 0.8f, Stir.Bob),
-            new("kangaroo", -0.5f, -3, 1, Stir.Hop), new("roadsign", 1.1f, -2.6f), new("surfboards", -4.2f, -9.4f),
-            new("parasol", -2.6f, -9.3f, 0.9f),
+            new("kangaroo", -0.5f, -3, 1, Stir.Hop), new("roadsign", 1.1f, -2.6f), new("surfboards", -4.4f, -9.6f),
+            new("parasol", -2.5f, -9.6f, 0.9f),
             new("uluru", -1.8f, -41.6f, 1.5f), new("kangaroo", 3, -42, -1, Stir.Hop),
             new("kangaroo", 4.6f, -42.6f, -0.7f, Stir.Hop),
             new("surfboards", -3.4f, -46), new("parasol", -0.8f, -46.2f), new("pier", 3.2f, -46.4f),
