@@ -2,6 +2,7 @@ using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Rewards.Boxes;
 using QuestTable = System.Collections.Generic.IReadOnlyDictionary<(int World, int ID), Curbside.Game.Core.State.QuestModel>;
 
 namespace Curbside.Game.Quests.Catalog;
@@ -58,13 +59,14 @@ public static partial class QuestCatalog
         if (questID >= 3 && !InfluencerCatalog.InfluencerUnlocked(InfluencerCatalog.BankManagerID))
         {
             Log.Info("Grant supply Manager");
-            // TODO: BoxHandler.GrantSupplyManager(); GameObjectConnectLayer.SupplyHandler?.CheckManaged()
+            BoxHandler.GrantSupplyManager();
+            // TODO: GameObjectConnectLayer.SupplyHandler?.CheckManaged()
         }
 
         if (questID >= 2 && !InfluencerCatalog.InfluencerUnlocked(InfluencerCatalog.CoinCollectManagerID))
         {
             Log.Info("Grant CoinCollect Manager");
-            // TODO: BoxHandler.GrantCoinCollectManager(); CoinCollectHandler.instance.ReportManaged()
+            BoxHandler.GrantCoinCollectManager();
         }
     }
 

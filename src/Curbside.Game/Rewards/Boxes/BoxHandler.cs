@@ -1,0 +1,174 @@
+using Curbside.Game.Booths.Products;
+using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Core.State;
+using Curbside.Game.Store.Wallet;
+using static Curbside.Game.Rewards.Boxes.BoxCatalog;
+
+namespace Curbside.Game.Rewards.Boxes;
+
+/// <summary>The player's unopened boxes, and the grants that turn loot into currencies, cards and card points.</summary>
+public static class BoxHandler
+{
+    /// <summary>A card was added or gained points.</summary>
+    public static readonly Signal OnCollectiblesChanged = new();
+
+    /// <summary>The last manager granted outside a box, who is presented first when the next one is opened.</summary>
+    public static LootItem? newManagerBuffer { get; private set; }
+
+    static InventoryModel Inventory => GameData.Main.Inventory;
+
+    /// <summary>How many of a box, or of a pack of instant gold, the player has.</summary>
+    public static int AmountOwned(string key) => Inventory.Chests.Count(owned => owned == key);
+
+    /// <param name="prestiging">The giver presents the box itself, so the shop's pop-up stays away.</param>
+    public static void AddBoxToInventory(string key, bool prestiging = false)
+    {
+        if (!BoxTypes.IsBoxType(key))
+            return;
+
+        Inventory.Chests.Add(key);
+        // TODO: unless prestiging, WindowPurchaseAnimation.instance?.InitByType(lootbox_s, _m or _l) for SmallBox, BigBox, MegaBox
+    }
+
+    public static void RemoveBoxFromInventory(string key)
+    {
+        if (BoxTypes.IsBoxType(key))
+            Inventory.Chests.Remove(key);
+    }
+
+    public static void OpenBoxFromInventory(string key)
+    {
+        if (!BoxTypes.IsBoxType(key) || !Inventory.Chests.Contains(key))
+            return;
+
+        OpenLootBox(key); // TODO: ChestHandler.Live.OpenLootBox(key) in its place
+        RemoveBoxFromInventory(key);
+        // TODO: WindowShopUI.instance?.LoadBoxesAndGold()
+    }
+
+    /// <summary>Draws and grants one box, and queues each item on the box screen.</summary>
+    public static void OpenLootBox(string boxType)
+    {
+        if (BoxTypes.IsBoxType(boxType))
+        {
+            var loot = ReturnLoot(boxType);
+            Present(newManagerBuffer);
+            newManagerBuffer = null;
+            foreach (var element in loot)
+                Present(ProcessLootElement(element));
+            // TODO: QuestHandler.ReportOpenedFreeBox(1)
+        }
+
+        // TODO: WindowShopUI.LoadInventory() while the shop is open
+    }
+
+    /// <summary>Grants one item. There is nothing to show, and the result is null, for points of a card that is not owned.</summary>
+    public static LootItem? ProcessLootElement(LootReturnElement element)
+    {
+        Log.Info(SaveJson.Write(element));
+        var (type, amount, id) = element;
+        switch (type)
+        {
+            case LootTypes.Gems:
+                PurchasingPower.AddGems((int)amount);
+                return new(type, (int)amount);
+            case LootTypes.Coins:
+                PurchasingPower.AddCoinsRaw(amount);
+                return new(type, amount);
+            case LootTypes.UpgradeCurrency:
+                PurchasingPower.AddUpgradeCurrency((int)amount, overriding: false);
+                return new(type, (int)amount);
+            case LootTypes.NewProduct:
+                AddProductToInventory(ProductCatalog.catalog.GetValueOrDefault(id));
+                return ProductItem(type, amount, id);
+            case LootTypes.NewInfluencer:
+                AddInfluencerToInventory(InfluencerCatalog.catalog.GetValueOrDefault(id));
+                return PersonItem(type, amount, id);
+            case LootTypes.ProductPoints:
+                AddPointsToProduct(id, (int)amount);
+                return ProductItem(type, amount, id);
+            case LootTypes.InfluencerPoints or LootTypes.ManagerPoints:
+                AddPointsToInfluencer(id, (int)amount);
+                return PersonItem(type, amount, id);
+            default:
+                return null;
+        }
+    }
+
+    public static void AddProductToInventory(BoothProductModel? product)
+    {
+        if (product is not null)
+            AddCard(Inventory.BoothProducts, new BoothProductModel(product.ID, level: 1));
+    }
+
+    public static void AddInfluencerToInventory(InfluencerModel? influencer)
+    {
+        if (influencer is not null)
+            AddCard(Inventory.Influencers, new InfluencerModel(influencer.ID, level: 1));
+    }
+
+    public static void AddPointsToProduct(int id, int amount) => AddPoints(DataAccessHelper.BoothProductFromInventoryByID(id), amount);
+
+    public static void AddPointsToInfluencer(int id, int amount) => AddPoints(DataAccessHelper.InfluencerByIDFromInventory(id), amount);
+
+    public static void GrantSupplyManager()
+    {
+        GrantManager(InfluencerCatalog.catalog[InfluencerCatalog.BankManagerID]);
+        // TODO: SupplyHandler?.WakeManagerAutomation(); BankStationHandler.instance?.WakeManagerAutomation()
+    }
+
+    public static void GrantCoinCollectManager()
+    {
+        GrantManager(InfluencerCatalog.catalog[InfluencerCatalog.CoinCollectManagerID]);
+        // TODO: CoinCollectHandler.instance?.WakeManagerAutomation(); CoinCollectHandler.instance?.ReportManaged()
+    }
+
+    /// <summary>Grants the manager of the first open booth that has none.</summary>
+    public static void GrantNewManager()
+    {
+        if (InfluencerCatalog.ProvideNotUnlockedManager() is not ({ } manager, _))
+            return;
+
+        GrantManager(manager);
+        // TODO: BoothHandler.WakeManagerAutomation() on GameObjectConnectLayer.GetBoothObjectByID(the answer's BoothID)
+    }
+
+    static void GrantManager(InfluencerModel manager)
+    {
+        AddInfluencerToInventory(manager);
+        newManagerBuffer = PersonItem(LootTypes.NewManager, 0, manager.ID);
+    }
+
+    static void AddCard<T>(Dictionary<int, T> owned, T card) where T : CardModel
+    {
+        owned.TryAdd(card.ID, card);
+        InfluencerCatalog.FixedInfluencerToStation();
+        OnCollectiblesChanged.Raise();
+    }
+
+    static void AddPoints(CardModel? owned, int amount)
+    {
+        if (owned is not null)
+        {
+            owned.Amount += amount;
+            // TODO: QuestHandler.ReportEarnCards(amount)
+        }
+
+        OnCollectiblesChanged.Raise();
+    }
+
+    static LootItem? ProductItem(string type, double amount, int id) =>
+        DataAccessHelper.BoothProductFromInventoryByID(id) is { } owned
+            ? new(type, amount, ProductCatalog.ReturnCompleteProduct(owned))
+            : null;
+
+    static LootItem? PersonItem(string type, double amount, int id) =>
+        DataAccessHelper.InfluencerByIDFromInventory(id) is { } owned
+            ? new(type, amount, InfluencerCatalog.ReturnCompleteInfluencer(owned))
+            : null;
+
+    static void Present(LootItem? item)
+    {
+        // TODO: ChestHandler.Live.QueueItemForPresentation(item)
+    }
+}

@@ -1,0 +1,8 @@
+using Curbside.Game.Core.State;
+
+namespace Curbside.Game.Rewards.Boxes;
+
+/// <summary>Something that has been granted and is still to be shown.</summary>
+/// <param name="lootType">One of <see cref="BoxCatalog.LootTypes"/>.</param>
+/// <param name="card">The complete card after the grant; null for a currency.</param>
+public sealed record LootItem(string lootType, double amount, CardModel? card = null);
