@@ -87,7 +87,7 @@ public static partial class AssignAndUpgrade
         if (left.Count == 0)
             return NoOutfit;
 
-        var rarity = BoxCatalog.RarityDistribution_exist.RarityFromRandom;
+        var rarity = BoxCatalog.RarityDistribution_exist.RarityFromRandom();
         var ofRarity = left.Where(outfit => CharactersSpriteOutfitCatalog.RarityForOutfit(outfit.Key) == rarity).ToList();
         var (key, type) = (ofRarity.Count > 0 ? ofRarity : left).GetRandom();
         return UnlockOutfit(key, type, isRegrant);

@@ -1,6 +1,7 @@
 using Curbside.Game.Booths.Products;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Progress;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Rewards.Boxes.BoxCatalog;
 
@@ -56,7 +57,7 @@ public static class BoxHandler
             newManagerBuffer = null;
             foreach (var element in loot)
                 Present(ProcessLootElement(element));
-            // TODO: QuestHandler.ReportOpenedFreeBox(1)
+            QuestHandler.ReportOpenedFreeBox(1);
         }
 
         // TODO: WindowShopUI.LoadInventory() while the shop is open
@@ -151,7 +152,7 @@ public static class BoxHandler
         if (owned is not null)
         {
             owned.Amount += amount;
-            // TODO: QuestHandler.ReportEarnCards(amount)
+            QuestHandler.ReportEarnCards(amount);
         }
 
         OnCollectiblesChanged.Raise();

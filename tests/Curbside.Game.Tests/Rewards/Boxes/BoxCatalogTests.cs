@@ -106,6 +106,7 @@ public class BoxCatalogTests
         Assert.Empty(Stacks(ReturnLoot("BigBox")));
 
         GameData.Main.Inventory.BoothProducts.Clear();
+        GameData.Booths[1].Unlocked = true;
         Assert.Equal(["UpgradeCurrency", "Gems", "NewProduct"], ReturnLoot("BigBox").Select(item => item.lootType));
     }
 
