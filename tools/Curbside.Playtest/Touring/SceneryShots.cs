@@ -14,13 +14,8 @@ static class SceneryShots
 
     static IEnumerable<int> Worlds => GameConstants.boothsPerWorld.Keys;
 
-    static Shot Market(int world) => new($"World-{world:00}", game =>
-    {
-        // TODO: drop this once GameObjectPositioner puts the background into the world scene
-        if (WorldBackgroundHandler.instance is null)
-            game.Show(WorldScenery.Build(world));
-    })
-    { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch() };
+    static Shot Market(int world) =>
+        new($"World-{world:00}", _ => { }) { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch() };
 
     /// <summary>The scenery alone, in two columns, with still pictures where the market's things will stand.</summary>
     static Shot WholeLength(int world) => new($"WorldScenery-{world:00}", game =>

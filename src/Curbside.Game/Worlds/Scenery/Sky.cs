@@ -21,7 +21,8 @@ static class Sky
             .. theme.IsNight ? Stars(area, dice) : Clouds(theme, dice),
             new SpriteNode(theme.Piece("backdrop")).At(0, theme.Horizon),
             .. theme.IsNight ? [] : Birds(theme),
-        ]) { CullingBounds = area };
+        ])
+        { CullingBounds = area };
     }
 
     static IEnumerable<Node> Stars(Rect area, Dice dice) => dice.Spread(area, 1.5f).Select(place =>

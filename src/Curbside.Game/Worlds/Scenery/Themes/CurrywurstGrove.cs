@@ -7,10 +7,15 @@ static class CurrywurstGrove
 {
     public static WorldTheme Theme => new(5)
     {
-        Sky = Color.Hex(0x7cc4ee), Haze = Color.Hex(0xfff0d0), Horizon = 5.9f,
-        Ground = Color.Hex(0xc3cf62), GroundShade = Color.Hex(0xa5ae48),
+        Sky = Color.Hex(0x7cc4ee),
+        Haze = Color.Hex(0xfff0d0),
+        Horizon = 5.9f,
+        Ground = Color.Hex(0xc3cf62),
+        GroundShade = Color.Hex(0xa5ae48),
         Road = new(Paving.Cobbles, Color.Hex(0xe6d3b8), Color.Hex(0xb08f6c), Color.Hex(0xd1b998)),
-        Water = Color.Hex(0x58aee0), Shore = Color.Hex(0xd9c28c), Rivers = [new(5.4f, 3.9f), new(-46, -51, Beach: 0.4f)],
+        Water = Color.Hex(0x58aee0),
+        Shore = Color.Hex(0xd9c28c),
+        Rivers = [new(5.4f, 3.9f), new(-46, -51, Beach: 0.4f)],
         Landmarks =
         [
             new("gate", 0.9f, 0.9f), new("timberhouse", -4.7f, 1.4f, 0.9f), new("pumpkins", 0.9f, -1.1f),
@@ -33,7 +38,8 @@ static class CurrywurstGrove
             [new("bench", 0.3f, 0.2f), new("lamp", -0.8f, 0.2f)],
             [new("timberhouse", 0, 0.2f, -0.95f), new("barrel", 1.3f, 0)],
         ],
-        Trees = ["tree", "tree", "redtree", "goldtree", "pine"], Woodiness = 0.9f,
+        Trees = ["tree", "tree", "redtree", "goldtree", "pine"],
+        Woodiness = 0.9f,
         Shrubs = ["bush", "bush", "mushrooms", "stump", "rock"],
         Cover = ["flowers", "leaves", "leaves"],
         Weather = Weather.Leaves(Color.Hex(0xf07f35)),

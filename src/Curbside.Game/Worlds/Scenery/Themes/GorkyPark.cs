@@ -7,10 +7,15 @@ static class GorkyPark
 {
     public static WorldTheme Theme => new(9)
     {
-        Sky = Color.Hex(0x9f8cf0), Haze = Color.Hex(0xffe3ec), Horizon = 2.7f,
-        Ground = Color.Hex(0x86d3a0), GroundShade = Color.Hex(0x5fb887),
+        Sky = Color.Hex(0x9f8cf0),
+        Haze = Color.Hex(0xffe3ec),
+        Horizon = 2.7f,
+        Ground = Color.Hex(0x86d3a0),
+        GroundShade = Color.Hex(0x5fb887),
         Road = new(Paving.Cobbles, Color.Hex(0xf0c9b8), Color.Hex(0xc48f8c), Color.Hex(0xe0ad9f)),
-        Water = Color.Hex(0x6aa9ea), Shore = Color.Hex(0xe9dcc4), Rivers = [new(-45, -51, Beach: 0.5f)],
+        Water = Color.Hex(0x6aa9ea),
+        Shore = Color.Hex(0xe9dcc4),
+        Rivers = [new(-45, -51, Beach: 0.5f)],
         Landmarks =
         [
             new("cathedral", 3.3f, 1.6f, 1.1f),
@@ -31,7 +36,8 @@ static class GorkyPark
             [new("bunting", 0, 0.9f), new("bench", 0, 0.2f)],
             [new("fountain", 0, 0.3f), new("lamp", 1.5f, 0.5f)],
         ],
-        Trees = ["birch", "birch", "birch", "pine"], Woodiness = 0.8f,
+        Trees = ["birch", "birch", "birch", "pine"],
+        Woodiness = 0.8f,
         Shrubs = ["bush", "bush", "bush", "mushrooms", "stump"],
         Cover = ["flowers", "daisies"],
         Weather = Weather.Leaves(Color.Hex(0xe9f5a0)),

@@ -7,10 +7,15 @@ static class IleDeBaguette
 {
     public static WorldTheme Theme => new(3)
     {
-        Sky = Color.Hex(0x8fb0ff), Haze = Color.Hex(0xffe6f0), Horizon = 4.9f,
-        Ground = Color.Hex(0xb5dd7a), GroundShade = Color.Hex(0x92c45e),
+        Sky = Color.Hex(0x8fb0ff),
+        Haze = Color.Hex(0xffe6f0),
+        Horizon = 4.9f,
+        Ground = Color.Hex(0xb5dd7a),
+        GroundShade = Color.Hex(0x92c45e),
         Road = new(Paving.Cobbles, Color.Hex(0xebe2dc), Color.Hex(0xb9aab8), Color.Hex(0xd6c9cc)),
-        Water = Color.Hex(0x6db9ee), Shore = Color.Hex(0xe3d6cf), Rivers = [new(4.1f, 2.6f), new(-46, -50.5f, Beach: 0.6f)],
+        Water = Color.Hex(0x6db9ee),
+        Shore = Color.Hex(0xe3d6cf),
+        Rivers = [new(4.1f, 2.6f), new(-46, -50.5f, Beach: 0.6f)],
         Landmarks =
         [
             new("tower", 3.7f, 0.9f), new("townhouse", -4.7f, 4.55f, 0.8f), new("bluehouse", -3.3f, 4.55f, 0.75f),
@@ -31,7 +36,8 @@ static class IleDeBaguette
             [new("bluehouse", 0.9f, 0.1f, 0.9f), new("bicycle", -0.9f, 0)],
             [new("picnic", 0.3f, 0), new("barrel", -1.1f, 0.7f)],
         ],
-        Trees = ["poplar", "poplar", "tree"], Woodiness = 0.5f,
+        Trees = ["poplar", "poplar", "tree"],
+        Woodiness = 0.5f,
         Shrubs = ["bush", "bush", "topiary"],
         Cover = ["flowers", "lavender", "lavender"],
         Weather = Weather.Butterflies(Color.White),

@@ -7,10 +7,15 @@ static class KangarooHarbour
 {
     public static WorldTheme Theme => new(7)
     {
-        Sky = Color.Hex(0x2fa5ff), Haze = Color.Hex(0xcff0ff), Horizon = 3.2f,
-        Ground = Color.Hex(0xe9a468), GroundShade = Color.Hex(0xcf8450),
+        Sky = Color.Hex(0x2fa5ff),
+        Haze = Color.Hex(0xcff0ff),
+        Horizon = 3.2f,
+        Ground = Color.Hex(0xe9a468),
+        GroundShade = Color.Hex(0xcf8450),
         Road = new(Paving.Dirt, Color.Hex(0xfbe8c4), Color.Hex(0xc97f4c), Color.Hex(0xeccb9c)),
-        Water = Color.Hex(0x2f9fe8), Shore = Color.Hex(0xffeab8), Rivers = [new(3.2f, -0.6f), new(-47, Beach: 2)],
+        Water = Color.Hex(0x2f9fe8),
+        Shore = Color.Hex(0xffeab8),
+        Rivers = [new(3.2f, -0.6f), new(-47, Beach: 2)],
         Landmarks =
         [
             new("opera", 3.75f, 2, 0.85f), new("sailboat", -5, 2, 0.7f, Stir.Bob), new("buoy", -0.6f, 1.7f, 0.8f, Stir.Bob),
@@ -37,7 +42,8 @@ static class KangarooHarbour
                 new("sheep", -0.7f, 0.3f, 0.9f, Stir.Breathe), new("sheep", 0.8f, 0, -0.9f),
             ],
         ],
-        Trees = ["gum"], Woodiness = 0.38f,
+        Trees = ["gum"],
+        Woodiness = 0.38f,
         Shrubs = ["bush", "agave", "agave", "rock"],
         Cover = ["pebbles", "pebbles", "flowers"],
     };

@@ -7,10 +7,15 @@ static class MangoTemple
 {
     public static WorldTheme Theme => new(6)
     {
-        Sky = Color.Hex(0x5fd0d6), Haze = Color.Hex(0xf0ffd9), Horizon = 3.3f,
-        Ground = Color.Hex(0x6cc966), GroundShade = Color.Hex(0x4aad58),
+        Sky = Color.Hex(0x5fd0d6),
+        Haze = Color.Hex(0xf0ffd9),
+        Horizon = 3.3f,
+        Ground = Color.Hex(0x6cc966),
+        GroundShade = Color.Hex(0x4aad58),
         Road = new(Paving.Slabs, Color.Hex(0xeeb98a), Color.Hex(0xbf7f56), Color.Hex(0xf7d0a8)),
-        Water = Color.Hex(0x3cc4b4), Shore = Color.Hex(0xe6d08f), Rivers = [new(1.9f, 0.1f), new(-46, -52, Beach: 0.4f)],
+        Water = Color.Hex(0x3cc4b4),
+        Shore = Color.Hex(0xe6d08f),
+        Rivers = [new(1.9f, 0.1f), new(-46, -52, Beach: 0.4f)],
         Landmarks =
         [
             new("temple", -2.1f, 2.5f, 1.1f), new("chedi", 3.9f, 2.5f, 1.1f), new("elephant", 0, -2.2f, 1, Stir.Breathe),
@@ -29,7 +34,8 @@ static class MangoTemple
             [new("temple", 0, 0, 0.68f)],
             [new("stilthut", 0, 0.3f, -1)],
         ],
-        Trees = ["mango", "palm"], Woodiness = 0.85f,
+        Trees = ["mango", "palm"],
+        Woodiness = 0.85f,
         Shrubs = ["fern", "fern", "fern", "bush", "rock"],
         Cover = ["flowers", "orchids"],
         Afloat = ["lotus"],

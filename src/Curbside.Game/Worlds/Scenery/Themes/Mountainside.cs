@@ -7,10 +7,15 @@ static class Mountainside
 {
     public static WorldTheme Theme => new(1)
     {
-        Sky = Color.Hex(0x5db8ff), Haze = Color.Hex(0xd6f1ff), Horizon = 5.3f,
-        Ground = Color.Hex(0x9bdc6c), GroundShade = Color.Hex(0x74c054),
+        Sky = Color.Hex(0x5db8ff),
+        Haze = Color.Hex(0xd6f1ff),
+        Horizon = 5.3f,
+        Ground = Color.Hex(0x9bdc6c),
+        GroundShade = Color.Hex(0x74c054),
         Road = new(Paving.Dirt, Color.Hex(0xf7e0ae), Color.Hex(0xdcb478), Color.Hex(0xe6c68e)),
-        Water = Color.Hex(0x5cc4f0), Shore = Color.Hex(0xf0dca8), Rivers = [new(-45, -52, Beach: 0.5f)],
+        Water = Color.Hex(0x5cc4f0),
+        Shore = Color.Hex(0xf0dca8),
+        Rivers = [new(-45, -52, Beach: 0.5f)],
         Landmarks =
         [
             new("gondola", 0, 5.3f, 1, Stir.Drift(0.25f, slope: 0.1f), Lift: 1.8f),
@@ -30,7 +35,8 @@ static class Mountainside
             [.. Nook.Home(0.5f, 0.5f), new("cow", -1, -0.3f, 0.9f, Stir.Breathe)],
             [new("deer", 0.5f, 0.2f, -0.9f, Stir.Breathe), new("stump", -0.8f, 0), new("mushrooms", -0.2f, -0.3f)],
         ],
-        Trees = ["pine", "pine", "pine", "tree", "appletree"], Woodiness = 0.6f,
+        Trees = ["pine", "pine", "pine", "tree", "appletree"],
+        Woodiness = 0.6f,
         Shrubs = ["bush", "bush", "bush", "rock", "rock", "stump", "mushrooms"],
         Cover = ["flowers", "daisies", "daisies", "gentians", "pebbles"],
         Weather = Weather.Butterflies(Color.Hex(0xffe066)),

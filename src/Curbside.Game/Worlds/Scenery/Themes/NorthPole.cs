@@ -7,10 +7,17 @@ static class NorthPole
 {
     public static WorldTheme Theme => new(1100)
     {
-        Sky = Color.Hex(0x1f2766), Haze = Color.Hex(0x5568b8), IsNight = true, Horizon = 5.3f,
-        Ground = Color.Hex(0xdfebfc), GroundShade = Color.Hex(0xb4ccf0), Marks = GroundMark.Snow,
+        Sky = Color.Hex(0x1f2766),
+        Haze = Color.Hex(0x5568b8),
+        IsNight = true,
+        Horizon = 5.3f,
+        Ground = Color.Hex(0xdfebfc),
+        GroundShade = Color.Hex(0xb4ccf0),
+        Marks = GroundMark.Snow,
         Road = new(Paving.Footprints, Color.Hex(0xb9d3f2), Color.White, Color.Hex(0x9bb9e6)),
-        Water = Color.Hex(0x3f6fc0), Shore = Color.Hex(0xa9dcf7), Rivers = [new(-45, Beach: 0.35f)],
+        Water = Color.Hex(0x3f6fc0),
+        Shore = Color.Hex(0xa9dcf7),
+        Rivers = [new(-45, Beach: 0.35f)],
         Landmarks =
         [
             new("workshop", -1.6f, 2.45f), new("smoke", -0.4f, 2.45f, 1, Stir.Smoke, Lift: 2.5f), new("pole", 2.6f, 2.6f),
@@ -30,7 +37,8 @@ static class NorthPole
             [new("polarbear", 0.6f, 0.2f, -1, Stir.Breathe), new("polarbear", -1, 0, -0.55f, Stir.Hop)],
             [.. Nook.Home(0, 0.4f, "browncottage")],
         ],
-        Trees = ["pine"], Woodiness = 0.6f,
+        Trees = ["pine"],
+        Woodiness = 0.6f,
         Shrubs = ["bush", "rock", "candycane"],
         Afloat = ["floe"],
         Weather = Weather.Snow,

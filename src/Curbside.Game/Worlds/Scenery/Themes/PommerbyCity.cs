@@ -7,10 +7,15 @@ static class PommerbyCity
 {
     public static WorldTheme Theme => new(10)
     {
-        Sky = Color.Hex(0x58a9e8), Haze = Color.Hex(0xe6f6ff), Horizon = 4.1f,
-        Ground = Color.Hex(0xa9d98a), GroundShade = Color.Hex(0x84bd6c),
+        Sky = Color.Hex(0x58a9e8),
+        Haze = Color.Hex(0xe6f6ff),
+        Horizon = 4.1f,
+        Ground = Color.Hex(0xa9d98a),
+        GroundShade = Color.Hex(0x84bd6c),
         Road = new(Paving.Cobbles, Color.Hex(0xd9d4e0), Color.Hex(0x9f99b5), Color.Hex(0xbfb9cf)),
-        Water = Color.Hex(0x3f8fc9), Shore = Color.Hex(0xf3e3b8), Rivers = [new(3.3f, 0), new(-47, Beach: 2)],
+        Water = Color.Hex(0x3f8fc9),
+        Shore = Color.Hex(0xf3e3b8),
+        Rivers = [new(3.3f, 0), new(-47, Beach: 2)],
         Islets = [new(3.1f, 1.1f, 2.6f, 1)],
         Landmarks =
         [
@@ -33,7 +38,8 @@ static class PommerbyCity
             [new("field", 0, 0.5f, 1.1f)],
             [new("bluehouse", -0.8f, 0.1f, 0.9f), new("lamp", 0.6f, 0), new("barrel", 1.2f, 0)],
         ],
-        Trees = ["appletree", "appletree", "poplar"], Woodiness = 0.5f,
+        Trees = ["appletree", "appletree", "poplar"],
+        Woodiness = 0.5f,
         Shrubs = ["bush", "bush", "rock"],
         Cover = ["flowers", "flowers", "poppies"],
     };

@@ -7,10 +7,16 @@ static class SandyHills
 {
     public static WorldTheme Theme => new(4)
     {
-        Sky = Color.Hex(0x35bde8), Haze = Color.Hex(0xe9fbe0), Horizon = 3.9f,
-        Ground = Color.Hex(0xf8dc8e), GroundShade = Color.Hex(0xe6bd6a), Marks = GroundMark.Sand,
+        Sky = Color.Hex(0x35bde8),
+        Haze = Color.Hex(0xe9fbe0),
+        Horizon = 3.9f,
+        Ground = Color.Hex(0xf8dc8e),
+        GroundShade = Color.Hex(0xe6bd6a),
+        Marks = GroundMark.Sand,
         Road = new(Paving.Slabs, Color.Hex(0xe3b578), Color.Hex(0xc48f55), Color.Hex(0xefcb94)),
-        Water = Color.Hex(0x35bfd8), Shore = Color.Hex(0xa9cf6a), Rivers = [new(-45, -51, Beach: 0.9f)],
+        Water = Color.Hex(0x35bfd8),
+        Shore = Color.Hex(0xa9cf6a),
+        Rivers = [new(-45, -51, Beach: 0.9f)],
         Landmarks =
         [
             new("sphinx", -1.1f, 2.2f), new("obelisk", 4.4f, 1.7f), new("camel", -1.2f, -0.3f, 0.85f, Stir.Breathe),
@@ -31,7 +37,8 @@ static class SandyHills
             [new("sphinx", 0, 0.2f, -0.95f)],
             [new("obelisk", -0.8f, 0.2f), new("ruin", 0.8f, 0.4f, -0.9f)],
         ],
-        Trees = ["palm"], Woodiness = 0.25f,
+        Trees = ["palm"],
+        Woodiness = 0.25f,
         Shrubs = ["rock", "agave"],
         Cover = ["pebbles"],
         Afloat = ["lotus"],

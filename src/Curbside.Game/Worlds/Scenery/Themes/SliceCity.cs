@@ -7,10 +7,16 @@ static class SliceCity
 {
     public static WorldTheme Theme => new(8)
     {
-        Sky = Color.Hex(0xb98ae0), Haze = Color.Hex(0xffc9a8), Horizon = 5.2f,
-        Ground = Color.Hex(0xc4c2d6), GroundShade = Color.Hex(0xb1aec8), Marks = GroundMark.Pavement,
+        Sky = Color.Hex(0xb98ae0),
+        Haze = Color.Hex(0xffc9a8),
+        Horizon = 5.2f,
+        Ground = Color.Hex(0xc4c2d6),
+        GroundShade = Color.Hex(0xb1aec8),
+        Marks = GroundMark.Pavement,
         Road = new(Paving.Asphalt, Color.Hex(0x77718f), Color.Hex(0xeeeaf2), Color.Hex(0xffd86b)),
-        Water = Color.Hex(0x5a8fd6), Shore = Color.Hex(0x8f89a8), Rivers = [new(5.2f, 4.1f), new(-47, Beach: 0.4f)],
+        Water = Color.Hex(0x5a8fd6),
+        Shore = Color.Hex(0x8f89a8),
+        Rivers = [new(5.2f, 4.1f), new(-47, Beach: 0.4f)],
         Landmarks =
         [
             new("liberty", -4.4f, 2.4f), new("pizzeria", 0.3f, -1.3f), new("taxi", 4, 0.6f, -1), new("trafficlight", 2.4f, -0.4f),
@@ -31,7 +37,8 @@ static class SliceCity
             [new("tanhouse", -1, 0.1f, 0.9f), new("townhouse", 0.6f, 0.1f, 0.9f)],
         ],
         Houses = ["townhouse", "tanhouse", "bluehouse"],
-        Trees = ["tree"], Woodiness = 0.35f,
+        Trees = ["tree"],
+        Woodiness = 0.35f,
         Shrubs = ["topiary", "bush"],
     };
 }

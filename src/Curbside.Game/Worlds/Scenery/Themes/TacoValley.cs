@@ -7,10 +7,16 @@ static class TacoValley
 {
     public static WorldTheme Theme => new(2)
     {
-        Sky = Color.Hex(0xff8f7a), Haze = Color.Hex(0xffe09a), Horizon = 4,
-        Ground = Color.Hex(0xf2bd72), GroundShade = Color.Hex(0xdc9c58), Marks = GroundMark.Sand,
+        Sky = Color.Hex(0xff8f7a),
+        Haze = Color.Hex(0xffe09a),
+        Horizon = 4,
+        Ground = Color.Hex(0xf2bd72),
+        GroundShade = Color.Hex(0xdc9c58),
+        Marks = GroundMark.Sand,
         Road = new(Paving.Slabs, Color.Hex(0xfde7bd), Color.Hex(0xd98f5a), Color.Hex(0xf3cf9c)),
-        Water = Color.Hex(0x45cfd0), Shore = Color.Hex(0xd9825a), Rivers = [new(-46, -49.5f, Beach: 0.4f)],
+        Water = Color.Hex(0x45cfd0),
+        Shore = Color.Hex(0xd9825a),
+        Rivers = [new(-46, -49.5f, Beach: 0.4f)],
         Landmarks =
         [
             new("pyramid", -1.4f, 3.1f, 1.1f), new("mission", -0.1f, -1.2f, 1.05f), new("mariachi", 4.3f, 1.6f),
@@ -28,7 +34,8 @@ static class TacoValley
             [new("well", 0.6f, 0.4f), new("fence", -1, 1), new("pots", -0.7f, 0)],
             [new("mission", 0, 0, 0.95f)],
         ],
-        Trees = ["cactus"], Woodiness = 0.28f,
+        Trees = ["cactus"],
+        Woodiness = 0.28f,
         Shrubs = ["pricklypear", "agave", "agave", "rock"],
         Cover = ["pebbles", "pebbles", "flowers"],
     };
