@@ -1,0 +1,36 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Hud;
+using Curbside.Game.Store.Wallet;
+
+namespace Curbside.Game.Tests.Shell.Hud;
+
+public sealed class TitleBarTests
+{
+    [Theory]
+    [InlineData(10, 0, 3, false, false)]
+    [InlineData(11, 1, 0, true, true)]
+    [InlineData(0, 0, 4, false, true)]
+    [InlineData(0, 0, 6, true, true)]
+    public void Gems_and_stars_appear_once_they_matter(int gems, int stars, int quest, bool showsGems, bool showsStars)
+    {
+        using var game = TestGame.New();
+        (GameData.Main.Gems, GameData.Main.UpgradeCurrency, GameData.Main.MaxQuestID) = (gems, stars, quest);
+
+        TitleBarUI.Live.UpdateUI();
+
+        Assert.Equal((showsGems, showsStars), (TitleBarUI.Live.gemsInfo.Active, TitleBarUI.Live.upgradeCurrencyInfo.Active));
+    }
+
+    [Fact]
+    public void The_bar_follows_the_wallet_and_has_a_segment_for_each_quest_that_the_next_world_asks_for()
+    {
+        using var game = TestGame.New();
+        GameData.Coins = 0;
+
+        PurchasingPower.AddCoinsRaw(12_340);
+        game.Wait(0.4);
+
+        Assert.Equal("12.34 k", TitleBarUI.Live.goldInfo.Label.Text);
+        Assert.Equal(12, TitleBarUI.Live.questSliderFillerPanel.questFillers.Count);
+    }
+}
