@@ -7,7 +7,13 @@ public sealed partial class WorldScene
     Node[] Cameras()
     {
         var camera = hub.LevelCamera;
-        var controller = new PanAndZoom(camera) { ignoreUI = false, panClickThreshold = 15, initCamSize = 10.25f, mouseScrollSpeed = 1.15f };
+        var controller = new PanAndZoom(camera)
+        {
+            ignoreUI = false,
+            panClickThreshold = 15,
+            initCamSize = 10.25f,
+            mouseScrollSpeed = 1.15f,
+        };
         return
         [
             new DisplaySizeHandler(),

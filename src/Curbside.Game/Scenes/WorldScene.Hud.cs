@@ -8,7 +8,9 @@ public sealed partial class WorldScene
 
     static readonly Insets UnderTitleBar = new(HudMargin, TitleBarUI.Height + 6, HudMargin, 0);
 
-    /// <summary>Back to front. A view goes into its panel with Holding; a panel is as large as what it holds unless it covers.</summary>
+    /// <summary>
+    /// Back to front. A view goes into its panel with Holding; a panel is as large as what it holds unless it covers.
+    /// </summary>
     Node[] Hud() =>
     [
         hub.OldWorldPanel.Covering(),

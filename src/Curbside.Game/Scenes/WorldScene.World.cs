@@ -2,7 +2,9 @@ namespace Curbside.Game.Scenes;
 
 public sealed partial class WorldScene
 {
-    /// <summary>What stands in every world. The positioner adds the scenery, the booths and the stations of the current one.</summary>
+    /// <summary>
+    /// What stands in every world. The positioner adds the scenery, the booths and the stations of the current one.
+    /// </summary>
     Node[] World() =>
     [
         hub.gameObjectPositioner,

@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Text;
@@ -26,6 +27,8 @@ static class ShellShots
     static void FillWallet()
     {
         (GameData.Coins, GameData.TotalCoinsGame, GameData.Main.Gems, GameData.Main.UpgradeCurrency) = (128_450, 1e9, 9_360, 24_000);
+        GameData.MaxQuestID += 8;
+        BoostHandler.Live.PurchasedDoublePermanent();
         TitleBarUI.Live.UpdateUI();
     }
 

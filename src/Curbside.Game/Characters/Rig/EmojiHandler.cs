@@ -50,6 +50,7 @@ public sealed class EmojiHandler : Component
         return new Node("", speechBubble.Holding(emoji_placeholder));
     }
 
-    void SendHeart() => FlyingCoinAnimation.Spawn(emoji_placeholder.Position, ResourcesHelper.GetSpriteByName("heart_icon"), scale: 0.4f)
+    void SendHeart() => FlyingCoinAnimation
+        .Spawn(emoji_placeholder.Position, ResourcesHelper.GetSpriteByName("heart_icon"), scale: 0.4f)
         .StartFlyingLinearly(GameObjectConnectLayer.Live.StatsPanelHeartIcon, baseSpeed: 2, acceleration: 8);
 }

@@ -1,6 +1,7 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Shell.World;
 
 namespace Curbside.Game.Quests.Progress;
 
@@ -48,7 +49,8 @@ public static partial class QuestHandler
 
     public static void NewQuest(int id)
     {
-        // TODO: if (id == 1) GameObjectConnectLayer.instance?.questSliderPanel.Active = true
+        if (id == 1)
+            GameObjectConnectLayer.instance?.questSliderPanel.Active = true;
         if (RowOf(id) is null)
             NewWorldHelper();
         else

@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Hud;
 using static Curbside.Game.Rewards.Boosts.BoostCatalog;
 
 namespace Curbside.Game.Rewards.Boosts;
@@ -37,6 +38,6 @@ public sealed partial class BoostHandler
 
         // TODO: BoostNotificationUI.instance?.UpdateUI(); the double-ad window's UpdateUI() if it is open
         // TODO: WindowShopUI.instance?.LoadBoosts()
-        // TODO: TitleBarUI.instance?.UpdateUI()
+        TitleBarUI.instance?.UpdateUI();
     }
 }

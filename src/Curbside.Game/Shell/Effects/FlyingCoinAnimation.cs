@@ -30,7 +30,9 @@ public sealed class FlyingCoinAnimation : FlyingAnimation
         return flyer;
     }
 
-    /// <summary>A routine for the caller to run: one icon for each unit of a reward, flying to its counter one after another.</summary>
+    /// <summary>
+    /// A routine for the caller to run: one icon for each unit of a reward, flying to its counter one after another.
+    /// </summary>
     public static IEnumerable<Wait> Stream(Sprite sprite, int amount, Vector2 start, Node counter, string sound)
     {
         for (var i = 0; i < amount; i++)

@@ -9,7 +9,8 @@ public sealed class FlyingObjectAnimation : FlyingAnimation
 
     protected override Signal ArrivedAtTop => OnCoinArrivedAtTop;
 
-    public void StartFlyingLinearly(Node destination, float baseSpeed, float acceleration, bool destroy, Action? reportFinished = null)
+    public void StartFlyingLinearly(
+        Node destination, float baseSpeed, float acceleration, bool destroy, Action? reportFinished = null)
     {
         this.reportFinished = reportFinished;
         FlyStraight(destination, destroy, baseSpeed, acceleration);

@@ -39,5 +39,6 @@ public sealed partial class FlyingObjectAnimationHandler
     public void InitAndPlay_FInfluencer_CoinCollect(Node character) =>
         FlyManager(CharactersSpriteCatalog.GetInfluencerOutfit(2000), character);
 
-    void FlyManager(CharacterOutfitModel? outfit, Node target) => InitAndPlay_Character(outfit, target, curveReferencePoint: topLeftPoint);
+    void FlyManager(CharacterOutfitModel? outfit, Node target) =>
+        InitAndPlay_Character(outfit, target, curveReferencePoint: topLeftPoint);
 }

@@ -1,5 +1,5 @@
 using Curbside.Game.Booths.Products;
-using Curbside.Game.Core.Sprites;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.World;
 
 namespace Curbside.Game.Shell.Effects;
@@ -34,7 +34,7 @@ public sealed partial class FlyingObjectAnimationHandler : Singleton<FlyingObjec
             return;
         }
 
-        InitAndPlay_Sprite(ResourcesHelper.GetSpriteByName(name), ScreenCenter, targetObject ?? Hub.storeIcon, ProductScale, shining: true);
+        InitAndPlay_Sprite(Kit.Sprite(name), ScreenCenter, targetObject ?? Hub.storeIcon, ProductScale, shining: true);
     }
 
     public void InitAndPlay_Sprite(
@@ -42,7 +42,7 @@ public sealed partial class FlyingObjectAnimationHandler : Singleton<FlyingObjec
     {
         var flyer = FlyingCoinAnimation.Spawn(startPos, sprite, spriteScale);
         if (shining)
-            flyer.Node.Insert(0, new SpriteNode(ResourcesHelper.GetSpriteByName("fx_rays")) { Width = 2.6f, Height = 2.6f }.Spinning(4));
+            flyer.Node.Insert(0, new SpriteNode(Kit.Sprite("fx_rays")) { Width = 2.6f, Height = 2.6f }.Spinning(4));
         flyer.StartFlyingCurve(targetObject, oldWorld ? topCenterPoint_oldWorld : topCenterPoint, PictureSpeed);
     }
 
@@ -55,10 +55,10 @@ public sealed partial class FlyingObjectAnimationHandler : Singleton<FlyingObjec
         switch (type)
         {
             case Type.influencer when influencerID == 0:
-                Log.Warning("To play the instore animation for an influencer purchase, the influencerID is mandatory! Animation is terminated");
+                WarnOfMissingID("an influencer", nameof(influencerID));
                 break;
             case Type.product when productID == 0:
-                Log.Warning("To play the instore animation for a product purchase, the productID is mandatory! Animation is terminated");
+                WarnOfMissingID("a product", nameof(productID));
                 break;
             case Type.influencer:
                 InitAndPlay_InfluencerInStore(influencerID);
@@ -70,4 +70,7 @@ public sealed partial class FlyingObjectAnimationHandler : Singleton<FlyingObjec
     }
 
     protected override Node Build() => new Canvas(Layer.Effects, topCenterPoint, topCenterPoint_oldWorld, topLeftPoint);
+
+    static void WarnOfMissingID(string card, string id) =>
+        Log.Warning($"To play the instore animation for {card} purchase, the {id} is mandatory! Animation is terminated");
 }

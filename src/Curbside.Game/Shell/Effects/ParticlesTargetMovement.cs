@@ -21,7 +21,9 @@ public sealed class ParticlesTargetMovement(Sprite? sprite, int amount = 20, Par
 
     public bool playOnEnable { get; init; }
 
-    /// <summary>Where the particles go: to the screen's centre if <see cref="targetIsCenter"/>, else to this point, else to the target.</summary>
+    /// <summary>
+    /// Where the particles go: to the screen's centre if <see cref="targetIsCenter"/>, else to this point, else to the target.
+    /// </summary>
     public Vector2? targetPos { get; set; }
 
     public Node? target { get; set; }

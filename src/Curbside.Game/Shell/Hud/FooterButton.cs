@@ -9,14 +9,15 @@ public sealed class FooterButton : KitButton
     {
         Interactable = onClick is not null;
         Face.Holding(
-            Icon = Kit.Icon(icon, 92).Docked(Anchor.Top, y: 14),
+            Icon = Kit.Icon(icon, 80).Docked(Anchor.Top, y: -2),
             Kit.Outlined(caption, TextSize.Small).Spanning(Anchor.BottomLeft, Anchor.BottomRight));
-        this.Sized(188, 136).Padded(10, 12).Named(icon);
+        this.Sized(188, 146).Padded(10, 12).Named(icon);
     }
 
     public Image Icon { get; }
 
     /// <summary>The hidden stand-in for a feature that is not open yet.</summary>
     public static FooterButton Locked(string icon, Caption caption, Action? onClick) =>
-        new FooterButton(icon, caption, Tone.Grey, onClick).Holding(Kit.Icon("icon_lock", 60).Pinned(Anchor.TopRight, -18, -10)).Hidden();
+        new FooterButton(icon, caption, Tone.Grey, onClick)
+            .Holding(Kit.Icon("icon_lock", 60).Pinned(Anchor.TopRight, -18, -10)).Hidden();
 }

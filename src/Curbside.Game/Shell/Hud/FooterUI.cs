@@ -1,6 +1,5 @@
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
-using Curbside.Game.Shell.Viewing;
 
 namespace Curbside.Game.Shell.Hud;
 
@@ -8,11 +7,12 @@ namespace Curbside.Game.Shell.Hud;
 public sealed class FooterUI : Singleton<FooterUI>
 {
     /// <summary>How far up the screen the buttons reach, in canvas pixels.</summary>
-    public const float Height = 152;
+    public const float Height = 162;
 
     const float Pitch = 210;
 
     readonly Image band = Kit.Fill(Theme.Plum.WithAlpha(0.78f));
+    FooterButton[] buttons = [];
 
     // TODO: open WindowMapUI
     public FooterButton HomeButton { get; } = new("icon_map", ScriptLocalization.Buttons.Map, Tone.Blue, null);
@@ -21,7 +21,8 @@ public sealed class FooterUI : Singleton<FooterUI>
     public FooterButton HomeButtonLocked { get; } = FooterButton.Locked("icon_map", ScriptLocalization.Buttons.Map, null);
 
     // TODO: leave the world replay (WorldReplayHandler)
-    public FooterButton BackButton { get; } = new FooterButton("icon_home", ScriptLocalization.Buttons.Back, Tone.Blue, null).Hidden();
+    public FooterButton BackButton { get; } =
+        new FooterButton("icon_home", ScriptLocalization.Buttons.Back, Tone.Blue, null).Hidden();
 
     /// <summary>Holds the overview's button and its locked form.</summary>
     public Widget MissionControl { get; } = new();
@@ -31,7 +32,8 @@ public sealed class FooterUI : Singleton<FooterUI>
         new FooterButton("icon_truck", ScriptLocalization.Buttons.Trucks, Tone.Blue, null).Hidden();
 
     // TODO: open Popup_MissionControlLocked
-    public FooterButton MissionControlButtonLocked { get; } = FooterButton.Locked("icon_truck", ScriptLocalization.Buttons.Trucks, null);
+    public FooterButton MissionControlButtonLocked { get; } =
+        FooterButton.Locked("icon_truck", ScriptLocalization.Buttons.Trucks, null);
 
     // TODO: close the battle (BattleUI)
     public FooterButton BattleButtonBack { get; } = new("icon_arrow_left", ScriptLocalization.Buttons.Back, Tone.Red, null);
@@ -70,8 +72,10 @@ public sealed class FooterUI : Singleton<FooterUI>
             InPlace(4, ShopButton.Holding(shopFreeIcon, shopLevelUpIcon)))
         .Tall(Height).Spanning(Anchor.BottomLeft, Anchor.BottomRight);
 
-    protected override void Enabled() =>
-        Listen(ViewHandler.OnViewModeChanged, () => band.Active = ViewHandler.Live.currentMode != ViewHandler.Mode.luckyWheel);
+    protected override void Awake() => buttons = [.. Node.Subtree().OfType<FooterButton>()];
+
+    // Many hands show and hide the buttons, and a band without any would only cover the market.
+    protected override void LateUpdate() => band.Active = Array.Exists(buttons, static button => button.ActiveInTree);
 
     static Widget InPlace(int place, Widget button) => button.Docked(Anchor.Bottom, (place - 2) * Pitch, 16);
 

@@ -43,7 +43,8 @@ public sealed partial class TitleBarUI
             OnSecondLine(multiplierPanel, x: 26, width: 96),
             OnSecondLine(productivityInfo.Label, x: 124, width: 262),
             OnSecondLine(questSliderPanel, x: 420, width: 500).Holding(
-                questSliderFillerPanel.Padded(new Insets(14, 8, 42, 8)).Holding(Kit.Icon("icon_map", 60).Pinned(Anchor.Right, -6))),
+                questSliderFillerPanel.Padded(new Insets(14, 8, 42, 8))
+                    .Holding(Kit.Icon("icon_map", 60).Pinned(Anchor.Right, -6))),
             OnSecondLine(WorldAchievements, x: 420, width: 200).Holding(
                 Kit.Pill(Theme.Plum, Kit.Row(Kit.Icon("icon_trophy", 44), worldAchievementsText))),
             OnSecondLine(Hearts, x: 981, width: LineHeight).Holding(heart.With(heartAnimation)))

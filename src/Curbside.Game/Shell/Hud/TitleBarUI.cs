@@ -1,16 +1,23 @@
 using System.Globalization;
+using Curbside.Game.Booths.Cards;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Catalog;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Store.Wallet;
+using Curbside.Game.Worlds.OldWorld;
 using Curbside.Game.Worlds.Replay;
 
 namespace Curbside.Game.Shell.Hud;
 
-/// <summary>The top of the screen: the wallet, the coins per second, the boost, and the quests that lead to the next world.</summary>
+/// <summary>
+/// The top of the screen: the wallet, the coins per second, the boost, and the quests that lead to the next world.
+/// </summary>
 public sealed partial class TitleBarUI : Singleton<TitleBarUI>
 {
     const int LastQuestWithoutGems = 5, LastQuestWithoutStars = 3;
@@ -23,27 +30,23 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
     (int WorldID, int Count) replayQuests;
 
     static double Productivity => 0; // TODO: ProductivityCalculator.Productivity
-    static double TotalCoinBoosts => 1; // TODO: BoostHandler.TotalCoinBoosts
-    static int OldWorldStages => 0; // TODO: OldWorldLogicHandler.StageSumAllOldWorlds
-    static int CompletedQuests => 0; // TODO: QuestHandler.NumCompletedQuests
 
-    // TODO: && !TutorialManager.TutorialConditions.CanShowQuests
-    static bool QuestsAreYetToCome => CompletedQuests <= 0 && GameData.Main.CurrentWorldID == 1;
+    static bool QuestsAreYetToCome => GameData.Main.CurrentWorldID == 1 && QuestHandler.NumCompletedQuests <= 0
+        && !TutorialManager.TutorialConditions.CanShowQuests;
 
     // TODO: also while WindowShopUI, WindowVIPOffer or WindowMapUI is open
     static bool ViewHidesQuests => ViewHandler.instance?.currentMode
         is ViewHandler.Mode.Map or ViewHandler.Mode.lootBox or ViewHandler.Mode.Battle or ViewHandler.Mode.luckyWheel;
 
-    static bool ReplayHasAnotherGoal => GameData.InReplay && WorldReplayCatalog.CurrentElement?.EventInstanceType
+    static bool ReplayHasAnotherGoal => GameData.InReplay && WorldReplayHandler.CurrentEventInstanceType
         is WorldReplayCatalog.EventInstanceType.FixedTime or WorldReplayCatalog.EventInstanceType.UnlockAllTrucks;
 
     public void UpdateUI()
     {
         UpdateWallet(GameData.Main);
         UpdateProductivity();
-        UpdateMultiplier(TotalCoinBoosts);
-        if (shownStages != OldWorldStages)
-            worldAchievementsText.Text = $"{shownStages = OldWorldStages}";
+        UpdateMultiplier(BoostHandler.Live.TotalCoinBoosts);
+        UpdateStages(OldWorldLogicHandler.StageSumAllOldWorlds);
         UpdateQuestSlider();
     }
 
@@ -54,7 +57,7 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
         var worldID = GameData.CurrentWorldID;
         questSliderFillerPanel.Active = GameConstants.worldQuestUnlockThreshold.TryGetValue(worldID + 1, out var threshold);
         if (questSliderFillerPanel.Active)
-            questSliderFillerPanel.Show(GameData.InReplay ? QuestsOf(worldID) : (int)threshold, CompletedQuests);
+            questSliderFillerPanel.Show(GameData.InReplay ? QuestsOf(worldID) : (int)threshold, QuestHandler.NumCompletedQuests);
     }
 
     public void TriggerHeartAnimation() => heartAnimation.TriggerAnimation();
@@ -67,11 +70,12 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
         Listen(FlyingCoinAnimation.OnCoinArrivedAtTop, UpdateUI);
         // TODO: Listen(ProductivityCalculator.OnProductivityChangedEvent, UpdateUI);
         Listen(ViewHandler.OnViewModeChanged, UpdateQuestSlider);
-        // TODO: Listen(AssignAndUpgrade.OnUpgradeCollectibleEvent, UpdateUI);
+        Listen(AssignAndUpgrade.OnUpgradeCollectibleEvent, UpdateUI);
         Listen(LanguageManager.OnLanguageChanged, Translate);
-        // TODO: Listen(QuestHandler.OnQuestProgress, UpdateQuestSlider); Listen(QuestHandler.OnQuestCollected, UpdateUI);
-
-        // TODO: Listen(BoostHandler.OnTemporaryBoostActivated, UpdateUI); Listen(BoostHandler.OnTemporaryBoostEnded, UpdateUI);
+        Listen(QuestHandler.OnQuestProgress, UpdateQuestSlider);
+        Listen(QuestHandler.OnQuestCollected, UpdateUI);
+        Listen(BoostHandler.OnTemporaryBoostActivated, UpdateUI);
+        Listen(BoostHandler.OnTemporaryBoostEnded, UpdateUI);
     }
 
     protected override void Start() => Translate();
@@ -97,7 +101,8 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
     void UpdateProductivity()
     {
         productivityInfo.SetAmount(Productivity, with_animator: true, suffix: perSecond);
-        productivityInfo.Node.Active = GameData.Main.CurrentWorldID >= 2 || GameData.Booths.GetValueOrDefault(1) is { Level: > 1 };
+        productivityInfo.Node.Active =
+            GameData.Main.CurrentWorldID >= 2 || GameData.Booths.GetValueOrDefault(1) is { Level: > 1 };
     }
 
     void UpdateMultiplier(double boost)
@@ -106,6 +111,12 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
         if (shownBoost != boost)
             multiplierPanel.Label.Text = "x" + boost.ToString("0.#", CultureInfo.InvariantCulture);
         shownBoost = boost;
+    }
+
+    void UpdateStages(int stages)
+    {
+        if (shownStages != stages)
+            (shownStages, worldAchievementsText.Text) = (stages, stages.ToString(CultureInfo.InvariantCulture));
     }
 
     int QuestsOf(int worldID)

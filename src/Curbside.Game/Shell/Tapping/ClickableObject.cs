@@ -44,7 +44,9 @@ public abstract class ClickableObject : Component
     /// <summary>A tap area around the origin.</summary>
     protected Collider TapArea(float width, float height) => TapArea(Rect.Around(Vector2.Zero, new(width, height)));
 
-    /// <summary>A node that squashes towards its origin while pressed and springs back. It becomes the <see cref="animator"/>.</summary>
+    /// <summary>
+    /// A node that squashes towards its origin while pressed and springs back. It becomes the <see cref="animator"/>.
+    /// </summary>
     protected Node Squashing(params IEnumerable<Node?> children)
     {
         var node = new Node("Squash", children);
@@ -72,8 +74,8 @@ public abstract class ClickableObject : Component
         if (verboseMobile)
         {
             DebugMobile.instance?.Log("UpAsButton");
-            DebugMobile.instance?.Log($"ignoOverlay {ignoreOverlays} ,WindowOpen {WindowHelper.IsWindowOpen} ,WasPanning{HasPanned}"
-                + $" ,PointerOverGo {WindowHelper.IsPointerOverGameObject()}");
+            DebugMobile.instance?.Log($"ignoOverlay {ignoreOverlays} ,WindowOpen {WindowHelper.IsWindowOpen}"
+                + $" ,WasPanning{HasPanned} ,PointerOverGo {WindowHelper.IsPointerOverGameObject()}");
         }
 
         if (!ignoreOverlays && (!noGameObjectAboveBuffer || IsBlocked || HasPanned))

@@ -1,6 +1,8 @@
 namespace Curbside.Game.Shell.Utilities;
 
-/// <summary>Sizes a row's children and gaps as fractions of its width; null leaves one as it is. Used as a node, it is that row.</summary>
+/// <summary>
+/// Sizes a row's children and gaps as fractions of its width; null leaves one as it is. Used as a node, it is that row.
+/// </summary>
 public sealed class HorizontalLayoutScaleHelper(Stack row) : Component
 {
     public float? relCellWidth { get; init; }

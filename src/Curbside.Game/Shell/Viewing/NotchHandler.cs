@@ -41,8 +41,11 @@ public sealed class NotchHandler(Camera camera) : Singleton<NotchHandler>
 
     static void Lower(Widget panel, float bottomBy, float topBy)
     {
-        if (panel.Placement is { AnchorMin: var min, AnchorMax: var max } placement)
-            panel.Placement = placement with { AnchorMin = new(min.X, MathF.Max(0, min.Y - bottomBy)), AnchorMax = new(max.X, max.Y - topBy) };
+        if (panel.Placement is not { AnchorMin: var min, AnchorMax: var max } placement)
+            return;
+
+        (min.Y, max.Y) = (MathF.Max(0, min.Y - bottomBy), max.Y - topBy);
+        panel.Placement = placement with { AnchorMin = min, AnchorMax = max };
     }
 
     void ActivateCameraHoldoff(float holdoffTime) => After(holdoffTime, () => camera.IsEnabled = true);

@@ -127,7 +127,8 @@ public sealed class ViewHandler(PanAndZoom camController) : Singleton<ViewHandle
             Mode.lootBox => ((-5, 5, -55, 11), Vector2.Zero, display.GetMainWorldReference()),
             // TODO: BattleUI.Live.ViewFocusPoint in place of the camera's own position
             Mode.Battle => ((-6, 6, -20, 13), Node.Position, display.GetBattleReference()),
-            Mode.FullScreenWindow => (MarketBounds(GameData.Main.CurrentWorldID), fullScreenWindowPos, display.GetMainWorldReference()),
+            Mode.FullScreenWindow =>
+                (MarketBounds(GameData.Main.CurrentWorldID), fullScreenWindowPos, display.GetMainWorldReference()),
             _ => ((-5, 5, -55, 11), LuckyWheelPos, display.GetMainWorldReference()),
         };
 

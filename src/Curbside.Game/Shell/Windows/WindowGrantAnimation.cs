@@ -35,7 +35,8 @@ public sealed class WindowGrantAnimation : WindowObject<WindowGrantAnimation>
     }
 
     /// <summary>Presents something that needs no granting.</summary>
-    public void InitAndOpen(string imageName, string title, string subtitle) => InitAndOpen(Kit.Sprite(imageName), null, title, subtitle);
+    public void InitAndOpen(string imageName, string title, string subtitle) =>
+        InitAndOpen(Kit.Sprite(imageName), null, title, subtitle);
 
     public void Reset(bool resetAnimator)
     {
@@ -56,16 +57,18 @@ public sealed class WindowGrantAnimation : WindowObject<WindowGrantAnimation>
     protected override WindowFrame Build()
     {
         var claim = Kit.Button(ScriptLocalization.Buttons.Claim, null).Wide(460);
-        var reward = new Widget(Kit.Shine(900), Kit.Icon("fx_glow", 640).Pinned(Anchor.Center), grantedElement.Bobbing(10, 2)).Tall(620);
+        var banner = Kit.Card(Theme.Orange, title).Padded(40, 28).Wide(780);
+        var glow = Kit.Icon("fx_glow", 640).Pinned(Anchor.Center);
+        var reward = new Widget(Kit.Shine(900), glow, grantedElement.Bobbing(10, 2)).Tall(620);
         mainAnimator.While("show", new(0.6f, t =>
         {
             reward.LocalScale = new(Ease.OutBack(Ease.Between(0, 0.7f, t)));
-            title.Opacity = subtitle.Opacity = Ease.Between(0.3f, 0.8f, t);
+            banner.Opacity = subtitle.Opacity = Ease.Between(0.3f, 0.8f, t);
             claim.Opacity = Ease.Between(0.5f, 1, t);
         }));
 
         // The rays reach behind the texts, so the reward is drawn first.
-        var content = Kit.Column(title, reward.Sorted(-1), subtitle.AtLeast(height: 140), claim).Grouped().With(mainAnimator);
+        var content = Kit.Column(banner, reward.Sorted(-1), subtitle.AtLeast(height: 140), claim).Grouped().With(mainAnimator);
         return new WindowFrame(content.Wide(900).Pinned(Anchor.Center), claim);
     }
 }

@@ -18,7 +18,8 @@ public sealed class WindowInformations : WindowObject<WindowInformations>
             Log.Warning($"Couldn't open info window. Component {component} missing in catalog.");
     }
 
-    public void OpenForOldWorldReward(OldWorldRewardCatalog.Type type) => OpenCustom(InfoCatalog.GetInfoTextForOldWorldAchievement(type));
+    public void OpenForOldWorldReward(OldWorldRewardCatalog.Type type) =>
+        OpenCustom(InfoCatalog.GetInfoTextForOldWorldAchievement(type));
 
     public void OpenCustom(string text)
     {

@@ -1,9 +1,11 @@
 using Curbside.Game.Core.State;
-using static Curbside.Game.Rewards.LevelUp.LevelUpRewardHandler;
+using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 
 namespace Curbside.Game.Shell.Windows;
 
-/// <summary>Steps round the station windows: the booths up to the last unlocked one, the bank, the coin stand, booth 1 again.</summary>
+/// <summary>
+/// Steps round the station windows: the booths up to the last unlocked one, the bank, the coin stand, booth 1 again.
+/// </summary>
 public static class WindowSwitchHelper
 {
     /// <summary>The station whose window was shown last. Only booths have a number.</summary>

@@ -3,7 +3,9 @@ using Curbside.Game.Shell.Effects;
 
 namespace Curbside.Game.Shell.World;
 
-/// <summary>The world scene's directory: the panels, HUD objects and shared effects that other parts of the game reach for.</summary>
+/// <summary>
+/// The world scene's directory: the panels, HUD objects and shared effects that other parts of the game reach for.
+/// </summary>
 public sealed partial class GameObjectConnectLayer : Singleton<GameObjectConnectLayer>
 {
     public GameObjectPositioner gameObjectPositioner { get; } = new();

@@ -50,7 +50,8 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
     }
 
     /// <summary>Places a new object and only then lets it wake, so that it finds itself named and in position.</summary>
-    public static Node InstantiatePrefab(Node created, Node parent, Vector2 position, string? objectName = null, SpriteConfig? spriteName = null)
+    public static Node InstantiatePrefab(
+        Node created, Node parent, Vector2 position, string? objectName = null, SpriteConfig? spriteName = null)
     {
         if (spriteName is not null)
             created.Get<GenericSpriteSwitcherUI>()?.SetSprite(spriteName);

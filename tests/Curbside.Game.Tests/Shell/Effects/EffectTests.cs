@@ -34,7 +34,8 @@ public sealed class EffectTests : IDisposable
     public void A_flight_reports_once_and_then_stays_or_explodes()
     {
         var reports = 0;
-        var (stays, explodes) = (game.Stage.Root.Spawn(new FlyingObjectAnimation()), game.Stage.Root.Spawn(new FlyingObjectAnimation()));
+        FlyingObjectAnimation stays = new(), explodes = new();
+        game.Show(new Node("", stays, explodes));
         stays.StartFlyingLinearly(Hub.storeIcon, 100, 0, destroy: false, () => reports++);
         explodes.StartFlyingCurve(Hub.storeIcon, Hub.storeIcon, 2, destroy: true, explode: true, () => reports++);
 

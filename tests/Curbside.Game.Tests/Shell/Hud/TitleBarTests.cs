@@ -1,4 +1,6 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Store.Wallet;
 
@@ -32,5 +34,22 @@ public sealed class TitleBarTests
 
         Assert.Equal("12.34 k", TitleBarUI.Live.goldInfo.Label.Text);
         Assert.Equal(12, TitleBarUI.Live.questSliderFillerPanel.questFillers.Count);
+    }
+
+    [Fact]
+    public void The_multiplier_appears_with_a_boost_and_completed_quests_light_their_segments()
+    {
+        using var game = TestGame.Late(world: 2, state => state.Inventory.Boosts.Clear());
+        var bar = TitleBarUI.Live;
+        Assert.False(bar.multiplierPanel.Active);
+
+        BoostHandler.Live.ProcessDoubleBoostAd();
+        game.WaitUntil(() => bar.multiplierPanel.Active, 5);
+        Assert.Equal("x2", bar.multiplierPanel.Label.Text);
+
+        GameData.MaxQuestID += 8;
+        QuestHandler.OnQuestProgress.Raise();
+        Assert.NotEqual(0, QuestHandler.NumCompletedQuests);
+        Assert.Equal(QuestHandler.NumCompletedQuests, bar.questSliderFillerPanel.questFillers.TakeWhile(q => q.IsReached).Count());
     }
 }

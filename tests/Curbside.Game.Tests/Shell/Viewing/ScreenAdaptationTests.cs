@@ -9,7 +9,8 @@ public sealed class ScreenAdaptationTests
     [InlineData(2000, "Any", 0, 0.95f)]
     [InlineData(2000, "samsung SM-G965F", 0.02f, 1)]
     [InlineData(1800, "Any", 0.02f, 1)]
-    public void Panels_move_below_a_notch_and_the_interface_comes_up_after_loading(int height, string model, float bottom, float top)
+    public void Panels_move_below_a_notch_and_the_interface_comes_up_after_loading(
+        int height, string model, float bottom, float top)
     {
         using var game = TestGame.Empty();
         (Screen.Width, Screen.Height, Screen.DeviceModel) = (1000, height, model);
