@@ -2,6 +2,7 @@ namespace Curbside.TestKit;
 
 public sealed class RecordingDesktop : IDesktop
 {
+    public bool HasFocus { get; set; } = true;
     public string? Clipboard { get; private set; }
     public List<Uri> OpenedLinks { get; } = [];
 

@@ -27,6 +27,9 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(delegate* unmanaged<nint, int*, int> watch, nint state);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetKeyboardFocus")]
+    public static partial nint GetKeyboardFocus();
+
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetClipboardText(string text);
 

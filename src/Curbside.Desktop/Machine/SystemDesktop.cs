@@ -5,6 +5,8 @@ namespace Curbside.Desktop.Machine;
 
 sealed class SystemDesktop : IDesktop
 {
+    public bool HasFocus => Sdl.GetKeyboardFocus() != 0;
+
     public void SetClipboard(string text) => Sdl.SetClipboardText(text);
 
     public void Open(Uri link)

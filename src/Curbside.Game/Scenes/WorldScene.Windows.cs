@@ -1,5 +1,7 @@
+using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Windows;
+using Curbside.Game.Store.Ads;
 
 namespace Curbside.Game.Scenes;
 
@@ -9,6 +11,9 @@ public sealed partial class WorldScene
     static Node[] Windows() =>
     [
         new WindowChangeLanguage(),
+        new WindowDoubleAd(),
+        new WindowNoAd(),
+        new WindowRateReview(),
         new WindowGrantAnimation(),
         new WindowInformations(),
     ];

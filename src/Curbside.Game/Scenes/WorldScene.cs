@@ -1,3 +1,4 @@
+using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
 using Layers = Curbside.Engine.Drawing.Layer;
@@ -16,6 +17,7 @@ public sealed partial class WorldScene() : Scene("World")
     {
         WindowHelper.ExternallyResetWindowCounter();
         Add(hub);
+        Add(new RateReviewHandler());
         this.Holding(Cameras()).Holding(World());
         yield return 0.3f;
         Add(new Canvas(Layers.Hud, Hud()) { Camera = uiCamera });

@@ -5,6 +5,7 @@ static class Shots
     public static IEnumerable<Shot> All =>
     [
         .. KitShots.All,
+        .. ServiceShots.All,
         .. ShellShots.All,
         .. StartupShots.All,
         .. CharacterShots.All,

@@ -3,6 +3,7 @@ using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Store.Catalog;
 using Curbside.Game.Store.Wallet;
@@ -76,7 +77,7 @@ public static partial class AssignAndUpgrade
         outfit.Level = 1;
         PurchasingPower.AddTicketsA(tickets);
         PurchasingPower.ReduceGems(gems);
-        // TODO: ReportingEventHandlers.ReportGemsSpent(gems, "OutfitTicketRemove", true, false)
+        ReportingEventHandlers.ReportGemsSpent(gems, "OutfitTicketRemove");
     }
 
     /// <summary>Draws a rarity and an outfit of it, or any outfit if it has none left. The caller has checked the price.</summary>

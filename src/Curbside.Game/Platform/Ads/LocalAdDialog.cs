@@ -3,8 +3,8 @@ using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Platform.Ads;
 
-/// <summary>Plays the commercial over a countdown, at whose end it closes by itself.</summary>
-public sealed class LocalAdDialog(Action onWatched, Action onSkipped) : LocalDialog
+/// <summary>Plays one of the commercials over a countdown, at whose end it closes by itself.</summary>
+public sealed class LocalAdDialog(int number, Action onWatched, Action onSkipped) : LocalDialog
 {
     public const int Seconds = 5;
 
@@ -12,6 +12,7 @@ public sealed class LocalAdDialog(Action onWatched, Action onSkipped) : LocalDia
     Label countdown = null!;
 
     protected override WindowFrame BuildFrame() => Kit.Window(ScriptLocalization.Ads.BreakTitle,
+        new Commercial(number),
         Kit.Row(
             Kit.Icon("icon_gift", 96).Rocking(8),
             Kit.Column(countdown = Kit.Heading(size: TextSize.Normal), progress = Kit.Bar(Theme.Purple)).Spaced(8).Growing()),

@@ -5,6 +5,7 @@ public sealed class LocalAds : IRewardedAds
 {
     IRewardedAdListener listener = null!;
     bool isLoaded;
+    int adsShown;
 
     /// <summary>How many of the next loads fail.</summary>
     public int LoadsToFail { get; set; }
@@ -39,7 +40,7 @@ public sealed class LocalAds : IRewardedAds
         var canShow = isLoaded && ShowsToFail == 0;
         (isLoaded, ShowsToFail) = (false, Math.Max(0, ShowsToFail - 1));
         if (canShow)
-            new LocalAdDialog(Watched, listener.OnRewardedAdDismissedEvent).Show();
+            new LocalAdDialog(adsShown++, Watched, listener.OnRewardedAdDismissedEvent).Show();
         else
             Stage.Current.Post(() => listener.OnRewardedAdFailedToDisplayEvent("DisplayFailed"));
     }

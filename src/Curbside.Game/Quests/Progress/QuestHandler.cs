@@ -1,6 +1,7 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.World;
 
 namespace Curbside.Game.Quests.Progress;
@@ -89,7 +90,7 @@ public static partial class QuestHandler
     {
         var started = GameData.Quests.Find(quest => quest.ID == id)?.TimeStarted ?? Clock.UtcNow;
         RemoveQuestByID(id);
-        // TODO: in normal play, ReportingEventHandlers.ReportQuestCompleted(id, started)
+        ReportingEventHandlers.ReportQuestCompleted(id, started);
         OnQuestCollected.Raise();
     }
 
@@ -103,7 +104,7 @@ public static partial class QuestHandler
         TakeTermsFromTable(quest);
         GameData.Quests.Add(quest);
         GameData.MaxQuestID = Math.Max(GameData.MaxQuestID, id);
-        // TODO: in normal play, ReportingEventHandlers.ReportQuestStarted(id)
+        ReportingEventHandlers.ReportQuestStarted(id);
     }
 
     static void TakeTermsFromTable(QuestModel quest)

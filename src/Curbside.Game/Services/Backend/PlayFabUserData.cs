@@ -77,12 +77,14 @@ public static partial class PlayFabUserData
         if (result.ContainsKey("Invocation") && result["Data"] is { } data)
         {
             Log.Info("InitialDataComparisonDone");
+            var stored = new StoredRecords(data);
+            InvocationStartingPoint(result.Text("Invocation"), stored);
             EarlyStoreByVersion = false;
             RateReviewConfig = result["RateReviewConfig"]?.ToString() ?? RateReviewConfig;
             if (result["SpecialOffers"] is { } offers)
                 helper.ProcessRemoteSpecialOffers(offers.ToString());
             PlayFabLogin.ReportDataComparisonDone();
-            // TODO: the overrides, and the managers of old players
+            PotentiallyGrantManagersToOldPlayers(stored);
             helper.TriggerPushInit();
         }
         helper.RenewCollectibleShopOffer();
@@ -93,7 +95,17 @@ public static partial class PlayFabUserData
         if (result.ContainsKey("Invocation") && result["Data"] is { } data)
         {
             Log.Info("UserData saved to PlayFab!");
-            // TODO: the overrides and the gifts
+            InvocationStartingPoint(result.Text("Invocation"), new StoredRecords(data));
+        }
+
+        try
+        {
+            if (result["RemoteGift"] is { } gifts)
+                PlayFabRemoteGift.InvokeRemoteGiftGranting(gifts);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("ERROR GETTING REMOTE GIFT DATA", failure);
         }
     }
 

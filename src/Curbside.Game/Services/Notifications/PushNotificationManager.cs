@@ -20,7 +20,7 @@ public static class PushNotificationManager
 
     public static void ScheduleSleepyManagersNotification()
     {
-        var ownsLongerIdle = GameData.Main.Inventory.Boosts.Exists(boost => boost.BoostType == BoostCatalog.BoostType.IdleTimePermanent);
+        var ownsLongerIdle = BoostHandler.Live.OwnsIdleTimePermanent();
         Schedule(NotificationIDs_Android.sleepyManagersID,
             (ownsLongerIdle ? GameConstants.maxIdleTimePlusH : GameConstants.maxIdleTimeH) * SecondsPerIdleHour,
             Text(ScriptLocalization.Push.TitleSleepy, "Sleepy Managers!"),

@@ -1,6 +1,7 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Platform;
 using Curbside.Game.Platform.Analytics;
+using Curbside.Game.Quests.Progress;
 using Curbside.Game.Store.Ads;
 
 namespace Curbside.Game.Services.Reporting;
@@ -30,7 +31,7 @@ public sealed class FacebookManager : Singleton<FacebookManager>
     internal static void LogCompletedLevelEvent(int questID, float hours) => PlatformServices.Attempt("Reporting a quest", _ =>
         Send("fb_mobile_level_achieved", hours,
             ("fb_level", questID),
-            // TODO: ("self_completedquestscounter", QuestHandler.NumCompletedQuests),
+            ("self_completedquestscounter", QuestHandler.NumCompletedQuests),
             // TODO: ("self_currentprod", ProductivityCalculator.Productivity) after the world
             ("self_worldid", GameData.Main.CurrentWorldID)));
 

@@ -6,6 +6,7 @@ public static partial class ScriptLocalization
     public static class Ads
     {
         public static Term BoostAdText => new("Ads/BoostAdText");
+        public static Term BoostAdTitle => new("Ads/BoostAdTitle");
         public static Term BreakCountdown => new("Ads/BreakCountdown");
         public static Term BreakHint => new("Ads/BreakHint");
         public static Term BreakTitle => new("Ads/BreakTitle");
@@ -21,6 +22,10 @@ public static partial class ScriptLocalization
         public static Term PopAdFreeTitle => new("Ads/PopAdFreeTitle");
         public static Term PopAdGoldText => new("Ads/PopAdGoldText");
         public static Term PopAdGoldTitle => new("Ads/PopAdGoldTitle");
+        public static Term SloganGrill => new("Ads/SloganGrill");
+        public static Term SloganIceCream => new("Ads/SloganIceCream");
+        public static Term SloganPizza => new("Ads/SloganPizza");
+        public static Term SloganSushi => new("Ads/SloganSushi");
         public static Term WelcomeBackBoost => new("Ads/WelcomeBackBoost");
         public static Term WelcomeDoubled => new("Ads/WelcomeDoubled");
         public static Term WelcomeSubtitle => new("Ads/WelcomeSubtitle");

@@ -45,6 +45,7 @@ public static partial class ScriptLocalization
         public static Term Upgrade => new("Buttons/Upgrade");
         public static Term Visit => new("Buttons/Visit");
         public static Term Wake => new("Buttons/Wake");
+        public static Term WatchAd => new("Buttons/WatchAd");
         public static Term Yes => new("Buttons/Yes");
     }
 }

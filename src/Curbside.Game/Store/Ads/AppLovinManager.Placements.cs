@@ -1,4 +1,6 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Services.Reporting;
 
 namespace Curbside.Game.Store.Ads;
@@ -29,9 +31,10 @@ public sealed partial class AppLovinManager
 
     void HandleReward()
     {
+        CloseNoAdWindow();
         PayPlacement();
         Statistics.AdWatchCounter++;
-        // TODO: QuestHandler.ReportWatchedAds(1);
+        QuestHandler.ReportWatchedAds(1);
         Log.Info("Advertisement: RewardedVideoAdRewarded");
         AdPlaying = false;
         ReportingEventHandlers.ReportAdRewarded(CurrentPlacement);
@@ -42,7 +45,7 @@ public sealed partial class AppLovinManager
         switch (CurrentPlacement)
         {
             case PlacementNames.IncomeDouble:
-                // TODO: BoostHandler.ProcessDoubleBoostAd();
+                BoostHandler.Live.ProcessDoubleBoostAd();
                 Statistics.AdWatch_incomeDouble++;
                 break;
             case PlacementNames.WelcomeBack:

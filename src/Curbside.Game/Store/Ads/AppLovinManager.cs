@@ -1,9 +1,12 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Platform;
 using Curbside.Game.Platform.Ads;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Services.Backend;
+using Curbside.Game.Services.Rating;
 using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Effects;
 
 namespace Curbside.Game.Store.Ads;
 
@@ -42,8 +45,10 @@ public sealed partial class AppLovinManager : Singleton<AppLovinManager>, IRewar
     public void ShowRewardedVideo(string placement)
     {
         CurrentPlacement = placement;
-        // TODO: HandleReward() instead if BoostHandler.OwnsVIP
-        ShowRewardedAd();
+        if (BoostHandler.instance?.OwnsVIP() == true)
+            HandleReward();
+        else
+            ShowRewardedAd();
     }
 
     protected override void Start() => Ads.Initialize(PlatformServices.Current.Settings.AdKey, this);
@@ -98,12 +103,15 @@ public sealed partial class AppLovinManager : Singleton<AppLovinManager>, IRewar
         if (!IsRewardedAdReady)
         {
             HideOverlay();
-            // TODO: WindowNoAd.Init(CurrentPlacement)
+            if (WindowNoAd.instance is { isOpen: false } window)
+                window.Init(CurrentPlacement);
             return;
         }
 
-        // TODO: FullScreenLoadingAnimation.instance?.Activate(0);
+        FullScreenLoadingAnimation.instance?.Activate();
         AdPlaying = true;
+        RateReviewHandler.instance?.ExternallyReportAdStarting();
+        CloseNoAdWindow();
         Ads.Show(RewardedAdUnitID, GameData.InReplay ? CurrentPlacement + "Replay" : CurrentPlacement);
     }
 
@@ -117,8 +125,11 @@ public sealed partial class AppLovinManager : Singleton<AppLovinManager>, IRewar
 
     static void LoadRewardedAd() => Ads.Load(RewardedAdUnitID);
 
-    static void HideOverlay()
+    static void HideOverlay() => FullScreenLoadingAnimation.instance?.Deactivate();
+
+    static void CloseNoAdWindow()
     {
-        // TODO: FullScreenLoadingAnimation.instance?.Deactivate();
+        if (WindowNoAd.instance is { isOpen: true } window)
+            window.Close();
     }
 }

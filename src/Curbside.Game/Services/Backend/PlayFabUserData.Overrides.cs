@@ -1,0 +1,259 @@
+using System.Globalization;
+using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Core.Merge;
+using Curbside.Game.Core.Saving;
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Quests.Tutorial;
+using static Curbside.Game.Store.Wallet.PurchasingPower;
+
+namespace Curbside.Game.Services.Backend;
+
+// The overrides, by which the back end has the live state give way to what it has stored.
+public static partial class PlayFabUserData
+{
+    const string OldWorldPrefix = "OverrideOld";
+
+    static DataHelper Merge => DataHelper.Live;
+
+    /// <summary>Any name but the empty one, known or not, is followed by an upload that shows the back end the result.</summary>
+    static void InvocationStartingPoint(string? name, StoredRecords stored)
+    {
+        Override(name, stored);
+        if (name != "")
+            UpdateUserData();
+    }
+
+    static void Override(string? name, StoredRecords stored)
+    {
+        switch (name)
+        {
+            case "OverrideALL": OverrideALL(stored); break;
+            case "OverrideCoins": OverrideCoins(stored); break;
+            case "OverrideGems": OverrideGems(stored); break;
+            case "OverrideUpgradeCurrency": OverrideUpgradeCurrency(stored); break;
+            case "OverrideTicketCurrency": OverrideTicketCurrency(stored); break;
+            case "OverrideAllPremiumCurrencies": OverrideAllPremiumCurrencies(stored); break;
+            case "OverrideMaxQuest": OverrideMaxQuest(stored); break;
+            case "OverrideQuests": OverrideQuests(stored); break;
+            case "OverrideCurrentWorld": OverrideCurrentWorld(stored); break;
+            case "OverridePlayerRateReviewStatus": OverrideRateReviewStatus(stored); break;
+            case "OverrideBooths": OverrideBooths(stored); break;
+            case "OverrideCoinCollect": OverrideCoinCollect(stored); break;
+            case "OverrideBankStation": OverrideBankStation(stored); break;
+            case "OverrideInventory": OverrideInventory(stored); break;
+            case "OverrideInfluencers": Merge.UpdateInfluencers(stored["Inventory"]["Influencers"]); CardsChanged(); break;
+            case "OverrideProducts": Merge.UpdateProducts(stored["Inventory"]["BoothProducts"]); CardsChanged(); break;
+            case "OverrideOutfits": OverrideOutfits(stored); break;
+            case "OverrideBoosts": Merge.UpdateBoosts(stored["Inventory"]["Boosts"]); break;
+            case "OverrideChests": Merge.UpdateChests(stored["Inventory"]["Chests"]); break;
+            case "OverrideStatistics": Merge.UpdateStatistics(stored["Statistics"]); break;
+            case "OverrideStorePersistence": Merge.UpdateStorePersistence(stored["StorePersistence"]); break;
+            case "OverrideTimedElements": OverrideTimedElements(stored); break;
+            case "OverrideLab": Merge.UpdateLabModel(stored.Find("Lab")); break;
+            case "OverrideWorldReplay": Merge.UpdateWorldReplay(stored["WorldReplay"]); break;
+            case "OverrideOldWorldRewards": Merge.UpdateOldWorldRewards(); break;
+            case not null when name.Contains(OldWorldPrefix): OverrideOldWorld(name, stored); break;
+        }
+    }
+
+    static void OverrideALL(StoredRecords stored)
+    {
+        if (PersistData.Live.NewPlayer)
+            Merge.CreateDefaultData();
+
+        OverrideCoins(stored);
+        // After the coins, whose credit adds to both totals.
+        State.TotalCoinsWorld = stored.Coins("TotalCoinsWorld") ?? State.TotalCoinsWorld;
+        State.TotalCoinsGame = stored.Coins("TotalCoinsGame") ?? State.TotalCoinsGame;
+        OverrideAllPremiumCurrencies(stored);
+        OverrideCurrentWorld(stored);
+        OverrideRateReviewStatus(stored);
+        OverrideMaxQuest(stored);
+        OverrideQuests(stored);
+
+        OverrideInventory(stored); // This also rebuilds the rewards, which are all that is kept of the old worlds.
+        OverrideBooths(stored); // Again, now that their managers are there.
+        OverrideCoinCollect(stored);
+        OverrideBankStation(stored);
+        Merge.UpdateStatistics(stored["Statistics"]);
+        Merge.UpdateStorePersistence(stored["StorePersistence"]);
+        OverrideTimedElements(stored);
+        Merge.UpdateLabModel(stored.Find("Lab"));
+        Merge.UpdateWorldReplay(stored["WorldReplay"]);
+
+        AccountForWelcomeBack(stored);
+        TutorialManager.DeactivateGreenArrow();
+    }
+
+    static void OverrideCoins(StoredRecords stored)
+    {
+        if (stored.Coins("Coins") is not { } coins)
+            return;
+
+        var gain = coins - State.Coins;
+        if (gain > 0 && GameData.InReplay) // The wallet would credit the replay.
+            (State.TotalCoinsWorld, State.TotalCoinsGame) = (State.TotalCoinsWorld + gain, State.TotalCoinsGame + gain);
+        else if (gain > 0)
+            AddCoinsRaw(gain);
+
+        State.Coins = coins; // Exactly: the difference of two far-apart amounts is rounded.
+        OnCoinsChanged.Raise();
+        OnCoinPPChanged.Raise();
+    }
+
+    static void OverrideGems(StoredRecords stored) => Settle(stored.Value<int>("Gems"), State.Gems, AddGems, ReduceGems);
+
+    static void OverrideUpgradeCurrency(StoredRecords stored) => Settle(stored.Value<int>("UpgradeCurrency"), State.UpgradeCurrency,
+        amount => AddUpgradeCurrency(amount, overriding: true),
+        amount => ReduceUpgradeCurrency(amount, overriding: true));
+
+    static void OverrideTicketCurrency(StoredRecords stored)
+    {
+        Settle(stored.Value<int>("TicketCurrencyA"), State.TicketCurrencyA, AddTicketsA, ReduceTicketsA);
+        Settle(stored.Value<int>("TicketCurrencyB"), State.TicketCurrencyB, AddTicketsB, ReduceTicketsB);
+    }
+
+    static void OverrideAllPremiumCurrencies(StoredRecords stored)
+    {
+        OverrideGems(stored);
+        OverrideUpgradeCurrency(stored);
+        OverrideTicketCurrency(stored);
+    }
+
+    /// <summary>Brings a balance to its target through the wallet, so that the counters hear of it.</summary>
+    static void Settle(int? target, int balance, Action<int> add, Action<int> reduce)
+    {
+        if (checked(target - balance) is { } difference)
+            (difference < 0 ? reduce : add)(Math.Abs(difference));
+    }
+
+    static void OverrideMaxQuest(StoredRecords stored) => State.MaxQuestID = stored.Value<int>("MaxQuestID") ?? State.MaxQuestID;
+
+    static void OverrideQuests(StoredRecords stored)
+    {
+        Merge.UpdateQuests(stored["ActiveQuests"], State.ActiveQuests);
+        QuestHandler.QuestInitializer();
+    }
+
+    static void OverrideCurrentWorld(StoredRecords stored)
+    {
+        if (stored.Value<int>("CurrentWorldID") is not { } worldID)
+            return;
+        if (!GameConstants.BoothsInitial.ContainsKey(worldID))
+            throw new FormatException($"There is no world {worldID}.");
+
+        (State.CurrentWorldID, State.Booths) = (worldID, GameConstants.NewBooths(worldID));
+        OverrideBooths(stored);
+    }
+
+    static void OverrideRateReviewStatus(StoredRecords stored) =>
+        State.PlayerRateReviewStatus = stored.Text("PlayerRateReviewStatus") ?? State.PlayerRateReviewStatus;
+
+    static void OverrideBooths(StoredRecords stored)
+    {
+        if (stored.Find("Booths") is not { } booths)
+            return;
+
+        Merge.UpdateBooths(booths, State.Booths);
+        InfluencerCatalog.FixedInfluencerToStation();
+        foreach (var booth in GameData.Booths.Values)
+            booth.Managed |= booth is { ManagerBought: true, AssignedInfluencerFID: not 0 };
+    }
+
+    static void OverrideCoinCollect(StoredRecords stored)
+    {
+        var station = State.CoinCollect;
+        station.Level = stored.Value<int>("CoinCollectLevel") ?? station.Level;
+        station.Unlocked = stored.Value<bool>("CoinCollectUnlocked") ?? station.Unlocked;
+        station.ManagerBought = stored.Value<bool>("CoinCollectManaged") ?? station.ManagerBought;
+    }
+
+    static void OverrideBankStation(StoredRecords stored)
+    {
+        var station = State.CoinBalloon;
+        station.Level = stored.Value<int>("BankStationLevel") ?? station.Level;
+        station.ManagerBought = stored.Value<bool>("BankStationManaged") ?? station.ManagerBought;
+    }
+
+    static void OverrideInventory(StoredRecords stored)
+    {
+        Merge.UpdateInventory(stored["Inventory"]);
+        InfluencerCatalog.FixedInfluencerToStation();
+        CardsChanged();
+    }
+
+    static void OverrideOutfits(StoredRecords stored)
+    {
+        var inventory = stored["Inventory"];
+        Merge.UpdateOutfits(inventory["InventoryOutfits"]);
+        Merge.UpdateOutfitBoosts(inventory["ActiveOutfitBoosts"]);
+    }
+
+    static void OverrideTimedElements(StoredRecords stored)
+    {
+        try
+        {
+            Merge.UpdateTimedElements(stored["TimedElements"]);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Timed Elements not overriden \n{failure.Message}");
+        }
+    }
+
+    static void OverrideOldWorld(string name, StoredRecords stored)
+    {
+        var worldID = int.Parse(name.Replace(OldWorldPrefix, ""), CultureInfo.InvariantCulture);
+        if (stored["OldWorlds"].AsObject().ContainsKey($"{worldID}"))
+            Merge.UpdateOldWorldRewards();
+    }
+
+    static void CardsChanged()
+    {
+        // TODO: TutorialManager.instance?.ShowCollectibleUpgradePossible();
+    }
+
+    /// <summary>After a full restore the player has been away since the stored records were uploaded.</summary>
+    static void AccountForWelcomeBack(StoredRecords stored)
+    {
+        if (stored.Text("TimeStamp") is null)
+            return;
+
+        State.AccountCreated = stored.Date("AccountCreated") ?? State.AccountCreated;
+        PersistData.Live.NewPlayer = false;
+        if (stored.Date("TimeStamp") is not { } left)
+            return;
+
+        // The stations' shifts are not uploaded, so the longest of the trucks' stands in.
+        var shift = GameData.Booths.Values.Max(booth => booth.AutomationTime);
+        if (GameData.CoinCollect.AutomationTime < 1)
+            GameData.CoinCollect.AutomationTime = shift;
+        if (GameData.Bank.AutomationTime < 1)
+            GameData.Bank.AutomationTime = shift;
+
+        State.TimeStamp = left;
+        // TODO: IdleCashHandler.CalculateIdleCash(left, false);
+    }
+
+    /// <summary>In older versions a manager did not have to be bought, and players keep those that they had.</summary>
+    static void PotentiallyGrantManagersToOldPlayers(StoredRecords stored)
+    {
+        try
+        {
+            if (stored.IsOfOlderFormat)
+            {
+                foreach (var booth in State.Booths.Values)
+                    booth.ManagerBought |= booth.AssignedInfluencerFID != 0;
+                State.CoinBalloon.ManagerBought |= State.Inventory.Influencers.ContainsKey(InfluencerCatalog.BankManagerID);
+                State.CoinCollect.ManagerBought |= State.Inventory.Influencers.ContainsKey(InfluencerCatalog.CoinCollectManagerID);
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Caught Exception while granting managers to old players \n", failure);
+        }
+        TutorialManager.DeactivateGreenArrow();
+    }
+}

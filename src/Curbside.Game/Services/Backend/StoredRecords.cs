@@ -1,0 +1,40 @@
+using System.Globalization;
+using Curbside.Game.Core.Merge;
+using Curbside.Game.Core.State;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Curbside.Game.Services.Backend;
+
+/// <summary>The player's records as an answer of the back end carries them. Reading a malformed one throws.</summary>
+sealed class StoredRecords(JToken data)
+{
+    const string GeneralKey = "Data";
+
+    JObject General => field ??= this[GeneralKey].AsObject();
+
+    /// <summary>A record that must be there.</summary>
+    public JToken this[string key] => Find(key) ?? throw new JsonSerializationException($"The record \"{key}\" is missing.");
+
+    /// <summary>Only older versions of the game stored the tutorial's stage.</summary>
+    public bool IsOfOlderFormat => Find(GeneralKey)?.AsObject().ContainsKey("TutorialStage") == true;
+
+    public JToken? Find(string key) => (data as JObject)?[key]?.AsObject().Text("Value") is { } json ? SaveJson.Parse(json) : null;
+
+    /// <summary>A member of the general record; null where it is missing or empty.</summary>
+    public string? Text(string name) => (string?)General[name] is { Length: > 0 } text ? text : null;
+
+    /// <inheritdoc cref="Text"/>
+    public T? Value<T>(string name) where T : struct, IParsable<T> =>
+        Text(name) is { } text ? T.Parse(text, CultureInfo.InvariantCulture) : null;
+
+    /// <inheritdoc cref="Text"/>
+    public double? Coins(string name) => Value<double>(name) is not { } coins ? null
+        : double.IsFinite(coins) ? coins
+        : throw new FormatException($"\"{name}\" is no amount of coins.");
+
+    /// <summary>A member of the general record in UTC; null also where it is no date.</summary>
+    public DateTime? Date(string name) =>
+        DateTime.TryParse(Text(name), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+            out var date) ? date : null;
+}
