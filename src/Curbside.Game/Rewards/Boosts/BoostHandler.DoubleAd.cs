@@ -1,6 +1,7 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Hud;
+using Curbside.Game.Store.Ads;
 using static Curbside.Game.Rewards.Boosts.BoostCatalog;
 
 namespace Curbside.Game.Rewards.Boosts;
@@ -36,7 +37,9 @@ public sealed partial class BoostHandler
             Boosts.Add(GameData.InReplay ? DoubleAdBoostR : DoubleAdBoost);
         }
 
-        // TODO: BoostNotificationUI.instance?.UpdateUI(); the double-ad window's UpdateUI() if it is open
+        // TODO: BoostNotificationUI.instance?.UpdateUI()
+        if (WindowDoubleAd.instance is { isOpen: true } window)
+            window.UpdateUI();
         // TODO: WindowShopUI.instance?.LoadBoosts()
         TitleBarUI.instance?.UpdateUI();
     }
