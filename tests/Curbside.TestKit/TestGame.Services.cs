@@ -1,6 +1,7 @@
 using Curbside.Game.Platform;
 using Curbside.Game.Platform.Ads;
 using Curbside.Game.Platform.Backend;
+using Curbside.Game.Platform.Store;
 
 namespace Curbside.TestKit;
 
@@ -10,6 +11,7 @@ public sealed partial class TestGame
     public ScriptedBackend Backend { get; } = new();
 
     public LocalAds Ads { get; } = new();
+    public LocalStore Store { get; } = new();
     public RecordingNotifications Notifications { get; } = new();
 
     /// <summary>Changes the services that the next launch hands in.</summary>
@@ -44,6 +46,6 @@ public sealed partial class TestGame
     {
         var local = PlatformServices.Local(host.DataFolder);
         Backend.Real = local.Backend;
-        return WithServices(local with { Backend = Backend, Ads = Ads, Notifications = Notifications });
+        return WithServices(local with { Backend = Backend, Ads = Ads, Store = Store, Notifications = Notifications });
     }
 }

@@ -2,6 +2,7 @@ using Curbside.Game.Platform.Ads;
 using Curbside.Game.Platform.Analytics;
 using Curbside.Game.Platform.Backend;
 using Curbside.Game.Platform.Notifications;
+using Curbside.Game.Platform.Store;
 using Curbside.Game.Platform.Web;
 
 namespace Curbside.Game.Platform;
@@ -13,6 +14,7 @@ public sealed record PlatformServices
     public IDevice Device { get; init; } = new LocalDevice();
     public required IBackend Backend { get; init; }
     public IRewardedAds Ads { get; init; } = new LocalAds();
+    public IStore Store { get; init; } = new LocalStore();
     public IAnalytics Analytics { get; init; } = new LoggedAnalytics();
     public INotifications Notifications { get; init; } = new LoggedNotifications();
     public IWebClient Web { get; init; } = new HttpWebClient();

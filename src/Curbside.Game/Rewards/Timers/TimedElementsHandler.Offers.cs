@@ -62,7 +62,8 @@ public sealed partial class TimedElementsHandler
         CreateTimedElement(key);
     }
 
-    void EndOffer(string key)
+    /// <summary>Takes a special offer out of the shop.</summary>
+    public void EndOffer(string key)
     {
         GameData.Main.StorePersistence.CurrentSpecialOffers.RemoveAll(offer => offer.ID == (key, key));
         RemoveTimedElement(key);

@@ -1,6 +1,7 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Platform;
 using Curbside.Game.Services.Notifications;
+using Curbside.Game.Store.Purchases;
 
 namespace Curbside.Game.Services.Backend;
 
@@ -33,14 +34,7 @@ public sealed class PlayFabHelper : Singleton<PlayFabHelper>
     public void ProcessRemoteSpecialOffers(string json)
     {
         Log.Trace($"Seasonal offers: {json}");
-        // TODO: Run(PurchaseHandler.HandleSeasonalOffersAsync(json))
-    }
-
-    public void RenewCollectibleShopOffer()
-    {
-        // TODO: PurchaseHandler.RenewCollectibleShopOffer() instead: this same request, with the shop's renewal on its answer
-        if (PlayFabLogin.LoginStatus && (GameData.Main.MaxQuestID > 1 || PlayFabUserData.EarlyStoreByVersion))
-            RefreshServerTime();
+        Run(PurchaseHandler.HandleSeasonalOffersAsync(json));
     }
 
     public static IEnumerable<Wait> UpdateAdvertiserIDAsync()
@@ -54,7 +48,7 @@ public sealed class PlayFabHelper : Singleton<PlayFabHelper>
         Run(PlayFabLogin.SceneLoadSafetyTimer());
         Every(200, PlayFabUserData.UpdateUserData, firstAfter: 50);
         Every(1, TrackPlayTime, firstAfter: 0.01f);
-        Every(15, RenewCollectibleShopOffer, firstAfter: 8);
+        Every(15, PurchaseHandler.RenewCollectibleShopOffer, firstAfter: 8);
     }
 
     static void TrackPlayTime() => GameData.Main.Statistics.PlayTimeSeconds++;

@@ -2,6 +2,7 @@ using Curbside.Game.Core.Merge;
 using Curbside.Game.Core.State;
 using Curbside.Game.Platform;
 using Curbside.Game.Platform.Backend;
+using Curbside.Game.Store.Purchases;
 using Newtonsoft.Json.Linq;
 
 namespace Curbside.Game.Services.Backend;
@@ -87,7 +88,7 @@ public static partial class PlayFabUserData
             PotentiallyGrantManagersToOldPlayers(stored);
             helper.TriggerPushInit();
         }
-        helper.RenewCollectibleShopOffer();
+        PurchaseHandler.RenewCollectibleShopOffer();
     }
 
     static void OnUploaded(JObject result)

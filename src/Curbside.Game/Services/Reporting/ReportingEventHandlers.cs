@@ -46,6 +46,13 @@ public static class ReportingEventHandlers
     /// <summary>An ad was watched to its end.</summary>
     public static void ReportAd(string placement) => AttributionManager.TrackAdReward(placement);
 
+    /// <summary>A real-money product was granted.</summary>
+    public static void ReportIAP(string storeID, double price, string currencyCode)
+    {
+        AttributionManager.Live.ReportIAP(currencyCode, price, quantity: 1, storeID);
+        AzureReportingHandler.Live.ReportRealMoneySpent(storeID, price, currencyCode);
+    }
+
     /// <summary>Takes spends of star tokens too, of which nothing is sent.</summary>
     public static void ReportGemsSpent(int amount, string itemKey, bool isGems = true)
     {

@@ -11,6 +11,8 @@ public static partial class ScriptLocalization
         public static Term Amazing => new("Buttons/Amazing");
         public static Term Back => new("Buttons/Back");
         public static Term Build => new("Buttons/Build");
+        public static Term Buy => new("Buttons/Buy");
+        public static Term Cancel => new("Buttons/Cancel");
         public static Term Claim => new("Buttons/Claim");
         public static Term Close => new("Buttons/Close");
         public static Term Confirm => new("Buttons/Confirm");

@@ -10,6 +10,8 @@ public static partial class ScriptLocalization
         public static Term BoostName4h => new("Shop/BoostName4h");
         public static Term BoostName5min => new("Shop/BoostName5min");
         public static Term ButtonUseAmount => new("Shop/ButtonUseAmount");
+        public static Term CheckoutNoCharge => new("Shop/CheckoutNoCharge");
+        public static Term CheckoutTitle => new("Shop/CheckoutTitle");
         public static Term CollectDAmountInventory => new("Shop/CollectDAmountInventory");
         public static Term CollectDBankDesc => new("Shop/CollectDBankDesc");
         public static Term CollectDBoostFactor => new("Shop/CollectDBoostFactor");

@@ -2,6 +2,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Services.Reporting;
+using Curbside.Game.Store.Purchases;
 
 namespace Curbside.Game.Store.Ads;
 
@@ -96,7 +97,8 @@ public sealed partial class AppLovinManager
     static IEnumerable<Wait> ShopCardOfferProcessHoldoff()
     {
         yield return Wait.Seconds(RewardHoldoff);
-        // TODO: PurchaseHandler.PurchaseCollectibleOffer(the first of CurrentOfferedCollectibles whose Price is 0, if any)
+        if (GameData.Main.StorePersistence.CurrentOfferedCollectibles.Find(offer => offer.Price == 0) is { } freeCard)
+            PurchaseHandler.PurchaseCollectibleOffer(freeCard);
     }
 
     public static class PlacementNames

@@ -1,0 +1,8 @@
+namespace Curbside.Game.Platform.Store;
+
+public enum PurchaseOutcome
+{
+    Completed,
+    Cancelled,
+    Failed,
+}

@@ -1,0 +1,59 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Services.Backend;
+using static Curbside.Game.Core.State.StorePersistenceModel;
+
+namespace Curbside.Game.Store.Purchases;
+
+// The two free chests, which ripen one after the other.
+public static partial class PurchaseHandler
+{
+    const float BigChestChance = 0.1f;
+
+    static readonly TimeSpan FirstChestWait = TimeSpan.FromSeconds(1008), ChestWait = TimeSpan.FromHours(4);
+
+    static List<FreeChest> FreeChests => Shop.CurrentFreeChests;
+
+    /// <summary>Marks the chests that are ready, and queues new ones until there are two.</summary>
+    public static void HandleFreeChest(DateTime serverTime)
+    {
+        foreach (var chest in FreeChests)
+            chest.ReadyToCollect = serverTime >= chest.UtcDateReady;
+
+        if (FreeChests is [])
+            QueueChest(serverTime + (GameData.Main.Statistics.FreeChestCounter == 0 ? FirstChestWait : ChestWait));
+        if (FreeChests is [var first])
+            QueueChest((first.UtcDateReady > serverTime ? first.UtcDateReady : serverTime) + ChestWait);
+    }
+
+    public static string ChestTypeDecider() => Rng.Value < BigChestChance ? BoxCatalog.BoxTypes.BigBox : BoxCatalog.BoxTypes.SmallBox;
+
+    /// <summary>Opens the earliest chest, if it is ready.</summary>
+    public static void OpenFreeChest()
+    {
+        if (FreeChests.MinBy(chest => chest.UtcDateReady) is not { ReadyToCollect: true } earliest)
+            return;
+
+        BoxHandler.OpenLootBox(earliest.Type); // TODO: ChestHandler.Live.OpenLootBox in its place
+        ReportFreeChestClaimed(earliest);
+    }
+
+    static void ReportFreeChestClaimed(FreeChest chest)
+    {
+        FreeChests.Remove(chest);
+        GameData.Main.Statistics.FreeChestCounter++;
+        // TODO: WindowShopUI.instance?.LoadFreeBox()
+        if (PlayFabLogin.LoginStatus)
+        {
+            PlayFabHelper.GetServerTime(now =>
+            {
+                HandleFreeChest(now);
+                // TODO: WindowShopUI.instance?.LoadFreeBox()
+            });
+        }
+
+        // TODO: TutorialManager.ShowCollectibleUpgradePossible()
+    }
+
+    static void QueueChest(DateTime ready) => FreeChests.Add(new() { Type = ChestTypeDecider(), UtcDateReady = ready });
+}
