@@ -22,6 +22,17 @@ public sealed class ServiceSettings
     /// <summary>Where the game can be rated.</summary>
     public string StorePage { get; init; } = "";
 
+    public string InstaLink { get; init; } = "";
+    public string FBLink { get; init; } = "";
+    public string PrivacyLink { get; init; } = "";
+
+    // Whole mail addresses, by topic.
+    public string IdeasMailbox { get; init; } = "";
+    public string BugsMailbox { get; init; } = "";
+    public string HelpMailbox { get; init; } = "";
+    public string FeedbackMailbox { get; init; } = "";
+    public string GeneralMailbox { get; init; } = "";
+
     public static ServiceSettings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);

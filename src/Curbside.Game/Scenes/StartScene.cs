@@ -8,6 +8,7 @@ using Curbside.Game.Services.Backend;
 using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Store.Ads;
+using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Game.Scenes;
 
@@ -27,6 +28,7 @@ public sealed class StartScene() : Scene("Start")
             new AzureReportingHandler(),
             new TimedElementsHandler(),
             new BoostHandler(),
+            new PrestigeHandler(),
             new LoadingScreenUI(),
             new AudioManager(),
             new Init(),

@@ -1,7 +1,9 @@
 using Curbside.Game.Services.Rating;
+using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Ads;
+using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Game.Scenes;
 
@@ -10,10 +12,15 @@ public sealed partial class WorldScene
     /// <summary>Every window, hidden. Their order means nothing: the last one opened is on top.</summary>
     static Node[] Windows() =>
     [
+        new Popup_AchievementLocked(),
+        new Popup_HomeLocked(),
+        new Popup_MissionControlLocked(),
+        new WindowActivateNewLevel(),
         new WindowChangeLanguage(),
         new WindowDoubleAd(),
         new WindowNoAd(),
         new WindowRateReview(),
+        new WindowSettings(),
         new WindowGrantAnimation(),
         new WindowInformations(),
     ];

@@ -1,6 +1,7 @@
 using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Worlds.Moving;
 using Layers = Curbside.Engine.Drawing.Layer;
 
 namespace Curbside.Game.Scenes;
@@ -23,6 +24,7 @@ public sealed partial class WorldScene() : Scene("World")
         Add(new Canvas(Layers.Hud, Hud()) { Camera = uiCamera });
         yield return 0.5f;
         Add(new Canvas(Layers.Windows, Windows()) { Camera = uiCamera });
+        Add(new WorldIntroAnimationHandler());
         yield return 0.9f;
         Add(new Node("Effects", Effects()).Sorted(Layers.Effects));
     }

@@ -10,5 +10,7 @@ static class Shots
         .. StartupShots.All,
         .. CharacterShots.All,
         .. SceneryShots.All,
+        .. SettingsShots.All,
+        .. MapShots.All,
     ];
 }

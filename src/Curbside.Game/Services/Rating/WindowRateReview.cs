@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Services.Reporting;
+using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Windows;
 
@@ -82,7 +83,7 @@ public sealed partial class WindowRateReview : WindowObject<WindowRateReview>
     void ContactClick()
     {
         Finish();
-        // TODO: WindowSettings.instance?.CreateMail("feedback");
+        WindowSettings.instance?.CreateMail("feedback");
     }
 
     void Finish()

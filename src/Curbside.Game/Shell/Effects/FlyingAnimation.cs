@@ -1,4 +1,5 @@
 using Curbside.Game.Core.Sprites;
+using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Game.Shell.Effects;
 
@@ -32,7 +33,7 @@ public abstract class FlyingAnimation : Component
 
     protected override Node Build() => new("", coin);
 
-    // TODO: Enabled() => Listen(PrestigeHandler.OnLevelChangeTriggeredEvent, InstantKill);
+    protected override void Enabled() => Listen(PrestigeHandler.OnLevelChangeTriggeredEvent, InstantKill);
 
     protected void FlyStraight(Node destination, bool destroy, float baseSpeed, float acceleration) =>
         (this.destination, curveRefPoint, this.destroy, currentSpeed, this.acceleration) =

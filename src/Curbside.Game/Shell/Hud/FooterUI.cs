@@ -1,3 +1,4 @@
+using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 
@@ -17,8 +18,8 @@ public sealed class FooterUI : Singleton<FooterUI>
     // TODO: open WindowMapUI
     public FooterButton HomeButton { get; } = new("icon_map", ScriptLocalization.Buttons.Map, Tone.Blue, null);
 
-    // TODO: open Popup_HomeLocked
-    public FooterButton HomeButtonLocked { get; } = FooterButton.Locked("icon_map", ScriptLocalization.Buttons.Map, null);
+    public FooterButton HomeButtonLocked { get; } =
+        FooterButton.Locked("icon_map", ScriptLocalization.Buttons.Map, () => Popup_HomeLocked.Live.Open());
 
     // TODO: leave the world replay (WorldReplayHandler)
     public FooterButton BackButton { get; } =
@@ -31,9 +32,8 @@ public sealed class FooterUI : Singleton<FooterUI>
     public FooterButton MissionControlButton { get; } =
         new FooterButton("icon_truck", ScriptLocalization.Buttons.Trucks, Tone.Blue, null).Hidden();
 
-    // TODO: open Popup_MissionControlLocked
     public FooterButton MissionControlButtonLocked { get; } =
-        FooterButton.Locked("icon_truck", ScriptLocalization.Buttons.Trucks, null);
+        FooterButton.Locked("icon_truck", ScriptLocalization.Buttons.Trucks, () => Popup_MissionControlLocked.Live.Open());
 
     // TODO: close the battle (BattleUI)
     public FooterButton BattleButtonBack { get; } = new("icon_arrow_left", ScriptLocalization.Buttons.Back, Tone.Red, null);

@@ -19,9 +19,7 @@ public sealed partial class TitleBarUI
     public WalletCounter gemsInfo { get; } = new("gem", 256);
     public WalletCounter upgradeCurrencyInfo { get; } = new("star_coin", 268);
 
-    // TODO: open WindowSettings instead
-    public Button SettingsButton { get; } =
-        Kit.IconButton("icon_gear", () => WindowChangeLanguage.Live.Open(), size: 100).Named("Settings");
+    public Button SettingsButton { get; } = Kit.IconButton("icon_gear", () => WindowSettings.Live.Open(), size: 100).Named("Settings");
 
     public RisingNumbers productivityInfo { get; } = new(Kit.Outlined(size: TextSize.Small).Tinted(Theme.Pale(Theme.Gold)));
     public Badge multiplierPanel { get; } = Kit.Badge(color: Theme.Purple);

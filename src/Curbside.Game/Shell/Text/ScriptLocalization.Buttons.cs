@@ -42,6 +42,7 @@ public static partial class ScriptLocalization
         public static Term Retry => new("Buttons/Retry");
         public static Term Select => new("Buttons/Select");
         public static Term Sell => new("Buttons/Sell");
+        public static Term Travel => new("Buttons/Travel");
         public static Term Trucks => new("Buttons/Trucks");
         public static Term Unlock => new("Buttons/Unlock");
         public static Term Upgrade => new("Buttons/Upgrade");

@@ -29,6 +29,8 @@ public static partial class ScriptLocalization
         public static Term LabSecondLocked => new("Windows/LabSecondLocked");
         public static Term LabSubTitle => new("Windows/LabSubTitle");
         public static Term LabTitle => new("Windows/LabTitle");
+        public static Term LockedAchievements => new("Windows/LockedAchievements");
+        public static Term LockedUntilQuests => new("Windows/LockedUntilQuests");
         public static Term ManagerActivate => new("Windows/ManagerActivate");
         public static Term ManagerUnlock => new("Windows/ManagerUnlock");
         public static Term MapComingSoon => new("Windows/MapComingSoon");
@@ -39,6 +41,9 @@ public static partial class ScriptLocalization
         public static Term MapNextLock => new("Windows/MapNextLock");
         public static Term MapNextWorld => new("Windows/MapNextWorld");
         public static Term MapPopupActiveWorld => new("Windows/MapPopupActiveWorld");
+        public static Term MissionControlLocked => new("Windows/MissionControlLocked");
+        public static Term MissionControlTitle => new("Windows/MissionControlTitle");
+        public static Term NewLocationBox => new("Windows/NewLocationBox");
         public static Term NewLocationProducts => new("Windows/NewLocationProducts");
         public static Term NewLocationQuests => new("Windows/NewLocationQuests");
         public static Term NewLocationSub => new("Windows/NewLocationSub");
@@ -78,6 +83,7 @@ public static partial class ScriptLocalization
         public static Term WheelSpinBonus => new("Windows/WheelSpinBonus");
         public static Term WheelSpins => new("Windows/WheelSpins");
         public static Term WheelsAdRefresh => new("Windows/WheelsAdRefresh");
+        public static Term WorldIntroWelcome => new("Windows/WorldIntroWelcome");
         public static Term WorldMap => new("Windows/WorldMap");
     }
 }

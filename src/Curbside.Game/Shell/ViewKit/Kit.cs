@@ -61,6 +61,10 @@ public static partial class Kit
     public static Image Shine(float size, Color? color = null) =>
         Picture("fx_rays").Tinted(color ?? Theme.Gold).Sized(size).Pinned(Anchor.Center).Spinning(14);
 
+    /// <summary>The picture of a feature that is not open yet, with a padlock on it.</summary>
+    public static Image LockedFeature(string icon) =>
+        Panel(Theme.Sky, Icon(icon, 220), Icon("icon_lock", 120).Pinned(Anchor.Center, 100, -56).Rocking(7, 1.4f));
+
     /// <summary>A line of a table of figures: what it is, how much, and what the next step adds.</summary>
     public static Figure Figure(Caption name, string? icon = null) => new(name, icon);
 

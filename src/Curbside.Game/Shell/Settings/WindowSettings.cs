@@ -1,0 +1,131 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Platform;
+using Curbside.Game.Services.Backend;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Windows;
+using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Wallet;
+using Curbside.Game.Worlds.Moving;
+using static Curbside.Game.Quests.Tutorial.TutorialManager;
+
+namespace Curbside.Game.Shell.Settings;
+
+/// <summary>Sound, language, the game mode, the ways to reach the makers and, when asked for, the developer's controls.</summary>
+public sealed partial class WindowSettings : WindowObject<WindowSettings>
+{
+    const int NewGameWithSupply = 17, WithSupply = 19, NewGameWithoutSupply = 70, WithoutSupply = 90;
+    const float CopiedSeconds = 3, GemFlightSeconds = 1;
+
+    string backendID = "";
+
+    static ServiceSettings Addresses => PlatformServices.Current.Settings;
+    static StorePersistenceModel Visits => GameData.Main.StorePersistence;
+
+    public override void Open()
+    {
+        UpdateUI();
+        UpdateFollowUsPanels();
+        base.Open();
+        UpdateBackendID();
+        UpdateDeveloperControls();
+    }
+
+    public void UpdateUI()
+    {
+        soundToggle.SetSilently(AudioManager.SoundsActivated);
+        musicToggle.SetSilently(AudioManager.MusicActivated);
+        (SupplyTurnedOn ? supplyModeTab : bankModeTab).SetSilently(true);
+        RateUsPanel.Active = TutorialConditions.CanShowSettingsRateButton;
+    }
+
+    /// <summary>Closes the window and begins a mail on a topic of <see cref="ContactMail.About"/>, or else a general one.</summary>
+    public void CreateMail(string? key)
+    {
+        Close();
+        var mail = ContactMail.About(key);
+        Log.Info($"MAIL {mail is not null}");
+        (mail ?? ContactMail.General).Open();
+    }
+
+    public void GameModeClick(int i)
+    {
+        Close();
+        if (i is NewGameWithSupply or WithSupply or NewGameWithoutSupply or WithoutSupply)
+        {
+            PrestigeHandler.Live.StartGameContentSwitchProcess(
+                i is NewGameWithSupply or WithSupply ? GameModeSupply.withSupply : GameModeSupply.withoutSupply,
+                reset: i is NewGameWithSupply or NewGameWithoutSupply);
+        }
+    }
+
+    static void MusicToggleOnValueChanged(bool on)
+    {
+        StoreSwitch("Music", on);
+        AudioManager.Live.HandleMainThemeMute();
+    }
+
+    static void SoundToggleOnValueChanged(bool on) => StoreSwitch("Sounds", on);
+
+    static void StoreSwitch(string key, bool on)
+    {
+        AudioManager.Live.Play("ToggleSwitch");
+        Preferences.SetBool(key, on);
+    }
+
+    static void ChangeLanguageClick() => WindowChangeLanguage.instance?.Open();
+
+    static void PrivacyClick() => Links.Open(Addresses.PrivacyLink);
+
+    static void OnRateUsClick()
+    {
+        GameData.Main.Statistics.SettingsReviewClick++;
+        Links.Open(Addresses.StorePage);
+    }
+
+    void FollowUsInstagramClick() => FollowUs(Addresses.InstaLink, Visits.InstaVisit, () => Visits.InstaVisit = true);
+
+    void FollowUsFacebookClick() => FollowUs(Addresses.FBLink, Visits.FBVisit, () => Visits.FBVisit = true);
+
+    void FollowUs(string link, bool visited, Action markVisited)
+    {
+        if (visited)
+        {
+            Links.Open(link);
+            return;
+        }
+
+        PurchasingPower.AddGems(FollowPanel.Gems);
+        GameObjectConnectLayer.instance?.gemCollectAnimation.InitAndPlay();
+        Run(OpenLink(link));
+        markVisited();
+        UpdateFollowUsPanels();
+    }
+
+    IEnumerable<Wait> OpenLink(string link)
+    {
+        facebook.Button.Interactable = insta.Button.Interactable = false;
+        yield return Wait.Seconds(GemFlightSeconds);
+        facebook.Button.Interactable = insta.Button.Interactable = true;
+        Links.Open(link);
+    }
+
+    void UpdateFollowUsPanels()
+    {
+        facebook.Show(Visits.FBVisit);
+        insta.Show(Visits.InstaVisit);
+    }
+
+    void UpdateBackendID()
+    {
+        var id = string.IsNullOrEmpty(PlayFabLogin.PlayFabID) ? "000000" : PlayFabLogin.PlayFabID;
+        backendIDText.Text = backendID = $"{PlatformServices.Current.Device.AppVersion}-{id}";
+    }
+
+    void CopyBackendIDClick()
+    {
+        Host.Current.Desktop.SetClipboard(backendID);
+        backendIDText.Text = ScriptLocalization.Settings.RecoverDone;
+        After(CopiedSeconds, UpdateBackendID);
+    }
+}

@@ -1,0 +1,23 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Progress;
+
+namespace Curbside.Game.Worlds.Moving;
+
+/// <summary>The world after the main game's, and the quests that open it.</summary>
+public static class NextWorld
+{
+    public static int ID => GameData.Main.CurrentWorldID + 1;
+
+    public static bool Exists => GameConstants.WorldsConfig.ContainsKey(ID);
+
+    public static bool IsGoalMet => GameConstants.worldQuestUnlockThreshold.TryGetValue(ID, out var goal) && goal <= QuestsDone;
+
+    /// <summary>From 0 to 1.</summary>
+    public static float Progress => Maths.Clamp01((float)(QuestsDone / QuestsNeeded));
+
+    public static string ProgressText => $"{QuestsDone}/{QuestsNeeded}";
+
+    static int QuestsDone => QuestHandler.NumCompletedQuests;
+    static double QuestsNeeded => GameConstants.worldQuestUnlockThreshold[ID];
+}

@@ -1,0 +1,30 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Locks;
+using Curbside.Game.Shell.Settings;
+
+namespace Curbside.Playtest.Touring;
+
+static class SettingsShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        new("WindowSettings", _ => WindowSettings.Live.Open()),
+        new("WindowSettings-veteran", _ =>
+        {
+            (GameData.MaxQuestID, GameData.Main.StorePersistence.FBVisit) = (61, true);
+            WindowSettings.Live.Open();
+        }),
+        new("WindowSettings-developer", game =>
+        {
+            WindowSettings.Live.Open();
+            game.Tap("Developer");
+        }) { IsDev = true },
+        new("Popup_HomeLocked", game =>
+        {
+            game.WithQuestsDone(4);
+            Popup_HomeLocked.Live.Open();
+        }),
+        new("Popup_AchievementLocked", _ => Popup_AchievementLocked.Live.Open()),
+        new("Popup_MissionControlLocked", _ => Popup_MissionControlLocked.Live.Open()),
+    ];
+}
