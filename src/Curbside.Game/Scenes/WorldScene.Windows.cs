@@ -1,5 +1,8 @@
 using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Locks;
+using Curbside.Game.Booths.Cards;
+using Curbside.Game.Booths.Windows;
+using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Ads;
@@ -16,6 +19,9 @@ public sealed partial class WorldScene
         new Popup_HomeLocked(),
         new Popup_MissionControlLocked(),
         new WindowActivateNewLevel(),
+        new WindowAssignUI(),
+        new MatchAnimation(),
+        new WindowBoothUI(),
         new WindowChangeLanguage(),
         new WindowDoubleAd(),
         new WindowNoAd(),
@@ -23,5 +29,8 @@ public sealed partial class WorldScene
         new WindowSettings(),
         new WindowGrantAnimation(),
         new WindowInformations(),
+        new WindowUnlockBooth(),
+        new WindowUnlockManager(),
+        .. Host.Current.IsDev ? [new WindowMarketingUI()] : Array.Empty<Node>(),
     ];
 }

@@ -1,3 +1,5 @@
+using Curbside.Game.Booths.Customers;
+
 namespace Curbside.Game.Scenes;
 
 public sealed partial class WorldScene
@@ -8,8 +10,8 @@ public sealed partial class WorldScene
     Node[] World() =>
     [
         hub.gameObjectPositioner,
-        hub.CharactersPanel,
-        hub.Marketing,
+        hub.CharactersPanel.With(hub.CustomersHandler).Holding(new CustomersPool()),
+        hub.Marketing.With(hub.MarketingHandler),
         hub.Supply,
         hub.SupplyPackagePanel,
         hub.balloonExitTargetRefPoint.At(-4, 12),

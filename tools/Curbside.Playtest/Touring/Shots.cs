@@ -6,6 +6,7 @@ static class Shots
     [
         .. KitShots.All,
         .. ServiceShots.All,
+        .. BoothShots.All,
         .. ShellShots.All,
         .. StartupShots.All,
         .. CharacterShots.All,

@@ -20,6 +20,10 @@ public static partial class InfluencerCatalog
 
     public static bool InfluencerUnlocked(int id) => OwnedCards.ContainsKey(id);
 
+    /// <summary>The complete card, or null unless the player owns it.</summary>
+    public static InfluencerModel? Owned(int id) =>
+        OwnedCards.TryGetValue(id, out var card) && catalog.ContainsKey(id) ? ReturnCompleteInfluencer(card) : null;
+
     public static bool AnyInfluencerAvailableForUnlock() => NotOwned.Any();
 
     public static bool InfluencerInCategoryAvailableForUnlock(Rarity.Enum rarity) => NotOwned.Any(row => row.Rarity == rarity);

@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Customers;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Utilities;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
@@ -10,6 +11,7 @@ public sealed partial class CharacterHandler
     const float FillingStep = 0.02f;
 
     Vector2 initPosition;
+    QueueUI? queueUI;
     bool rejection, coinCollector;
 
     public enum State { walking_to, waiting, walking_back, moving_in_queue }
@@ -25,11 +27,12 @@ public sealed partial class CharacterHandler
     Action OnArrival => field ??= CharacterArrived;
 
     /// <summary>From where it stands, a customer walks to its place in a queue; a rejected one only to leave again.</summary>
-    // TODO: take the QueueUI after `rejection`, keep it as queueUI and call its ReportWalkingCustomer().
-    public void StartWalkingToBooth(Vector2 destination, bool rejection, int boothID, float walkingTime = -1)
+    public void StartWalkingToBooth(Vector2 destination, bool rejection, QueueUI queueUI, int boothID, float walkingTime = -1)
     {
         (initPosition, currentState) = (Node.Position, State.walking_to);
-        (this.rejection, this.boothID) = (rejection, boothID);
+        (this.rejection, this.queueUI, this.boothID) = (rejection, queueUI, boothID);
+        if (!rejection) // One who never joins the line would keep a place in it for good.
+            queueUI.ReportWalkingCustomer();
         var time = walkingTime == -1 ? GameConstants.customerWalkingTime : walkingTime;
         characterControl.StartMovingTo([new(initPosition.X, destination.Y), destination], time, OnArrival);
     }
@@ -103,8 +106,8 @@ public sealed partial class CharacterHandler
                 // when oldWorld, else with CoinCollectHandler.instance.CalculateFillAndDuration(boothID).
                 break;
             case State.walking_to:
-                // TODO: BoothHandler.CustomerArrived() on the booth of the QueueUI, if any;
-                // then queueUI?.EnqueueCustomer(this, true).
+                queueUI?.boothHandler?.CustomerArrived();
+                queueUI?.EnqueueCustomer(this);
                 currentState = State.waiting;
                 break;
             case State.moving_in_queue:

@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Customers;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Shell.Utilities;
 
@@ -116,7 +117,9 @@ public sealed class CharacterControl : Component
     {
         running = false;
         Turn(final_direction);
-        arrivedFunction?.Invoke();
-        // TODO: CustomersPool.ReturnCustomer(CharacterHandler) instead, when there is no arrivedFunction.
+        if (arrivedFunction is null)
+            CustomersPool.instance?.ReturnCustomer(CharacterHandler);
+        else
+            arrivedFunction();
     }
 }

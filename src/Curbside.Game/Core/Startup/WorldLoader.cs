@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Customers;
 using Curbside.Game.Scenes;
 using Curbside.Game.Shell.World;
 
@@ -24,8 +25,9 @@ public static class WorldLoader
             yield return Wait.NextFrame;
         }
 
-        // TODO: CustomersPool.Live.CreateCustomersPool(), and after the report wait the seconds that it answers
+        var secondsToDressCustomers = CustomersPool.Live.CreateCustomersPool();
         LoadingScreenHandler.ReportScenePreLoadPart1();
+        yield return Wait.Seconds(secondsToDressCustomers);
 
         GameObjectPositioner.Live.PositionAndSpecify();
         GameObjectConnectLayer.Live.InstantiateAndConnect();

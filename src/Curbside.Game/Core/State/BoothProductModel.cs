@@ -27,6 +27,9 @@ public sealed class BoothProductModel(int id) : CardModel(id)
     /// <summary>The sale price before card levels and boosts.</summary>
     [JsonIgnore] public float ExchangePrice { get; set; }
 
+    /// <summary>The price at the card's level.</summary>
+    [JsonIgnore] public float MultipliedPrice => ProductCatalog.ReturnMultipliedPrice(ExchangePrice, Math.Max(1, Level));
+
     [JsonIgnore] public ProductCatalog.ProductCategory Category { get; set; }
     [JsonIgnore] public ProductCatalog.ProductType Type { get; set; }
     [JsonIgnore] public IReadOnlyList<ProductCatalog.ProductTags> Tags { get; set; } = [];

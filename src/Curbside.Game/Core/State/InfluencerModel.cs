@@ -31,6 +31,9 @@ public sealed class InfluencerModel(int id) : CardModel(id)
     /// <summary>The output factor at level 1; it doubles with each level.</summary>
     [JsonIgnore] public float Factor { get; set; }
 
+    /// <summary>The factor at the card's level.</summary>
+    [JsonIgnore] public float MultipliedFactor => InfluencerCatalog.ReturnMultipliedFactor(Factor, Math.Max(1, Level));
+
     [JsonIgnore] public string IconName_2 { get; set; } = "";
     [JsonIgnore] public InfluencerCatalog.Type Type { get; set; }
 

@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Products;
+using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
@@ -127,11 +128,11 @@ public static class BoxHandler
     /// <summary>Grants the manager of the first open booth that has none.</summary>
     public static void GrantNewManager()
     {
-        if (InfluencerCatalog.ProvideNotUnlockedManager() is not ({ } manager, _))
+        if (InfluencerCatalog.ProvideNotUnlockedManager() is not ({ } manager, var boothID))
             return;
 
         GrantManager(manager);
-        // TODO: BoothHandler.WakeManagerAutomation() on GameObjectConnectLayer.GetBoothObjectByID(the answer's BoothID)
+        BoothHandler.Find(boothID)?.WakeManagerAutomation();
     }
 
     static void GrantManager(InfluencerModel manager)

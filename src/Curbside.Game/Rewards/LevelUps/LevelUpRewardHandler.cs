@@ -1,3 +1,5 @@
+using Curbside.Game.Booths.Windows;
+using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.Replay;
@@ -52,6 +54,10 @@ public static class LevelUpRewardHandler
         return true;
     }
 
+    /// <summary>Pays for the first milestone among the levels that one purchase has brought, and answers whether there was one.</summary>
+    public static bool GrantFirstReward(StationType stationType, int levelBefore, int newLevel) =>
+        Enumerable.Range(levelBefore + 1, newLevel - levelBefore).Any(level => CheckRewardGrant(level, stationType));
+
     public static void GrantReward(RewardType rewardType, int amount, StationType stationType)
     {
         switch (rewardType)
@@ -66,7 +72,17 @@ public static class LevelUpRewardHandler
                 return;
         }
 
-        // TODO: by stationType, CurrencyStartFlying(rewardType, amount) of WindowBoothUI, WindowMarketingUI, WindowBank, WindowCoinCollect
+        switch (stationType)
+        {
+            case StationType.Booth:
+                WindowBoothUI.instance?.CurrencyStartFlying(rewardType, amount);
+                break;
+            case StationType.Marketing:
+                WindowMarketingUI.instance?.CurrencyStartFlying(rewardType, amount);
+                break;
+        }
+
+        // TODO: likewise WindowBank and WindowCoinCollect
     }
 
     /// <summary>What the next milestone pays; every station pays the same.</summary>

@@ -33,11 +33,12 @@ public sealed class FlyingCoinAnimation : FlyingAnimation
     /// <summary>
     /// A routine for the caller to run: one icon for each unit of a reward, flying to its counter one after another.
     /// </summary>
-    public static IEnumerable<Wait> Stream(Sprite sprite, int amount, Vector2 start, Node counter, string sound)
+    public static IEnumerable<Wait> Stream(Sprite sprite, int amount, Vector2 start, Node counter, string? sound)
     {
         for (var i = 0; i < amount; i++)
         {
-            AudioManager.Live.Play(sound);
+            if (sound is not null)
+                AudioManager.Live.Play(sound);
             Spawn(start, sprite).StartFlyingLinearly(counter);
             yield return Wait.Seconds(StreamSeconds);
         }

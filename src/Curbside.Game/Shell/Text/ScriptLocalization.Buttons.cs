@@ -27,7 +27,9 @@ public static partial class ScriptLocalization
         public static Term GotIt => new("Buttons/GotIt");
         public static Term Great => new("Buttons/Great");
         public static Term Here => new("Buttons/Here");
+        public static Term Hire => new("Buttons/Hire");
         public static Term Later => new("Buttons/Later");
+        public static Term LevelUp => new("Buttons/LevelUp");
         public static Term Map => new("Buttons/Map");
         public static Term Max => new("Buttons/Max");
         public static Term MissOut => new("Buttons/MissOut");

@@ -5,6 +5,8 @@ public static partial class ScriptLocalization
     /// <summary>Information pop-ups.</summary>
     public static class Infos
     {
+        public static Term InfoBoostedPriceBoth => new("Infos/InfoBoostedPriceBoth");
+        public static Term InfoBoostedPriceManager => new("Infos/InfoBoostedPriceManager");
         public static Term InfoCollectionOne => new("Infos/InfoCollectionOne");
         public static Term InfoCollectionThree => new("Infos/InfoCollectionThree");
         public static Term InfoCollectionTwo => new("Infos/InfoCollectionTwo");

@@ -7,6 +7,7 @@ public static partial class ScriptLocalization
     {
         public static Term AssignInfluencerSub => new("Windows/AssignInfluencerSub");
         public static Term AssignInfluencerTitle => new("Windows/AssignInfluencerTitle");
+        public static Term AssignMatch => new("Windows/AssignMatch");
         public static Term AssignProductSub => new("Windows/AssignProductSub");
         public static Term AssignProductTitle => new("Windows/AssignProductTitle");
         public static Term BoostAccessSubtitle => new("Windows/BoostAccessSubtitle");
@@ -33,6 +34,7 @@ public static partial class ScriptLocalization
         public static Term LockedUntilQuests => new("Windows/LockedUntilQuests");
         public static Term ManagerActivate => new("Windows/ManagerActivate");
         public static Term ManagerUnlock => new("Windows/ManagerUnlock");
+        public static Term ManagerUnlockSub => new("Windows/ManagerUnlockSub");
         public static Term MapComingSoon => new("Windows/MapComingSoon");
         public static Term MapCompletedWorld => new("Windows/MapCompletedWorld");
         public static Term MapCurrentFestival => new("Windows/MapCurrentFestival");
@@ -44,6 +46,8 @@ public static partial class ScriptLocalization
         public static Term MissionControlLocked => new("Windows/MissionControlLocked");
         public static Term MissionControlTitle => new("Windows/MissionControlTitle");
         public static Term NewLocationBox => new("Windows/NewLocationBox");
+        public static Term MarketingCustomers => new("Windows/MarketingCustomers");
+        public static Term MarketingTitle => new("Windows/MarketingTitle");
         public static Term NewLocationProducts => new("Windows/NewLocationProducts");
         public static Term NewLocationQuests => new("Windows/NewLocationQuests");
         public static Term NewLocationSub => new("Windows/NewLocationSub");
@@ -72,11 +76,15 @@ public static partial class ScriptLocalization
         public static Term StationInflLocked => new("Windows/StationInflLocked");
         public static Term StationLevel => new("Windows/StationLevel");
         public static Term StationNextBoost => new("Windows/StationNextBoost");
+        public static Term StationPlusLab => new("Windows/StationPlusLab");
         public static Term StationProductsLock => new("Windows/StationProductsLock");
+        public static Term StationServeTime => new("Windows/StationServeTime");
         public static Term StationTitleBank => new("Windows/StationTitleBank");
         public static Term StationTitleCM => new("Windows/StationTitleCM");
         public static Term StationTruckName => new("Windows/StationTruckName");
+        public static Term StationTruckServing => new("Windows/StationTruckServing");
         public static Term TruckUnlock => new("Windows/TruckUnlock");
+        public static Term TruckUnlockSub => new("Windows/TruckUnlockSub");
         public static Term WheelChance => new("Windows/WheelChance");
         public static Term WheelRewardsTitle => new("Windows/WheelRewardsTitle");
         public static Term WheelSpin => new("Windows/WheelSpin");

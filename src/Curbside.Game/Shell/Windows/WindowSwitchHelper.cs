@@ -1,3 +1,5 @@
+using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Booths.Windows;
 using Curbside.Game.Core.State;
 using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 
@@ -38,9 +40,13 @@ public static class WindowSwitchHelper
         if (station is not { } next)
             return;
 
-        // TODO: close the window of CurrentType: WindowBoothUI, WindowBank or WindowCoinCollect
+        if (CurrentType.Type == StationType.Booth)
+            WindowBoothUI.Live.Close();
+        // TODO: else close WindowBank or WindowCoinCollect
+
         CurrentType = next;
-        // TODO: open the window of CurrentType: WindowBoothUI.InitializeAndOpen(the BoothHandler of GetBoothObjectByID(Number)),
-        // WindowBank.Open or WindowCoinCollect.Open
+        if (CurrentType.Type == StationType.Booth && BoothHandler.Find(CurrentType.Number) is { } booth)
+            WindowBoothUI.Live.InitializeAndOpen(booth);
+        // TODO: else open WindowBank or WindowCoinCollect
     }
 }

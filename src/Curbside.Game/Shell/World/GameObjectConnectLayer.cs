@@ -1,4 +1,8 @@
+using Curbside.Game.Booths.Customers;
+using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.Sprites;
+using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Effects;
 
 namespace Curbside.Game.Shell.World;
@@ -26,9 +30,12 @@ public sealed partial class GameObjectConnectLayer : Singleton<GameObjectConnect
     public Node balloonExitTargetPoint { get; } = new("BalloonExit");
     public Node balloonExitTargetRefPoint { get; } = new("BalloonExitCurve");
 
-    // TODO: List<BoothHandler> UnlockedBoothsHandler, a new list of the unlocked booths of BoothsPanel in slot order
+    /// <summary>A new list of the open booths, in slot order.</summary>
+    public List<BoothHandler> UnlockedBoothsHandler =>
+        [.. BoothsPanel.Children.Select(booth => booth.Get<BoothHandler>()!).Where(handler => handler.data.Unlocked)];
 
-    // TODO: MarketingHandler, the component of Marketing
+    public MarketingHandler MarketingHandler { get; } = new();
+    public CustomersHandler CustomersHandler { get; } = new();
 
     // TODO: SupplyHandler, the component of Supply
 
@@ -56,8 +63,9 @@ public sealed partial class GameObjectConnectLayer : Singleton<GameObjectConnect
     /// <summary>Binds each booth to its record of the current play.</summary>
     public void InstantiateAndConnect()
     {
-        // TODO: for each (slot, record) of GameData.Booths that has a booth object, set its BoothHandler's data to the record and
-        // its customersHandler to the CustomersHandler of CharactersPanel
+        foreach (var (slot, record) in GameData.Booths)
+            if (BoothHandler.Find(slot) is { } handler)
+                (handler.data, handler.customersHandler) = (record, CustomersHandler);
     }
 
     static ParticlesTargetMovement Burst(string sprite, int amount = 20) => new(ResourcesHelper.GetSpriteByName(sprite), amount);

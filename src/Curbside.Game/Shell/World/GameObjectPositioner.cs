@@ -1,3 +1,5 @@
+using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
@@ -35,6 +37,8 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
             station.Destroy();
 
         PlaceBooths(config, GameConstants.boothsPerWorld[worldID]);
+        if (Host.Current.IsDev) // Across the road from the second truck.
+            InstantiatePrefab(new MarketingUI(), LevelPanel, config.booth_positions[1] + new Vector2(6, -1.9f));
 
         // TODO: the bank station (BankStationHandler) under LevelPanel at config.coinCollect_position_withSupply
 
@@ -63,8 +67,7 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
 
     void PlaceBooths(WorldConfig config, int count)
     {
-        // TODO: a booth (BoothHandler) in place of the empty node
         for (var slot = 1; slot <= count; slot++)
-            InstantiatePrefab(new Node(), BoothsPanel, config.booth_positions[slot - 1], $"Booth{slot}");
+            InstantiatePrefab(new BoothUI(config, slot), BoothsPanel, config.booth_positions[slot - 1], $"Booth{slot}");
     }
 }

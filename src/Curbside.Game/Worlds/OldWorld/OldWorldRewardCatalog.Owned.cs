@@ -9,5 +9,7 @@ public static partial class OldWorldRewardCatalog
     public static int ReturnAmountAchievementsByType(Type type) =>
         GameData.Main.Inventory.OldWorldRewards.GetValueOrDefault(type)?.Amount ?? 0;
 
+    public static Type RewardTypeByBoothID(int id) => (Type)(id + 100);
+
     public static float ReturnBoostPerType(Type type) => 1 + BoostPerAchievement * ReturnAmountAchievementsByType(type);
 }

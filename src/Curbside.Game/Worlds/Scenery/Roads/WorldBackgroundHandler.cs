@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Core.State;
 
 namespace Curbside.Game.Worlds.Scenery.Roads;
@@ -22,7 +23,7 @@ public sealed class WorldBackgroundHandler(LevelBackgroundPathUI paths) : Single
 
     protected override void Enabled()
     {
-        // TODO: Listen(BoothHandler.OnUnlockBooth, UpdatePaths);
+        Listen(BoothHandler.OnUnlockBooth, UpdatePaths);
         UpdatePaths();
     }
 }

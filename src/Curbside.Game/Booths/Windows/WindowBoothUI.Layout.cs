@@ -1,0 +1,42 @@
+using Curbside.Game.Shell.Stations;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Windows;
+
+namespace Curbside.Game.Booths.Windows;
+
+public sealed partial class WindowBoothUI
+{
+    readonly Label boothNameText = Kit.Title(), description = Kit.Note();
+    readonly Image boothIcon = Kit.Picture(), proViewIcon = Kit.Icon("icon_plus", 56);
+    readonly AchievementsBadge worldAchievementsElement = new();
+    MilestonePanel milestone = null!;
+    StationFigure salesPerformance = null!, productsPerServe = null!;
+    Figure serveTime = null!, boostedPricePanel = null!;
+    Widget ProViewObjects = null!, cards = null!;
+
+    public ManagerCard managerCard { get; private set; } = null!;
+    public StationCard productCard { get; private set; } = null!;
+    public StationCard influencerCard { get; private set; } = null!;
+    public LevelUpRow levelUp { get; private set; } = null!;
+
+    protected override WindowFrame Build() => Kit.Window(boothNameText,
+        milestone = new MilestonePanel(boothIcon)
+            .Holding(Kit.Tappable(SwitchProViewToggle, proViewIcon).Padded(14).Docked(Anchor.TopRight).Named("Details"))
+            .Also(panel => panel.Extras.Add(worldAchievementsElement)),
+        Kit.Column(
+            productsPerServe = new StationFigure(ScriptLocalization.Windows.StationCashPerCustomer),
+            salesPerformance = new StationFigure(ScriptLocalization.Windows.StationCashPerSecond, "icon_gold"),
+            ProViewObjects = Kit.Column(
+                serveTime = Kit.Figure(ScriptLocalization.Windows.StationServeTime, "icon_clock"),
+                boostedPricePanel = Kit.Figure(ScriptLocalization.Windows.StationBoostedPrice, "icon_cards")
+                    .Also(figure => figure.Amount.Parent!.Add(Kit.InfoButton(InfoPopupBoostedPrice))),
+                description).Spaced(12)).Spaced(12),
+        cards = Kit.Row(
+            // TODO: WindowBoothOutfitAssign.Live.Init(currentBooth.data.ID) as the manager card's action
+            managerCard = new ManagerCard(openOutfits: null),
+            productCard = new StationCard(ScriptLocalization.General.ProductSg, "icon_question", () => PickCard(isProduct: true)),
+            influencerCard = new StationCard(ScriptLocalization.General.InfluencerSg, "vi_1", () => PickCard(isProduct: false))),
+        levelUp = new LevelUpRow(LevelUpProductionClick, UpdateUI))
+        .Also(frame => frame.Content.Add(new WindowSwitchClickHelper(y: 318)));
+}

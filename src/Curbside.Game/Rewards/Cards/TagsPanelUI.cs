@@ -1,0 +1,50 @@
+using Curbside.Game.Booths.Products;
+
+namespace Curbside.Game.Rewards.Cards;
+
+/// <summary>Hashtag chips, in as many lines as the width calls for.</summary>
+public sealed class TagsPanelUI(Align alignment = Align.Center) : Widget
+{
+    const float Gap = 6, LineHeight = 40;
+
+    /// <summary>Replaces the chips. Those that are also among <paramref name="referenceTags"/> light up.</summary>
+    public TagsPanelUI TagInstantiationHelper(
+        IEnumerable<ProductCatalog.ProductTags> showTags, IEnumerable<ProductCatalog.ProductTags>? referenceTags = null)
+    {
+        DestroyChildren();
+        return this.Holding(showTags.Select(tag => new Hashtag().Init(
+            ProductCatalog.GetHashtagName(tag), referenceTags?.Contains(tag) == true ? Hashtag.State.match : Hashtag.State.no_match)));
+    }
+
+    protected override float MeasureWidth() => WidthOf(Flow);
+
+    protected override float MeasureHeight(float width) => MathF.Max(0, Lines(width).Count * (LineHeight + Gap) - Gap);
+
+    protected override void Arrange(Rect inside)
+    {
+        foreach (var (row, line) in Lines(inside.Width).Index())
+        {
+            var spare = MathF.Max(0, inside.Width - WidthOf(line));
+            var x = inside.X + alignment switch { Align.Start => 0, Align.End => spare, _ => spare / 2 };
+            foreach (var chip in line)
+            {
+                var width = MathF.Min(chip.PreferredWidth, inside.Width);
+                Place(chip, new Rect(x, inside.Top - LineHeight - row * (LineHeight + Gap), width, LineHeight));
+                x += width + Gap;
+            }
+        }
+    }
+
+    static float WidthOf(List<Widget> line) => MathF.Max(0, line.Sum(chip => chip.PreferredWidth + Gap) - Gap);
+
+    List<List<Widget>> Lines(float width)
+    {
+        List<List<Widget>> lines = [];
+        foreach (var chip in Flow)
+            if (lines is [.., var last] && WidthOf(last) + Gap + chip.PreferredWidth <= width + 0.5f)
+                last.Add(chip);
+            else
+                lines.Add([chip]);
+        return lines;
+    }
+}
