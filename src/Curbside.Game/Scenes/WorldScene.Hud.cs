@@ -1,3 +1,4 @@
+using Curbside.Game.Quests.Views;
 using Curbside.Game.Shell.Hud;
 
 namespace Curbside.Game.Scenes;
@@ -23,7 +24,7 @@ public sealed partial class WorldScene
 
         hub.oldWorldAchievementPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar),
 
-        hub.questsPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar).Holding(hub.ticketAIcon, hub.ticketBIcon),
+        hub.questsPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar).Holding(new QuestUI(), hub.ticketAIcon, hub.ticketBIcon),
 
         new Widget(hub.storeBoostsIcon, hub.storeCollectiblesIcon).Docked(Anchor.Bottom, y: FooterUI.Height / 2),
         hub.TitleBar,

@@ -3,6 +3,7 @@ using Curbside.Game.Shell.Locks;
 using Curbside.Game.Booths.Cards;
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Marketing;
+using Curbside.Game.Quests.Views;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Ads;
@@ -32,5 +33,6 @@ public sealed partial class WorldScene
         new WindowUnlockBooth(),
         new WindowUnlockManager(),
         .. Host.Current.IsDev ? [new WindowMarketingUI()] : Array.Empty<Node>(),
+        new WindowQuestInfo(),
     ];
 }

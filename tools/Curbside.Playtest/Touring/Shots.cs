@@ -13,5 +13,6 @@ static class Shots
         .. SceneryShots.All,
         .. SettingsShots.All,
         .. MapShots.All,
+        .. QuestShots.All,
     ];
 }

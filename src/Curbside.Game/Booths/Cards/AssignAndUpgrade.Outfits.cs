@@ -25,7 +25,7 @@ public static partial class AssignAndUpgrade
     {
         get
         {
-            var drawn = OwnedOutfits.Count(OutfitBoostHandler.IsDrawn);
+            var drawn = OwnedOutfits.Count(outfit => OutfitBoostHandler.IsDrawable(outfit.ID));
             var cost = (int)Math.Min(drawn * Math.Pow(15, (drawn - 1) / 17.0 + 1), HighestOutfitCost);
             return cost <= 10 ? cost : (int)MathF.Round(cost / 10f) * 10;
         }
@@ -38,7 +38,7 @@ public static partial class AssignAndUpgrade
     public static IReadOnlyList<Outfit> NotUnlockedOutfitsAndType =>
     [
         .. CharactersSpriteOutfitCatalog.AllOutfitDicts.SelectMany(looks => looks.Keys).Select(OutfitOfLook).Distinct()
-            .Where(outfit => OutfitBoostHandler.Owned(outfit.Key) is null && !CharactersSpriteOutfitCatalog.IsIAPOutfit(outfit.Key)),
+            .Where(outfit => OutfitBoostHandler.IsDrawable(outfit.Key) && OutfitBoostHandler.Owned(outfit.Key) is null),
     ];
 
     static Outfit NoOutfit => ("", "");

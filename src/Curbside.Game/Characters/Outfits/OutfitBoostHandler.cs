@@ -13,7 +13,8 @@ public static partial class OutfitBoostHandler
         row => row.BoostType == BoostTypes.Piggy && outfit.ID.Contains(row.ID)));
 
     /// <summary>The shop's first outfit is free, and has not been taken.</summary>
-    public static bool FreeOutfitAtStore => GameData.CurrentWorldID > 2 && Outfits.Count <= 4 && !Outfits.Exists(IsDrawn);
+    public static bool FreeOutfitAtStore =>
+        GameData.CurrentWorldID > 2 && Outfits.Count <= 4 && !Outfits.Exists(outfit => IsDrawable(outfit.ID));
 
     static List<OutfitPersistModel> Outfits => GameData.Main.Inventory.InventoryOutfits.OwnedOutfits;
 
@@ -28,9 +29,10 @@ public static partial class OutfitBoostHandler
         return null;
     }
 
-    /// <summary>Whether an outfit came from the shop's draw: it is neither a starting outfit nor sold for money.</summary>
-    public static bool IsDrawn(OutfitPersistModel outfit) =>
-        !CharactersSpriteOutfitCatalog.DefaultOutfitKeys.IsDefaultOutfit(outfit.ID) && !CharactersSpriteOutfitCatalog.IsIAPOutfit(outfit.ID);
+    /// <summary>Whether an outfit comes from the shop's draw: it is neither a starting outfit nor sold for money.</summary>
+    public static bool IsDrawable(string outfitKey) =>
+        !CharactersSpriteOutfitCatalog.DefaultOutfitKeys.IsDefaultOutfit(outfitKey)
+        && !CharactersSpriteOutfitCatalog.IsIAPOutfit(outfitKey);
 
     /// <summary>The factor on a station's coins; passive and active boosts add up.</summary>
     /// <param name="hashtags">The tags of the product that a truck sells.</param>

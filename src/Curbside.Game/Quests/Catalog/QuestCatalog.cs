@@ -2,6 +2,7 @@ using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boxes;
 using QuestTable = System.Collections.Generic.IReadOnlyDictionary<(int World, int ID), Curbside.Game.Core.State.QuestModel>;
 
@@ -33,7 +34,8 @@ public static partial class QuestCatalog
     /// <summary>Texts that replace the description of a quest's kind.</summary>
     public static readonly IReadOnlyDictionary<(int World, int ID), string> descriptions = new Dictionary<(int, int), string>();
 
-    // TODO: HintCatalog (quest id to WindowTips.Type, without entries) needs WindowTips
+    /// <summary>By quest id: the tip that is offered while the player makes no progress.</summary>
+    public static readonly IReadOnlyDictionary<int, WindowTips.Type> HintCatalog = new Dictionary<int, WindowTips.Type>();
 
     /// <summary>Side notifications that follow the collecting of a quest.</summary>
     public static readonly IReadOnlyDictionary<(int World, int ID), Notification> notifications =

@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Views;
 using static Curbside.Game.Booths.Products.ProductCatalog;
 using static Curbside.Game.Quests.Catalog.QuestCatalog;
 
@@ -58,7 +59,7 @@ public static partial class QuestHandler
     public static void ReportBoothUnlocked(int boothID)
     {
         Achieve(Types.UnlockBooth, boothID);
-        // TODO: in a replay, QuestUI.instance?.BuildUIForWorldReplay()
+        QuestUI.instance?.BuildUIForWorldReplay();
         OnQuestProgress.Raise();
     }
 

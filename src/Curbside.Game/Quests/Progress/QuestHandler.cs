@@ -1,6 +1,7 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Quests.Views;
 using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.World;
 
@@ -57,7 +58,7 @@ public static partial class QuestHandler
         else
             Open(id);
 
-        // TODO: QuestUI.instance?.UpdateUI()
+        QuestUI.instance?.UpdateUI();
     }
 
     /// <summary>Jumps the gap between the ids of two worlds.</summary>

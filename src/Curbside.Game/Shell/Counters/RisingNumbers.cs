@@ -128,6 +128,9 @@ public sealed class RisingNumbers : Component
 
         public string Of(double amount) => IsZero
             ? ShowsZero ? $"{Prefix}0{Suffix}" : ""
-            : Prefix + (Decimals ? NumberFormat.Default(amount, SmallNumberDecimals) : NumberFormat.NoDecimals(amount)) + Suffix;
+            : Join(Decimals ? NumberFormat.Default(amount, SmallNumberDecimals) : NumberFormat.NoDecimals(amount));
+
+        /// <summary>A number without a scale ends in a blank, which a suffix with its own would double.</summary>
+        string Join(string number) => Prefix + (Suffix is [' ', ..] ? number.TrimEnd() : number) + Suffix;
     }
 }

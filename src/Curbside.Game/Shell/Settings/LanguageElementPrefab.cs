@@ -1,3 +1,4 @@
+using Curbside.Game.Quests.Views;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 
@@ -31,6 +32,7 @@ public sealed class LanguageElementPrefab : Component
     {
         LanguageManager.SetLanguage(code);
         WindowChangeLanguage.instance?.Close();
-        // TODO: QuestUI.UpdateUI and MapUI.UpdateNames
+        QuestUI.instance?.UpdateUI();
+        // TODO: MapUI.UpdateNames
     }
 }

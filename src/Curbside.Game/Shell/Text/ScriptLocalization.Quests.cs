@@ -27,5 +27,7 @@ public static partial class ScriptLocalization
         public static Term NoteFirstQuest => new("Quests/NoteFirstQuest");
         public static Term NoteProduct => new("Quests/NoteProduct");
         public static Term OpenBox => new("Quests/OpenBox");
+        public static Term Reward => new("Quests/Reward");
+        public static Term Title => new("Quests/Title");
     }
 }

@@ -1,0 +1,62 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Counters;
+using Curbside.Game.Shell.Effects;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.World;
+using Curbside.Game.Worlds.Replay;
+
+namespace Curbside.Game.Quests.Views;
+
+/// <summary>A replay's clock and the player's tickets, under its goal.</summary>
+sealed class ReplayStatus : Component
+{
+    readonly Label timeText = Kit.Outlined(size: TextSize.Small);
+    readonly RisingNumbers ticketsA = new(Kit.Outlined(size: TextSize.Small)), ticketsB = new(Kit.Outlined(size: TextSize.Small));
+    readonly Image iconA = Kit.Icon("ticket_icon", 52), iconB = Kit.Icon("ticket_icon_b", 52);
+
+    static string TimeText
+    {
+        get
+        {
+            if (!GameData.WorldReplay.Active)
+                return ScriptLocalization.General.TimeFinished.ToUpper();
+
+            var elapsed = Clock.UtcNow - GameData.WorldReplay.StartTime;
+            var (term, time) = WorldReplayCatalog.CurrentElement is { EventInstanceType: WorldReplayCatalog.EventInstanceType.FixedTime } race
+                ? (ScriptLocalization.Replay.StatsTimeLeftIL, TimeSpan.FromHours(race.Target) - elapsed)
+                : (ScriptLocalization.Replay.StatsTimePassedIL, elapsed);
+            return term.With("TIME", WorldReplayHandler.TimeSpanToDisplay(time, detailed: true));
+        }
+    }
+
+    /// <summary>A routine for the caller to run.</summary>
+    public static IEnumerable<Wait> FlyTickets(int tickets, Vector2 start) =>
+        FlyingCoinAnimation.Stream(Kit.Sprite(Currency.TicketsA), tickets, start, GameObjectConnectLayer.Live.ticketAIcon, "FlyingTicket");
+
+    public void UpdateUI()
+    {
+        Node.Active = GameData.InReplay;
+        if (!Node.Active)
+            return;
+
+        ticketsA.SetAmount(GameData.Main.TicketCurrencyA, with_animator: true);
+        ticketsB.SetAmount(GameData.Main.TicketCurrencyB, with_animator: true);
+        UpdateReplayTimeText();
+    }
+
+    protected override Node Build() => Kit.Row(Counter(Kit.Icon("icon_clock", 46), timeText), Counter(iconA, ticketsA), Counter(iconB, ticketsB))
+        .Spaced(10).Aligned(Align.Start).Hidden();
+
+    protected override void Start()
+    {
+        iconA.Add(GameObjectConnectLayer.Live.ticketAIcon);
+        iconB.Add(GameObjectConnectLayer.Live.ticketBIcon);
+        Every(1, UpdateReplayTimeText, firstAfter: 0.5f);
+    }
+
+    static Image Counter(Image icon, Node figure) =>
+        Kit.Pill(Theme.Plum.WithAlpha(0.82f), Kit.Row(icon, figure).Spaced(10)).Padded(new Insets(12, 4, 24, 4)).Tall(60);
+
+    void UpdateReplayTimeText() => timeText.Text = TimeText;
+}

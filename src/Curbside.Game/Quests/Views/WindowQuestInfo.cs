@@ -1,0 +1,119 @@
+using Curbside.Game.Booths.Products;
+using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Catalog;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Windows;
+using Curbside.Game.Worlds.Replay;
+
+namespace Curbside.Game.Quests.Views;
+
+/// <summary>One quest in full. Once it is done, this is where its box is opened or, in a replay, its tickets are claimed.</summary>
+public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
+{
+    const int LastQuestWithoutIdleNote = 9;
+
+    QuestModel? quest;
+
+    bool CanCollect => quest is { Done: true, IsOpen: true };
+
+    public void Init(QuestModel shown)
+    {
+        quest = shown;
+        ShowTrucks(shown);
+        ShowReward(shown);
+        Show(shown);
+        Open();
+    }
+
+    public void UpdateUI()
+    {
+        if (quest is not null && isOpen)
+            Show(quest);
+    }
+
+    public void OpenBoxButtonOnClick()
+    {
+        if (quest is null || !CanCollect)
+            return;
+
+        if (GameData.InReplay)
+        {
+            ClaimTickets(quest);
+            return;
+        }
+
+        if (GameData.CurrentPlayMode == GameData.PlayMode.Normal)
+            OpenBox(quest);
+        Close();
+    }
+
+    protected override void Enabled() => Listen(QuestHandler.OnQuestProgress, UpdateUI);
+
+    static void OpenBox(QuestModel done)
+    {
+        QuestCatalog.CheckManagerGrantEligibility(done.ID);
+        BoxHandler.OpenLootBox(done.BoxReward); // TODO: ChestHandler.Live.OpenLootBox instead, which also shows the loot
+        QuestHandler.ReportRewardEarned(done.ID);
+        QuestCatalog.CheckNotificationTrigger(done.ID);
+    }
+
+    /// <summary>Whether the player owns a dish with the tag that this booth could sell.</summary>
+    static bool CanServe(BoothModel booth, ProductCatalog.ProductTags tag) =>
+        booth.Unlocked && GameData.Main.Inventory.BoothProducts.Keys.Any(id =>
+            ProductCatalog.ReturnCompleteProduct(id) is { } product && product.Tags.Contains(tag)
+            && product.Type == ProductCatalog.ProductTypeForBoothID(GameData.CurrentWorldID, booth.ID));
+
+    void Show(QuestModel shown)
+    {
+        shown.ShowIcon(titleIcon, truckScale: 1.35f);
+        questText.Text = shown.Description;
+        shown.Fill(sliderFill);
+        sliderFill.Label.Text = NumberFormat.Default(shown.ShownProgress).TrimEnd() + shown.OutOfTarget;
+        continuesText.Active = QuestCatalog.QuestCanRunInBackground(shown.Type) && GameData.Main.MaxQuestID > LastQuestWithoutIdleNote;
+        openBox.Active = shine.Active = CanCollect;
+        rewardAnimator.SetBool(Ready, CanCollect);
+    }
+
+    void ShowTrucks(QuestModel shown)
+    {
+        truckDisplayPanel.Active = QuestCatalog.QuestShouldShowTruckDisplay(shown.Type);
+        truckDisplayContentParentPanel.DestroyChildren();
+        if (shown.Objective is not { } tag)
+            return;
+
+        foreach (var booth in GameData.Booths.Values.Where(booth => CanServe(booth, tag)))
+            truckDisplayContentParentPanel.Add(Kit.Heading($"#{booth.ID}")); // TODO: SmallTruckElementPrefab.Init(booth.ID) instead
+    }
+
+    void ShowReward(QuestModel shown)
+    {
+        // TODO: in normal play, BoxContentPreviewPrefabUI.Init(shown.BoxReward) under the picture in rewardPanel
+        var inReplay = GameData.InReplay;
+        rewardPanel.Active = !inReplay || WorldReplayHandler.CurrentEventInstanceType == WorldReplayCatalog.EventInstanceType.FinishWorld;
+        rewardPicture.Sprite = inReplay ? Kit.Sprite(Currency.TicketsA) : BoxCatalog.BoxTypes.SpriteForBoxType(shown.BoxReward);
+        (ticketAddText.Active, ticketAddText.Text) = (inReplay, inReplay ? $"+{WorldReplayHandler.TicketsForConversion}" : "");
+        openBox.Label.Text = inReplay ? ScriptLocalization.Buttons.Claim : ScriptLocalization.Quests.OpenBox;
+    }
+
+    void ClaimTickets(QuestModel done)
+    {
+        Run(FlyTicketsAndClose(done, WorldReplayHandler.TicketsForConversion));
+        QuestHandler.ReportRewardEarned(done.ID);
+        WorldReplayHandler.GrantNextTickets();
+        QuestUI.instance?.UpdateTicketAmounts();
+        UpdateUI();
+    }
+
+    IEnumerable<Wait> FlyTicketsAndClose(QuestModel done, int tickets)
+    {
+        foreach (var wait in ReplayStatus.FlyTickets(tickets, rewardPicture.Position))
+            yield return wait;
+
+        // The player may have closed the window meanwhile, and even opened another quest.
+        if (isOpen && quest == done)
+            Close();
+    }
+}
