@@ -1,4 +1,6 @@
+using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.World;
 using Curbside.Game.Worlds.Scenery;
 using Curbside.Game.Worlds.Scenery.Roads;
 
@@ -7,15 +9,25 @@ namespace Curbside.Game.Tests.Worlds.Scenery;
 public sealed class RoadTests
 {
     [Fact]
-    public void The_road_starts_with_one_tile_and_grows_without_relaying_the_old_ones()
+    public void A_new_player_has_the_road_for_the_truck_still_to_be_bought()
     {
         using var game = TestGame.New();
-        var road = game.Show(WorldScenery.Build(1)).Get<WorldBackgroundHandler>()!.paths;
-        Assert.Equal(["path_1", "path_end"], Tiles(road));
 
-        road.SetPathsForTrucks(3);
+        Assert.Equal(["path_1", "path_end"], Tiles(WorldBackgroundHandler.Live.paths));
+    }
+
+    [Fact]
+    public void Buying_a_truck_adds_its_tile_and_leaves_the_old_ones()
+    {
+        using var game = TestGame.Late(world: 3, state =>
+        {
+            foreach (var booth in state.Booths.Values)
+                booth.Unlocked = booth.ID <= 3;
+        });
+        var road = WorldBackgroundHandler.Live.paths;
         var third = road.pathsPanel.Find("path_3")!;
-        road.SetPathsForTrucks(4);
+
+        GameObjectConnectLayer.Live.GetBoothObjectByID(4)!.Get<BoothHandler>()!.Unlock();
 
         Assert.Equal(["path_1", "path_2", "path_3", "path_4", "path_end"], Tiles(road));
         Assert.False(third.IsDestroyed);
