@@ -10,7 +10,9 @@ public sealed partial class TestGame
 {
     public IReadOnlyList<QuestElementPrefabUI> QuestRows => [.. Running<QuestElementPrefabUI>()];
 
-    /// <summary>Makes these the open quests, untouched. They are quests of the current world, and the last is the newest.</summary>
+    /// <summary>
+    /// Makes these the open quests, untouched. They are quests of the current world, and the last is the newest.
+    /// </summary>
     public IReadOnlyList<QuestModel> OpenQuests(params int[] ids)
     {
         GameData.Quests.Clear();

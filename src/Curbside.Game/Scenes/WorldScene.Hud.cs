@@ -24,7 +24,8 @@ public sealed partial class WorldScene
 
         hub.oldWorldAchievementPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar),
 
-        hub.questsPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar).Holding(new QuestUI(), hub.ticketAIcon, hub.ticketBIcon),
+        hub.questsPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar)
+            .Holding(new QuestUI(), hub.ticketAIcon, hub.ticketBIcon),
 
         new Widget(hub.storeBoostsIcon, hub.storeCollectiblesIcon).Docked(Anchor.Bottom, y: FooterUI.Height / 2),
         hub.TitleBar,

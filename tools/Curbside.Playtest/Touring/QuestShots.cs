@@ -34,7 +34,7 @@ static class QuestShots
         {
             OutfitBoostHandler.ActivateBoost("BC_B");
             foreach (var (index, outfit) in new[] { "FI_B", "BC_B", "CM_H" }.Index())
-                game.Show(new OutfitBoostButtonPrefab(() => outfit).Node.At(Camera.Main!.Node.Position + new Vector2(2 * index - 2, 0)));
+                game.Show(new OutfitBoostButtonPrefab(() => outfit).Node.At(2 * index - 2, Camera.Main!.Node.Position.Y));
         }),
     ];
 

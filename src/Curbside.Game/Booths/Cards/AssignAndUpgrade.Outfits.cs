@@ -46,7 +46,8 @@ public static partial class AssignAndUpgrade
     static List<OutfitPersistModel> OwnedOutfits => Inventory.InventoryOutfits.OwnedOutfits;
 
     public static (bool NotAtMax, bool Affordable) CanUpgradeOutfit(string ID) => OutfitBoostHandler.Owned(ID) is { } outfit
-        ? (outfit.Level < UpgradeLevelThreshold.outfitAmountPerStage.Count, PurchasingPower.CanBuyWithTicketsA(UpgradeCost(outfit)))
+        ? (outfit.Level < UpgradeLevelThreshold.outfitAmountPerStage.Count,
+            PurchasingPower.CanBuyWithTicketsA(UpgradeCost(outfit)))
         : (false, false);
 
     public static void UpgradeOutfit(string ID)
@@ -80,7 +81,9 @@ public static partial class AssignAndUpgrade
         ReportingEventHandlers.ReportGemsSpent(gems, "OutfitTicketRemove");
     }
 
-    /// <summary>Draws a rarity and an outfit of it, or any outfit if it has none left. The caller has checked the price.</summary>
+    /// <summary>
+    /// Draws a rarity and an outfit of it, or any outfit if it has none left. The caller has checked the price.
+    /// </summary>
     /// <param name="isRegrant">The draw replaces another, and is free.</param>
     public static Outfit UnlockRandomOutfit(bool isRegrant = false)
     {
@@ -111,7 +114,8 @@ public static partial class AssignAndUpgrade
     public static Outfit RemoveAndGrantNewOutfit(string keyToRemove) =>
         OwnedOutfits.RemoveAll(outfit => outfit.ID == keyToRemove) > 0 ? UnlockRandomOutfit(isRegrant: true) : NoOutfit;
 
-    static int UpgradeCost(OutfitPersistModel outfit) => UpgradeLevelThreshold.ReturnCostForNextLevel(outfit.Level, isOutfit: true);
+    static int UpgradeCost(OutfitPersistModel outfit) =>
+        UpgradeLevelThreshold.ReturnCostForNextLevel(outfit.Level, isOutfit: true);
 
     /// <summary>The look "FI_B_3" belongs to the outfit "FI_B" of the type "FI".</summary>
     static Outfit OutfitOfLook(string lookKey)

@@ -22,7 +22,8 @@ public static partial class AssignAndUpgrade
     public static void AssignProductToBooth(int boothID, int productID)
     {
         if (!GameData.Booths.TryGetValue(boothID, out var booth)
-            || ProductCatalog.ReturnCompleteProduct(productID)?.Type != ProductCatalog.ProductTypeForBoothID(GameData.CurrentWorldID, boothID))
+            || ProductCatalog.ReturnCompleteProduct(productID)?.Type
+                != ProductCatalog.ProductTypeForBoothID(GameData.CurrentWorldID, boothID))
             return;
 
         booth.AssignedProductID = productID;
@@ -45,7 +46,8 @@ public static partial class AssignAndUpgrade
     public static bool CanUpgradeProduct(int productID) => CanUpgrade(DataAccessHelper.BoothProductFromInventoryByID(productID));
 
     /// <inheritdoc cref="CanUpgradeProduct"/>
-    public static bool CanUpgradeInfluencer(int influencerID) => CanUpgrade(DataAccessHelper.InfluencerByIDFromInventory(influencerID));
+    public static bool CanUpgradeInfluencer(int influencerID) =>
+        CanUpgrade(DataAccessHelper.InfluencerByIDFromInventory(influencerID));
 
     public static void UpgradeProduct(int productID) => Upgrade(DataAccessHelper.BoothProductFromInventoryByID(productID));
 
@@ -57,7 +59,8 @@ public static partial class AssignAndUpgrade
     /// <summary>Makes the booths redraw after a developer has changed their levels.</summary>
     public static void DevTriggerEmptyAssignEvent() => OnAssignInfluencerEvent.Raise();
 
-    static bool CanUpgrade(CardModel? card) => card is not null && card.Amount >= UpgradeLevelThreshold.GetNextLevelAmount(card.Level);
+    static bool CanUpgrade(CardModel? card) =>
+        card is not null && card.Amount >= UpgradeLevelThreshold.GetNextLevelAmount(card.Level);
 
     static void Upgrade(CardModel? card)
     {

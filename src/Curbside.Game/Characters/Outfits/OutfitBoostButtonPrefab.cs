@@ -5,7 +5,9 @@ using static Curbside.Game.Characters.Outfits.OutfitBoostCatalog;
 
 namespace Curbside.Game.Characters.Outfits;
 
-/// <summary>The button on a station that starts its outfit's active boost, and then counts down. It is hidden without one.</summary>
+/// <summary>
+/// The button on a station that starts its outfit's active boost, and then counts down. It is hidden without one.
+/// </summary>
 /// <param name="wornOutfit">Answers the id of the outfit that the station's character wears.</param>
 public sealed class OutfitBoostButtonPrefab(Func<string?> wornOutfit) : ClickableObject
 {
@@ -72,6 +74,7 @@ public sealed class OutfitBoostButtonPrefab(Func<string?> wornOutfit) : Clickabl
     void UpdateTimer()
     {
         if (timerPanel.Active)
-            timerPanel.Label.Text = NumberFormat.TimeStringFromFloatDots(OutfitBoostHandler.GetTimeByOutfit(currentOutfitID).Left);
+            timerPanel.Label.Text =
+                NumberFormat.TimeStringFromFloatDots(OutfitBoostHandler.GetTimeByOutfit(currentOutfitID).Left);
     }
 }

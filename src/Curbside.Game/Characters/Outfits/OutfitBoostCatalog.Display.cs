@@ -23,8 +23,9 @@ public static partial class OutfitBoostCatalog
     public static string GetMaxCooldownTimeForDisplay(string outfitKey) =>
         FormatSecondsForShortDisplay((int)MathF.Round(GetMaxCooldownTimeSeconds(outfitKey)));
 
-    public static string FormatSecondsForShortDisplay(int seconds) =>
-        seconds <= 60 ? $"{seconds}{ScriptLocalization.General.SecondsS}" : $"{seconds / 60}{ScriptLocalization.General.MinutesS}";
+    public static string FormatSecondsForShortDisplay(int seconds) => seconds <= 60
+        ? $"{seconds}{ScriptLocalization.General.SecondsS}"
+        : $"{seconds / 60}{ScriptLocalization.General.MinutesS}";
 
     public static Sprite? GetBoostIcon(BoostTypes type) =>
         boostIcons.TryGetValue(type, out var name) ? ResourcesHelper.GetSpriteByName(name) : null;
@@ -41,7 +42,8 @@ public static partial class OutfitBoostCatalog
         ? MiniIconSpriteForBoostType(row.BoostType, row.AffectsHashtagOpt is not null)
         : PlainIcon;
 
-    public static string MiniDescriptionByType(BoostTypes boostType, IReadOnlyList<ProductTags>? optTags = null) => boostType switch
+    public static string MiniDescriptionByType(
+        BoostTypes boostType, IReadOnlyList<ProductTags>? optTags = null) => boostType switch
     {
         BoostTypes.Amount when optTags is not null => string.Concat(optTags.Select(tag => $"#{GetHashtagName(tag)} ")),
         BoostTypes.Amount => ScriptLocalization.Outfits.TypeAmount,
@@ -54,6 +56,7 @@ public static partial class OutfitBoostCatalog
     public static string ActiveMiniDescriptionText(string outfitKey) =>
         ActiveBoostCatalog.TryGetValue(outfitKey, out var row) ? MiniDescriptionByType(row.BoostType) : "";
 
-    public static string PassiveMiniDescriptionText(string outfitKey) =>
-        PassiveBoostCatalog.TryGetValue(outfitKey, out var row) ? MiniDescriptionByType(row.BoostType, row.AffectsHashtagOpt) : "";
+    public static string PassiveMiniDescriptionText(string outfitKey) => PassiveBoostCatalog.TryGetValue(outfitKey, out var row)
+        ? MiniDescriptionByType(row.BoostType, row.AffectsHashtagOpt)
+        : "";
 }

@@ -64,7 +64,9 @@ public static partial class OutfitBoostHandler
 
     public static void RemoveAllReplayBoosts() => Records.RemoveAll(record => record.PlayMode == GameData.PlayMode.WorldReplay);
 
-    /// <summary>A cooldown is served in full or, if the overshoot covers it, not at all. Its end frees the outfit in every mode.</summary>
+    /// <summary>
+    /// A cooldown is served in full or, if the overshoot covers it, not at all. Its end frees the outfit in every mode.
+    /// </summary>
     static void MoveOn(OutfitActiveBoostModel record)
     {
         var cooldown = GetMaxCooldownTimeSeconds(record.ID);

@@ -37,7 +37,8 @@ public static partial class OutfitBoostHandler
     /// <summary>The factor on a station's coins; passive and active boosts add up.</summary>
     /// <param name="hashtags">The tags of the product that a truck sells.</param>
     /// <param name="isSpecial">Asks for the piggy bank's share instead, which starts from 0.</param>
-    public static float GetOutputBoostFactor(string? outfitKey, IReadOnlyList<ProductTags>? hashtags = null, bool isSpecial = false)
+    public static float GetOutputBoostFactor(
+        string? outfitKey, IReadOnlyList<ProductTags>? hashtags = null, bool isSpecial = false)
     {
         var factor = isSpecial ? 0f : 1f;
         if (Owned(outfitKey) is not { } outfit)
@@ -87,7 +88,8 @@ public static partial class OutfitBoostHandler
     /// <summary>The value of an owned outfit's active or passive boost, or what its next level adds.</summary>
     public static string FormattedBoostForDisplay(string outfitKey, bool active, bool passive, bool forNextLevel = false)
     {
-        OutfitBoostRow? row = active ? ActiveBoostCatalog.GetValueOrDefault(outfitKey) : PassiveBoostCatalog.GetValueOrDefault(outfitKey);
+        OutfitBoostRow? row =
+            active ? ActiveBoostCatalog.GetValueOrDefault(outfitKey) : PassiveBoostCatalog.GetValueOrDefault(outfitKey);
         if (active == passive || row is null || Owned(outfitKey) is not { } outfit)
             return "";
 

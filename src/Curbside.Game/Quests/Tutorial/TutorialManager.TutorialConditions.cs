@@ -10,7 +10,9 @@ namespace Curbside.Game.Quests.Tutorial;
 
 public sealed partial class TutorialManager
 {
-    /// <summary>What to teach now, and which features may show themselves. It speaks of the main game, also in a replay.</summary>
+    /// <summary>
+    /// What to teach now, and which features may show themselves. It speaks of the main game, also in a replay.
+    /// </summary>
     public static class TutorialConditions
     {
         const double StartingCoins = GameConstants.coinsStartingAmount;
@@ -51,7 +53,8 @@ public sealed partial class TutorialManager
             : HasEarnedRounds(1) || Bank.CoinBuffer >= output_compare || Bank.CoinCarryBuffer >= output_compare;
 
         public static bool ProduceSupply => SupplyTurnedOn
-            ? !HasEarnedRounds(3) && FirstBooth.CurrentSupply <= 1 && !ExternalTriggers.ShowQuestAltTrigger && Earned >= output_compare
+            ? !HasEarnedRounds(3) && FirstBooth.CurrentSupply <= 1 && !ExternalTriggers.ShowQuestAltTrigger
+                && Earned >= output_compare
             : !HasEarnedRounds(2) && Bank.CoinBuffer >= output_compare;
 
         public static bool AllowQuestTrigger_e => Earned >= 0.9 * StartingCoins + output_compare && FirstBooth.CurrentSupply > 1;
@@ -88,10 +91,12 @@ public sealed partial class TutorialManager
 
         public static bool UpgradeCoinCollect => Main.CoinCollect.Level <= 0 && Main.ActiveQuests.Exists(quest => quest.ID == 2);
 
-        public static bool UpgradeSupply => SupplyTurnedOn || (Bank.Level <= 0 && Main.ActiveQuests.Exists(quest => quest.ID == 3));
+        public static bool UpgradeSupply =>
+            SupplyTurnedOn || (Bank.Level <= 0 && Main.ActiveQuests.Exists(quest => quest.ID == 3));
 
         public static bool UpgradeCard =>
-            Main.Statistics.CardUpgradeCounter <= 0 && Main.ActiveQuests.Exists(quest => quest.Type == QuestCatalog.Types.UpgradeCards);
+            Main.Statistics.CardUpgradeCounter <= 0
+            && Main.ActiveQuests.Exists(quest => quest.Type == QuestCatalog.Types.UpgradeCards);
 
         public static bool ProductChange =>
             Main.Statistics.ProductChangeCounter <= 0 && Main.CurrentWorldID >= 2
@@ -116,7 +121,8 @@ public sealed partial class TutorialManager
             && Main.TimedElements.Exists(timer => timer.Key == TimedElementsCatalog.TimedElementsKeys.BeginnerRetentionPresent);
 
         public static bool GuideToLab =>
-            Main.MaxQuestID > 33 && !LabHandler.LabUnlocked && LabHandler.BackendAvailable && LabHandler.LabBuildPercentageCompleted < 0.1;
+            Main.MaxQuestID > 33 && !LabHandler.LabUnlocked
+            && LabHandler.BackendAvailable && LabHandler.LabBuildPercentageCompleted < 0.1;
 
         public static bool CanShowDailyRewards => Main.MaxQuestID > 10;
 

@@ -75,7 +75,9 @@ public sealed class QuestElementPrefabUI : Component
                 Kit.Row(
                     Kit.Disc(Theme.Sand, icon = Kit.Icon(null, 58)).Sized(72),
                     questText = Kit.Heading(size: TextSize.Tiny).Wrapping().Aligned(Align.Start).Tall(72).Growing()).Spaced(14),
-                Kit.Row(progressFiller.Growing(), new Widget(reward = Kit.Icon(null, 62).Pinned(Anchor.Center, y: 3)).Sized(46, 38)).Spaced(8))
+                Kit.Row(
+                    progressFiller.Growing(),
+                    new Widget(reward = Kit.Icon(null, 62).Pinned(Anchor.Center, y: 3)).Sized(46, 38)).Spaced(8))
             .Spaced(2))
             .Padded(new Insets(16, 10, 14, 16))
             .Holding(

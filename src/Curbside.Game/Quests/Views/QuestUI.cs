@@ -49,7 +49,8 @@ public sealed class QuestUI : Singleton<QuestUI>
     public void CurrencyStartFlying(int tickets) => Run(ReplayStatus.FlyTickets(tickets, replayGoal.TicketPosition));
 
     protected override Node Build() => Kit.Column(
-            Kit.Row(questsParentPanel = Kit.Row().Spaced(RowGap), firstQuestNote, firstProductQuestNote, replayGoal).Aligned(Align.Start),
+            Kit.Row(questsParentPanel = Kit.Row().Spaced(RowGap), firstQuestNote, firstProductQuestNote, replayGoal)
+                .Aligned(Align.Start),
             replayStatus,
             tutorialArrow.Pinned(Anchor.BottomLeft, WidestRow / 2, -76))
         .Spaced(RowGap);

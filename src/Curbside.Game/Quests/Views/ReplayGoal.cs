@@ -9,7 +9,9 @@ using static Curbside.Game.Worlds.Replay.WorldReplayCatalog;
 
 namespace Curbside.Game.Quests.Views;
 
-/// <summary>Stands in for the quests in a replay that is about something else: opening every truck, or earning coins in time.</summary>
+/// <summary>
+/// Stands in for the quests in a replay that is about something else: opening every truck, or earning coins in time.
+/// </summary>
 sealed class ReplayGoal : Component
 {
     const int Trucks = 7;
@@ -44,7 +46,9 @@ sealed class ReplayGoal : Component
             fixedTimePanel = Kit.Row(
                 Kit.Icon("icon_gold", 88),
                 Kit.Column(
-                    Kit.Row(Kit.Heading(ScriptLocalization.Replay.StatsTotalCoinsIL, TextSize.Small), totalCoins, Kit.Spacer(), nextThreshold),
+                    Kit.Row(
+                        Kit.Heading(ScriptLocalization.Replay.StatsTotalCoinsIL, TextSize.Small),
+                        totalCoins, Kit.Spacer(), nextThreshold),
                     coinBar).Spaced(4).Growing(),
                 Kit.Row(ticket, nextTickets).Spaced(6)))
         .Padded(new Insets(22, 8, 26, 12)).Tall(138).Growing().Blocking().Hidden();
@@ -53,7 +57,8 @@ sealed class ReplayGoal : Component
     {
         foreach (var (booth, picture) in GameData.Booths.Values.Zip(trucks))
         {
-            picture.Sprite = BoothCatalog.GetBoothSprite(ProductCatalog.ProductTypeForBoothID(GameData.CurrentWorldID, booth.ID), booth.Level);
+            picture.Sprite =
+                BoothCatalog.GetBoothSprite(ProductCatalog.ProductTypeForBoothID(GameData.CurrentWorldID, booth.ID), booth.Level);
             picture.Color = booth.Unlocked ? Color.White : LockedTruck;
         }
         truckTitle.Text = $"{ScriptLocalization.Replay.StatsTrucksUnlockedIL}  {DataAccessHelper.ActiveBoothsAmount} / {Trucks}";

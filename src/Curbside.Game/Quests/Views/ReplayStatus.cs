@@ -5,6 +5,7 @@ using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Worlds.Replay;
+using static Curbside.Game.Worlds.Replay.WorldReplayCatalog;
 
 namespace Curbside.Game.Quests.Views;
 
@@ -23,7 +24,7 @@ sealed class ReplayStatus : Component
                 return ScriptLocalization.General.TimeFinished.ToUpper();
 
             var elapsed = Clock.UtcNow - GameData.WorldReplay.StartTime;
-            var (term, time) = WorldReplayCatalog.CurrentElement is { EventInstanceType: WorldReplayCatalog.EventInstanceType.FixedTime } race
+            var (term, time) = CurrentElement is { EventInstanceType: EventInstanceType.FixedTime } race
                 ? (ScriptLocalization.Replay.StatsTimeLeftIL, TimeSpan.FromHours(race.Target) - elapsed)
                 : (ScriptLocalization.Replay.StatsTimePassedIL, elapsed);
             return term.With("TIME", WorldReplayHandler.TimeSpanToDisplay(time, detailed: true));
@@ -31,8 +32,8 @@ sealed class ReplayStatus : Component
     }
 
     /// <summary>A routine for the caller to run.</summary>
-    public static IEnumerable<Wait> FlyTickets(int tickets, Vector2 start) =>
-        FlyingCoinAnimation.Stream(Kit.Sprite(Currency.TicketsA), tickets, start, GameObjectConnectLayer.Live.ticketAIcon, "FlyingTicket");
+    public static IEnumerable<Wait> FlyTickets(int tickets, Vector2 start) => FlyingCoinAnimation.Stream(
+        Kit.Sprite(Currency.TicketsA), tickets, start, GameObjectConnectLayer.Live.ticketAIcon, "FlyingTicket");
 
     public void UpdateUI()
     {
@@ -45,7 +46,8 @@ sealed class ReplayStatus : Component
         UpdateReplayTimeText();
     }
 
-    protected override Node Build() => Kit.Row(Counter(Kit.Icon("icon_clock", 46), timeText), Counter(iconA, ticketsA), Counter(iconB, ticketsB))
+    protected override Node Build() => Kit.Row(
+            Counter(Kit.Icon("icon_clock", 46), timeText), Counter(iconA, ticketsA), Counter(iconB, ticketsB))
         .Spaced(10).Aligned(Align.Start).Hidden();
 
     protected override void Start()

@@ -19,7 +19,8 @@ public sealed partial class WindowQuestInfo
             Kit.Disc(Color.White, titleIcon = Kit.Icon(null, 170)).Sized(240),
             Kit.Column(
                 questText = Kit.Heading().Wrapping().Aligned(Align.Start),
-                sliderFill = Kit.Bar().Tall(60).Also(bar => bar.Label.Style = bar.Label.Style with { Size = (float)TextSize.Small }),
+                sliderFill = Kit.Bar().Tall(60)
+                    .Also(bar => bar.Label.Style = bar.Label.Style with { Size = (float)TextSize.Small }),
                 continuesText = Kit.Row(
                     Kit.Icon("icon_clock", 44),
                     Kit.Note(ScriptLocalization.Quests.IdleInfo).Aligned(Align.Start).Growing()).Spaced(10))

@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Products;
+using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Quests.Progress;
@@ -10,7 +11,9 @@ using Curbside.Game.Worlds.Replay;
 
 namespace Curbside.Game.Quests.Views;
 
-/// <summary>One quest in full. Once it is done, this is where its box is opened or, in a replay, its tickets are claimed.</summary>
+/// <summary>
+/// One quest in full. Once it is done, this is where its box is opened or, in a replay, its tickets are claimed.
+/// </summary>
 public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
 {
     const int LastQuestWithoutIdleNote = 9;
@@ -72,7 +75,8 @@ public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
         questText.Text = shown.Description;
         shown.Fill(sliderFill);
         sliderFill.Label.Text = NumberFormat.Default(shown.ShownProgress).TrimEnd() + shown.OutOfTarget;
-        continuesText.Active = QuestCatalog.QuestCanRunInBackground(shown.Type) && GameData.Main.MaxQuestID > LastQuestWithoutIdleNote;
+        continuesText.Active =
+            QuestCatalog.QuestCanRunInBackground(shown.Type) && GameData.Main.MaxQuestID > LastQuestWithoutIdleNote;
         openBox.Active = shine.Active = CanCollect;
         rewardAnimator.SetBool(Ready, CanCollect);
     }
@@ -85,14 +89,15 @@ public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
             return;
 
         foreach (var booth in GameData.Booths.Values.Where(booth => CanServe(booth, tag)))
-            truckDisplayContentParentPanel.Add(Kit.Heading($"#{booth.ID}")); // TODO: SmallTruckElementPrefab.Init(booth.ID) instead
+            truckDisplayContentParentPanel.Add(new SmallTruckElementPrefab(size: 112).Init(booth.ID));
     }
 
     void ShowReward(QuestModel shown)
     {
         // TODO: in normal play, BoxContentPreviewPrefabUI.Init(shown.BoxReward) under the picture in rewardPanel
         var inReplay = GameData.InReplay;
-        rewardPanel.Active = !inReplay || WorldReplayHandler.CurrentEventInstanceType == WorldReplayCatalog.EventInstanceType.FinishWorld;
+        rewardPanel.Active =
+            !inReplay || WorldReplayHandler.CurrentEventInstanceType == WorldReplayCatalog.EventInstanceType.FinishWorld;
         rewardPicture.Sprite = inReplay ? Kit.Sprite(Currency.TicketsA) : BoxCatalog.BoxTypes.SpriteForBoxType(shown.BoxReward);
         (ticketAddText.Active, ticketAddText.Text) = (inReplay, inReplay ? $"+{WorldReplayHandler.TicketsForConversion}" : "");
         openBox.Label.Text = inReplay ? ScriptLocalization.Buttons.Claim : ScriptLocalization.Quests.OpenBox;

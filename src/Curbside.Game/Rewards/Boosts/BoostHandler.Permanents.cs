@@ -12,7 +12,8 @@ public sealed partial class BoostHandler
     public bool ShowVIP => !OwnsVIP() && GameData.Main.MaxQuestID > 3;
 
     /// <summary>How long a manager who has been woken goes on working.</summary>
-    public float AutomationSeconds => (OwnsIdleTimePermanent() ? GameConstants.maxIdleTimePlusH : GameConstants.maxAutomationTimeH) * Hour;
+    public float AutomationSeconds =>
+        (OwnsIdleTimePermanent() ? GameConstants.maxIdleTimePlusH : GameConstants.maxAutomationTimeH) * Hour;
 
     public bool OwnsDoublePermanent() => Owns(BoostType.DoublePermanent);
 

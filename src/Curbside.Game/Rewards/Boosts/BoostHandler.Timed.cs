@@ -10,10 +10,10 @@ public sealed partial class BoostHandler
     public static readonly Signal OnTemporaryBoostEnded = new();
 
     /// <summary>What is left of the first running boost: hours and minutes, or in the last hour minutes and seconds.</summary>
-    public string GetTempBoostTimeString => GetActiveTempBoost() is not { } boost ? "" : TimeSpan.FromSeconds(boost.TimeToUseS) switch
+    public string GetTempBoostTimeString => GetActiveTempBoost()?.TimeToUseS switch
     {
-        { TotalHours: >= 1 } left => $"{left.Hours}:{left.Minutes:00}",
-        var left => $"{left.Minutes}:{left.Seconds:00}",
+        null => "",
+        float left => TimeSpan.FromSeconds(left).ToString(left >= Hour ? @"h\:mm" : @"m\:ss"),
     };
 
     public void AddTempBoostToInventory(int timeM)

@@ -112,5 +112,6 @@ public sealed partial class BoostHandler : Singleton<BoostHandler>
 
     /// <summary>A VIP's doubled income stays at its cap.</summary>
     void RunDown(BoostModel boost, float time) =>
-        boost.TimeToUseS = boost.BoostType == AdType && OwnsVIP() ? GameConstants.maxDoubleBoostTimeH * Hour : boost.TimeToUseS - time;
+        boost.TimeToUseS =
+            boost.BoostType == AdType && OwnsVIP() ? GameConstants.maxDoubleBoostTimeH * Hour : boost.TimeToUseS - time;
 }

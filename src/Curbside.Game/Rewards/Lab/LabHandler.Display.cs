@@ -28,7 +28,8 @@ public static partial class LabHandler
         ? Timers.GetTimeProgress(KeyOf(slot), UpgradeTimeSeconds(UpgradeTypeAtLevel(type, slot) + 1, type, slot))
         : 0;
 
-    public static string GetRemainingTimeForDisplay(int slot) => slot is 1 or 2 ? Timers.GetTimeRemainingForDisplay(KeyOf(slot)) : "";
+    public static string GetRemainingTimeForDisplay(int slot) =>
+        slot is 1 or 2 ? Timers.GetTimeRemainingForDisplay(KeyOf(slot)) : "";
 
     /// <summary>A kind's name, and its station as it looks in the current world.</summary>
     public static (string Name, Sprite Icon) NameIconForUpgrade(UpgradeTypes type) => type switch

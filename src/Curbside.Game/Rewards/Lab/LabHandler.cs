@@ -22,7 +22,10 @@ public static partial class LabHandler
 
     /// <summary>In the order of the lab's tiles. After the first few, a kind's index is the world in which it opens.</summary>
     static readonly UpgradeTypes[] Kinds =
-        [BankStation, CoinCollect, Icecream, Bakery, Tacos, Pizza, Fries, Skewers, Cupcakes, Pancakes, Grill, Juice, Sushi, Sandwich];
+    [
+        BankStation, CoinCollect, Icecream,
+        Bakery, Tacos, Pizza, Fries, Skewers, Cupcakes, Pancakes, Grill, Juice, Sushi, Sandwich,
+    ];
 
     /// <summary>Whether the server's clock is trusted, without which no timer starts or ends.</summary>
     public static bool BackendAvailable => TimedElementsHandler.instance is { CanShowTimedElements: true };
@@ -123,7 +126,8 @@ public static partial class LabHandler
 
     static string KeyOf(int slot) => slot switch { 1 => TimerKeys.LabSlot1, 2 => TimerKeys.LabSlot2, _ => "" };
 
-    static Dictionary<UpgradeTypes, int>? LevelsOf(int slot) => slot switch { 1 => Lab.UpgradeLevel1, 2 => Lab.UpgradeLevel2, _ => null };
+    static Dictionary<UpgradeTypes, int>? LevelsOf(int slot) =>
+        slot switch { 1 => Lab.UpgradeLevel1, 2 => Lab.UpgradeLevel2, _ => null };
 
     /// <summary>Null while the slot is locked.</summary>
     static UpgradeTypes? InSlot(int slot) => Lab.CurrentLab.TryGetValue(KeyOf(slot), out var type) ? type : null;

@@ -54,7 +54,9 @@ public static class LevelUpRewardHandler
         return true;
     }
 
-    /// <summary>Pays for the first milestone among the levels that one purchase has brought, and answers whether there was one.</summary>
+    /// <summary>
+    /// Pays for the first milestone among the levels that one purchase has brought, and answers whether there was one.
+    /// </summary>
     public static bool GrantFirstReward(StationType stationType, int levelBefore, int newLevel) =>
         Enumerable.Range(levelBefore + 1, newLevel - levelBefore).Any(level => CheckRewardGrant(level, stationType));
 

@@ -7,7 +7,8 @@ namespace Curbside.Game.Worlds.Replay;
 // What the running replay pays.
 public static partial class WorldReplayHandler
 {
-    public static EventInstanceType CurrentEventInstanceType => CurrentElement?.EventInstanceType ?? EventInstanceType.FinishWorld;
+    public static EventInstanceType CurrentEventInstanceType =>
+        CurrentElement?.EventInstanceType ?? EventInstanceType.FinishWorld;
 
     /// <summary>A station's milestone pays one star token until the event's cycle has paid its most.</summary>
     public static int StarsForNextLevelUp => GameData.WorldReplay.CurrentCycleStars < RunningEvent?.MaxStars ? 1 : 0;

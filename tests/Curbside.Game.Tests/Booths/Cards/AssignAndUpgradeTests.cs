@@ -19,7 +19,8 @@ public sealed class AssignAndUpgradeTests
         AssignInfluencerToBooth(5, influencer);
         AssignInfluencerToBooth(5, InfluencerCatalog.BankManagerID);
 
-        Assert.Equal((DishOf(3), 0, influencer), (third.AssignedProductID, third.AssignedInfluencerVID, fifth.AssignedInfluencerVID));
+        Assert.Equal((DishOf(3), 0, influencer),
+            (third.AssignedProductID, third.AssignedInfluencerVID, fifth.AssignedInfluencerVID));
 
         static int DishOf(int booth) =>
             ProductCatalog.FirstProductOf(ProductCatalog.ProductTypeForBoothID(GameData.CurrentWorldID, booth)).ID;
@@ -38,7 +39,8 @@ public sealed class AssignAndUpgradeTests
 
         UpgradeInfluencer(50);
 
-        Assert.Equal((newLevel, left, 100 - stars, stars > 0), (card.Level, card.Amount, GameData.Main.UpgradeCurrency, quest.Done));
+        Assert.Equal((newLevel, left, 100 - stars, stars > 0),
+            (card.Level, card.Amount, GameData.Main.UpgradeCurrency, quest.Done));
     }
 
     [Fact]

@@ -132,6 +132,7 @@ public sealed class QuestViewTests
             Assert.NotEqual("notFound", QuestCatalog.QuestSpriteByID(key).Name);
         }
 
-        Assert.Equal(["Upgrade a card", "Upgrade 2 cards", ""], new[] { (1, 3), (2, 42), (1, 99) }.Select(QuestCatalog.QuestDescriptionByID));
+        Assert.Equal(["Upgrade a card", "Upgrade 2 cards", ""],
+            new[] { (1, 3), (2, 42), (1, 99) }.Select(QuestCatalog.QuestDescriptionByID));
     }
 }

@@ -33,7 +33,8 @@ public sealed class LabHandlerTests : IDisposable
         ClaimSlotUpgrade(1);
         ClaimSlotUpgrade(1);
 
-        Assert.Equal((1.1f, 1, true), (ProfitFactor(UpgradeTypes.CoinCollect), SpeedFactor(UpgradeTypes.CoinCollect), SlotAvailable(1)));
+        Assert.Equal((1.1f, 1, true),
+            (ProfitFactor(UpgradeTypes.CoinCollect), SpeedFactor(UpgradeTypes.CoinCollect), SlotAvailable(1)));
     }
 
     [Fact]

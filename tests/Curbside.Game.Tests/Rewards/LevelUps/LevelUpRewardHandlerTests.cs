@@ -11,7 +11,8 @@ public sealed class LevelUpRewardHandlerTests
         using var game = TestGame.New();
 
         Assert.Equal(
-            [(10, 1, 0), (25, 2, 0), (50, 3, 0), (75, 3, 0), (100, 0, 1), (125, 4, 0), (150, 4, 0), (175, 4, 0), (200, 0, 2), (225, 4, 0)],
+            [(10, 1, 0), (25, 2, 0), (50, 3, 0), (75, 3, 0), (100, 0, 1),
+             (125, 4, 0), (150, 4, 0), (175, 4, 0), (200, 0, 2), (225, 4, 0)],
             Climb(to: 230));
         Assert.Equal([1, 10, 10, 25, 50], ((int[])[9, 10, 24, 49, 50]).Select(LastMajorUpgradeLevel));
     }
