@@ -3,6 +3,7 @@ using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Worlds.Replay;
@@ -87,8 +88,13 @@ public static class LateGame
 
     static List<QuestModel> Quests(int world, DateTime now) =>
     [
-        .. Enumerable.Range(0, 3).Select(i =>
-            new QuestModel(FirstQuestOf(world) + i, reachedValue: i + 1) { Done = i == 0, TimeStarted = now.AddHours(i - 3) }),
+        .. from i in Enumerable.Range(0, 3)
+           let row = QuestCatalog.catalog[(world, FirstQuestOf(world) + i)]
+           select new QuestModel(row.ID, reachedValue: Math.Floor(row.TargetValue / (i + 1)))
+           {
+               Done = i == 0,
+               TimeStarted = now.AddHours(i - 3),
+           },
     ];
 
     static InventoryModel Inventory() => new()

@@ -131,7 +131,7 @@ public sealed partial class BoothUI : ClickableObject
         SetIcons();
         UpdatePurchaseHints();
         Every(20, UpdateUI, firstAfter: 10);
-        // TODO: an OutfitBoostButtonPrefab in outfitBoostButton, Init(handler)
+        outfitBoostButton.Spawn(new OutfitBoostButtonPrefab(() => handler.data.AssignedOutfitID));
     }
 
     protected override void Update()

@@ -15,7 +15,7 @@ public sealed class QuestElementPrefabUI : Component
     const float FirstHintSeconds = 6, HintCheckSeconds = 4;
     const int LastQuestWithoutClock = 5;
 
-    readonly Bar progressFiller = Kit.Bar().Tall(38);
+    readonly Bar progressFiller = Kit.Bar().Tall(36);
     readonly Animator doneQuestBounceAnimator = new() { OnlyWhenDrawn = true };
     Image card = null!, icon = null!, reward = null!;
     Label questText = null!;
@@ -31,7 +31,7 @@ public sealed class QuestElementPrefabUI : Component
         (quest, outOfTarget) = (shown, shown.OutOfTarget);
         if (icon.Sprite is null)
             shown.ShowIcon(icon, truckScale: 1.25f);
-        questText.Text = shown.Description;
+        questText.Bind(() => shown.Description);
         reward.Sprite = GameData.InReplay ? Kit.Sprite(Currency.TicketsA) : BoxCatalog.BoxTypes.SpriteForBoxType(shown.BoxReward);
         UpdateUI();
     }
@@ -74,12 +74,12 @@ public sealed class QuestElementPrefabUI : Component
         card = Kit.Card(Theme.Cream, Kit.Column(
                 Kit.Row(
                     Kit.Disc(Theme.Sand, icon = Kit.Icon(null, 58)).Sized(72),
-                    questText = Kit.Heading(size: TextSize.Tiny).Wrapping().Aligned(Align.Start).Tall(72).Growing()).Spaced(14),
+                    questText = Kit.Heading(size: TextSize.Tiny).Wrapping().Aligned(Align.Start).Tall(90).Growing()).Spaced(12),
                 Kit.Row(
                     progressFiller.Growing(),
-                    new Widget(reward = Kit.Icon(null, 62).Pinned(Anchor.Center, y: 3)).Sized(46, 38)).Spaced(8))
-            .Spaced(2))
-            .Padded(new Insets(16, 10, 14, 16))
+                    new Widget(reward = Kit.Icon(null, 62).Pinned(Anchor.Center, y: 3)).Sized(46, 36)).Spaced(8))
+            .Spaced(0))
+            .Padded(new Insets(16, 4, 12, 14))
             .Holding(
                 clock = Kit.Icon("icon_clock", 40).Pinned(Anchor.TopLeft, 14, -12),
                 bulb = Kit.Icon("icon_idea", 60).Pinned(Anchor.TopRight, -10, -4).Rocking(10).Hidden(),

@@ -16,7 +16,7 @@ sealed class QuestNote(Caption text, int questID) : Component
     protected override Node Build() => Kit.Tappable(Dismiss,
             Kit.Card(Theme.Sky, Kit.Row(
                     Kit.Icon("icon_idea", 72),
-                    Kit.Text(text, TextSize.Small).Aligned(Align.Start).Tall(96).Growing()))
+                    Kit.Text(text, TextSize.Small).Aligned(Align.Start).Tall(104).Growing()))
                 .Holding(Kit.Icon("icon_close", 44).Pinned(Anchor.TopRight, -12, -10)))
         .Wide(560).PoppingIn().Hidden();
 

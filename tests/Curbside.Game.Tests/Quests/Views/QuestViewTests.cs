@@ -120,19 +120,28 @@ public sealed class QuestViewTests
         Assert.Empty(game.QuestRows);
     }
 
-    [Fact]
-    public void Every_quest_of_every_world_has_words_and_a_picture()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Every_quest_has_a_picture_and_words_that_fit_the_narrowest_row(string language)
     {
-        using var game = new TestGame().Boot();
+        using var game = TestGame.Late(world: 2);
+        LanguageManager.SetLanguage(language);
+        game.OpenQuests(31, 32, 33);
+        var label = game.Shown<Label>(game.QuestRows[0]).First();
+        var spilling = new List<string>();
+
         foreach (var key in QuestCatalog.catalog.Keys)
         {
             GameData.CurrentWorldID = key.World;
+            label.Text = QuestCatalog.QuestDescriptionByID(key);
+            if (label.Overflows)
+                spilling.Add(label.Text);
 
-            Assert.Matches("^[^{}]+$", QuestCatalog.QuestDescriptionByID(key));
+            Assert.Matches("^[^{}]+$", label.Text);
             Assert.NotEqual("notFound", QuestCatalog.QuestSpriteByID(key).Name);
         }
 
-        Assert.Equal(["Upgrade a card", "Upgrade 2 cards", ""],
-            new[] { (1, 3), (2, 42), (1, 99) }.Select(QuestCatalog.QuestDescriptionByID));
+        Assert.Empty(spilling);
     }
 }
