@@ -5,6 +5,7 @@ using Curbside.Game.Characters.Rig;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Store.Wallet;
 
@@ -39,7 +40,7 @@ public sealed partial class BoothHandler
         boothUI.UpdateUI();
         QuestHandler.ReportBoothUnlocked(data.ID);
         // TODO: ProductivityCalculator.CalculateProductivity()
-        // TODO: RateReviewHandler.instance?.ReportBoothUnlock(data.ID)
+        RateReviewHandler.instance?.ReportBoothUnlock(data.ID);
         OnUnlockBooth.Raise();
         // TODO: WorldReplayHandler.GrantNextTickets() if BoothCatalog.InAllTrucksReplay
     }

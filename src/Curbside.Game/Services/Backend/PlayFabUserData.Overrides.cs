@@ -6,6 +6,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Worlds.Moving;
 using static Curbside.Game.Store.Wallet.PurchasingPower;
 
 namespace Curbside.Game.Services.Backend;
@@ -20,7 +21,18 @@ public static partial class PlayFabUserData
     /// <summary>Any name but the empty one, known or not, is followed by an upload that shows the back end the result.</summary>
     static void InvocationStartingPoint(string? name, StoredRecords stored)
     {
-        Override(name, stored);
+        var boothsInPlay = GameData.Booths;
+        try
+        {
+            Override(name, stored);
+        }
+        finally
+        {
+            // Else the trucks on the screen would go on with records that are no longer saved.
+            if (GameData.Booths != boothsInPlay)
+                PrestigeHandler.Live.ReloadWorld();
+        }
+
         if (name != "")
             UpdateUserData();
     }

@@ -42,8 +42,8 @@ public sealed class WindowDoubleAd : WindowObject<WindowDoubleAd>
 
     protected override WindowFrame Build()
     {
-        var bar = Kit.Bar(Theme.Green).Tall(64).Growing();
-        (slider, sliderText) = (new SmoothSlider(bar), bar.Label);
+        var bar = Kit.Bar(Theme.Green).Tall(72).Growing().Holding(sliderText = Kit.Outlined().Covering());
+        slider = new SmoothSlider(bar);
         return Kit.Window(ScriptLocalization.Ads.BoostAdTitle,
             Kit.Panel(Theme.Pale(Theme.Purple),
                 Kit.Shine(900, Theme.Cream),

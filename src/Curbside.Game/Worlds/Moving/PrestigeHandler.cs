@@ -7,6 +7,7 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Scenes;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Worlds.Replay;
 using static Curbside.Game.Quests.Tutorial.TutorialManager;
@@ -39,6 +40,13 @@ public sealed class PrestigeHandler : Singleton<PrestigeHandler>
     {
         if (!IsBusy)
             Run(ThenLoadWorld(AsyncDevSwitch(mode, reset)));
+    }
+
+    /// <summary>Builds the world that is on the screen again, because the records behind it have been replaced.</summary>
+    public void ReloadWorld()
+    {
+        if (Stage.Current.Scenes.OfType<WorldScene>().Any())
+            Run(ReloadWhenIdle());
     }
 
     public void DevReset() => StartGameContentSwitchProcess(GameModeSupply.withoutSupply, reset: true);
@@ -80,6 +88,14 @@ public sealed class PrestigeHandler : Singleton<PrestigeHandler>
         {
             IsBusy = false;
         }
+    }
+
+    IEnumerable<Wait> ReloadWhenIdle()
+    {
+        yield return Wait.Until(() => Init.Live.MainSceneLoaded && !IsBusy);
+        LoadingScreenHandler.PrepareForWorldLoading(GameData.CurrentWorldID);
+        WorldLoader.Unload();
+        Run(ThenLoadWorld([Wait.NextFrame]));
     }
 
     IEnumerable<Wait> MainProcess(int targetWorld)
