@@ -18,6 +18,7 @@ public class SeasonCalendarTests
 
         Assert.Equal(12, offers.Count(offer => TimedElementsCatalog.TimedIAPOffers.Contains(offer.Name)));
         Assert.All(offers, offer => Assert.True((DateTime)offer.Value["StartDate"]! <= now));
-        Assert.Equal(running, string.Join(' ', offers.Where(offer => (DateTime)offer.Value["EndDate"]! > now).Select(offer => offer.Name)));
+        Assert.Equal(running,
+            string.Join(' ', offers.Where(offer => (DateTime)offer.Value["EndDate"]! > now).Select(offer => offer.Name)));
     }
 }

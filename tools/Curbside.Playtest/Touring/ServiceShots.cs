@@ -35,7 +35,9 @@ static class ServiceShots
         new("WindowRateReview-feedback", game => Rate(game, stars: 2)),
         new("WindowGrantAnimation-gift", game =>
         {
-            game.WithAnswers("""{ "RemoteGift": [{ "GrantDate": "2026-03-02", "Type": "gems", "Amount": 25, "Message": "Thanks for playing!" }] }""");
+            game.WithAnswers("""
+                { "RemoteGift": [{ "GrantDate": "2026-03-02", "Type": "gems", "Amount": 25, "Message": "Thanks for playing!" }] }
+                """);
             PlayFabUserData.UpdateUserData();
             game.Step();
             PlayFabRemoteGift.RemoteGiftOnClick();

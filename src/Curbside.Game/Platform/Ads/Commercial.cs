@@ -36,7 +36,8 @@ sealed class Commercial(int number) : Component
             new Node("Dishes", spot.Dishes.Select(Dish)),
             new Node("Customers", customers.Select(Customer))).InWidget(anchor: Anchor.Bottom).Covering(),
         Kit.Picture("commercial_bunting").Sized(890, 110).Docked(Anchor.Top),
-        PoppingAt(CustomersArrive, Kit.Card(spot.Sky, Kit.Title(spot.Slogan)).Padded(30, 18).Wide(780).Pinned(Anchor.Top, y: -185)))
+        PoppingAt(CustomersArrive,
+            Kit.Card(spot.Sky, Kit.Title(spot.Slogan)).Padded(30, 18).Wide(780).Pinned(Anchor.Top, y: -185)))
         .Tall(1020).Clipping()).Padded(16);
 
     protected override void Enabled()
@@ -58,11 +59,13 @@ sealed class Commercial(int number) : Component
     {
         var hatch = new Node("Hatch", cook.Node.At(-0.6f, 0.6f).Scaled(0.9f)) { Clip = new Rect(-1.47f, 1.01f, 1.74f, 0.99f) };
         var truck = new Node("Truck", Part("truck_shadow_short"), Part(spot.Truck), hatch).Scaled(1.15f);
-        return truck.Playing(new Clip(TruckArrives, t => truck.LocalPosition = new(float.Lerp(-OffScreen - 2, 0.1f, Ease.Out(t)), Road)));
+        return truck.Playing(new Clip(TruckArrives,
+            t => truck.LocalPosition = new(float.Lerp(-OffScreen - 2, 0.1f, Ease.Out(t)), Road)));
     }
 
     static Node Dish(string sprite, int index) => PoppingAt(TruckArrives + index * 0.25f,
-        new Node(sprite, Part("fx_glow").Scaled(2.6f), Part(sprite).Scaled(1.35f).Rocking(7, 1.4f + index * 0.2f)).At(DishPlaces[index]));
+        new Node(sprite, Part("fx_glow").Scaled(2.6f), Part(sprite).Scaled(1.35f).Rocking(7, 1.4f + index * 0.2f))
+            .At(DishPlaces[index]));
 
     static Node Customer(CharacterHandler customer, int index)
     {

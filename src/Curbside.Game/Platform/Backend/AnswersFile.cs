@@ -12,7 +12,12 @@ public sealed class AnswersFile(string dataFolder)
     public const string FileName = "BackendAnswers.json";
 
     static readonly (string Name, JTokenType Kind)[] Members =
-        [("Offline", JTokenType.Boolean), ("Invocation", JTokenType.String), ("Data", JTokenType.Object), ("RemoteGift", JTokenType.Array)];
+    [
+        ("Offline", JTokenType.Boolean),
+        ("Invocation", JTokenType.String),
+        ("Data", JTokenType.Object),
+        ("RemoteGift", JTokenType.Array),
+    ];
 
     readonly string path = Path.Combine(dataFolder, FileName);
     JObject content = [];
@@ -38,7 +43,7 @@ public sealed class AnswersFile(string dataFolder)
         }
     }
 
-    /// <summary>The override and the records that go with it. They are struck from the file first, so that they are sent once.</summary>
+    /// <summary>The override and its records, which are struck from the file first so that they are sent only once.</summary>
     public (string Name, JObject Records)? TakeOverride()
     {
         if ((string?)content["Invocation"] is not { Length: > 0 } name)

@@ -37,23 +37,28 @@ public sealed class LocalBackend(string dataFolder) : IBackend
         Stage.Current.Post(() =>
         {
             answers.Reload();
-            var answer = default(T)!;
-            var error = answers.IsOffline ? BackendError.Unreachable : needsLogin && !isLoggedIn ? new(401, "Unauthorized") : null;
-            try
-            {
-                if (error is null)
-                    answer = serve();
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                error = new(500, failure.Message);
-            }
-
-            if (error is null)
-                onAnswer(answer);
+            if (answers.IsOffline)
+                onError(BackendError.Unreachable);
+            else if (needsLogin && !isLoggedIn)
+                onError(new(401, "Unauthorized"));
             else
-                onError(error);
+                Serve(serve, onAnswer, onError);
         });
+
+    static void Serve<T>(Func<T> serve, Action<T> onAnswer, Action<BackendError> onError)
+    {
+        T answer;
+        try
+        {
+            answer = serve();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            onError(new(500, failure.Message));
+            return;
+        }
+        onAnswer(answer);
+    }
 
     JObject Compare()
     {
@@ -86,7 +91,8 @@ public sealed class LocalBackend(string dataFolder) : IBackend
     static JObject Result(string invocation, JObject records) => new()
     {
         ["Invocation"] = invocation,
-        ["Data"] = new JObject(records.Properties().Select(each => new JProperty(each.Name, new JObject { ["Value"] = each.Value }))),
+        ["Data"] = new JObject(records.Properties().Select(each =>
+            new JProperty(each.Name, new JObject { ["Value"] = each.Value }))),
     };
 
     JObject Store(JObject records)

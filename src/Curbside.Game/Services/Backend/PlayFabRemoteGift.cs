@@ -22,7 +22,7 @@ public static class PlayFabRemoteGift
     /// <summary>Announces the next gift on the HUD, if one waits.</summary>
     public static void CheckRewardGiftAvailable()
     {
-        // TODO: NotificationUI.instance?.ActivateRewardMessage(the kind named by NextGift.Origin), if there is such a gift and kind
+        // TODO: NotificationUI.instance?.ActivateRewardMessage(the kind that NextGift.Origin names), if a gift waits
     }
 
     /// <summary>Shows the next gift, which is credited when its window closes.</summary>
@@ -39,7 +39,8 @@ public static class PlayFabRemoteGift
     /// <param name="remoteGift">A text that holds a JSON array.</param>
     internal static void InvokeRemoteGiftGranting(JToken remoteGift)
     {
-        var sent = SaveJson.Parse((string?)remoteGift ?? "") as JArray ?? throw new JsonSerializationException("Expected an array.");
+        var sent = SaveJson.Parse((string?)remoteGift ?? "") as JArray
+            ?? throw new JsonSerializationException("Expected an array.");
         foreach (var element in sent)
         {
             if (Read(element) is { } gift && !Gifts.Exists(gift.Equals))
@@ -85,7 +86,8 @@ public static class PlayFabRemoteGift
         try
         {
             var sent = element.AsObject();
-            if (sent.Text("GrantDate") is not { } date || sent.Text("Type")?.ToLowerInvariant() is not { } type || !GiftTypes.IsGiftType(type))
+            var type = sent.Text("Type")?.ToLowerInvariant() ?? "";
+            if (sent.Text("GrantDate") is not { } date || !GiftTypes.IsGiftType(type))
                 return null;
 
             return new Gift

@@ -117,7 +117,9 @@ public static partial class PlayFabUserData
 
     static void OverrideGems(StoredRecords stored) => Settle(stored.Value<int>("Gems"), State.Gems, AddGems, ReduceGems);
 
-    static void OverrideUpgradeCurrency(StoredRecords stored) => Settle(stored.Value<int>("UpgradeCurrency"), State.UpgradeCurrency,
+    static void OverrideUpgradeCurrency(StoredRecords stored) => Settle(
+        stored.Value<int>("UpgradeCurrency"),
+        State.UpgradeCurrency,
         amount => AddUpgradeCurrency(amount, overriding: true),
         amount => ReduceUpgradeCurrency(amount, overriding: true));
 
@@ -258,8 +260,10 @@ public static partial class PlayFabUserData
             {
                 foreach (var booth in State.Booths.Values)
                     booth.ManagerBought |= booth.AssignedInfluencerFID != 0;
-                State.CoinBalloon.ManagerBought |= State.Inventory.Influencers.ContainsKey(InfluencerCatalog.BankManagerID);
-                State.CoinCollect.ManagerBought |= State.Inventory.Influencers.ContainsKey(InfluencerCatalog.CoinCollectManagerID);
+
+                var cards = State.Inventory.Influencers;
+                State.CoinBalloon.ManagerBought |= cards.ContainsKey(InfluencerCatalog.BankManagerID);
+                State.CoinCollect.ManagerBought |= cards.ContainsKey(InfluencerCatalog.CoinCollectManagerID);
             }
         }
         catch (Exception failure)

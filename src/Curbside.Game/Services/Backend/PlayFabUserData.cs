@@ -10,7 +10,7 @@ namespace Curbside.Game.Services.Backend;
 /// <summary>The cloud save: what is sent to the back end's functions, and what is done with their answers.</summary>
 public static partial class PlayFabUserData
 {
-    /// <summary>The shop opens before the first quests are done. The back end can only ask this of a platform that we are not on.</summary>
+    /// <summary>The shop opens before the first quests are done. The back end never asks this of a desktop.</summary>
     public static bool EarlyStoreByVersion { get; set; }
 
     /// <summary>The back end's switch for the rating prompt; null until it has answered.</summary>
@@ -31,16 +31,16 @@ public static partial class PlayFabUserData
         OnUploaded,
         error => Log.Info($"The upload failed: {error}"));
 
-    public static void ReportWorldTransitionToPlayfab(int endingWorldID, double productivity) => PlatformServices.Current.Backend.Call(
-        CloudFunctions.SaveWorldTransitionData,
-        new()
+    public static void ReportWorldTransitionToPlayfab(int endingWorldID, double productivity)
+    {
+        var argument = new JObject
         {
             ["EndingWorldID"] = endingWorldID,
             ["PlayTimeMinutes"] = State.Statistics.PlayTimeSeconds / 60,
             ["Productivity"] = productivity,
-        },
-        onResult: _ => { },
-        onError: _ => { });
+        };
+        PlatformServices.Current.Backend.Call(CloudFunctions.SaveWorldTransitionData, argument, _ => { }, _ => { });
+    }
 
     static JObject BuildPlayerData() => new()
     {

@@ -10,6 +10,7 @@ namespace Curbside.Game.Services.Backend;
 sealed class StoredRecords(JToken data)
 {
     const string GeneralKey = "Data";
+    const DateTimeStyles InUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 
     JObject General => field ??= this[GeneralKey].AsObject();
 
@@ -19,7 +20,8 @@ sealed class StoredRecords(JToken data)
     /// <summary>Only older versions of the game stored the tutorial's stage.</summary>
     public bool IsOfOlderFormat => Find(GeneralKey)?.AsObject().ContainsKey("TutorialStage") == true;
 
-    public JToken? Find(string key) => (data as JObject)?[key]?.AsObject().Text("Value") is { } json ? SaveJson.Parse(json) : null;
+    public JToken? Find(string key) =>
+        (data as JObject)?[key]?.AsObject().Text("Value") is { } json ? SaveJson.Parse(json) : null;
 
     /// <summary>A member of the general record; null where it is missing or empty.</summary>
     public string? Text(string name) => (string?)General[name] is { Length: > 0 } text ? text : null;
@@ -35,6 +37,5 @@ sealed class StoredRecords(JToken data)
 
     /// <summary>A member of the general record in UTC; null also where it is no date.</summary>
     public DateTime? Date(string name) =>
-        DateTime.TryParse(Text(name), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
-            out var date) ? date : null;
+        DateTime.TryParse(Text(name), CultureInfo.InvariantCulture, InUtc, out var date) ? date : null;
 }

@@ -12,6 +12,7 @@ namespace Curbside.Game.Services.Notifications;
 public static class PushNotificationManager
 {
     const string Channel = "main_chan";
+    const string ChannelDescription = "Important information about your festival.";
     const int DefaultImportance = 3;
     const int ManagersNeededForChannel = 4;
 
@@ -55,7 +56,7 @@ public static class PushNotificationManager
     }
 
     static void CreateNotificationChannel_Android() => PlatformServices.Attempt("Registering for notifications", services =>
-        services.Notifications.RegisterChannel(Channel, "Curbside", "Important information about your festival.", DefaultImportance));
+        services.Notifications.RegisterChannel(Channel, "Curbside", ChannelDescription, DefaultImportance));
 
     static void Schedule(int id, int delaySeconds, string title, string body)
     {
@@ -75,7 +76,8 @@ public static class PushNotificationManager
         });
     }
 
-    static string Text(string translation, string fallback, string emoji = "") => translation == "" ? fallback : translation + emoji;
+    static string Text(string translation, string fallback, string emoji = "") =>
+        translation == "" ? fallback : translation + emoji;
 
     public static class NotificationIDs_Android
     {

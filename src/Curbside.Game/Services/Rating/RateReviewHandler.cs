@@ -84,10 +84,11 @@ public sealed class RateReviewHandler : Singleton<RateReviewHandler>
     /// <summary>The saved status: which moment is the next, or why there is none.</summary>
     public static class ClientReviewTags
     {
-        public const string Later1 = "Later1", Later2 = "Later2", Later3 = "Later3", Later4 = "Later4", Never = "Never", Done = "Done";
+        public const string Later1 = "Later1", Later2 = "Later2", Later3 = "Later3", Later4 = "Later4";
+        public const string Never = "Never", Done = "Done";
 
-        public static bool CheckGameConditionReachedForTag(int boothID) =>
-            (Status, GameData.Main.CurrentWorldID, boothID) is (Later1, 1, MapOpened) or (Later2, 2, 5) or (Later3, 3, 5) or (Later4, 5, 5);
+        public static bool CheckGameConditionReachedForTag(int boothID) => (Status, GameData.Main.CurrentWorldID, boothID)
+            is (Later1, 1, MapOpened) or (Later2, 2, 5) or (Later3, 3, 5) or (Later4, 5, 5);
     }
 
     public static class ServerReviewTags

@@ -32,7 +32,8 @@ public sealed partial class WindowRateReview
             Kit.Button(ScriptLocalization.Settings.ButtonReachOut, ContactClick, Tone.Blue, "icon_mail")));
 
     Node Star(int rating) =>
-        Kit.Tappable(() => FirstFiveRankClick(rating), stars[rating - 1] = Kit.Icon("icon_star_empty", 140)).Named($"Star {rating}");
+        Kit.Tappable(() => FirstFiveRankClick(rating), stars[rating - 1] = Kit.Icon("icon_star_empty", 140))
+            .Named($"Star {rating}");
 
     void LightStars(int count)
     {

@@ -77,7 +77,8 @@ public sealed class AttributionManager : Singleton<AttributionManager>
         }
 
         yield return Wait.Seconds(1);
-        Send(SecondAttribution, "transaction", ("product", productID), ("currency", currency), ("quantity", quantity), ("price", price));
+        Send(SecondAttribution, "transaction",
+            ("product", productID), ("currency", currency), ("quantity", quantity), ("price", price));
     }
 
     static (string, object)[] Progress(string status, int questID) =>

@@ -29,7 +29,8 @@ public sealed class AzureReportingHandler : Singleton<AzureReportingHandler>
     {
         var settings = PlatformServices.Current.Settings;
         var rowKey = Uri.EscapeDataString(row.RowKey.Replace("'", "''"));
-        var address = $"{settings.PurchaseStreamAddress.TrimEnd('/')}/{Table}(PartitionKey='{row.PartitionKey}',RowKey='{rowKey}')"
+        var address = $"{settings.PurchaseStreamAddress.TrimEnd('/')}/{Table}"
+            + $"(PartitionKey='{row.PartitionKey}',RowKey='{rowKey}')"
             + (settings.PurchaseStreamAccess.TrimStart('?') is { Length: > 0 } access ? $"?{access}" : "");
 
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")

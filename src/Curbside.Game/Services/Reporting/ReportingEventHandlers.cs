@@ -4,7 +4,7 @@ using Curbside.Game.Services.Backend;
 
 namespace Curbside.Game.Services.Reporting;
 
-/// <summary>Where the game reports what happens in it. A report never disturbs play, and a replay's progress is not reported.</summary>
+/// <summary>Where the game reports its events. A report never disturbs play, and a replay's progress is left out.</summary>
 public static class ReportingEventHandlers
 {
     static bool InNormalPlay => GameData.CurrentPlayMode == GameData.PlayMode.Normal;
@@ -36,7 +36,7 @@ public static class ReportingEventHandlers
 
     public static void AppPreRated(int stars) => FacebookManager.LogRating(stars);
 
-    /// <summary>An ad's reward was paid, whether or not an ad had to be watched for it. The ad counter already counts it.</summary>
+    /// <summary>An ad's reward was paid and counted, whether or not an ad had to be watched for it.</summary>
     public static void ReportAdRewarded(string placement)
     {
         AttributionManager.RewardedVideoFinished();

@@ -34,7 +34,8 @@ public sealed class WindowDoubleAd : WindowObject<WindowDoubleAd>
     public void UpdateUI()
     {
         var banked = TimeSpan.FromSeconds(BoostHandler.Live.GetDoubleAdTime());
-        adDescriptionText.Text = ScriptLocalization.Ads.BoostAdText.With("TIME", ReturnFormattedTime(GameConstants.boostTimePerAdH));
+        var timePerAd = ReturnFormattedTime(GameConstants.boostTimePerAdH);
+        adDescriptionText.Text = ScriptLocalization.Ads.BoostAdText.With("TIME", timePerAd);
         sliderText.Text = $"{banked.Hours}h {banked.Minutes:00}min/{GameConstants.maxDoubleBoostTimeH}h";
         slider.SetValue((float)banked.TotalHours / GameConstants.maxDoubleBoostTimeH);
         activateButton.Interactable = BoostHandler.Live.DoubleAdBoostAvailable();

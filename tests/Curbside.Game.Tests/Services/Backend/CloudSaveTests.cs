@@ -23,8 +23,8 @@ public class CloudSaveTests
         Assert.Equal(2, game.Backend.Calls.Count);
         var stored = JObject.Parse(File.ReadAllText(Path.Combine(game.DataFolder, LocalBackend.RecordsFileName)));
         Assert.Equal(
-            ["Data", "Booths", "Inventory", "ActiveQuests", "Statistics", "StorePersistence", "TimedElements", "Lab", "WorldReplay"],
-            stored.Properties().Select(record => record.Name));
+            "Data Booths Inventory ActiveQuests Statistics StorePersistence TimedElements Lab WorldReplay",
+            string.Join(' ', stored.Properties().Select(record => record.Name)));
         Assert.Equal(1234, (double)Record("Data")["Coins"]!);
         Assert.Equal(7, (double)Record("WorldReplay")["Coins"]!);
         Assert.Equal(50, (int)Record("Statistics")["PlayTimeSeconds"]!);

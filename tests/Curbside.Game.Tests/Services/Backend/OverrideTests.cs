@@ -44,7 +44,8 @@ public sealed class OverrideTests : IDisposable
     [InlineData("OverrideWorldReplay", "WorldReplay.ReplayID WorldReplay.Coins")]
     [InlineData("OverrideOldWorldRewards", "")]
     [InlineData("OverrideHearts", "")]
-    [InlineData("OverrideALL", "CurrentWorldID Gems MaxQuestID TotalCoinsWorld TotalCoinsGame AccountCreated Booths.7.Level Inventory.Chests Lab")]
+    [InlineData("OverrideALL",
+        "CurrentWorldID Gems MaxQuestID TotalCoinsWorld TotalCoinsGame AccountCreated Booths.7.Level Inventory.Chests Lab")]
     public void An_override_takes_over_its_part_of_the_stored_state_and_is_followed_by_one_upload(string name, string paths)
     {
         var stored = UploadLateGame();
@@ -109,7 +110,8 @@ public sealed class OverrideTests : IDisposable
     public void A_full_restore_counts_time_away_only_from_a_time_stamp_that_it_can_read(string stamp, bool staysNew, bool wasAway)
     {
         UploadLateGame();
-        game.WithAnswers($$"""{ "Invocation": "OverrideALL", "Data": { "Data": { "CurrentWorldID": 21, "TimeStamp": "{{stamp}}" } } }""");
+        game.WithAnswers(
+            $$"""{ "Invocation": "OverrideALL", "Data": { "Data": { "CurrentWorldID": 21, "TimeStamp": "{{stamp}}" } } }""");
 
         game.Boot().Step(10);
 
@@ -200,7 +202,9 @@ public sealed class OverrideTests : IDisposable
         var uploaded = Snapshot();
         PlayFabUserData.UpdateUserData();
         other.Step();
-        File.Copy(Path.Combine(other.DataFolder, LocalBackend.RecordsFileName), Path.Combine(game.DataFolder, LocalBackend.RecordsFileName));
+        File.Copy(
+            Path.Combine(other.DataFolder, LocalBackend.RecordsFileName),
+            Path.Combine(game.DataFolder, LocalBackend.RecordsFileName));
         return uploaded;
     }
 }

@@ -66,7 +66,8 @@ public sealed class RemoteGiftTests : IDisposable
     [Fact]
     public void Gifts_that_are_not_a_text_are_logged_and_dropped()
     {
-        game.Backend.AnswerNext(CloudFunctions.UpdateUserData, """{ "RemoteGift": [{ "GrantDate": "2026-03-02", "Type": "gems" }] }""");
+        game.Backend.AnswerNext(CloudFunctions.UpdateUserData,
+            """{ "RemoteGift": [{ "GrantDate": "2026-03-02", "Type": "gems" }] }""");
         game.Log.ExpectError("ERROR GETTING REMOTE GIFT DATA");
 
         Upload();

@@ -26,7 +26,8 @@ public class NotificationTests
     [InlineData(true, 43_560)]
     public void An_autosave_moves_the_sleepy_reminder_to_the_end_of_the_shift_except_in_a_replay(bool ownsLongerIdle, int seconds)
     {
-        using var game = TestGame.Late(change: state => state.Inventory.Boosts = ownsLongerIdle ? [BoostCatalog.IdleTimeIncrease] : []);
+        using var game = TestGame.Late(change: state =>
+            state.Inventory.Boosts = ownsLongerIdle ? [BoostCatalog.IdleTimeIncrease] : []);
 
         PersistData.Live.ContinousSave();
         game.Wait(1);

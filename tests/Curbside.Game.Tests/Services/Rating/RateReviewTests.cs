@@ -96,7 +96,8 @@ public class RateReviewTests
     public void The_back_end_can_switch_the_prompt_off()
     {
         using var game = new TestGame();
-        game.Backend.AnswerNext(CloudFunctions.InitialDataComparison, """{ "Invocation": "", "Data": {}, "RateReviewConfig": "RatingOff" }""");
+        game.Backend.AnswerNext(CloudFunctions.InitialDataComparison,
+            """{ "Invocation": "", "Data": {}, "RateReviewConfig": "RatingOff" }""");
 
         Reach(game.Launch());
 

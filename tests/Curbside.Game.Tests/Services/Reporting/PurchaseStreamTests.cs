@@ -36,7 +36,8 @@ public class PurchaseStreamTests
         var row = JObject.Parse(new string(body));
         Assert.Matches(@"^2026-03-02T09-00-\d\d$", (string)row["PartitionKey"]!);
         Assert.Equal(
-            $"PUT /purchasedatastreamtable(PartitionKey='{row["PartitionKey"]}',RowKey='o%27%27hara%2F1%3F%26')?sig=s%2Bcret HTTP/1.1",
+            $"PUT /purchasedatastreamtable(PartitionKey='{row["PartitionKey"]}',"
+            + "RowKey='o%27%27hara%2F1%3F%26')?sig=s%2Bcret HTTP/1.1",
             head[0]);
         Assert.Contains("Content-Type: application/json", head);
         Assert.Contains("Accept: application/json", head);
@@ -102,7 +103,8 @@ public class PurchaseStreamTests
         public void Login(IDevice device, Action<LoginAnswer> onSuccess, Action<BackendError?> onError) =>
             Stage.Current.Post(() => onSuccess(new(playerID, NewlyCreated: true)));
 
-        public void Call(string function, JObject argument, Action<string?> onResult, Action<BackendError> onError) => Fail(onError);
+        public void Call(string function, JObject argument, Action<string?> onResult, Action<BackendError> onError) =>
+            Fail(onError);
 
         public void GetTime(Action<DateTime> onTime, Action<BackendError> onError) => Fail(onError);
 

@@ -28,7 +28,7 @@ public class ReportingTests
     [InlineData(90.5, true, null)]
     [InlineData(-5, false, null)]
     [InlineData(60_001, false, null)]
-    public void A_quest_is_reported_with_its_minutes_unless_they_are_absurd_or_it_is_a_replays(double minutes, bool inReplay, string? score)
+    public void A_quest_is_reported_only_with_a_plausible_time_and_in_normal_play(double minutes, bool inReplay, string? score)
     {
         using var game = new TestGame().Boot();
         GameData.CurrentPlayMode = inReplay ? GameData.PlayMode.WorldReplay : GameData.PlayMode.Normal;
@@ -77,7 +77,8 @@ public class ReportingTests
 
     sealed class BrokenAnalytics : IAnalytics
     {
-        public void Connect(AnalyticsChannel channel, Action<bool>? onDone, string key, string storeID) => throw new IOException();
+        public void Connect(AnalyticsChannel channel, Action<bool>? onDone, string key, string storeID) =>
+            throw new IOException();
 
         public void Send(AnalyticsEvent report) => throw new IOException();
     }
