@@ -10,6 +10,7 @@ static class Bench
     [
         ("startup", StartupBench.Measure), // First, while nothing is warmed up.
         ("engine", EngineBench.Measure),
+        ("market", MarketBench.Measure),
     ];
 
     public static Command Command()

@@ -24,18 +24,21 @@ static class BoothShots
             game.Truck(1).SellToCustomerClick();
             game.Wait(2.8);
         }),
-        new("BoothUI-no-customers", game => game.Truck(1).SellToCustomerClick()) { Start = Market(2, Unmanaged) },
+        new("BoothUI-no-customers", game =>
+        {
+            game.LookAt(game.Truck(2));
+            game.Truck(1).SellToCustomerClick();
+        }) { Start = Market(2, Unmanaged) },
         new("BoothUI-managed", game => game.Wait(22)) { Start = Market(1, state => Levels(state, 42, 17, 8)) },
         new("BoothUI-grand", game => Visit(game, 3, 12))
         {
             Start = game => Late(game, 21, state => Levels(state, 130, 580, 350, 275)),
         },
-        new("BoothUI-asleep", game => game.Wait(11)) { Start = game => Late(game, 3, Asleep) },
+        new("BoothUI-asleep", game => Visit(game, 2, 11)) { Start = game => Late(game, 3, Asleep) },
         new("WindowBoothUI-first", game =>
         {
             game.Truck(1).Unlock();
             (GameData.Main.TotalCoinsGame, GameData.Main.Statistics.TotalLevelUp) = (1e4, 1);
-            game.Truck(1).data.ManagerBought = true;
             PurchasingPower.AddCoinsRaw(500);
             OpenWindow(game);
         }),
@@ -50,9 +53,13 @@ static class BoothShots
             OpenWindow(game);
             WindowBoothUI.Live.SwitchProViewToggle();
         }) { Start = game => Late(game, 21, state => state.Coins = 0) },
-        new("WindowAssignUI-products", _ => WindowAssignUI.Live.EnterFromBooth(1, isProduct: true))
+        new("WindowAssignUI-products", _ =>
         {
-            Start = Market(2, state => state.Statistics.ProductChangeCounter = 0, game => ProductCatalog.UnlockBoothProductsPerWorldPerBooth()),
+            ProductCatalog.UnlockBoothProductsPerWorldPerBooth();
+            WindowAssignUI.Live.EnterFromBooth(1, isProduct: true);
+        })
+        {
+            Start = Market(2, state => state.Statistics.ProductChangeCounter = 0),
         },
         new("WindowAssignUI-influencers", _ => WindowAssignUI.Live.InitInfluencer(1)) { Start = game => Late(game, 4) },
         new("MatchAnimation", _ => MatchAnimation.Live.InitAndPlay("Sweet", "Sweet", 4)) { Start = Market(3), SettleSeconds = 1.2f },
@@ -72,12 +79,8 @@ static class BoothShots
         },
     ];
 
-    static Func<TestGame, TestGame> Market(int world, Action<GameDataModel>? change = null, Action<TestGame>? then = null) => game =>
-    {
-        game.LaunchManaged(3, world, change);
-        then?.Invoke(game);
-        return game;
-    };
+    static Func<TestGame, TestGame> Market(int world, Action<GameDataModel>? change = null) =>
+        game => game.LaunchManaged(3, world, change);
 
     static TestGame Late(TestGame game, int world, Action<GameDataModel>? change = null)
     {

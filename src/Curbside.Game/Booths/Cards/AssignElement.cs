@@ -18,14 +18,14 @@ public sealed class AssignElement : Widget
 
         var color = IsLocked ? Rarity.NotAssignedColor : Rarity.GetColorByRarity(card.Rarity);
         var picture = Kit.Panel(Theme.Pale(Rarity.GetColorByRarity(card.Rarity)),
-            Kit.Picture(card.IconName).Tinted(IsLocked ? CardColors.Undiscovered : Color.White),
+            Kit.Picture(IsLocked ? CardColors.ShadowOf(card) : card.IconName).Tinted(IsLocked ? CardColors.Undiscovered : Color.White),
             IsLocked ? null : Kit.Badge($"{card.Level}", CardColors.Level).Docked(Anchor.TopLeft, -6, 6));
         var row = Kit.Card(color, Kit.Row(
             picture.Padded(8).Sized(164),
             Kit.Column(Kit.Heading(details.Name).Aligned(Align.Start), details.Tags).Spaced(8).Growing(),
             details.Workplace,
-            IsLocked ? Kit.Icon("icon_lock", 96) : Kit.Outlined(details.Worth, TextSize.Title)).Spaced(22))
-            .Padded(new Insets(16, 16, 34, 16));
+            IsLocked ? Kit.Icon("icon_lock", 72) : Kit.Outlined(details.Worth, TextSize.Title)).Spaced(18))
+            .Padded(new Insets(16, 16, 26, 16));
 
         if (details.IsInUse)
             picture.Add(Kit.Icon("icon_check", 68).Docked(Anchor.BottomRight, 14, -8));

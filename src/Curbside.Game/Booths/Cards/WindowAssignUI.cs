@@ -18,10 +18,10 @@ public sealed class WindowAssignUI : WindowObject<WindowAssignUI>
     public static readonly Signal OnAssignmentChangedEvent = new();
 
     readonly Label windowTitle = Kit.Title();
-    readonly Stack contentPanel = Kit.Column().Spaced(14).Aligned(Align.Start).Padded(new Insets(0, 4, 0, 4));
+    readonly Stack contentPanel = Kit.Column().Spaced(14).Aligned(Align.Start).Padded(new Insets(0, 4, 16, 4));
     ScrollList list = null!;
 
-    public Widget tutorialArrow { get; } = Kit.HintArrow();
+    public Widget tutorialArrow { get; } = Kit.HintArrow(100, fromTheSide: true).Pinned(Anchor.Right, -190, 44);
     public IEnumerable<AssignElement> Elements => contentPanel.Children.OfType<AssignElement>();
 
     /// <summary>The first truck's dish has never been changed, or an early quest waits for another one.</summary>
@@ -42,7 +42,7 @@ public sealed class WindowAssignUI : WindowObject<WindowAssignUI>
             InitInfluencer(boothID);
 
         tutorialArrow.Active = boothID == 1 && NeedsHint;
-        Elements.FirstOrDefault(element => element.IsOnOffer)?.Add(tutorialArrow.Docked(Anchor.Right, -230, 20));
+        Elements.FirstOrDefault(element => element.IsOnOffer)?.Add(tutorialArrow);
     }
 
     public void InitProduct(int boothID)

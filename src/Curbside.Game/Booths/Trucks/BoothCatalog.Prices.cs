@@ -29,7 +29,8 @@ public static partial class BoothCatalog
         ? EarlyManagerPrice
         : RoundUp(GetUnlockPrice(worldID, boothID) * (boothID * -0.13333333333333333 + 2.1333333333333333));
 
-    static bool InAllTrucksReplay =>
+    /// <summary>Whether the replay being played pays tickets for trucks, which cost more there.</summary>
+    public static bool InAllTrucksReplay =>
         GameData.InReplay
         && WorldReplayCatalog.CurrentElement?.EventInstanceType == WorldReplayCatalog.EventInstanceType.UnlockAllTrucks;
 

@@ -8,6 +8,7 @@ using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Store.Wallet;
+using Curbside.Game.Worlds.Replay;
 
 namespace Curbside.Game.Booths.Trucks;
 
@@ -42,7 +43,8 @@ public sealed partial class BoothHandler
         // TODO: ProductivityCalculator.CalculateProductivity()
         RateReviewHandler.instance?.ReportBoothUnlock(data.ID);
         OnUnlockBooth.Raise();
-        // TODO: WorldReplayHandler.GrantNextTickets() if BoothCatalog.InAllTrucksReplay
+        if (BoothCatalog.InAllTrucksReplay)
+            WorldReplayHandler.GrantNextTickets();
     }
 
     /// <summary>Hires the manager, whose card comes with the purchase if the player does not own it yet.</summary>

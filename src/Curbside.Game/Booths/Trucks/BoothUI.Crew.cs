@@ -17,6 +17,9 @@ public sealed partial class BoothUI
     /// <summary>The manager.</summary>
     public CharacterHandler fixedInfluencer { get; } = new();
 
+    public IReadOnlyList<CharacterOutfitModel> CookLooks =>
+        field ??= [.. Cooks.Select(_ => CharactersSpriteCatalog.GetRandomTruckCharacter())];
+
     /// <summary>The id of the manager's card.</summary>
     int fID => InfluencerCatalog.ManagerIDByCuisine.GetValueOrDefault(handler.Cuisine);
 
@@ -55,8 +58,8 @@ public sealed partial class BoothUI
 
     void DressCrew()
     {
-        foreach (var cook in Cooks)
-            cook.SetCharacterOutfit(CharactersSpriteCatalog.GetRandomTruckCharacter());
+        foreach (var (cook, look) in Cooks.Zip(CookLooks))
+            cook.SetCharacterOutfit(look);
         SetFixedInfluencer();
         SetVariableInfluencer();
         UpdateCharacterBoostAnimation();

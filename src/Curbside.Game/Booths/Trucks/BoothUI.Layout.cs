@@ -13,16 +13,13 @@ namespace Curbside.Game.Booths.Trucks;
 // Everything is laid out for a truck that faces right, in world units from the booth's position.
 public sealed partial class BoothUI
 {
-    const float Ground = -1.3f, Lane = -1.85f, TruckX = 0.65f, CookScale = 0.9f, ExtraLength = 0.7f, FarthestSignX = 4.6f;
-
-    /// <summary>What the hatch shows of a cook, from the cook's feet.</summary>
-    static readonly Rect AboveTheCounter = Rect.Between(new(-1, 0.41f / CookScale), new(1, 1.4f / CookScale));
+    const float Ground = -1.3f, Lane = -1.85f, TruckX = 0.65f, ExtraLength = 0.7f, FarthestSignX = 4.6f;
 
     static readonly Rect Body = Rect.Between(new(-1.2f, Ground), new(2.5f, 2));
 
     // Both walkers keep to the side of the road that the trailer leaves free.
-    static readonly Vector2[] CoinCollectorPath = [new(-3.35f, -0.6f), new(-3.25f, -1.55f)];
-    static readonly Vector2[] SupplyDeliveryPath = [new(-3.35f, -0.6f), new(-3.1f, -1.9f), new(-1.2f, -1.9f)];
+    static readonly Vector2[] CoinCollectorPath = [new(-3.15f, -0.6f), new(-3.15f, -1.5f)];
+    static readonly Vector2[] SupplyDeliveryPath = [new(-3.15f, -0.6f), new(-3.1f, -1.9f), new(-1.2f, -1.9f)];
 
     static readonly ParticleStyle Dishes = new()
     {
@@ -32,6 +29,7 @@ public sealed partial class BoothUI
     readonly SpriteNode truck = new(), ribbon = new(), carpet_1 = new(), carpet_2 = new(), shadow = new(), productIcon = new();
     readonly ParticleEmitter particles = new(null, Dishes);
     readonly Node queueFirstPoint = new(), coinSpawnPoint = new(), coinCurveRefPoint = new(), coinDestination = new();
+    readonly Node outfitBoostButton = new("OutfitBoost");
     Node tapAreas = null!, silhouette = null!, unlockableManagerParticles = null!, unlockParticles = null!;
     ParticleEmitter cloudyParticles = null!;
     Collider truckArea = null!;
@@ -44,9 +42,6 @@ public sealed partial class BoothUI
 
     /// <summary>The marker by which the tutorial points out a new card.</summary>
     public Node newIcon { get; private set; } = null!;
-
-    /// <summary>Where the button of the manager's outfit boost goes. It is never mirrored.</summary>
-    public Node outfitBoostButton { get; } = new("OutfitBoost");
 
     /// <summary>Where the collector stands while he loads.</summary>
     public Node coinCollectPoint { get; } = new Node("CollectPoint").At(CoinCollectorPath[^1]);
@@ -88,26 +83,22 @@ public sealed partial class BoothUI
 
     Node Truck()
     {
-        var hatch = new Node("Hatch", characterInBooth_1.Node.Scaled(CookScale), characterInBooth_2.Node.Scaled(CookScale));
-        var body = new Node("Body",
-            truck.At(TruckX, Ground), hatch, productIcon.At(-0.6f, -0.1f).Scaled(0.3f), ribbon.At(-1.15f, 0.92f));
+        var body = new Node("Body", truck).Holding(Cooks.Select(TruckPortrait.InHatch))
+            .Holding(productIcon.At(-1.25f, 1.2f).Scaled(0.3f), ribbon.At(-1.8f, 2.22f));
 
-        foreach (var cook in Cooks)
-            cook.character.Clip = AboveTheCounter;
         if (facing == Direction_h.left)
             foreach (var member in (CharacterHandler[])[.. Cooks, fixedInfluencer])
                 member.FlipBubble(-1);
 
-        return Standing(new Node("Truck", Squashing(body.At(-TruckX, -Ground)), carpet_2).At(TruckX, Ground));
+        return Standing(new Node("Truck", Squashing(body), carpet_2).At(TruckX, Ground));
     }
 
     void SetTruckLength(bool isLong)
     {
         var extra = isLong ? ExtraLength : 0;
-        shadow.Sprite = Kit.Sprite(isLong ? "truck_shadow_long" : "truck_shadow_short");
+        shadow.Sprite = TruckPortrait.Shadow(isLong);
         truckArea.Area = Body with { Width = Body.Width + extra };
-        characterInBooth_1.Node.At(isLong ? -0.1f : 0.05f, -0.7f);
-        characterInBooth_2.Node.At(0.95f, -0.7f).Active = isLong;
+        TruckPortrait.PlaceCooks(characterInBooth_1, characterInBooth_2, isLong);
     }
 
     Node Silhouette()
@@ -121,7 +112,7 @@ public sealed partial class BoothUI
     // The influencer turns by world directions, so it lives in a space that is not mirrored.
     Node Influencer()
     {
-        Node home = new Node().At(-0.9f, -2.3f), from = new Node().At(-1.25f, -2.15f), to = new Node().At(-0.75f, -2.5f);
+        Node home = new Node().At(-0.9f, -2.4f), from = new Node().At(-1.05f, -2.3f), to = new Node().At(-0.75f, -2.55f);
         influencerAct = variableInfluencer.Node.Attach(new InfluencerCharacterUI(variableInfluencer, home));
         influencerAct.Init(from, to);
         influencerAct.Init(facing);

@@ -52,7 +52,8 @@ public sealed partial class BoothUI : ClickableObject
         && (GameData.CurrentWorldID > 1 || slot switch
         {
             2 => GameData.Main.Statistics.TotalLevelUp >= LevelUpsBeforeSecondBooth
-                && TutorialManager.TutorialConditions.StationManagersBought,
+                && GameData.CoinCollect.ManagerBought
+                && (GameData.Bank.ManagerBought || TutorialManager.SupplyTurnedOn),
             3 => previous.Managed,
             _ => slot <= 5,
         }));
@@ -143,12 +144,15 @@ public sealed partial class BoothUI : ClickableObject
 
     void ShowOpenTruck()
     {
-        tapAreas.Active |= GameData.CurrentWorldID > 1 || TutorialManager.TutorialConditions.CanOpenUpgradeWindow;
+        AllowTapsOnceTaught();
         silhouette.Active = !Booth.Managed && TutorialManager.TutorialConditions.CanShowSilhouette;
         fixedInfluencer.Node.Active = Booth.Managed;
         if (Booth.Managed && !handler.AutomationRunning)
             SetCharactersEmotion(EmotionUtils.Emotion.sleepy);
     }
+
+    void AllowTapsOnceTaught() =>
+        tapAreas.Active = tapAreas.Active || GameData.CurrentWorldID > 1 || TutorialManager.TutorialConditions.CanOpenUpgradeWindow;
 
     void UpdateTruckSprite()
     {
@@ -178,6 +182,7 @@ public sealed partial class BoothUI : ClickableObject
             return;
         }
 
+        AllowTapsOnceTaught();
         levelPlate.TriggerArrowCheck();
         unlockableManagerParticles.Active = !Booth.Managed && PurchasingPower.CanBuyWithCoins(handler.ManagerCost);
     }

@@ -57,7 +57,7 @@ public sealed partial class WindowBoothUI
         influencerCard.Show(influencer, isIdle: product is not null && !tagsMatch);
         influencerCard.Tags.TagInstantiationHelper(influencerTags, product?.Tags);
         productCard.Show(product);
-        productCard.Tags.TagInstantiationHelper(product?.Tags ?? [], influencerTags);
+        productTagsPanel.TagInstantiationHelper(product?.Tags ?? [], influencerTags);
         productsPerServe.Icon.Sprite = Kit.Sprite(product?.IconName ?? "icon_people");
 
         UpdateBoostedPrice(handler.CurrentProductPrice, manager?.MultipliedFactor ?? 1, tagsMatch ? influencer!.MultipliedFactor : 0);
@@ -84,6 +84,7 @@ public sealed partial class WindowBoothUI
         productCard.AskForATap(isFirstTruck && !productChanged);
         influencerCard.SetAvailable(world >= 3 || influencerChanged, showsPadlocks ? ScriptLocalization.Windows.StationInflLocked : null);
         influencerCard.AskForATap(isFirstTruck && !influencerChanged);
+        productTagsPanel.Active = productCard.Button.Active;
         cards.Active = managerCard.Active || productCard.Active || influencerCard.Active;
     }
 }

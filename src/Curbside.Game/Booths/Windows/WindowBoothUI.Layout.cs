@@ -1,3 +1,5 @@
+using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -8,7 +10,8 @@ namespace Curbside.Game.Booths.Windows;
 public sealed partial class WindowBoothUI
 {
     readonly Label boothNameText = Kit.Title(), description = Kit.Note();
-    readonly Image boothIcon = Kit.Picture(), proViewIcon = Kit.Icon("icon_plus", 56);
+    readonly TruckPortrait boothIcon = new(340, 290);
+    readonly TagsPanelUI productTagsPanel = new();
     readonly AchievementsBadge worldAchievementsElement = new();
     MilestonePanel milestone = null!;
     StationFigure salesPerformance = null!, productsPerServe = null!;
@@ -22,7 +25,7 @@ public sealed partial class WindowBoothUI
 
     protected override WindowFrame Build() => Kit.Window(boothNameText,
         milestone = new MilestonePanel(boothIcon)
-            .Holding(Kit.Tappable(SwitchProViewToggle, proViewIcon).Padded(14).Docked(Anchor.TopRight).Named("Details"))
+            .Holding(Kit.InfoButton(SwitchProViewToggle).Docked(Anchor.TopRight, -4, -4).Named("Details"))
             .Also(panel => panel.Extras.Add(worldAchievementsElement)),
         Kit.Column(
             productsPerServe = new StationFigure(ScriptLocalization.Windows.StationCashPerCustomer),
@@ -36,7 +39,8 @@ public sealed partial class WindowBoothUI
             // TODO: WindowBoothOutfitAssign.Live.Init(currentBooth.data.ID) as the manager card's action
             managerCard = new ManagerCard(openOutfits: null),
             productCard = new StationCard(ScriptLocalization.General.ProductSg, "icon_question", () => PickCard(isProduct: true)),
-            influencerCard = new StationCard(ScriptLocalization.General.InfluencerSg, "vi_1", () => PickCard(isProduct: false))),
+            influencerCard = new StationCard(ScriptLocalization.General.InfluencerSg, "vi_1_2", () => PickCard(isProduct: false))),
+        productTagsPanel,
         levelUp = new LevelUpRow(LevelUpProductionClick, UpdateUI))
         .Also(frame => frame.Content.Add(new WindowSwitchClickHelper(y: 318)));
 }

@@ -6,7 +6,6 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Text;
-using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.OldWorld;
@@ -110,7 +109,7 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
 
         boothNameText.Text = ScriptLocalization.Windows.StationTruckName.With("NAME", ProductCatalog.GetProductTypeName(booth.Cuisine));
         milestone.Show(StationType.Booth, level, reachable);
-        boothIcon.Sprite = BoothCatalog.GetBoothSprite(booth.Cuisine, level);
+        boothIcon.Show(booth, level);
 
         var earned = booth.Output * currentBoostedPrice;
         var added = (GameBalancingLoader.GetBoothOutput(id, level + levels) - booth.Output) * currentBoostedPrice;
@@ -126,7 +125,6 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
     void ShowDetails(BoothHandler booth)
     {
         ProViewObjects.Active = proView;
-        proViewIcon.Sprite = Kit.Sprite(proView ? "icon_minus" : "icon_plus");
         if (!proView)
             return;
 

@@ -7,6 +7,7 @@ using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Wallet;
+using Curbside.Game.Worlds.Replay;
 
 namespace Curbside.Game.Booths.Windows;
 
@@ -14,15 +15,14 @@ namespace Curbside.Game.Booths.Windows;
 public sealed class WindowUnlockBooth : WindowObject<WindowUnlockBooth>
 {
     readonly Label windowTitle = Kit.Title();
-    readonly Image boothImage = Kit.Picture();
+    readonly TruckPortrait boothImage = new(520, 460);
     readonly CollectibleElement productCard = new();
     readonly PriceTag optTicketPanel = Kit.Price(Currency.TicketsA).Docked(Anchor.TopLeft, 24, -20);
     BoothHandler currentBooth = null!;
 
     public PriceButton unlock { get; private set; } = null!;
 
-    // TODO: WorldReplayHandler.TicketsForConversion while BoothCatalog.InAllTrucksReplay
-    static int? BonusTickets => null;
+    static int? BonusTickets => BoothCatalog.InAllTrucksReplay ? WorldReplayHandler.TicketsForConversion : null;
 
     public void InitializeAndOpen(BoothHandler handler)
     {
@@ -39,7 +39,7 @@ public sealed class WindowUnlockBooth : WindowObject<WindowUnlockBooth>
             booth.AssignedProductID = ProductCatalog.FirstProductOf(cuisine).ID;
 
         windowTitle.Text = ScriptLocalization.Windows.TruckUnlock.With("NAME", ProductCatalog.GetProductTypeName(cuisine));
-        boothImage.Sprite = BoothCatalog.GetBoothSprite(cuisine, 1);
+        boothImage.Show(currentBooth, level: 1);
         productCard.SetPreview(ProductCatalog.catalog[booth.AssignedProductID]);
         optTicketPanel.Active = BonusTickets is not null;
         optTicketPanel.Set($"+{BonusTickets}");
@@ -62,7 +62,7 @@ public sealed class WindowUnlockBooth : WindowObject<WindowUnlockBooth>
 
     protected override WindowFrame Build() => Kit.Window(windowTitle,
         Kit.Panel(Theme.Sky, Kit.Shine(900, Color.White),
-            Kit.Row(boothImage.Sized(520, 460).Bobbing(5, 1.6f), productCard).Aligned(Align.Center, Align.Center).Spaced(30),
+            Kit.Row(boothImage, productCard).Aligned(Align.Center, Align.Center).Spaced(30),
             optTicketPanel).Clipping().Tall(540),
         Kit.Text(ScriptLocalization.Windows.TruckUnlockSub),
         unlock = Kit.PriceButton(Currency.Coins, UnlockBooth, ScriptLocalization.Buttons.Unlock).Tall(132));

@@ -28,7 +28,7 @@ public sealed class WindowUnlockManager : WindowObject<WindowUnlockManager>
     public double Price { get; private set; }
     public Action? InvokeableAction { get; private set; }
     public PriceButton unlockButton { get; private set; } = null!;
-    public Widget tutorialArrow { get; } = Kit.HintArrow();
+    public Widget tutorialArrow { get; } = Kit.HintArrow(fromTheSide: true);
 
     public void InitializeAndOpenForBooth(int manager_id, int booth_id, double price, Action fun)
     {
@@ -76,6 +76,11 @@ public sealed class WindowUnlockManager : WindowObject<WindowUnlockManager>
     /// <summary>In the first world it waits for the managers of both stations.</summary>
     static void OfferSecondTruck() => BoothHandler.Find(2)?.boothUI.UpdateUI();
 
+    /// <summary>A truck's manager who has not started yet has no truck to say what they wear.</summary>
+    static CharacterOutfitModel? LookOf(InfluencerModel manager) => manager.Type == InfluencerCatalog.Type.ThisBooth
+        ? CharactersSpriteCatalog.GetFixedInfluencerTryOnOutfit(manager.ID, InventoryOutfitModel.DefaultManagerOutfit)
+        : CharactersSpriteCatalog.GetFixedInfluencerOutfit(manager.ID);
+
     void InitializeAndOpen(int manager_id, double price, Action fun, Sprite station, Action showHired)
     {
         if (!InfluencerCatalog.catalog.TryGetValue(manager_id, out var row))
@@ -91,7 +96,7 @@ public sealed class WindowUnlockManager : WindowObject<WindowUnlockManager>
         currentType = owned is null ? Type.unlock_new : Type.unlock_existing;
         (character.Active, managerCard.Node.Active) = (owned is null, owned is not null);
         if (owned is null)
-            character.SetCharacterOutfit(CharactersSpriteCatalog.GetFixedInfluencerOutfit(manager_id));
+            character.SetCharacterOutfit(LookOf(row));
         else
             managerCard.SetContent(owned);
 

@@ -2,6 +2,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Store.Wallet;
+using Curbside.Game.Worlds.OldWorld;
 
 namespace Curbside.Game.Characters.Marketing;
 
@@ -34,8 +35,7 @@ public sealed class MarketingHandler : Component
 
     protected override void Update()
     {
-        // TODO: also stand still while OldWorldLogicHandler.AnyOldWorldOpen
-        if (!data.Managed)
+        if (!data.Managed || OldWorldLogicHandler.AnyOldWorldOpen)
             return;
 
         timer += Time.Delta;

@@ -25,7 +25,7 @@ public abstract class TrailerRevenueUI : ClickableObject
     protected Node coinsAll { get; } = new("Coins");
 
     protected Node shortHeaps { get; } = Heaps("trailer_coins_", 4);
-    protected Node coinsAmountPanel { get; } = new Node("Amount").At(0, -0.26f);
+    protected Node coinsAmountPanel { get; } = new Node("Amount").At(-0.12f, -0.26f);
 
     /// <summary>How many of four heaps a trailer or a wheelbarrow shows for a fill from 0 to 1.</summary>
     public static int HeapsFor(double fillAmount) => fillAmount switch { <= 0.01 => 0, <= 0.5 => 1, <= 0.75 => 2, < 0.95 => 3, _ => 4 };

@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Shell.ViewKit;
 
@@ -36,9 +37,11 @@ public sealed class TrailerRevenueUI_mainWorld(BoothHandler? handler = null) : T
         UpdateCoinDisplay();
     }
 
-    // TODO: a fill of 1 while WindowSettings.DevFillAllTrailers
-    public void UpdateCapacityVisualization_long(double fillAmount, bool flip = false) => ShowHeaps(longHeaps,
-        fillAmount switch { 0 => 0, < 0.2 => 1, < 0.3 => 2, < 0.4 => 3, < 0.5 => 4, < 0.6 => 5, < 0.8 => 6, _ => 7 }, flip);
+    public void UpdateCapacityVisualization_long(double fillAmount, bool flip = false)
+    {
+        var fill = WindowSettings.instance is { DevFillAllTrailers: true } ? 1 : fillAmount;
+        ShowHeaps(longHeaps, fill switch { 0 => 0, < 0.2 => 1, < 0.3 => 2, < 0.4 => 3, < 0.5 => 4, < 0.6 => 5, < 0.8 => 6, _ => 7 }, flip);
+    }
 
     /// <summary>Some coins have been taken: the amount drops at once.</summary>
     public void ReduceToCurrentHandlerValue() => ResetCoinDisplay();

@@ -1,3 +1,5 @@
+using Curbside.Game.Core.State;
+
 namespace Curbside.Game.Rewards.Cards;
 
 /// <summary>The colours that all cards share, whatever their rarity.</summary>
@@ -12,4 +14,7 @@ public static class CardColors
     public static readonly Color Upgradable = new(0.7686f, 0, 0.9059f);
     public static readonly Color MatchingTag = new(0.68f, 0.17f, 0.8f);
     public static readonly Color OtherTag = new(0, 0, 0, 0.686f);
+
+    /// <summary>The sprite to tint <see cref="Undiscovered"/>. A person's portrait would leave only a disc.</summary>
+    public static string ShadowOf(CardModel card) => card is InfluencerModel person ? person.IconName_2 : card.IconName;
 }

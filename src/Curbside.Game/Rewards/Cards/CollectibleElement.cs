@@ -11,7 +11,7 @@ namespace Curbside.Game.Rewards.Cards;
 
 /// <summary>
 /// A card as a tile: a dish, a person or an amount of a currency. It is <see cref="Width"/> by <see cref="Height"/> unless its
-/// <see cref="Button"/> is sized otherwise.
+/// <see cref="Widget"/> is sized otherwise.
 /// </summary>
 /// <param name="onClick">What a tap on an owned card does; without it the tile is only a picture.</param>
 public sealed partial class CollectibleElement(Action<CollectibleElement>? onClick = null) : Component
@@ -83,6 +83,7 @@ public sealed partial class CollectibleElement(Action<CollectibleElement>? onCli
         var needed = card.Level >= MaxLevel ? 0 : UpgradeLevelThreshold.GetNextLevelAmount(card.Level);
         var offersUpgrade = !locked && !simplified && card.Level < MaxLevel && card.Amount >= needed;
 
+        icon.Sprite = Kit.Sprite(locked ? CardColors.ShadowOf(card) : card.IconName);
         icon.Color = locked ? CardColors.Undiscovered : Color.White;
         if (locked)
             backGroundColor.Color = Color.Lerp(Rarity.GetColorByRarity(card.Rarity), Theme.Grey, 0.6f);

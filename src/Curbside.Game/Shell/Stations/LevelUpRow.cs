@@ -26,7 +26,7 @@ public sealed class LevelUpRow : Stack
 
     public CaptionButton Switch { get; }
     public PriceButton Button { get; }
-    public Widget TutorialArrow { get; } = Kit.HintArrow();
+    public Widget TutorialArrow { get; } = Kit.HintArrow(fromTheSide: true);
 
     /// <summary>Whether a tap buys many levels.</summary>
     public bool IsMany { get; private set; }

@@ -26,18 +26,21 @@ public class StationCard : Widget
     public StationCard(Caption role, string emptySprite, Action onClick)
     {
         this.emptySprite = emptySprite;
-        stage = Kit.Panel(Picture.Covering(new Insets(10, 14, 10, 6)), level, factor).Tall(226);
+        stage = Kit.Panel(Picture.Covering(new Insets(10, 14, 10, 6)), level, factor, Tags.Docked(Anchor.Bottom, y: 4)).Tall(226);
         background = Kit.Card(Theme.Grey, Kit.Column(stage, name).Spaced(4).Aligned(Align.Start)).Padded(new Insets(14, 14, 14, 12));
         Button = Kit.Tappable(onClick, background).With(shake).Holding(TutorialArrow);
         shake.While("bounce", new(0.8f, t => Button.LocalPosition = new(0, 12 * Ease.Hump(t)), Loops: true));
         placeholder = Kit.Panel(Kit.Column(Kit.Icon("icon_lock", 96), lockedText)).Tall(300).Hidden();
 
         Grow = 1;
-        Add(Kit.Column(Kit.Note(role).Tall(40), Button, placeholder, Tags).Spaced(4).Aligned(Align.Start));
+        Add(Kit.Column(Kit.Note(role).Tall(40), Button, placeholder).Spaced(4).Aligned(Align.Start));
     }
 
     public Button Button { get; }
+
+    /// <summary>Room for one tag, at the foot of the picture.</summary>
     public TagsPanelUI Tags { get; } = new();
+
     public Widget TutorialArrow { get; } = Kit.HintArrow();
 
     protected Image Picture { get; } = Kit.Picture();
@@ -66,7 +69,7 @@ public class StationCard : Widget
     public void SetAvailable(bool isAvailable, Term? padlockText = null)
     {
         (Active, placeholder.Active) = (isAvailable || padlockText is not null, !isAvailable);
-        Button.Active = Tags.Active = isAvailable;
+        Button.Active = isAvailable;
         lockedText.Text = padlockText ?? "";
     }
 

@@ -32,8 +32,10 @@ public sealed class StationFigure : Image
 
     public void Show(double amount, double? added, bool animated = true)
     {
-        Amount.SetAmount(amount, animated, forceSmallNumberDecimals: true);
+        Amount.SetAmount(amount, animated, forceSmallNumberDecimals: HasFraction(amount));
         gain.Active = added is not null;
-        gain.Text = "+ " + NumberFormat.Default(added ?? 0, allowSmallNumberDecimals: true);
+        gain.Text = "+ " + NumberFormat.Default(added ?? 0, HasFraction(added ?? 0));
     }
+
+    static bool HasFraction(double amount) => !double.IsInteger(amount);
 }

@@ -2,7 +2,10 @@ namespace Curbside.Game.Shell.ViewKit;
 
 public static partial class Kit
 {
-    /// <summary>The tutorial's arrow, hidden at first, bobbing over the widget that holds it.</summary>
-    public static Widget HintArrow(float size = 120) =>
-        new Widget(Icon("tutorial_arrow", size).Rotated(180).Bobbing(12, 0.8f)).Pinned(Anchor.Top, y: size * 0.42f).Sorted(1).Hidden();
+    /// <summary>The tutorial's arrow, hidden at first, bobbing over the widget that holds it or at its right end.</summary>
+    public static Widget HintArrow(float size = 120, bool fromTheSide = false)
+    {
+        var arrow = new Widget(Icon("tutorial_arrow", size).Bobbing(12, 0.8f)).Sorted(1).Hidden();
+        return fromTheSide ? arrow.Rotated(90).Pinned(Anchor.Right, -20, 4) : arrow.Rotated(180).Pinned(Anchor.Top, y: size * 0.42f);
+    }
 }

@@ -38,7 +38,7 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
 
         PlaceBooths(config, GameConstants.boothsPerWorld[worldID]);
         if (Host.Current.IsDev) // Across the road from the second truck.
-            InstantiatePrefab(new MarketingUI(), LevelPanel, config.booth_positions[1] + new Vector2(6, -1.9f));
+            InstantiatePrefab(new MarketingUI(), LevelPanel, config.booth_positions[1] + new Vector2(6, -1.1f));
 
         // TODO: the bank station (BankStationHandler) under LevelPanel at config.coinCollect_position_withSupply
 

@@ -1,0 +1,85 @@
+using Curbside.Game.Booths.Cards;
+using Curbside.Game.Booths.Products;
+using Curbside.Game.Booths.Windows;
+using Curbside.Game.Core.Balancing;
+using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.LevelUps;
+using Curbside.Game.Shell.Windows;
+using Curbside.Game.Store.Wallet;
+
+namespace Curbside.Game.Tests.Booths.Windows;
+
+public class WindowBoothUITests
+{
+    static WindowBoothUI Window => WindowBoothUI.Live;
+
+    [Fact]
+    public void Max_stops_at_the_milestone_whose_reward_is_paid_once()
+    {
+        using var game = Opened(state => (state.Booths[1].Level, state.Coins) = (8, 1e9));
+        var (booth, reward) = (game.Truck(1).data, LevelUpRewardHandler.NextReward(8, LevelUpRewardHandler.StationType.Booth).Amount);
+
+        game.Tap(Window.levelUp.Switch);
+        game.Tap(Window.levelUp.Button);
+        Assert.Equal((10, reward), (booth.Level, GameData.Main.UpgradeCurrency));
+        Assert.Equal(1e9 - GameBalancingLoader.GetBoothCost(1, 9) - GameBalancingLoader.GetBoothCost(1, 10), GameData.Coins, 1e-3);
+
+        game.Tap(Window.levelUp.Switch);
+        game.Tap(Window.levelUp.Button);
+        Assert.Equal((11, reward), (booth.Level, GameData.Main.UpgradeCurrency));
+        Assert.True(game.Shows("Next boost at level 25"));
+    }
+
+    [Fact]
+    public void The_button_follows_the_wallet_and_the_arrows_lead_to_the_next_truck()
+    {
+        using var game = Opened(state => state.Booths[2].Level = 77);
+        Assert.False(Window.levelUp.Button.Interactable);
+
+        PurchasingPower.AddCoinsRaw(game.Truck(1).Prices.NextCost);
+        Assert.True(Window.levelUp.Button.Interactable);
+
+        game.Tap(game.Running<WindowSwitchClickHelper>(Window).Single().nextButton);
+        Assert.True(game.Shows("Next boost at level 100"));
+        Assert.Equal(1, WindowHelper.AmountWindowsOpen);
+    }
+
+    [Fact]
+    public void An_influencer_moves_over_from_another_truck_and_counts_once_a_dish_has_their_tag()
+    {
+        const int Christina = 50; // #American
+        var american = ProductCatalog.catalog.Values.First(product => product.Type == ProductCatalog.ProductTypeForBoothID(2, 1)
+            && product.Tags.Contains(ProductCatalog.ProductTags.American));
+        using var game = Opened(state =>
+        {
+            state.Inventory.BoothProducts[american.ID] = new(american.ID, level: 1);
+            state.Inventory.Influencers[Christina] = new(Christina, level: 2);
+            state.Booths[2].AssignedInfluencerVID = Christina;
+        });
+
+        game.Tap(Window.influencerCard);
+        Assert.Equal([Christina], WindowAssignUI.Live.Elements.Where(element => !element.IsLocked).Select(element => element.ID));
+        Assert.True(game.Shows("#2"));
+        Pick(game, Christina);
+        Assert.Equal((0, 1f, false), (game.Truck(2).data.AssignedInfluencerVID, Window.currentBoostedPrice, MatchAnimation.Live.IsPlaying));
+
+        game.Tap(Window.productCard);
+        Assert.All(WindowAssignUI.Live.Elements, element => Assert.Equal(american.Type, ProductCatalog.catalog[element.ID].Type));
+        Pick(game, american.ID);
+
+        Assert.True(MatchAnimation.Live.IsPlaying);
+        Assert.Equal(american.ExchangePrice * (1 + 4), Window.currentBoostedPrice);
+        Assert.Equal(game.Truck(1).Output * Window.currentBoostedPrice, game.Truck(1).BoostedOutput);
+    }
+
+    static TestGame Opened(Action<GameDataModel> change)
+    {
+        var game = TestGame.Managed(trucks: 2, change: change);
+        game.LookAt(game.Truck(1));
+        game.Tap(game.Truck(1).boothUI.PanelUnlocked.Find("Taps")!);
+        game.Wait(0.3);
+        return game;
+    }
+
+    static void Pick(TestGame game, int card) => game.Tap(WindowAssignUI.Live.Elements.Single(element => element.ID == card));
+}
