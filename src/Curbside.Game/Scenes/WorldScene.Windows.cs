@@ -34,5 +34,8 @@ public sealed partial class WorldScene
         new WindowUnlockManager(),
         .. Host.Current.IsDev ? [new WindowMarketingUI()] : Array.Empty<Node>(),
         new WindowQuestInfo(),
+        new WindowWelcomeBack(),
+        new WindowBank(),
+        new WindowCoinCollect(),
     ];
 }

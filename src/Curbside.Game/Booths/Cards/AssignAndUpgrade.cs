@@ -82,7 +82,7 @@ public static partial class AssignAndUpgrade
 
     static void Announce(Signal change)
     {
-        // TODO: ProductivityCalculator.CalculateProductivity()
+        ProductivityCalculator.CalculateProductivity();
         change.Raise();
     }
 }

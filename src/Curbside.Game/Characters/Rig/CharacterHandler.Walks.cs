@@ -124,13 +124,15 @@ public sealed partial class CharacterHandler
 
     IEnumerable<Wait> FillWheelbarrow(double fill, float duration)
     {
+        var barrow = WheelBarrow.Of(this);
         for (var t = FillingStep / 2; t <= duration; t += FillingStep)
         {
-            // TODO: WheelBarrow.UpdateCapacityVisualization(fill) and UpdateFillingVisualization(t / duration).
+            barrow.UpdateCapacityVisualization(fill);
+            barrow.UpdateFillingVisualization(t / duration);
             yield return Wait.Seconds(FillingStep);
         }
 
-        // TODO: WheelBarrow.FillingIndicatorSetActive(false).
+        barrow.FillingIndicatorSetActive(false);
         MoveToDestination(initPosition, GameConstants.coinCollectorWalkingtime);
         currentState = State.walking_back;
     }

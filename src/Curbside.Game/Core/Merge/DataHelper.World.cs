@@ -43,6 +43,11 @@ public sealed partial class DataHelper
         target.CoinBuffer = saved.Get("CoinBuffer", target.CoinBuffer);
         target.CoinCarryBuffer = saved.Get("CoinCarryBuffer", target.CoinCarryBuffer);
         target.Piggy = saved.Get("Piggy", target.Piggy);
+
+        // Never kept: what was owed to the state that is being replaced is not owed to this one.
+        target.AwayEarnings = saved["AwayEarnings"] is JObject owed
+            ? new(owed.Get("Coins", 0.0), owed.Get("Seconds", 0.0), owed.Get("Doubled", false))
+            : null;
     }
 
     /// <summary>Refills the target with the saved quests that the catalog knows. Quests with a negative id stay.</summary>

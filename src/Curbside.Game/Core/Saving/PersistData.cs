@@ -19,6 +19,8 @@ public sealed class PersistData : Singleton<PersistData>
     /// <summary>A manager with no more than this left counts as asleep.</summary>
     const float AsleepSeconds = 1;
 
+    static readonly TimeSpan NewVisitAfter = TimeSpan.FromHours(2);
+
     public static readonly Signal OnReadyToOpenWelcomeBackWindow = new();
 
     /// <summary>Until the file has been read, a save would write an empty state over it.</summary>
@@ -51,7 +53,8 @@ public sealed class PersistData : Singleton<PersistData>
         Log.Info("World Booth Products added");
         QuestHandler.QuestInitializer();
         Log.Info("Quests initialized");
-        // TODO: IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, false); Log.Info("Idle Cash Handled");
+        IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, server: false);
+        Log.Info("Idle Cash Handled");
         Run(PlayFabLoginAsync());
         PushNotificationManager.ScheduleNotify1DNotification();
         PushNotificationManager.ScheduleNotify2DNotification();
@@ -63,8 +66,9 @@ public sealed class PersistData : Singleton<PersistData>
         if (completeLoad)
             return;
 
-        // TODO: IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, false)
-        // TODO: AttributionManager.instance?.TenjinConnect() if IdleCashHandler.IdleTime is more than 2 hours
+        IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, server: false);
+        if (IdleCashHandler.IdleTime > NewVisitAfter)
+            AttributionManager.instance?.TenjinConnect();
     }
 
     /// <summary>Writes the file now, and throws if it cannot.</summary>
@@ -110,7 +114,9 @@ public sealed class PersistData : Singleton<PersistData>
     /// <summary>The autosave.</summary>
     public void ContinousSave()
     {
-        // TODO: return unless IdleCashHandler.WelcomeBackAvailable
+        if (!IdleCashHandler.WelcomeBackAvailable)
+            return;
+
         WakeManagersBeforeSave();
         ExternalSave();
     }
@@ -157,7 +163,7 @@ public sealed class PersistData : Singleton<PersistData>
 
     static IEnumerable<Wait> AnnounceWelcomeBack()
     {
-        // TODO: yield return Wait.Until(() => WindowWelcomeBack.instance is { StartFinished: true });
+        yield return Wait.Until(() => WindowWelcomeBack.instance is { StartFinished: true });
         yield return Wait.Seconds(WelcomeBackDelaySeconds);
         OnReadyToOpenWelcomeBackWindow.Raise();
     }

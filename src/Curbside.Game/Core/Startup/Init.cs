@@ -38,7 +38,7 @@ public sealed class Init : Singleton<Init>
     {
         if (!paused)
             PersistData.Live.SoftLoad();
-        else if (MainSceneLoaded) // TODO: && IdleCashHandler.WelcomeBackAvailable
+        else if (MainSceneLoaded)
             GameData.TimeStamp = Clock.UtcNow;
     }
 

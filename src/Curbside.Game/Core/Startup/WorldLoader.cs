@@ -12,7 +12,10 @@ public static class WorldLoader
     public static void Unload()
     {
         Stage.Current.Scenes.OfType<WorldScene>().FirstOrDefault()?.Destroy();
-        // TODO: IdleCashHandler.WelcomeBackAvailable = true, if there was a scene: its welcome-back window is gone
+
+        // The window that would have offered the away earnings is gone.
+        if (IdleCashHandler.IsPayoutDue)
+            IdleCashHandler.ProcessIdleWithoutWindow();
     }
 
     /// <summary>The steps that take the bar from 50 to 100, for a routine that runs outside the world scene.</summary>

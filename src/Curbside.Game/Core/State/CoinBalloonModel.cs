@@ -1,7 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Curbside.Game.Core.State;
 
 /// <summary>The bank station, whose carrier brings coins into the wallet.</summary>
-public sealed class CoinBalloonModel
+public sealed class CoinBalloonModel : IStationModel
 {
     public int Level { get; set; }
 
@@ -18,4 +20,8 @@ public sealed class CoinBalloonModel
 
     /// <summary>Coins that an outfit has set aside in the piggy bank.</summary>
     public double Piggy { get; set; }
+
+    /// <summary>Only in the save while there is something to collect.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public AwayEarningsModel? AwayEarnings { get; set; }
 }

@@ -1,7 +1,7 @@
 namespace Curbside.Game.Core.State;
 
 /// <summary>The station whose collector empties the trucks' trailers.</summary>
-public sealed class CoinCollectModel
+public sealed class CoinCollectModel : IStationModel
 {
     public int Level { get; set; }
     public bool ManagerBought { get; set; }

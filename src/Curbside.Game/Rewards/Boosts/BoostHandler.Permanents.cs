@@ -40,7 +40,7 @@ public sealed partial class BoostHandler
         if (!TryGrant(CoinCollectorSpeed, "Coin Collect already in inventory!"))
             return;
 
-        // TODO: CoinCollectHandler.instance?.CalculateTickTime()
+        CoinCollectHandler.instance?.CalculateTickTime();
     }
 
     public void PurchaseIdleTimePermanent() => TryGrant(IdleTimeIncrease, "Idle Time increase already purchased.");

@@ -116,13 +116,15 @@ public static class BoxHandler
     public static void GrantSupplyManager()
     {
         GrantManager(InfluencerCatalog.catalog[InfluencerCatalog.BankManagerID]);
-        // TODO: SupplyHandler?.WakeManagerAutomation(); BankStationHandler.instance?.WakeManagerAutomation()
+        // TODO: SupplyHandler?.WakeManagerAutomation()
+        BankStationHandler.instance?.WakeManagerAutomation();
     }
 
     public static void GrantCoinCollectManager()
     {
         GrantManager(InfluencerCatalog.catalog[InfluencerCatalog.CoinCollectManagerID]);
-        // TODO: CoinCollectHandler.instance?.WakeManagerAutomation(); CoinCollectHandler.instance?.ReportManaged()
+        CoinCollectHandler.instance?.WakeManagerAutomation();
+        CoinCollectHandler.instance?.ReportManaged();
     }
 
     /// <summary>Grants the manager of the first open booth that has none.</summary>

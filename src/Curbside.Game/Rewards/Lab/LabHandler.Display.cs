@@ -35,9 +35,10 @@ public static partial class LabHandler
     public static (string Name, Sprite Icon) NameIconForUpgrade(UpgradeTypes type) => type switch
     {
         UpgradeTypes.Empty => (ScriptLocalization.Windows.LabEmpty, Cloud),
-        // TODO: CoinCollectCatalog.GetStationSprite(GameData.CoinCollect.Level), and the bank's at GameData.Bank.Level
-        UpgradeTypes.CoinCollect => (ScriptLocalization.Windows.StationTitleCM, Cloud),
-        UpgradeTypes.BankStation => (ScriptLocalization.Windows.StationTitleBank, Cloud),
+        UpgradeTypes.CoinCollect =>
+            (ScriptLocalization.Windows.StationTitleCM, CoinCollectCatalog.GetStationSprite(GameData.CoinCollect.Level)),
+        UpgradeTypes.BankStation =>
+            (ScriptLocalization.Windows.StationTitleBank, BankCatalog.GetBankStationSprite(GameData.Bank.Level)),
         _ when Enum.IsDefined(type) => TruckNameAndIcon(type),
         _ => ("", Cloud),
     };

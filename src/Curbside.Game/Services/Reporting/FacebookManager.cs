@@ -32,8 +32,8 @@ public sealed class FacebookManager : Singleton<FacebookManager>
         Send("fb_mobile_level_achieved", hours,
             ("fb_level", questID),
             ("self_completedquestscounter", QuestHandler.NumCompletedQuests),
-            // TODO: ("self_currentprod", ProductivityCalculator.Productivity) after the world
-            ("self_worldid", GameData.Main.CurrentWorldID)));
+            ("self_worldid", GameData.Main.CurrentWorldID),
+            ("self_currentprod", ProductivityCalculator.Productivity)));
 
     internal static void LogWorldCompleted(int worldID, double productivity) =>
         Send("fb_mobile_achievement_unlocked", null, ("fb_level", worldID), ("self_currentprod", productivity));

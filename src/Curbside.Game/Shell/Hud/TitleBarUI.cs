@@ -29,7 +29,7 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
     int? shownStages;
     (int WorldID, int Count) replayQuests;
 
-    static double Productivity => 0; // TODO: ProductivityCalculator.Productivity
+    static double Productivity => ProductivityCalculator.Productivity;
 
     static bool QuestsAreYetToCome => GameData.Main.CurrentWorldID == 1 && QuestHandler.NumCompletedQuests <= 0
         && !TutorialManager.TutorialConditions.CanShowQuests;
@@ -68,7 +68,7 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
         Listen(PurchasingPower.OnGemsChanged, UpdateUI);
         Listen(PurchasingPower.OnUpgradeCurrencyChanged, UpdateUI);
         Listen(FlyingCoinAnimation.OnCoinArrivedAtTop, UpdateUI);
-        // TODO: Listen(ProductivityCalculator.OnProductivityChangedEvent, UpdateUI);
+        Listen(ProductivityCalculator.OnProductivityChangedEvent, UpdateUI);
         Listen(ViewHandler.OnViewModeChanged, UpdateQuestSlider);
         Listen(AssignAndUpgrade.OnUpgradeCollectibleEvent, UpdateUI);
         Listen(LanguageManager.OnLanguageChanged, Translate);

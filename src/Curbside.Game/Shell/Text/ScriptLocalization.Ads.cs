@@ -27,7 +27,10 @@ public static partial class ScriptLocalization
         public static Term SloganPizza => new("Ads/SloganPizza");
         public static Term SloganSushi => new("Ads/SloganSushi");
         public static Term WelcomeBackBoost => new("Ads/WelcomeBackBoost");
+        public static Term WelcomeDouble => new("Ads/WelcomeDouble");
         public static Term WelcomeDoubled => new("Ads/WelcomeDoubled");
+        public static Term WelcomeFullShift => new("Ads/WelcomeFullShift");
+        public static Term WelcomeShortShift => new("Ads/WelcomeShortShift");
         public static Term WelcomeSubtitle => new("Ads/WelcomeSubtitle");
         public static Term WelcomeTimeAway => new("Ads/WelcomeTimeAway");
         public static Term WelcomeTitle => new("Ads/WelcomeTitle");

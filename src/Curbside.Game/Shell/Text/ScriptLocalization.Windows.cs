@@ -77,10 +77,12 @@ public static partial class ScriptLocalization
         public static Term StationLevel => new("Windows/StationLevel");
         public static Term StationNextBoost => new("Windows/StationNextBoost");
         public static Term StationPlusLab => new("Windows/StationPlusLab");
+        public static Term StationOnTheWay => new("Windows/StationOnTheWay");
         public static Term StationProductsLock => new("Windows/StationProductsLock");
         public static Term StationServeTime => new("Windows/StationServeTime");
         public static Term StationTitleBank => new("Windows/StationTitleBank");
         public static Term StationTitleCM => new("Windows/StationTitleCM");
+        public static Term StationTripTime => new("Windows/StationTripTime");
         public static Term StationTruckName => new("Windows/StationTruckName");
         public static Term StationTruckServing => new("Windows/StationTruckServing");
         public static Term TruckUnlock => new("Windows/TruckUnlock");

@@ -40,9 +40,9 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
         if (Host.Current.IsDev) // Across the road from the second truck.
             InstantiatePrefab(new MarketingUI(), LevelPanel, config.booth_positions[1] + new Vector2(6, -1.1f));
 
-        // TODO: the bank station (BankStationHandler) under LevelPanel at config.coinCollect_position_withSupply
-
-        // TODO: the coin-collect station (CoinCollectHandler) under LevelPanel at config.coinCollect_position_withoutSupply
+        InstantiatePrefab(new BankStationUI(), LevelPanel, config.coinCollect_position_withSupply);
+        InstantiatePrefab(new CoinCollectUI(), LevelPanel,
+            TutorialManager.SupplyTurnedOn ? config.coinCollect_position_withSupply : config.coinCollect_position_withoutSupply);
 
         // TODO: PiggyBankPrefab under LevelPanel at config.piggyBank_position, Init(GameData.Bank.Piggy,
         // OutfitBoostHandler.CanShowPiggyBank), kept in GameObjectConnectLayer.piggyBank

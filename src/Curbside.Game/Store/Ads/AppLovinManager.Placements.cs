@@ -26,7 +26,7 @@ public sealed partial class AppLovinManager
 
     public void ShowWelcomeBackAd()
     {
-        // TODO: IdleCashHandler.BufferForDoubleAd = Math.Max(IdleCashHandler.ComputedIdleCash, IdleCashHandler.ICWindowBuffer);
+        IdleCashHandler.BufferForDoubleAd = IdleCashHandler.ICWindowBuffer;
         ShowRewardedVideo(PlacementNames.WelcomeBack);
     }
 
@@ -90,7 +90,7 @@ public sealed partial class AppLovinManager
     static IEnumerable<Wait> DoubleWelcomeBackProcessHoldoff()
     {
         yield return Wait.Seconds(RewardHoldoff);
-        // TODO: IdleCashHandler.ProcessWelcomeBackAd();
+        IdleCashHandler.ProcessWelcomeBackAd();
         Statistics.AdWatch_welcomeBack++;
     }
 

@@ -1,0 +1,36 @@
+namespace Curbside.Game.Coins.Bank;
+
+public sealed partial class BankStationUI
+{
+    static readonly Vector2 ManagerPlace = new(2, 0.15f);
+
+    /// <summary>The carrier comes in along the front of the bank, and turns his barrow to the safe.</summary>
+    static readonly Vector2[] PathToDeposit = [new(1.6f, -0.5f), new(-0.9f, -0.5f), new(-1.2f, -0.3f)];
+
+    readonly BankBuilding picture = new();
+    readonly ParticleEmitter flameParticles = StationProps.Flames(), unlockParticles = StationProps.Fireworks();
+
+    LevelPlate levelTile = null!;
+
+    public ButtonSprite building { get; private set; } = null!;
+    public Safe safe => picture.safe;
+    public CharacterHandler stationManagerCharacter { get; } = new();
+    public ManagerSilhouette stationManagerSilhouette { get; private set; } = null!;
+    public Node wakeButton { get; private set; } = null!;
+    public BoostAmountRiseAnimationPrefab amountBoostAnimation { get; } = new();
+    public Node collectorCharacterWaitingPoint { get; } = new Node().At(1.25f, -0.5f);
+
+    protected override Node Build() => new Node("",
+        flameParticles,
+        building = new ButtonSprite(ClickOnStand, Rect.Between(new(-1.5f, -1.4f), new(1.5f, 2.8f)), picture),
+        stationManagerCharacter.Node.At(ManagerPlace),
+        (stationManagerSilhouette = new ManagerSilhouette(OnSilhouetteClick, BankStationHandler.ManagerCost)).Node.At(ManagerPlace),
+        collectorCharacterWaitingPoint,
+        unlockParticles,
+        new Node("Signs",
+            (levelTile = new LevelPlate(() => StationProps.ArrowFor(handler.Prices))).Node.At(-0.3f, -0.95f),
+            amountBoostAnimation.Node.At(0, 1.8f),
+            wakeButton = StationProps.WakeButton(ClickWakeButton).At(0, 1.5f),
+            new OutfitBoostButtonPrefab(() => BankStationHandler.OutfitKey).Node.At(-1.2f, 1.9f)).Sorted(Layer.Navigation))
+        .With(handler);
+}

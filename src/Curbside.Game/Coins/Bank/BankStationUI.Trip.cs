@@ -1,0 +1,115 @@
+using static Curbside.Game.Characters.Rig.EmotionUtils;
+using static Curbside.Game.Quests.Tutorial.TutorialManager;
+
+namespace Curbside.Game.Coins.Bank;
+
+// The carrier's trip: to the stand, with a load to the safe, and back to his place.
+public sealed partial class BankStationUI
+{
+    const float WhistleAfterSeconds = 4;
+
+    /// <summary>The safe looks full when the wallet holds this many loads.</summary>
+    const double LoadsInFullSafe = 10;
+
+    public enum State { walking_to_CoinCollector, getting_coins, walking_to_wait, walking_back_no_coins, waiting, sleeping }
+
+    public State currentState { get; private set; } = State.waiting;
+
+    /// <summary>Null until the bank has started, and in the supply mode.</summary>
+    public BankCollectorCharacter? collectorCharacter { get; private set; }
+
+    static float WalkingTime => GameConstants.coinBalloonWalkingTimeCollect / BankStationHandler.Divisor;
+    static float CollectingTime => GameConstants.coinBalloonTransferingTime / BankStationHandler.Divisor;
+    static float WalkingInTime => GameConstants.coinBalloonWalkingInTime / BankStationHandler.Divisor;
+    static CoinCollectUI Stand => CoinCollectHandler.Live.ui!;
+
+    BankCollectorCharacter Carrier => collectorCharacter!;
+    Vector2 WaitingPoint => collectorCharacterWaitingPoint.Position;
+    Action OnLegDone => field ??= NextState;
+
+    public void ClickWakeButton()
+    {
+        AudioManager.Live.Play("Upgrade");
+        handler.WakeManagerAutomation();
+        SetState(State.walking_to_CoinCollector);
+    }
+
+    void CollectorClick()
+    {
+        if (currentState == State.sleeping)
+            ClickWakeButton();
+        else if (currentState == State.waiting)
+            SetState(State.walking_to_CoinCollector);
+    }
+
+    void CoinCollectorBalanceChanged()
+    {
+        if (currentState == State.waiting && handler.IsAutomated)
+            SetState(State.walking_to_CoinCollector);
+    }
+
+    void NextState()
+    {
+        UpdateUI();
+        if (currentState == State.walking_to_CoinCollector)
+            SetState(handler.CoinCollectHasCoins() ? State.getting_coins : State.walking_back_no_coins);
+        else if (currentState == State.getting_coins)
+            SetState(State.walking_to_wait);
+        else
+            RestOrSetOff(GameData.Bank.CoinBuffer >= 1);
+    }
+
+    void RestOrSetOff(bool isWorthATrip) => SetState(
+        handler.IsAsleep ? State.sleeping : handler.Managed && isWorthATrip ? State.walking_to_CoinCollector : State.waiting);
+
+    void SetState(State state)
+    {
+        (currentState, wakeButton.Active, Carrier.Node.Active) = (state, state == State.sleeping, true);
+        switch (state)
+        {
+            case State.walking_to_CoinCollector:
+                ExternalTriggers.SupplySent = true;
+                if (TutorialConditions.ProduceSupply)
+                    DeactivateGreenArrow();
+                SetCharactersEmotion(Emotion.happy);
+                WalkTo(Stand.balloonCoolectWaitingPoint.Position, WalkingTime);
+                break;
+            case State.getting_coins:
+                safe.OpenSafe((float)(GameData.Coins / (LoadsInFullSafe * handler.CarryCapacity)));
+                Carrier.StartCollectingProcess(
+                    CollectingTime, WalkingTime, [.. PathToDeposit.Select(Node.ToWorld)], OnLegDone, Stand, safe.flyingCoinsTarget);
+                break;
+            case State.walking_to_wait:
+                safe.CloseSafe();
+                WalkTo(WaitingPoint, WalkingInTime);
+                break;
+            case State.walking_back_no_coins:
+                safe.CloseSafe();
+                WalkTo(WaitingPoint, WalkingTime);
+                Carrier.cHandler.ShowSpeechBubble(
+                    ScriptLocalization.General.CharacterNoCoinsHere, Emotion.annoyed, 3, CharacterHandler.size.m);
+                break;
+            case State.waiting:
+                SetCharactersEmotion(Emotion.happy_atUser);
+                After(WhistleAfterSeconds, WhistleIfIdle);
+                break;
+            case State.sleeping:
+                SetCharactersEmotion(Emotion.sleepy);
+                break;
+        }
+    }
+
+    void WalkTo(Vector2 place, float seconds) => Carrier.cControl.StartMovingTo(place, seconds, OnLegDone, Direction_h.right);
+
+    void WhistleIfIdle()
+    {
+        if (currentState == State.waiting && !handler.Managed)
+            Carrier.cHandler.SetEmotion(Emotion.whistling);
+    }
+
+    void SetCharactersEmotion(Emotion emotion)
+    {
+        Carrier.cHandler.SetEmotion(emotion);
+        stationManagerCharacter.SetEmotion(emotion);
+    }
+}

@@ -1,0 +1,108 @@
+using static Curbside.Game.Quests.Tutorial.TutorialManager;
+
+namespace Curbside.Game.Coins.Bank;
+
+/// <summary>The bank in the market, with its safe, its manager and its carrier. The supply mode has none.</summary>
+public sealed partial class BankStationUI : Singleton<BankStationUI>
+{
+    const float RefreshSeconds = 3;
+
+    int shownLevel;
+
+    public BankStationHandler handler { get; } = new();
+
+    public void UpdateUI()
+    {
+        if (collectorCharacter is null)
+            return;
+
+        UpdateSilhouette();
+        levelTile.TriggerArrowCheck();
+
+        // The lab and the outfit are taken out again: only an ad's speed-up sets the bank on fire.
+        var speedUp = BankStationHandler.Divisor * BankStationHandler.LabSpeedMultiplier * BankStationHandler.OutfitSpeedTimeFactor;
+        safe.SetState(flameParticles.Burn(speedUp) ? Safe.State.boosted : Safe.State.basic);
+        if (shownLevel != handler.CurrentLevel)
+            ShowLevel(shownLevel = handler.CurrentLevel);
+    }
+
+    public void UnlockManagerVisually()
+    {
+        UpdateUI();
+        AudioManager.Live.Play("ManagerUnlock");
+        stationManagerCharacter.PlayUnlockParticles(0.15f);
+    }
+
+    public void PlayUnlockParticles() => unlockParticles.Play();
+
+    protected override void Enabled()
+    {
+        Listen(PurchasingPower.OnCoinPPChanged, UpdateUI);
+        Listen(BankStationHandler.OnCoinCollectorFinishedCollecting, CoinCollectorBalanceChanged);
+        Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateCharacterBoostAnimation);
+        // TODO: Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateOutfits)
+    }
+
+    protected override void Start()
+    {
+        if (SupplyTurnedOn)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        Node.Order = LayerHelper.GetLayerForPosition(Node.Position);
+        collectorCharacter = new BankCollectorCharacter(CollectorClick);
+        GameObjectConnectLayer.Live.CharactersPanel.Add(collectorCharacter.Node.At(WaitingPoint).Named("BankCollector"));
+        stationManagerCharacter.Node.Active = handler.Managed;
+        UpdateOutfits();
+        RestOrSetOff(handler.CoinCollectHasCoins());
+        UpdateUI();
+        Every(RefreshSeconds, UpdateUI, firstAfter: 1);
+    }
+
+    static void ClickOnStand() => WindowBank.Live.Open();
+
+    void OnSilhouetteClick() => WindowUnlockManager.Live.InitializeAndOpenForBank(
+        InfluencerCatalog.BankManagerID, BankStationHandler.ManagerCost, handler.UnlockManagerSlot, UnlockManagerVisually);
+
+    void UpdateSilhouette()
+    {
+        var managed = handler.Managed;
+        var offersManager = !managed && TutorialConditions.CanShowOtherSilhouette;
+        stationManagerSilhouette.Show(offersManager, TutorialConditions.BuyBankManagerBackup);
+        building.notActive = !(levelTile.Node.Active = handler.CurrentLevel > 1 || managed || offersManager);
+
+        var isJustHired = managed && !stationManagerCharacter.Node.Active;
+        stationManagerCharacter.Node.Active = managed;
+        if (currentState == State.waiting && isJustHired)
+            SetState(State.getting_coins);
+        else if (currentState == State.waiting && handler.IsAsleep)
+            SetState(State.sleeping);
+        else if (currentState == State.sleeping && handler.IsAutomated)
+            SetState(State.walking_to_CoinCollector);
+
+        // Switching him off on his way would end the trip for good.
+        Carrier.Node.Active = currentState != State.waiting || TutorialConditions.CanShowSupply;
+    }
+
+    void ShowLevel(int level)
+    {
+        picture.ShowLevel(level);
+        levelTile.SetLevel(level);
+    }
+
+    void UpdateOutfits()
+    {
+        stationManagerCharacter.SetCharacterOutfit(CharactersSpriteCatalog.GetFixedInfluencerOutfit(InfluencerCatalog.BankManagerID));
+        Carrier.UpdateOutfit();
+        UpdateCharacterBoostAnimation();
+    }
+
+    void UpdateCharacterBoostAnimation()
+    {
+        var isFaster = BankStationHandler.OutfitSpeedBoost > 1;
+        stationManagerCharacter.SpeedBoostAnimationIsActive(isFaster);
+        collectorCharacter?.cHandler.SpeedBoostAnimationIsActive(isFaster);
+    }
+}

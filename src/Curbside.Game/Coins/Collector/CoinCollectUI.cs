@@ -1,0 +1,136 @@
+using static Curbside.Game.Characters.Rig.EmotionUtils;
+using static Curbside.Game.Quests.Tutorial.TutorialManager;
+
+namespace Curbside.Game.Coins.Collector;
+
+/// <summary>The coin stand in the market, with its manager and the coins that wait there for the bank.</summary>
+public sealed partial class CoinCollectUI : ClickableObject
+{
+    const double BankLoadsOnDisplay = 4, FillWithoutBank = 0.25;
+
+    Vector2[] walkingPath = [];
+
+    public CoinCollectHandler handler { get; } = new();
+
+    /// <summary>Null until the stand has started.</summary>
+    public CoinCollectorCharacter? collector { get; private set; }
+
+    /// <summary>The stand's manager.</summary>
+    public CharacterHandler character => managerAnimaion.character;
+
+    /// <summary>From the collector's place to the top of the main road.</summary>
+    public Vector2[] GetWalkingPath() => walkingPath;
+
+    public Vector2[] GetReverseWalkingPath() => [.. Enumerable.Reverse(walkingPath)];
+
+    public override void OnClick() => WindowCoinCollect.Live.Open();
+
+    public void CheckVisualState()
+    {
+        var managed = handler.Managed;
+        collector?.UpdateVisibility();
+        character.Node.Active = managed;
+        silhouette.Show(!managed && TutorialConditions.CanShowOtherSilhouette, TutorialConditions.BuyCoinCollectManagerBackup);
+        levelTile.Node.Active = tapAreas.Active = handler.CurrentLevel > 1 || managed || TutorialConditions.CanShowOtherSilhouette;
+        levelTile.TriggerArrowCheck();
+        flameParticles.Burn(CoinCollectHandler.Divisor * CoinCollectHandler.LabSpeedMultiplier);
+    }
+
+    public void UpdateAmountCoinsText()
+    {
+        var waiting = CoinBalloonTurnedOn ? GameData.Bank.CoinBuffer : 0;
+        amountCoins.Node.Active = waiting >= 1;
+        amountCoins.SetAmount(waiting);
+
+        stand.SetFillVisualization(WindowSettings.instance is { DevFillAllTrailers: true } ? 1
+            : CoinBalloonTurnedOn ? waiting / (BankLoadsOnDisplay * BankStationHandler.Live.CarryCapacity)
+            : FillWithoutBank);
+    }
+
+    /// <summary>The collector is emptying his bag, which still counts as full.</summary>
+    public void ShowUnloading()
+    {
+        UpdateAmountCoinsText();
+        if (handler.OutfitOutputBoostAmount is > 1 and var extra)
+            boostAmountAnimation.TriggerRisingBoostedAmount(extra, showZero: false);
+        if (character.Node.Active)
+            character.LookAtUser(GameConstants.coinCollectTransferTime);
+    }
+
+    public void UnlockManagerVisually()
+    {
+        AudioManager.Live.Play("ManagerUnlock");
+        character.PlayUnlockParticles(0.15f);
+    }
+
+    public void PlayUnlockParticles() => unlockParticles.Play();
+
+    public void WakeManagerAutomation()
+    {
+        AudioManager.Live.Play("Upgrade");
+        handler.WakeManagerAutomation();
+        handler.ReportManaged();
+    }
+
+    public void SetCharactersSleeping(bool active)
+    {
+        wakeButton.Active = active;
+        if (active)
+        {
+            managerAnimaion.SetSleeping();
+            collector?.cHandler.SetEmotion(Emotion.sleepy);
+        }
+        else
+        {
+            managerAnimaion.WakeUp();
+        }
+    }
+
+    protected override void Enabled()
+    {
+        Listen(CoinCollectHandler.OnCoinCollectBoostChanged, UpdateCharacterBoostAnimation);
+        Listen(CoinCollectHandler.OnCoinCollectLevelUp, UpdateBoothUI);
+        Listen(PurchasingPower.OnCoinPPChanged, CheckVisualState);
+        Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateCharacterBoostAnimation);
+        // TODO: Listen(OutfitShowroomPrefab.OnOutfitSelected, SetSprites)
+    }
+
+    protected override void Start()
+    {
+        LayOut(new MarketPlan(GameData.CurrentWorldID));
+        collector = new CoinCollectorCharacter(this);
+        GameObjectConnectLayer.Live.CharactersPanel.Add(collector.Node.At(walkingPath[0]));
+        collector.cControl.Turn(-managerAnimaion.Side);
+
+        SetSprites();
+        UpdateBoothUI();
+        UpdateAmountCoinsText();
+
+        // The first coins on a trailer, which bring the collector on, do not touch the wallet.
+        Every(1, collector.UpdateVisibility);
+    }
+
+    void OnSilhouetteClick() => WindowUnlockManager.Live.InitializeAndOpenForCoinCollect(
+        InfluencerCatalog.CoinCollectManagerID, CoinCollectHandler.ManagerCost, handler.UnlockManagerSlot, UnlockManagerVisually);
+
+    void SetSprites()
+    {
+        character.SetCharacterOutfit(CharactersSpriteCatalog.GetFixedInfluencerOutfit(InfluencerCatalog.CoinCollectManagerID));
+        UpdateCharacterBoostAnimation();
+    }
+
+    void UpdateBoothUI()
+    {
+        stand.ShowLevel(handler.CurrentLevel);
+        levelTile.SetLevel(handler.CurrentLevel);
+        CheckVisualState();
+    }
+
+    void UpdateCharacterBoostAnimation()
+    {
+        var isFaster = CoinCollectHandler.OutfitSpeedBoost > 1;
+        boostAnimation.Active = handler.TickerGemBoosted;
+        character.SpeedBoostAnimationIsActive(isFaster);
+        collector?.cHandler.SpeedBoostAnimationIsActive(isFaster || handler.TickerGemBoosted);
+    }
+}

@@ -1,0 +1,35 @@
+using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
+
+namespace Curbside.Game.Coins.Collector;
+
+public sealed class WindowCoinCollect : StationWindow<WindowCoinCollect, CoinCollectHandler>
+{
+    readonly CoinStand stand = new();
+    readonly QuestSlider questSlider = new();
+    Widget quests = null!;
+
+    protected override Term Title => ScriptLocalization.Windows.StationTitleCM;
+    protected override StationType Type => StationType.CoinCollect;
+    protected override float TripSeconds => ProductivityCalculator.CoinCollectWalkingTime;
+    protected override Node Building => stand;
+
+    protected override void Init()
+    {
+        base.Init();
+        quests.Active = GameConstants.worldQuestUnlockThreshold.ContainsKey(GameData.CurrentWorldID + 1);
+        questSlider.Show(GameConstants.coinCollectorQuestUnlockThreshold, QuestHandler.NumCompletedQuests);
+    }
+
+    // TODO: beside the quests, a button for WindowConfirmGemPurchase.Init("CoinCollectorsGem")
+    protected override Widget Footer() => Kit.Row(
+        quests = Kit.Panel(Kit.Row(Kit.Icon("icon_target", 56), questSlider.Growing())).Growing());
+
+    protected override void ShowLooks(int level)
+    {
+        stand.ShowLevel(level);
+        stand.SetFillVisualization(1);
+        Walker.SetCharacterOutfit(CharactersSpriteCatalog.GetCoinMessengerCharacterOutfit(level));
+    }
+
+    protected override void PlayUnlockParticles() => Station.ui?.PlayUnlockParticles();
+}
