@@ -1,9 +1,12 @@
-using Curbside.Game.Services.Rating;
-using Curbside.Game.Shell.Locks;
 using Curbside.Game.Booths.Cards;
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Marketing;
+using Curbside.Game.Coins.Away;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Quests.Views;
+using Curbside.Game.Services.Rating;
+using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Ads;

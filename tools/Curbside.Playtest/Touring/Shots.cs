@@ -11,6 +11,7 @@ static class Shots
         .. StartupShots.All,
         .. CharacterShots.All,
         .. SceneryShots.All,
+        .. CoinShots.All,
         .. SettingsShots.All,
         .. MapShots.All,
         .. QuestShots.All,

@@ -1,5 +1,6 @@
 using Curbside.Game.Booths.Products;
 using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Progress;

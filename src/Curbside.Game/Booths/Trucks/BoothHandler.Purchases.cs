@@ -2,6 +2,9 @@ using Curbside.Game.Booths.Products;
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Rig;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
+using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
@@ -40,7 +43,7 @@ public sealed partial class BoothHandler
         ProductCatalog.UnlockBoothProductsPerWorldPerBooth();
         boothUI.UpdateUI();
         QuestHandler.ReportBoothUnlocked(data.ID);
-        // TODO: ProductivityCalculator.CalculateProductivity()
+        ProductivityCalculator.CalculateProductivity();
         RateReviewHandler.instance?.ReportBoothUnlock(data.ID);
         OnUnlockBooth.Raise();
         if (BoothCatalog.InAllTrucksReplay)
@@ -62,7 +65,11 @@ public sealed partial class BoothHandler
         CheckManaged();
         WakeManagerAutomation();
         boothUI.UpdateUI();
-        // TODO: for booth 1, CoinCollectUI.CheckVisualState() and BankStationUI.UpdateUI(), of the stations that exist
+        if (data.ID == 1)
+        {
+            CoinCollectHandler.instance?.ui?.CheckVisualState();
+            BankStationUI.instance?.UpdateUI();
+        }
         QuestHandler.ReportBoothAutomated(data.ID);
     }
 
@@ -84,7 +91,7 @@ public sealed partial class BoothHandler
         QuestHandler.ReportLevelUp(levels);
         QuestHandler.ReportLevelUpBoothProduction(levels);
         WindowBoothUI.instance?.UpdateUI();
-        // TODO: ProductivityCalculator.CalculateProductivity()
+        ProductivityCalculator.CalculateProductivity();
         OnLevelUpBooth.Raise();
     }
 }

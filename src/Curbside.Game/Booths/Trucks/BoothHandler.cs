@@ -1,6 +1,7 @@
 using Curbside.Game.Booths.Cards;
 using Curbside.Game.Booths.Customers;
 using Curbside.Game.Booths.Windows;
+using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Progress;
@@ -126,7 +127,7 @@ public sealed partial class BoothHandler(QueueUI queueUI, BoothUI boothUI, Order
         customersHandler.CreateWaitingCustomers(CurrentQueueLength, queueUI);
         CalculateNextTimer();
         SupplyInfinite = !TutorialManager.SupplyTurnedOn;
-        // TODO: ProductivityCalculator.CalculateProductivity()
+        ProductivityCalculator.CalculateProductivity();
     }
 
     protected override void Update()

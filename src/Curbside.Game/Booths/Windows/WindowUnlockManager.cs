@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Rig;
+using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Cards;
@@ -59,7 +60,7 @@ public sealed class WindowUnlockManager : WindowObject<WindowUnlockManager>
         InvokeableAction?.Invoke();
         Close();
         showHired?.Invoke();
-        // TODO: ProductivityCalculator.CalculateProductivity()
+        ProductivityCalculator.CalculateProductivity();
     }
 
     protected override WindowFrame Build() => Kit.Window(title,

@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Progress;
@@ -53,6 +54,6 @@ public sealed class MarketingHandler : Component
         QuestHandler.ReportLevelUp(levels);
         QuestHandler.ReportLevelUpMarketing(levels);
         OnMarketingLevelUpEvent.Raise();
-        // TODO: ProductivityCalculator.CalculateProductivity()
+        ProductivityCalculator.CalculateProductivity();
     }
 }

@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Customers;
+using Curbside.Game.Coins.Bank;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Utilities;
 using static Curbside.Game.Characters.Rig.EmotionUtils;

@@ -2,6 +2,7 @@ using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Progress;
 
 namespace Curbside.Game.Coins.Away;
 

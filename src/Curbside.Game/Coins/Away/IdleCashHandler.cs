@@ -60,7 +60,7 @@ public static class IdleCashHandler
     /// <summary>Books the time since <paramref name="savegameTime"/>, on the back end's clock or the device's.</summary>
     public static void CalculateIdleCash(DateTime savegameTime, bool server)
     {
-        var absence = (server ? PlayFabHelper.CurrentServerTime : Clock.UtcNow) - savegameTime;
+        var absence = (server ? PlayFabHelper.Live.CurrentServerTime : Clock.UtcNow) - savegameTime;
         var seconds = Math.Max(0, absence.TotalSeconds);
         var paidSeconds = Math.Min(seconds, PlayerMaxIdleTime * SecondsPerHour);
         var boost = Boosts.DiscountedIdleCoinBoost(paidSeconds);

@@ -1,6 +1,7 @@
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Counters;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using static Curbside.Game.Characters.Rig.EmotionUtils;

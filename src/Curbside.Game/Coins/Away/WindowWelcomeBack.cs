@@ -5,7 +5,11 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.Windows;
+using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Ads;
+using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Game.Coins.Away;
 

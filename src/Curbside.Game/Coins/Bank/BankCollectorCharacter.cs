@@ -1,3 +1,11 @@
+using Curbside.Game.Characters.Looks;
+using Curbside.Game.Coins.Collector;
+using Curbside.Game.Coins.Stations;
+using Curbside.Game.Coins.Trailers;
+using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Utilities;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
 
 namespace Curbside.Game.Coins.Bank;

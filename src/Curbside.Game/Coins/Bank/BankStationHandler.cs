@@ -4,6 +4,7 @@ using Curbside.Game.Coins.Collector;
 using Curbside.Game.Coins.Stations;
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.OldWorld;

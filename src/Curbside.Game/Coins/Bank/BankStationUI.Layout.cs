@@ -1,3 +1,10 @@
+using Curbside.Game.Characters.Outfits;
+using Curbside.Game.Characters.Rig;
+using Curbside.Game.Coins.Stations;
+using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Shell.Stations;
+using Curbside.Game.Shell.Tapping;
+
 namespace Curbside.Game.Coins.Bank;
 
 public sealed partial class BankStationUI

@@ -1,3 +1,10 @@
+using Curbside.Game.Characters.Rig;
+using Curbside.Game.Coins.Collector;
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Utilities;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
 using static Curbside.Game.Quests.Tutorial.TutorialManager;
 

@@ -1,3 +1,12 @@
+using Curbside.Game.Booths.Windows;
+using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Characters.Looks;
+using Curbside.Game.Characters.Outfits;
+using Curbside.Game.Coins.Stations;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Utilities;
+using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Quests.Tutorial.TutorialManager;
 
 namespace Curbside.Game.Coins.Bank;

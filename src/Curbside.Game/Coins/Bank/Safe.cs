@@ -1,3 +1,5 @@
+using Curbside.Game.Characters.Rig;
+using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.ViewKit;
 using static Curbside.Game.Coins.Bank.BankCatalog;
 

@@ -1,5 +1,6 @@
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Rig;
+using Curbside.Game.Coins.Trailers;
 using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Coins.Bank;
@@ -37,7 +38,7 @@ public sealed class WheelBarrow : Component
 
     public void UpdateCapacityVisualization(double fillAmount)
     {
-        var shown = fillAmount switch { <= 0.01 => 0, <= 0.5 => 1, <= 0.75 => 2, < 0.95 => 3, _ => 4 };
+        var shown = TrailerRevenueUI.HeapsFor(fillAmount);
         for (var i = 0; i < heaps.Length; i++)
             heaps[i].Active = i < shown;
     }

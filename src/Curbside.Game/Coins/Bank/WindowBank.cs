@@ -1,3 +1,7 @@
+using Curbside.Game.Characters.Looks;
+using Curbside.Game.Coins.Stations;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Text;
 using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 
 namespace Curbside.Game.Coins.Bank;

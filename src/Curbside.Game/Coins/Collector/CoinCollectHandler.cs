@@ -4,6 +4,7 @@ using Curbside.Game.Coins.Stations;
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Progress;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Lab;

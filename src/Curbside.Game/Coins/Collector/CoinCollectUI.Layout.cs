@@ -1,3 +1,12 @@
+using Curbside.Game.Characters.Outfits;
+using Curbside.Game.Coins.Stations;
+using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Shell.Counters;
+using Curbside.Game.Shell.Stations;
+using Curbside.Game.Shell.Utilities;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Worlds.Scenery;
+
 namespace Curbside.Game.Coins.Collector;
 
 public sealed partial class CoinCollectUI

@@ -1,3 +1,18 @@
+using Curbside.Game.Booths.Windows;
+using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Characters.Looks;
+using Curbside.Game.Characters.Outfits;
+using Curbside.Game.Characters.Rig;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Stations;
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Settings;
+using Curbside.Game.Shell.Tapping;
+using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Wallet;
+using Curbside.Game.Worlds.Scenery;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
 using static Curbside.Game.Quests.Tutorial.TutorialManager;
 

@@ -1,10 +1,13 @@
+using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Coins.Stations;
+using Curbside.Game.Coins.Trailers;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.World;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
 
 namespace Curbside.Game.Coins.Collector;

@@ -1,3 +1,5 @@
+using Curbside.Game.Shell.ViewKit;
+
 namespace Curbside.Game.Coins.Collector;
 
 /// <summary>The picture of the collector's stand: the stall, its boxes and the coins on them.</summary>

@@ -1,3 +1,13 @@
+using Curbside.Game.Characters.Looks;
+using Curbside.Game.Coins.Productivity;
+using Curbside.Game.Coins.Stations;
+using Curbside.Game.Core.Startup;
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Shell.Hud;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
 using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 
 namespace Curbside.Game.Coins.Collector;

@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Products;
+using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
@@ -58,9 +59,10 @@ public sealed class MarketRates
     public double Income => Math.Min(Collected, Bank ?? Collected);
 
     /// <summary>The factor of a manager's or an influencer's card at its level; null unless the player owns it.</summary>
-    public static float? FactorOf(int influencerID) => DataAccessHelper.InfluencerByIDFromInventory(influencerID) is { } card
-        ? InfluencerCatalog.ReturnMultipliedFactor(InfluencerCatalog.catalog[influencerID].Factor, card.Level)
-        : null;
+    public static float? FactorOf(int influencerID) =>
+        DataAccessHelper.InfluencerByIDFromInventory(influencerID) is { } card
+            ? InfluencerCatalog.ReturnMultipliedFactor(InfluencerCatalog.catalog[influencerID].Factor, card.Level)
+            : null;
 
     static double EarnedBy(BoothModel booth, BoothProductModel? product)
     {

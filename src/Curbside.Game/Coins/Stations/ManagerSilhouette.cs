@@ -1,3 +1,8 @@
+using Curbside.Game.Shell.Stations;
+using Curbside.Game.Shell.Tapping;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Store.Wallet;
+
 namespace Curbside.Game.Coins.Stations;
 
 /// <summary>The shadow of a manager who can be hired. It shimmers while the wallet covers the price.</summary>

@@ -3,6 +3,8 @@ using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Store.Wallet;

@@ -1,3 +1,10 @@
+using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Core.Balancing;
+using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Effects;
+using Curbside.Game.Shell.Stations;
+using Curbside.Game.Shell.ViewKit;
+
 namespace Curbside.Game.Coins.Stations;
 
 /// <summary>What both stations have about them.</summary>

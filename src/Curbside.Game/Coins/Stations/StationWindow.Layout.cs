@@ -1,3 +1,9 @@
+using Curbside.Game.Characters.Rig;
+using Curbside.Game.Shell.Stations;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Windows;
+
 namespace Curbside.Game.Coins.Stations;
 
 public abstract partial class StationWindow<TWindow, TStation>

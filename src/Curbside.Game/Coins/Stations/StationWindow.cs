@@ -1,3 +1,12 @@
+using Curbside.Game.Characters.Rig;
+using Curbside.Game.Core.Startup;
+using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Stations;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Windows;
+using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 
 namespace Curbside.Game.Coins.Stations;

@@ -1,3 +1,10 @@
+using Curbside.Game.Booths.Customers;
+using Curbside.Game.Characters.Rig;
+using Curbside.Game.Characters.Walking;
+using Curbside.Game.Shell.Counters;
+using Curbside.Game.Shell.Tapping;
+using Curbside.Game.Shell.ViewKit;
+
 namespace Curbside.Game.Coins.Stations;
 
 /// <summary>Somebody who carries coins for a station: a tap sends him off, and a gauge over his head shows his load.</summary>

@@ -1,11 +1,13 @@
 using Curbside.Game.Booths.Products;
 using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.Merge;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Services.Notifications;
+using Curbside.Game.Services.Reporting;
 using Curbside.Game.Store.Ads;
 
 namespace Curbside.Game.Core.Saving;

@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Customers;
+using Curbside.Game.Coins.Away;
 using Curbside.Game.Scenes;
 using Curbside.Game.Shell.World;
 

@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using static Curbside.Game.Rewards.Boosts.BoostCatalog;

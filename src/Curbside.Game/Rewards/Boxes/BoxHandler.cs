@@ -1,6 +1,8 @@
 using Curbside.Game.Booths.Products;
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Store.Wallet;

@@ -1,5 +1,7 @@
 using Curbside.Game.Booths.Products;
 using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Timers;

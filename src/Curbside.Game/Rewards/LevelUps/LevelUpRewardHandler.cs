@@ -1,5 +1,7 @@
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Marketing;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.Replay;
@@ -82,9 +84,13 @@ public static class LevelUpRewardHandler
             case StationType.Marketing:
                 WindowMarketingUI.instance?.CurrencyStartFlying(rewardType, amount);
                 break;
+            case StationType.Bank:
+                WindowBank.instance?.CurrencyStartFlying(rewardType, amount);
+                break;
+            case StationType.CoinCollect:
+                WindowCoinCollect.instance?.CurrencyStartFlying(rewardType, amount);
+                break;
         }
-
-        // TODO: likewise WindowBank and WindowCoinCollect
     }
 
     /// <summary>What the next milestone pays; every station pays the same.</summary>

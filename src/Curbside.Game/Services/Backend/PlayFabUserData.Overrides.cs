@@ -1,5 +1,6 @@
 using System.Globalization;
 using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.Merge;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
@@ -247,8 +248,8 @@ public static partial class PlayFabUserData
         if (GameData.Bank.AutomationTime < 1)
             GameData.Bank.AutomationTime = shift;
 
-        State.TimeStamp = left;
-        // TODO: IdleCashHandler.CalculateIdleCash(left, false);
+        GameData.Bank.AwayEarnings = null; // What the replaced state had earned is part of this absence.
+        IdleCashHandler.CalculateIdleCash(left, server: false);
     }
 
     /// <summary>In older versions a manager did not have to be bought, and players keep those that they had.</summary>

@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
 using Curbside.Game.Platform;
 using Curbside.Game.Platform.Analytics;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Curbside.Game.Booths.Cards;
+using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Catalog;

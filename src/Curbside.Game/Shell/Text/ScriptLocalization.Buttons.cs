@@ -15,6 +15,7 @@ public static partial class ScriptLocalization
         public static Term Cancel => new("Buttons/Cancel");
         public static Term Claim => new("Buttons/Claim");
         public static Term Close => new("Buttons/Close");
+        public static Term Collect => new("Buttons/Collect");
         public static Term Confirm => new("Buttons/Confirm");
         public static Term Copy => new("Buttons/Copy");
         public static Term Daily => new("Buttons/Daily");

@@ -1,5 +1,7 @@
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Booths.Windows;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 
@@ -40,13 +42,18 @@ public static class WindowSwitchHelper
         if (station is not { } next)
             return;
 
-        if (CurrentType.Type == StationType.Booth)
-            WindowBoothUI.Live.Close();
-        // TODO: else close WindowBank or WindowCoinCollect
-
+        WindowOf(CurrentType.Type).Close();
         CurrentType = next;
-        if (CurrentType.Type == StationType.Booth && BoothHandler.Find(CurrentType.Number) is { } booth)
+        if (CurrentType.Type != StationType.Booth)
+            WindowOf(CurrentType.Type).Open();
+        else if (BoothHandler.Find(CurrentType.Number) is { } booth)
             WindowBoothUI.Live.InitializeAndOpen(booth);
-        // TODO: else open WindowBank or WindowCoinCollect
     }
+
+    static IWindow WindowOf(StationType type) => type switch
+    {
+        StationType.Bank => WindowBank.Live,
+        StationType.CoinCollect => WindowCoinCollect.Live,
+        _ => WindowBoothUI.Live,
+    };
 }

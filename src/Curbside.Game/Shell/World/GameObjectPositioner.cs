@@ -1,8 +1,11 @@
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Marketing;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Worlds.Scenery;
 

@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boosts;

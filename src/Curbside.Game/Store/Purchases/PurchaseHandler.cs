@@ -1,4 +1,6 @@
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Timers;
@@ -40,7 +42,7 @@ public static partial class PurchaseHandler
                 // TODO: BoothHandler.ProcessFillSupplyGemPurchase(GameConstants.supplyIGPurchaseLengthS) on UnlockedBoothsHandler
                 break;
             case IG_keys.CoinCollectorsGem:
-                // TODO: CoinCollectHandler.ProcessSpeededCoinCollectorsGemPurchase(GameConstants.coinCollectIGPurchaseLengthS)
+                CoinCollectHandler.Live.ProcessSpeededCoinCollectorsGemPurchase(GameConstants.coinCollectIGPurchaseLengthS);
                 break;
             case IG_keys.InstantGoldS or IG_keys.InstantGoldM or IG_keys.InstantGoldL:
                 AddCoinItemToInventory(key);

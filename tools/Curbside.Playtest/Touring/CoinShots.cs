@@ -1,0 +1,71 @@
+using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Coins.Away;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
+using Curbside.Game.Core.State;
+
+namespace Curbside.Playtest.Touring;
+
+static class CoinShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        new("CoinCollectUI-hiring", game => game.Wait(5)) { Start = game => game.LaunchManaged(1, 1, WithoutStationManagers) },
+        new("CoinCollectUI-collecting", game =>
+        {
+            game.WaitUntil(() => game.Collector is { currentState: CoinCollectorCharacter.State.collecting, currentTarget: 2 });
+            game.LookAt(game.Truck(1).Node);
+        })
+        { Start = game => game.LaunchManaged(3, 1, state => state.CoinCollect.Level = 30) },
+        new("CoinCollectUI-sleeping", _ => { })
+        {
+            Start = game => game.LaunchManaged(2, 12, state => state.CoinCollect.AutomationTime = state.CoinBalloon.AutomationTime = 0),
+        },
+        new("CoinCollectUI-boosted", game =>
+        {
+            CoinCollectHandler.Live.ProcessSpeededCoinCollectorsGemPurchase(60);
+            game.WaitUntil(() => game.Collector.currentState == CoinCollectorCharacter.State.waiting);
+        })
+        { Start = game => game.LaunchManaged(2, 2, Grown(80)) },
+        new("BankStationUI-loading", game => game.WaitUntil(() => game.Bank.currentState == BankStationUI.State.getting_coins))
+        {
+            Start = game => game.LaunchManaged(2, 1, Grown(12)), SettleSeconds = 1,
+        },
+        new("BankStationUI-depositing", game => game.WaitUntil(() => GameData.Bank.CoinCarryBuffer > 0))
+        {
+            Start = game => game.LaunchManaged(2, 6, Grown(430)), SettleSeconds = 5.4f,
+        },
+        new("WindowBank", _ => WindowBank.Live.Open()) { Start = game => game.LaunchManaged(1, 1, WithoutStationManagers) },
+        new("WindowBank-late", _ => WindowBank.Live.Open()) { Start = Late },
+        new("WindowCoinCollect", _ => WindowCoinCollect.Live.Open()) { Start = game => game.LaunchManaged(3, 2, Grown(17)) },
+        new("WindowCoinCollect-late", _ => WindowCoinCollect.Live.Open()) { Start = Late },
+        new("WindowWelcomeBack", game => Return(game, hours: 2.5)) { Start = game => game.LaunchManaged() },
+        new("WindowWelcomeBack-doubled", game =>
+        {
+            game.Tap(Return(game, hours: 25).adButton);
+            game.WatchAd();
+        })
+        { Start = Late, SettleSeconds = 1.5f },
+    ];
+
+    static TestGame Late(TestGame game) => game.WithSave(LateGame.State(game.Now)).Launch();
+
+    static WindowWelcomeBack Return(TestGame game, double hours)
+    {
+        game.Pause(TimeSpan.FromHours(hours));
+        return game.WaitForWelcomeBack();
+    }
+
+    static void WithoutStationManagers(GameDataModel state)
+    {
+        state.CoinCollect.ManagerBought = state.CoinBalloon.ManagerBought = false;
+        state.Inventory.Influencers.Remove(InfluencerCatalog.BankManagerID);
+        state.Coins = 150;
+    }
+
+    static Action<GameDataModel> Grown(int level) => state =>
+    {
+        state.CoinCollect.Level = state.CoinBalloon.Level = level;
+        state.Coins = state.CoinBalloon.CoinBuffer = Math.Pow(10, 3 + level / 12.0);
+    };
+}
