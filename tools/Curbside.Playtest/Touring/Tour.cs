@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Playtest.Touring;
 
@@ -45,6 +46,7 @@ static class Tour
             if (!LanguageManager.SetLanguage(language))
                 throw new GameFailure($"There is no language \"{language}\".");
 
+            game.WaitUntil(() => WorldIntroAnimationHandler.instance is not { IsShown: true });
             shot.Arrange(game);
             game.Wait(shot.SettleSeconds);
             (Screen.Width, Screen.Height) = (Screen.Width * shot.Scale, Screen.Height * shot.Scale);

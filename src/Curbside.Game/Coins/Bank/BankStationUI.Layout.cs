@@ -9,10 +9,10 @@ namespace Curbside.Game.Coins.Bank;
 
 public sealed partial class BankStationUI
 {
-    static readonly Vector2 ManagerPlace = new(2, 0.15f);
+    static readonly Vector2 ManagerPlace = new(2.2f, 0.25f);
 
     /// <summary>The carrier comes in along the front of the bank, and turns his barrow to the safe.</summary>
-    static readonly Vector2[] PathToDeposit = [new(1.6f, -0.5f), new(-0.9f, -0.5f), new(-1.2f, -0.3f)];
+    static readonly Vector2[] PathToDeposit = [new(0.6f, -0.45f), new(-1.15f, -0.35f)];
 
     readonly BankBuilding picture = new();
     readonly ParticleEmitter flameParticles = StationProps.Flames(), unlockParticles = StationProps.Fireworks();
@@ -25,7 +25,7 @@ public sealed partial class BankStationUI
     public ManagerSilhouette stationManagerSilhouette { get; private set; } = null!;
     public Node wakeButton { get; private set; } = null!;
     public BoostAmountRiseAnimationPrefab amountBoostAnimation { get; } = new();
-    public Node collectorCharacterWaitingPoint { get; } = new Node().At(1.25f, -0.5f);
+    public Node collectorCharacterWaitingPoint { get; } = new Node().At(1.05f, -0.6f);
 
     protected override Node Build() => new Node("",
         flameParticles,
@@ -35,7 +35,7 @@ public sealed partial class BankStationUI
         collectorCharacterWaitingPoint,
         unlockParticles,
         new Node("Signs",
-            (levelTile = new LevelPlate(() => StationProps.ArrowFor(handler.Prices))).Node.At(-0.3f, -0.95f),
+            (levelTile = new LevelPlate(() => StationProps.ArrowFor(handler.Prices))).Node.At(-0.55f, -0.95f),
             amountBoostAnimation.Node.At(0, 1.8f),
             wakeButton = StationProps.WakeButton(ClickWakeButton).At(0, 1.5f),
             new OutfitBoostButtonPrefab(() => BankStationHandler.OutfitKey).Node.At(-1.2f, 1.9f)).Sorted(Layer.Navigation))

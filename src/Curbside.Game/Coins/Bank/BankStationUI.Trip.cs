@@ -18,6 +18,9 @@ public sealed partial class BankStationUI
     /// <summary>The safe looks full when the wallet holds this many loads.</summary>
     const double LoadsInFullSafe = 10;
 
+    /// <summary>Where the bank stands back from the promenade, the point at which its driveway joins that.</summary>
+    Vector2[] driveway = [];
+
     public enum State { walking_to_CoinCollector, getting_coins, walking_to_wait, walking_back_no_coins, waiting, sleeping }
 
     public State currentState { get; private set; } = State.waiting;
@@ -79,20 +82,20 @@ public sealed partial class BankStationUI
                 if (TutorialConditions.ProduceSupply)
                     DeactivateGreenArrow();
                 SetCharactersEmotion(Emotion.happy);
-                WalkTo(Stand.balloonCoolectWaitingPoint.Position, WalkingTime);
+                WalkTo([.. driveway, Stand.balloonCoolectWaitingPoint.Position], WalkingTime);
                 break;
             case State.getting_coins:
                 safe.OpenSafe((float)(GameData.Coins / (LoadsInFullSafe * handler.CarryCapacity)));
-                Carrier.StartCollectingProcess(
-                    CollectingTime, WalkingTime, [.. PathToDeposit.Select(Node.ToWorld)], OnLegDone, Stand, safe.flyingCoinsTarget);
+                Vector2[] pathToSafe = [.. driveway, .. PathToDeposit.Select(Node.ToWorld)];
+                Carrier.StartCollectingProcess(CollectingTime, WalkingTime, pathToSafe, OnLegDone, Stand, safe.flyingCoinsTarget);
                 break;
             case State.walking_to_wait:
                 safe.CloseSafe();
-                WalkTo(WaitingPoint, WalkingInTime);
+                WalkTo([WaitingPoint], WalkingInTime);
                 break;
             case State.walking_back_no_coins:
                 safe.CloseSafe();
-                WalkTo(WaitingPoint, WalkingTime);
+                WalkTo([.. driveway, WaitingPoint], WalkingTime);
                 Carrier.cHandler.ShowSpeechBubble(
                     ScriptLocalization.General.CharacterNoCoinsHere, Emotion.annoyed, 3, CharacterHandler.size.m);
                 break;
@@ -106,7 +109,7 @@ public sealed partial class BankStationUI
         }
     }
 
-    void WalkTo(Vector2 place, float seconds) => Carrier.cControl.StartMovingTo(place, seconds, OnLegDone, Direction_h.right);
+    void WalkTo(Vector2[] path, float seconds) => Carrier.cControl.StartMovingTo(path, seconds, OnLegDone, Direction_h.right);
 
     void WhistleIfIdle()
     {

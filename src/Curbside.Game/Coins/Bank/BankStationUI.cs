@@ -3,10 +3,12 @@ using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Coins.Stations;
+using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Wallet;
+using Curbside.Game.Worlds.Scenery;
 using static Curbside.Game.Quests.Tutorial.TutorialManager;
 
 namespace Curbside.Game.Coins.Bank;
@@ -14,7 +16,7 @@ namespace Curbside.Game.Coins.Bank;
 /// <summary>The bank in the market, with its safe, its manager and its carrier. The supply mode has none.</summary>
 public sealed partial class BankStationUI : Singleton<BankStationUI>
 {
-    const float RefreshSeconds = 3;
+    const float RefreshSeconds = 3, SetBack = 0.5f;
 
     int shownLevel;
 
@@ -61,6 +63,9 @@ public sealed partial class BankStationUI : Singleton<BankStationUI>
         }
 
         Node.Order = LayerHelper.GetLayerForPosition(Node.Position);
+        if (new MarketPlan(GameData.CurrentWorldID).PromenadeY is var promenade && WaitingPoint.Y - promenade > SetBack)
+            driveway = [new(Node.Position.X + 0.8f, promenade + 0.2f)];
+
         collectorCharacter = new BankCollectorCharacter(CollectorClick);
         GameObjectConnectLayer.Live.CharactersPanel.Add(collectorCharacter.Node.At(WaitingPoint).Named("BankCollector"));
         stationManagerCharacter.Node.Active = handler.Managed;

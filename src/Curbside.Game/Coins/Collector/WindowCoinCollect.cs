@@ -16,6 +16,7 @@ public sealed class WindowCoinCollect : StationWindow<WindowCoinCollect, CoinCol
 {
     readonly CoinStand stand = new();
     readonly QuestSlider questSlider = new();
+    readonly Label questCount = Kit.Heading(size: TextSize.Small);
     Widget quests = null!;
 
     protected override Term Title => ScriptLocalization.Windows.StationTitleCM;
@@ -27,12 +28,14 @@ public sealed class WindowCoinCollect : StationWindow<WindowCoinCollect, CoinCol
     {
         base.Init();
         quests.Active = GameConstants.worldQuestUnlockThreshold.ContainsKey(GameData.CurrentWorldID + 1);
-        questSlider.Show(GameConstants.coinCollectorQuestUnlockThreshold, QuestHandler.NumCompletedQuests);
+        const int goal = GameConstants.coinCollectorQuestUnlockThreshold;
+        questSlider.Show(goal, QuestHandler.NumCompletedQuests);
+        questCount.Text = $"{Math.Min(QuestHandler.NumCompletedQuests, goal)} / {goal}";
     }
 
     // TODO: beside the quests, a button for WindowConfirmGemPurchase.Init("CoinCollectorsGem")
     protected override Widget Footer() => Kit.Row(
-        quests = Kit.Panel(Kit.Row(Kit.Icon("icon_target", 56), questSlider.Growing())).Growing());
+        quests = Kit.Panel(Kit.Row(Kit.Icon("icon_target", 56), questSlider.Growing(), questCount)).Growing());
 
     protected override void ShowLooks(int level)
     {

@@ -46,7 +46,8 @@ public abstract partial class StationWindow<TWindow, TStation>
     Widget Road()
     {
         var (far, near) = (Verge("station_road_hills", seconds: 14), Verge("station_road", seconds: 3));
-        return Kit.Card(Theme.Sky,
+        return Kit.Card(Theme.Sand,
+            Kit.Panel(Theme.Sky).Covering(new Insets(5, 5, 5, 70)),
             new Widget(far, near).Covering(5).Clipping(),
             Walker.Node.InWidget(1.4f).Pinned(Anchor.Bottom, -40, 30),
             Kit.Pill(Theme.Dusk, Kit.Row(Kit.Icon("icon_clock", 44), walkingTimeText).Spaced(8))

@@ -6,12 +6,14 @@ namespace Curbside.Game.Tests.Core.Saving;
 public class PersistDataTests
 {
     [Fact]
-    public void A_new_game_is_first_written_by_the_autosave()
+    public void The_autosave_writes_after_twenty_seconds()
     {
         using var game = new TestGame().Boot();
         Assert.True(PersistData.Live.NewPlayer);
 
-        game.Wait(19.9);
+        game.Wait(15);
+        File.Delete(game.SaveFile.FilePath); // Written when the time away was settled.
+        game.Wait(4.9);
         Assert.False(File.Exists(game.SaveFile.FilePath));
 
         game.Wait(0.2);

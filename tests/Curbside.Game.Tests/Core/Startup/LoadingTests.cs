@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.Startup;
 using Curbside.Game.Core.State;
 using Curbside.Game.Scenes;
@@ -85,8 +86,8 @@ public class LoadingTests
         var left = game.Now.AddHours(-2);
         game.WithSave(LateGame.State(left)).Boot();
 
-        game.Stage.IsPaused = true;
+        game.Pause(TimeSpan.FromHours(1));
 
-        Assert.Equal(left, GameData.TimeStamp);
+        Assert.Equal(TimeSpan.FromHours(3), IdleCashHandler.IdleTime);
     }
 }
