@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
 using Curbside.Game.Platform.Backend;
@@ -117,7 +118,7 @@ public sealed class OverrideTests : IDisposable
 
         Assert.Equal(staysNew, PersistData.Live.NewPlayer);
         Assert.Equal(wasAway, State.CoinCollect.AutomationTime > 0);
-        Assert.Equal(wasAway, State.TimeStamp == new DateTime(2026, 3, 2, 7, 0, 0));
+        Assert.Equal(wasAway, IdleCashHandler.IdleTime.TotalHours is >= 2 and < 3);
     }
 
     [Theory]
