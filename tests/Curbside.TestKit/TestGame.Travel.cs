@@ -5,7 +5,7 @@ namespace Curbside.TestKit;
 
 public sealed partial class TestGame
 {
-    /// <summary>Sets the quests of the current world to so many collected and none open.</summary>
+    /// <summary>Sets the quests of the current world to so many collected (at least) and none open.</summary>
     public TestGame WithQuestsDone(int count)
     {
         GameData.Quests.Clear();

@@ -7,6 +7,8 @@ using Curbside.Game.Coins.Collector;
 using Curbside.Game.Quests.Views;
 using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Locks;
+using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.MissionControl;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Ads;
@@ -30,7 +32,10 @@ public sealed partial class WorldScene
         new WindowDoubleAd(),
         new WindowNoAd(),
         new WindowRateReview(),
+        new WindowMapUI(),
+        new WindowMissionControlUI(),
         new WindowSettings(),
+        new WindowWorldMapLocation(),
         new WindowGrantAnimation(),
         new WindowInformations(),
         new WindowUnlockBooth(),

@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Customers;
+using Curbside.Game.Shell.Map;
 
 namespace Curbside.Game.Scenes;
 
@@ -10,6 +11,7 @@ public sealed partial class WorldScene
     Node[] World() =>
     [
         hub.gameObjectPositioner,
+        new MapUI(),
         hub.CharactersPanel.With(hub.CustomersHandler).Holding(new CustomersPool()),
         hub.Marketing.With(hub.MarketingHandler),
         hub.Supply,

@@ -1,3 +1,6 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Playtest.Touring;
@@ -6,11 +9,42 @@ static class MapShots
 {
     public static IEnumerable<Shot> All =>
     [
+        Map("WindowMapUI", world: 1, quests: 7),
+        Map("WindowMapUI-next", world: 1, quests: 7, _ => MapUI.Live.Islands[2].OnIslandClick()),
+        Map("WindowMapUI-ready", world: 2, quests: 19),
+        Map("WindowMapUI-here", world: 4, quests: 5, _ => WindowMapUI.Live.OnCurrenLocationClick()),
+        Map("WindowMapUI-continent", world: 5, quests: 18, _ => ViewHandler.Live.FocusMapTo(MapUI.Live.Islands[9].position, false)),
+        Map("WindowMapUI-far", world: 8, quests: 11, _ =>
+        {
+            ViewHandler.Live.ZoomMaxOutManually();
+            MapUI.Live.Continents[4].OnContinentClick();
+        }),
+        Map("WindowMapUI-replay", world: 10, quests: 11, _ =>
+        {
+            (GameData.WorldReplay.Active, GameData.WorldReplay.ReplayID, GameData.WorldReplay.CurrentWorldID) = (true, 1, 8);
+            WindowMapUI.Live.Open();
+            WindowMapUI.Live.OnCurrentReplayLocationClick();
+        }),
+        Map("WindowMapUI-last-world", world: 30, quests: 18),
+        new("WindowWorldMapLocation", _ => WindowWorldMapLocation.Live.Open()),
         new("WindowActivateNewLevel", game =>
         {
             game.WithQuestsDone(12);
             WindowActivateNewLevel.Live.Initialize(2);
         }),
-        new("WorldIntroAnimationHandler", _ => WorldIntroAnimationHandler.Live.InitAndPlay(1)),
+        new("WorldIntroAnimationHandler", game =>
+        {
+            PrestigeHandler.Live.StartNewWorldProcess();
+            game.WaitUntil(() => GameData.CurrentWorldID == 2 && game.IsInWorld);
+        }),
     ];
+
+    static Shot Map(string name, int world, int quests, Action<TestGame>? then = null) => new(name, game =>
+    {
+        game.WithQuestsDone(quests);
+        GameData.WorldReplay.Active = false;
+        WindowMapUI.Live.Open();
+        then?.Invoke(game);
+    })
+    { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch(), SettleSeconds = 1 };
 }

@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Locks;
+using Curbside.Game.Shell.MissionControl;
 using Curbside.Game.Shell.Settings;
 
 namespace Curbside.Playtest.Touring;
@@ -21,9 +22,14 @@ static class SettingsShots
         }) { IsDev = true },
         new("Popup_HomeLocked", game =>
         {
-            game.WithQuestsDone(4);
+            game.WithQuestsDone(5);
             Popup_HomeLocked.Live.Open();
         }),
+        new("WindowMissionControlUI", _ =>
+        {
+            (GameData.Booths[2].Managed, GameData.Booths[2].AssignedInfluencerVID) = (false, 0);
+            WindowMissionControlUI.Live.Open();
+        }) { Start = game => game.WithSave(LateGame.State(game.Now, world: 6)).Launch() },
         new("Popup_AchievementLocked", _ => Popup_AchievementLocked.Live.Open()),
         new("Popup_MissionControlLocked", _ => Popup_MissionControlLocked.Live.Open()),
     ];

@@ -1,6 +1,7 @@
 using Curbside.Game.Booths.Customers;
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Scenes;
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.World;
 
 namespace Curbside.Game.Core.Startup;
@@ -38,7 +39,7 @@ public static class WorldLoader
         LoadingScreenHandler.ReportScenePreLoadPart2();
         yield return Wait.Seconds(SettleSeconds);
 
-        // TODO: MapUI.Live.PreloadContent()
+        MapUI.Live.PreloadContent();
         LoadingScreenHandler.ReportSceneLoaded();
     }
 }

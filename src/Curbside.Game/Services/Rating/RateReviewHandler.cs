@@ -1,6 +1,7 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Platform;
 using Curbside.Game.Services.Backend;
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Windows;
 
 namespace Curbside.Game.Services.Rating;
@@ -16,7 +17,7 @@ public sealed class RateReviewHandler : Singleton<RateReviewHandler>
     bool reviewWindowLoopStarted, actualReviewProcessRunning;
 
     /// <summary>The map does not count: the first moment is on it.</summary>
-    internal static bool IsScreenBusy => WindowHelper.IsWindowOpen; // TODO: && WindowMapUI.instance is not { isOpen: true }
+    internal static bool IsScreenBusy => WindowHelper.IsWindowOpen && WindowMapUI.instance is not { isOpen: true };
 
     static string? Status
     {

@@ -1,4 +1,6 @@
 using Curbside.Game.Shell.Locks;
+using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.MissionControl;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 
@@ -15,8 +17,8 @@ public sealed class FooterUI : Singleton<FooterUI>
     readonly Image band = Kit.Fill(Theme.Plum.WithAlpha(0.78f));
     FooterButton[] buttons = [];
 
-    // TODO: open WindowMapUI
-    public FooterButton HomeButton { get; } = new("icon_map", ScriptLocalization.Buttons.Map, Tone.Blue, null);
+    public FooterButton HomeButton { get; } =
+        new("icon_map", ScriptLocalization.Buttons.Map, Tone.Blue, () => WindowMapUI.Live.Open());
 
     public FooterButton HomeButtonLocked { get; } =
         FooterButton.Locked("icon_map", ScriptLocalization.Buttons.Map, () => Popup_HomeLocked.Live.Open());
@@ -28,9 +30,9 @@ public sealed class FooterUI : Singleton<FooterUI>
     /// <summary>Holds the overview's button and its locked form.</summary>
     public Widget MissionControl { get; } = new();
 
-    // TODO: open WindowMissionControlUI
     public FooterButton MissionControlButton { get; } =
-        new FooterButton("icon_truck", ScriptLocalization.Buttons.Trucks, Tone.Blue, null).Hidden();
+        new FooterButton("icon_truck", ScriptLocalization.Buttons.Trucks, Tone.Blue,
+            () => WindowMissionControlUI.Live.Open()).Hidden();
 
     public FooterButton MissionControlButtonLocked { get; } =
         FooterButton.Locked("icon_truck", ScriptLocalization.Buttons.Trucks, () => Popup_MissionControlLocked.Live.Open());
@@ -42,7 +44,9 @@ public sealed class FooterUI : Singleton<FooterUI>
     public FooterButton CurrentLocationButton { get; } =
         new("icon_pin", ScriptLocalization.Buttons.Here, Tone.Blue, null) { Interactable = true };
 
-    public Image CurrentLocationReplayIcon { get; } = Kit.Icon("icon_replay", 68).Pinned(Anchor.TopRight, -18, -10);
+    /// <inheritdoc cref="CurrentLocationButton"/>
+    public FooterButton CurrentReplayLocationButton { get; } =
+        new("icon_replay", ScriptLocalization.Buttons.Replay, Tone.Purple, null) { Interactable = true };
 
     // TODO: open the daily reward's window (DailyRewardHandler)
     public FooterButton dailyRewardFooterButton { get; } = new("icon_gift", ScriptLocalization.Buttons.Daily, Tone.Purple, null);
@@ -59,6 +63,9 @@ public sealed class FooterUI : Singleton<FooterUI>
     public Badge shopLevelUpIcon { get; } = CountBadge(Theme.Red);
     public Badge shopFreeIcon { get; } = TextBadge(ScriptLocalization.Buttons.Free, Theme.Green);
 
+    /// <summary>Docks a button at one of the five places, counted from the left.</summary>
+    public static Widget InPlace(int place, Widget button) => button.Docked(Anchor.Bottom, (place - 2) * Pitch, 16);
+
     protected override Node Build() => new Widget(
             band.Tall(104).Spanning(Anchor.BottomLeft, Anchor.BottomRight).Blocking(),
             InPlace(0, HomeButton.Holding(homeNewButton, homeNotificationButton)),
@@ -66,9 +73,10 @@ public sealed class FooterUI : Singleton<FooterUI>
             InPlace(0, BackButton),
             InPlace(1, MissionControl.Holding(MissionControlButton, MissionControlButtonLocked)),
             InPlace(1, BattleButtonBack),
-            InPlace(1, CurrentLocationButton.Holding(CurrentLocationReplayIcon)),
+            InPlace(1, CurrentLocationButton),
             InPlace(2, dailyRewardFooterButton),
             InPlace(3, ReplayButton.Holding(replayNewBadge)),
+            InPlace(3, CurrentReplayLocationButton),
             InPlace(4, ShopButton.Holding(shopFreeIcon, shopLevelUpIcon)))
         .Tall(Height).Spanning(Anchor.BottomLeft, Anchor.BottomRight);
 
@@ -76,8 +84,6 @@ public sealed class FooterUI : Singleton<FooterUI>
 
     // Many hands show and hide the buttons, and a band without any would only cover the market.
     protected override void LateUpdate() => band.Active = Array.Exists(buttons, static button => button.ActiveInTree);
-
-    static Widget InPlace(int place, Widget button) => button.Docked(Anchor.Bottom, (place - 2) * Pitch, 16);
 
     static Badge CountBadge(Color color) => Kit.Badge(color: color).Pinned(Anchor.TopRight, -14, -6).Hidden();
 

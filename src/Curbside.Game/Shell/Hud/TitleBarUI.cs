@@ -8,6 +8,7 @@ using Curbside.Game.Quests.Progress;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Effects;
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Store.Wallet;
@@ -35,8 +36,8 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
     static bool QuestsAreYetToCome => GameData.Main.CurrentWorldID == 1 && QuestHandler.NumCompletedQuests <= 0
         && !TutorialManager.TutorialConditions.CanShowQuests;
 
-    // TODO: also while WindowShopUI, WindowVIPOffer or WindowMapUI is open
-    static bool ViewHidesQuests => ViewHandler.instance?.currentMode
+    // TODO: also while WindowShopUI or WindowVIPOffer is open
+    static bool ViewHidesQuests => WindowMapUI.instance is { isOpen: true } || ViewHandler.instance?.currentMode
         is ViewHandler.Mode.Map or ViewHandler.Mode.lootBox or ViewHandler.Mode.Battle or ViewHandler.Mode.luckyWheel;
 
     static bool ReplayHasAnotherGoal => GameData.InReplay && WorldReplayHandler.CurrentEventInstanceType

@@ -6,6 +6,7 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Shell.Settings;
@@ -34,6 +35,8 @@ public static class DevActions
         ("+ Manager", DevGrantManager),
         ("+ Influencer", DevGrantInfluencer),
         ("Finish quests", DevCompleteQuests),
+        ("Cover continents", MapUI.DEV_RESET),
+        ("Log map layout", MapPositionSetter.LogPositions),
         // TODO: ("Reset battles", BattleHandler.Reset),
     ];
 

@@ -1,4 +1,6 @@
 using Curbside.Game.Shell.Locks;
+using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.MissionControl;
 
 namespace Curbside.Game.Shell.Settings;
 
@@ -9,6 +11,8 @@ public static class DevScreens
     [
         ("Awards locked", () => Popup_AchievementLocked.Live.Open()),
         ("Map locked", () => Popup_HomeLocked.Live.Open()),
+        ("Mission control", () => WindowMissionControlUI.Live.Open()),
+        ("Map location", () => WindowWorldMapLocation.Live.Open()),
         // TODO: ("Boost calendar", () => WindowBoostAccess.Live.Open()),
     ];
 }

@@ -1,4 +1,5 @@
 using Curbside.Game.Quests.Views;
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 
@@ -33,6 +34,6 @@ public sealed class LanguageElementPrefab : Component
         LanguageManager.SetLanguage(code);
         WindowChangeLanguage.instance?.Close();
         QuestUI.instance?.UpdateUI();
-        // TODO: MapUI.UpdateNames
+        MapUI.instance?.UpdateNames();
     }
 }

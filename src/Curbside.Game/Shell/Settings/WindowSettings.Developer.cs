@@ -23,15 +23,16 @@ public sealed partial class WindowSettings
     Stack WithDeveloperPage(Widget playerPage)
     {
         var tabs = new ToggleGroup();
-        var pages = (Player: Kit.List(playerPage).Tall(PageHeight), Developer: Kit.List(DeveloperPage()).Tall(PageHeight).Hidden());
+        var player = Kit.List(playerPage).Tall(PageHeight);
+        var developer = Kit.List(DeveloperPage()).Tall(PageHeight).Hidden();
         return Kit.Column(
             Kit.Grid(2,
                 Kit.Tab(tabs, "Player", () => Turn(toDeveloper: false)).Also(tab => tab.SetSilently(true)),
                 Kit.Tab(tabs, "Developer", () => Turn(toDeveloper: true))),
-            pages.Player,
-            pages.Developer);
+            player,
+            developer);
 
-        void Turn(bool toDeveloper) => (pages.Player.Active, pages.Developer.Active) = (!toDeveloper, toDeveloper);
+        void Turn(bool toDeveloper) => (player.Active, developer.Active) = (!toDeveloper, toDeveloper);
     }
 
     Stack DeveloperPage() => Kit.Column(
@@ -56,7 +57,8 @@ public sealed partial class WindowSettings
             DevButton("New, with supply", () => GameModeClick(NewGameWithSupply), Tone.Red))).Padded(new Insets(0, 0, 18, 0));
 
     static KitButton DevButton(string caption, Action onClick, Tone tone) => Kit.Button(tone, onClick,
-        tone == Tone.Cream ? Kit.Heading(caption, TextSize.Tiny) : Kit.Outlined(caption, TextSize.Tiny)).Padded(14).AtLeast(height: 88);
+        tone == Tone.Cream ? Kit.Heading(caption, TextSize.Tiny) : Kit.Outlined(caption, TextSize.Tiny))
+        .Padded(14).AtLeast(height: 88);
 
     void UpdateDeveloperControls()
     {

@@ -6,8 +6,6 @@ namespace Curbside.Game.Shell.Settings;
 
 public sealed partial class WindowSettings
 {
-    const float RowHeight = 104;
-
     Switch musicToggle = null!, soundToggle = null!;
     Tab bankModeTab = null!, supplyModeTab = null!;
     FollowPanel facebook = null!, insta = null!;
@@ -28,8 +26,7 @@ public sealed partial class WindowSettings
             RateUsPanel = Kit.Panel(Theme.Pale(Theme.Gold), Kit.Row(
                 Kit.Icon("icon_star_full", 84).Rocking(8, 2),
                 Kit.Heading(Terms.RateUsTitle, TextSize.Normal).Aligned(Align.Start).Growing(),
-                Kit.Button(ScriptLocalization.Buttons.RateUsButton, OnRateUsClick, Tone.Gold).Wide(290).AtLeast(height: RowHeight)))
-                .Padded(24, 12),
+                Kit.Button(ScriptLocalization.Buttons.RateUsButton, OnRateUsClick, Tone.Gold).Wide(290))).Padded(24, 12),
             facebook = new FollowPanel("icon_people", Terms.Facebook, Terms.FollowFacebook, FollowUsFacebookClick),
             insta = new FollowPanel("icon_camera", Terms.Instagram, Terms.FollowInstagram, FollowUsInstagramClick),
             Kit.Heading(Terms.ButtonReachOut, TextSize.Normal),

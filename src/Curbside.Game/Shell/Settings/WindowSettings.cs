@@ -39,7 +39,7 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
         RateUsPanel.Active = TutorialConditions.CanShowSettingsRateButton;
     }
 
-    /// <summary>Closes the window and begins a mail on a topic of <see cref="ContactMail.About"/>, or else a general one.</summary>
+    /// <summary>Closes the window and begins a mail on a topic of <see cref="ContactMail.About"/>, or a general one.</summary>
     public void CreateMail(string? key)
     {
         Close();

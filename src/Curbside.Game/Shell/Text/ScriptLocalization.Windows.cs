@@ -40,8 +40,11 @@ public static partial class ScriptLocalization
         public static Term MapCurrentFestival => new("Windows/MapCurrentFestival");
         public static Term MapCurrentReplay => new("Windows/MapCurrentReplay");
         public static Term MapLockedContinent => new("Windows/MapLockedContinent");
+        public static Term MapLockedIsland => new("Windows/MapLockedIsland");
         public static Term MapNextLock => new("Windows/MapNextLock");
+        public static Term MapNextReady => new("Windows/MapNextReady");
         public static Term MapNextWorld => new("Windows/MapNextWorld");
+        public static Term MapOpensInWorld => new("Windows/MapOpensInWorld");
         public static Term MapPopupActiveWorld => new("Windows/MapPopupActiveWorld");
         public static Term MissionControlLocked => new("Windows/MissionControlLocked");
         public static Term MissionControlTitle => new("Windows/MissionControlTitle");

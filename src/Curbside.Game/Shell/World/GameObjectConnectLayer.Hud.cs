@@ -26,7 +26,7 @@ public sealed partial class GameObjectConnectLayer
     public FooterButton replayIcon => Footer.ReplayButton;
     public FooterButton BattleButtonBack => Footer.BattleButtonBack;
     public FooterButton currentLocationIcon => Footer.CurrentLocationButton;
-    public Image currentLocationIcon_replay => Footer.CurrentLocationReplayIcon;
+    public FooterButton currentLocationIcon_replay => Footer.CurrentReplayLocationButton;
 
     // What rewards fly to.
     public Node StatsPanelGoldIcon => TitleBar.goldInfo.Icon;

@@ -34,10 +34,15 @@ public sealed class WorldIntroAnimationHandler : Singleton<WorldIntroAnimationHa
     {
         yield return Wait.Until(() => !LoadingScreenUI.IsShown);
 
-        if (GameConstants.WorldsConfig.TryGetValue(worldID, out var world) && ResourcesHelper.GetSpriteFromSheet(world.levelIcon) is { } icon)
+        if (GameConstants.WorldsConfig.TryGetValue(worldID, out var world)
+            && ResourcesHelper.GetSpriteFromSheet(world.levelIcon) is { } icon)
+        {
             (worldIcon.Sprite, worldName.Text, AnimationPanel.Active) = (icon, world.name, true);
+        }
         else
+        {
             Log.Warning("WorldIcon Sprite not found. Not playing world intro animation.");
+        }
 
         yield return Wait.Seconds(Seconds);
         AnimationPanel.Active = false;

@@ -1,0 +1,60 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Worlds.Replay;
+using static Curbside.Game.Core.Tables.MapConfig.TitlePosition;
+using static Curbside.Game.Shell.Map.MapUI.IslandState;
+using Terms = Curbside.Game.Shell.Text.ScriptLocalization.Windows;
+
+namespace Curbside.Game.Shell.Map;
+
+public partial class MapIslandUI
+{
+    protected const float LandmarkTop = 1.4f;
+
+    const float PinTop = 2.3f, ArtScale = 0.92f, InTheMist = 0.5f;
+
+    IslandInterface islandObject = null!;
+    MapPadlock padlock = null!;
+    SpriteNode locationIcon = null!;
+    Node title = null!, questionMarkIcon = null!, comingSoonIcon = null!, replayPinTitle = null!;
+    Collider clickArea = null!;
+
+    protected override Node Build() => new($"island_{worldID}",
+        Squashing(islandObject = new IslandInterface(worldID).Scaled(ArtScale)),
+        questionMarkIcon = new Node("",
+                new SpriteNode(Kit.Sprite("map_cloud_2")).Scaled(0.62f),
+                new SpriteNode(Kit.Sprite("icon_question")) { Color = Theme.Pale(Theme.Blue) }.Scaled(0.55f).At(0, 0.1f))
+            .At(0, 0.55f).Bobbing(0.07f, 3 + worldID % 4 * 0.4f).Hidden(),
+        comingSoonIcon = new SpriteNode(Kit.Sprite("icon_hourglass")).At(0, 0.5f).Hidden(),
+        padlock = new MapPadlock(Layer.Ground, shineSize: 7.5f).Scaled(0.78f).At(0, -0.3f),
+        locationIcon = new SpriteNode().At(0, 1.65f).Bobbing(0.1f, 1.3f).Sorted(Layer.Navigation, 2).Hidden(),
+        replayPinTitle = Kit.Badge(ScriptLocalization.Buttons.Replay, Theme.Purple).InWorld().Scaled(1.2f).At(0, -0.5f)
+            .Sorted(Layer.Navigation, 2).Hidden(),
+        title = Title().Sorted(Layer.Navigation, 1).Hidden(),
+        clickArea = TapArea(new Rect(-1.2f, -0.8f, 2.4f, 2.3f)));
+
+    /// <summary>The name, in a box beside the island and aligned towards it.</summary>
+    Node Title()
+    {
+        var isLeft = currentTitlePosition is tl or bl;
+        var name = Kit.Outlined(WorldName).Wrapping().Aligned(isLeft ? Align.End : Align.Start).Wide(260);
+        return new Widget(name.Docked(isLeft ? Anchor.Right : Anchor.Left)).Wide(490).InWorld()
+            .At(isLeft ? -3.6f : 3.6f, currentTitlePosition is tl or tr ? 0.4f : -0.5f);
+    }
+
+    MapPopup? PopupForState() => currentState switch
+    {
+        locked_island or seasonIsland_locked => MapPopup.Notice("icon_lock", Terms.MapLockedContinent, Terms.MapLockedIsland),
+        next_island => MapPopup.QuestGoal(WorldName),
+        old_island => MapPopup.Notice("icon_check", WorldName, Terms.MapCompletedWorld),
+        active_island => new(
+            MapPopup.Headline(Kit.Sprite("icon_truck"), WorldName, Terms.MapPopupActiveWorld),
+            Kit.Button(ScriptLocalization.Buttons.Enter, OnEnterCurrentWorldClick)),
+        // TODO: an Enter button for OnEnterReplayWorldClick: WorldReplayLoadingHelper.EnterReplay(ReplayID), without confirmation
+        replay_island => new(MapPopup.Headline(
+            WorldReplayCatalog.GetReplayModeIcon(GameData.WorldReplay.ReplayID), WorldName, Terms.MapCurrentReplay)),
+        _ => null,
+    };
+}

@@ -1,0 +1,75 @@
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Worlds.Moving;
+using static Curbside.Game.Shell.Map.MapUI.IslandState;
+
+namespace Curbside.Game.Shell.Map;
+
+/// <summary>One world on the map.</summary>
+public partial class MapIslandUI(int worldID, MapConfig.TitlePosition currentTitlePosition) : MapPlace
+{
+    const float PopupSeconds = 5, UnlockSeconds = 1.18f;
+
+    /// <summary>The lock has been seen to open, and a further tap need not wait for it.</summary>
+    bool visually_unlocked;
+
+    public int worldID { get; } = worldID;
+    public MapUI.IslandState currentState { get; private set; }
+
+    protected string WorldName => GameConstants.WorldsConfig.GetValueOrDefault(worldID)?.name ?? "";
+
+    public void SetState(MapUI.IslandState newState)
+    {
+        if (newState == currentState)
+            return;
+
+        (currentState, visually_unlocked) = (newState, false);
+        CloseAllPopups();
+
+        islandObject.background.Color = newState switch
+        {
+            locked_continent or unlockable_continent => new Color(0.4f, 0.4f, 0.4f),
+            locked_island or comming_soon_continent => new Color(0.8f, 0.8f, 0.8f),
+            _ => Color.White,
+        };
+        islandObject.Opacity = newState is locked_continent or unlockable_continent ? InTheMist : 1;
+        islandObject.details.Active =
+            newState is (>= next_island and <= old_island) or seasonIsland_locked or seasonIsland_unlocked;
+        clickArea.Active = islandObject.details.Active || newState is locked_island;
+        questionMarkIcon.Active = newState is locked_continent or unlockable_continent or locked_island or comming_soon_continent;
+        comingSoonIcon.Active = newState is coming_soon;
+        padlock.Show(newState is next_island or unlockable_island or coming_soon_hidden or seasonIsland_locked,
+            canOpen: newState is unlockable_island);
+
+        locationIcon.Active = newState is active_island or replay_island;
+        locationIcon.Sprite = Kit.Sprite(newState is replay_island ? "location_icon_replay" : "location_icon_main");
+        replayPinTitle.Active = newState is replay_island;
+    }
+
+    public override void OnClick() => OnIslandClick();
+
+    public void OnIslandClick()
+    {
+        AudioManager.Live.Play("Open");
+        CloseAllPopups();
+
+        // TODO: if (currentState is seasonIsland_unlocked) WindowWorldReplay.Live.DEV_TEMP_INIT()
+        if (currentState is unlockable_island)
+            Unlock();
+        else if (PopupForState() is { } popup)
+            Show(popup, PopupSeconds, locationIcon.Active ? PinTop : LandmarkTop);
+    }
+
+    protected override void Update() => title.Active = currentState is active_island or old_island && !IsSeenFromAfar;
+
+    static void OnEnterCurrentWorldClick() => WindowMapUI.Live.Close();
+
+    void Unlock()
+    {
+        MapUI.Live.CloseAllPopups();
+        padlock.StartOpening();
+        WindowActivateNewLevel.Live.Initialize(worldID, visually_unlocked ? 0 : UnlockSeconds);
+        visually_unlocked = true;
+    }
+}

@@ -1,0 +1,37 @@
+using Curbside.Game.Shell.Tapping;
+using Curbside.Game.Shell.Viewing;
+
+namespace Curbside.Game.Shell.Map;
+
+/// <summary>Something on the map that answers a tap with a pop-up. Only one is up on the whole map.</summary>
+public abstract class MapPlace : ClickableObject
+{
+    /// <summary>From this zoom on, continents are named in place of islands.</summary>
+    const float FarZoom = 15;
+
+    public MapPopup? Popup { get; private set; }
+
+    /// <summary>In the world.</summary>
+    public Vector2 position => Node.Position;
+
+    protected static bool IsSeenFromAfar => ViewHandler.Live.zoom >= FarZoom;
+
+    public void CloseAllPopups()
+    {
+        Popup?.Node.Destroy();
+        Popup = null;
+    }
+
+    /// <param name="popup">Takes the place of any other.</param>
+    /// <param name="seconds">When this place's pop-up closes, even if a later tap has replaced it by then.</param>
+    /// <param name="height">How far above the place it points to.</param>
+    protected void Show(MapPopup popup, float seconds, float height)
+    {
+        MapUI.Live.CloseAllPopups();
+        CloseAllPopups();
+        Node.Add((Popup = popup).Node.At(0, height));
+        After(seconds, CloseAllPopups);
+    }
+
+    protected override void Disabled() => CloseAllPopups();
+}

@@ -1,0 +1,116 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+
+namespace Curbside.Game.Shell.Map;
+
+/// <summary>The world map: an island for each world, five to a continent. It lies high above the market.</summary>
+public sealed partial class MapUI : Singleton<MapUI>
+{
+    /// <summary>Open water, in the map's own space, that is kept for what is no world.</summary>
+    public static readonly Vector2 SeasonIslandPlace = new(-6.8f, -9.9f), LabIslandPlace = new(-12.6f, -9.7f),
+        BattleIslandPlace = new(10.5f, -3), ReplayAirshipPlace = new(-15.4f, 1.6f);
+
+    static readonly Vector2 Origin = new(0, 50);
+
+    readonly Dictionary<int, MapIslandUI> islandUIs = [];
+    readonly Dictionary<int, ContinentUI> islandGroupUIs = [];
+    readonly MapSeasonIslandUI seasonIsland = new();
+    readonly Node islandsPanel = new("Islands"), islandGroupsPanel = new("Continents");
+    Node contentPanel = null!;
+
+    public bool IsShown => contentPanel.Active;
+    public IReadOnlyDictionary<int, MapIslandUI> Islands => islandUIs;
+    public IReadOnlyDictionary<int, ContinentUI> Continents => islandGroupUIs;
+
+    public MapIslandUI currentIslandUI => islandUIs[GameData.Main.CurrentWorldID];
+    public Vector2 currentIslandLocation => currentIslandUI.position;
+
+    /// <summary>The current island while the replay record names no world.</summary>
+    public MapIslandUI currentReplayIslandUI => islandUIs.GetValueOrDefault(GameData.WorldReplay.CurrentWorldID, currentIslandUI);
+
+    public Vector2 currentReplayIslandLocation => currentReplayIslandUI.position;
+
+    public static Vector2 GlobPos(Vector2 local) => local + Origin;
+
+    public static Vector2 LocPos(Vector2 global) => global - Origin;
+
+    /// <summary>Builds the continents and islands, and leaves the map hidden.</summary>
+    public void PreloadContent()
+    {
+        islandUIs.Clear();
+        islandGroupUIs.Clear();
+        islandsPanel.DestroyChildren();
+        islandGroupsPanel.DestroyChildren();
+
+        foreach (var (id, place) in MapConfig.islandGroupPositions)
+        {
+            islandGroupsPanel.Add((islandGroupUIs[id] = new ContinentUI(id)).Node.At(place));
+            islandGroupUIs[id].UpdateName(MapConfig.GetIslandGroupName(id));
+        }
+
+        // Back to front, since neighbours overlap.
+        foreach (var (id, place) in MapConfig.islandPositions.OrderByDescending(island => island.Value.Y))
+            islandsPanel.Add((islandUIs[id] = new MapIslandUI(id, MapConfig.GetIslandTitlePosition(id))).Node.At(place));
+
+        islandUIs[seasonIsland.worldID] = seasonIsland;
+        UpdateContentNow();
+        SetActive(false);
+    }
+
+    /// <summary>Shows the map as the player's progress has it now.</summary>
+    public void Init()
+    {
+        UpdateContentNow();
+        SetActive(true);
+        CloseAllPopups();
+    }
+
+    public void UpdateContent(float delay)
+    {
+        if (delay == 0)
+            UpdateContentNow();
+        else
+            After(delay, UpdateContentNow);
+    }
+
+    public void UpdateContentNow()
+    {
+        // The continents come first: their rule corrects the preference that the islands' rule reads.
+        foreach (var (id, continent) in islandGroupUIs)
+            continent.SetState(GetIslandGroupState(id));
+        foreach (var (id, island) in islandUIs)
+            island.SetState(GetIslandState(id));
+    }
+
+    public void SetActive(bool active) => contentPanel.Active = active;
+
+    public void CloseAllPopups()
+    {
+        foreach (var island in islandUIs.Values)
+            island.CloseAllPopups();
+        foreach (var continent in islandGroupUIs.Values)
+            continent.CloseAllPopups();
+    }
+
+    public void UpdateNames()
+    {
+        foreach (var (id, continent) in islandGroupUIs)
+            continent.UpdateName(MapConfig.GetIslandGroupName(id));
+    }
+
+    protected override Node Build() => new Node("", contentPanel = new Node("Content", Content()).Hidden()).At(Origin);
+
+    Node[] Content() =>
+    [
+        MapSea.Build(),
+        islandGroupsPanel,
+        new MapRoutes().Sorted(Layer.Ground),
+        islandsPanel,
+        seasonIsland.Node.At(SeasonIslandPlace),
+        // TODO: LabIslandUIPrefab at LabIslandPlace
+
+        // TODO: BattleIslandUI at BattleIslandPlace
+
+        // TODO: WorldReplayIslandUI at ReplayAirshipPlace
+    ];
+}

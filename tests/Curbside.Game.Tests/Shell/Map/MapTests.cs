@@ -1,0 +1,160 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.Windows;
+using Curbside.Game.Shell.World;
+using Curbside.Game.Worlds.Moving;
+using Group = Curbside.Game.Shell.Map.MapUI.IslandGroupState;
+using Island = Curbside.Game.Shell.Map.MapUI.IslandState;
+
+namespace Curbside.Game.Tests.Shell.Map;
+
+public class MapTests
+{
+    static MapUI Map => MapUI.Live;
+
+    [Fact]
+    public void States_follow_the_world_the_quests_and_the_uncovered_continent()
+    {
+        (int World, int Quests, int Uncovered, int Island, Island Expected, Group OfContinent)[] cases =
+        [
+            (1, 11, 1, 2, Island.next_island, Group.current_continent),
+            (1, 12, 1, 2, Island.unlockable_island, Group.current_continent),
+            (1, 12, 1, 3, Island.locked_island, Group.current_continent),
+            (5, 17, 1, 6, Island.locked_continent, Group.next_continent),
+            (5, 17, 2, 6, Island.next_island, Group.current_continent),
+            (5, 18, 1, 6, Island.locked_continent, Group.unlockable_continent),
+            (5, 18, 2, 7, Island.locked_island, Group.current_continent),
+            (5, 18, 2, 11, Island.locked_continent, Group.locked_continent),
+            (7, 0, 3, 11, Island.locked_continent, Group.locked_continent),
+            (7, 0, 1, 5, Island.old_island, Group.unlocked_continent),
+            (30, 18, 6, 31, Island.locked_continent, Group.comming_soon),
+            (30, 18, 7, 31, Island.comming_soon_continent, Group.comming_soon),
+            (2, 0, 1, 1100, Island.seasonIsland_locked, Group.locked_continent),
+            (3, 0, 1, 1100, Island.seasonIsland_unlocked, Group.locked_continent),
+        ];
+        using var game = TestGame.New();
+
+        Assert.All(cases, row =>
+        {
+            GameData.CurrentWorldID = row.World;
+            game.WithQuestsDone(row.Quests);
+            MapUI.ReportVisualUnlockContinent(row.Uncovered);
+            var continent = MapUI.GetIslandGroupState((row.Island - 1) / 5 + 1);
+            Assert.Equal((row.Expected, row.OfContinent), (MapUI.GetIslandState(row.Island), continent));
+        });
+    }
+
+    [Fact]
+    public void A_player_who_has_finished_the_quests_travels_on_by_taps()
+    {
+        using var game = OnTheMap(world: 1, quests: 12);
+        Assert.False(WindowHelper.IsWindowOpen);
+
+        game.Tap(Map.Islands[2]);
+        game.Wait(1);
+        Assert.False(WindowActivateNewLevel.Live.isOpen);
+        game.Wait(0.3);
+        Assert.True(game.Shows($"{GameData.Main.Gems} + 10"));
+
+        game.Tap(WindowActivateNewLevel.Live.closeButton!);
+        game.Tap(Map.Islands[2]);
+        game.Tap("Let's go!");
+        game.WaitUntil(() => GameData.CurrentWorldID == 2 && game.IsInWorld);
+
+        Assert.Equal((ViewHandler.Mode.MainWorld, false), (ViewHandler.Live.currentMode, Map.IsShown));
+        Assert.Equal(Island.old_island, Map.Islands[1].currentState);
+    }
+
+    [Fact]
+    public void The_banner_leads_to_a_far_continent_whose_clouds_part_on_a_tap()
+    {
+        using var game = OnTheMap(world: 10, quests: 18);
+        game.Tap("Duckling Port");
+        game.Wait(2);
+        game.Tap(Map.Continents[3]);
+        Assert.Equal(Island.locked_continent, Map.Islands[11].currentState);
+
+        game.Wait(1.2);
+        Assert.Equal((Group.current_continent, Island.unlockable_island),
+            (Map.Continents[3].currentState, Map.Islands[11].currentState));
+    }
+
+    [Fact]
+    public void One_pop_up_shows_at_a_time_and_the_first_taps_timer_closes_it()
+    {
+        using var game = OnTheMap(world: 1, quests: 7);
+
+        game.Tap(Map.Islands[3]);
+        game.Tap(Map.Islands[2]);
+        Assert.Null(Map.Islands[3].Popup);
+        Assert.Contains(game.Shown<Label>(Map.Islands[2].Popup), label => label.Text == "7/12");
+
+        game.Wait(3);
+        game.Tap(Map.Islands[2]);
+        game.Wait(2);
+        Assert.Empty(game.Running<MapPopup>());
+    }
+
+    [Fact]
+    public void A_drag_is_no_tap_and_the_footer_finds_the_way_back_into_the_market()
+    {
+        using var game = OnTheMap(world: 3, quests: 2);
+        var island = Camera.WorldToScreen(Map.Islands[4].position);
+
+        game.Drag(island, island + new Vector2(-200, -150));
+        Assert.Empty(game.Running<MapPopup>());
+
+        game.Tap(GameObjectConnectLayer.Live.currentLocationIcon);
+        game.Wait(2);
+        game.Tap("Enter");
+        Assert.Equal((ViewHandler.Mode.MainWorld, false), (ViewHandler.Live.currentMode, WindowMapUI.Live.isOpen));
+    }
+
+    [Theory]
+    [InlineData(14.9f, "Taco Valley", "Appetizia")]
+    [InlineData(15, "Appetizia", "Taco Valley")]
+    public void Continents_are_named_from_afar_and_islands_from_close_by(float zoom, string shown, string hidden)
+    {
+        using var game = OnTheMap(world: 3, quests: 2);
+
+        Camera.Main!.Size = zoom;
+        game.Step();
+
+        Assert.Equal((true, false), (game.Shows(shown), game.Shows(hidden)));
+    }
+
+    [Fact]
+    public void A_running_replay_is_pinned_and_has_its_own_button()
+    {
+        using var game = TestGame.Late(world: 9, state => state.WorldReplay.CurrentWorldID = 2);
+        WindowMapUI.Live.Open();
+
+        game.Tap(GameObjectConnectLayer.Live.currentLocationIcon_replay);
+
+        Assert.Equal((Island.replay_island, Group.current_continent),
+            (Map.Islands[2].currentState, Map.Continents[1].currentState));
+        Assert.NotNull(Map.Islands[2].Popup);
+    }
+
+    [Fact]
+    public void The_map_outlasts_a_full_screen_window_but_not_a_return_to_the_market()
+    {
+        using var game = OnTheMap(world: 3, quests: 2);
+
+        ViewHandler.Live.SetMode(ViewHandler.Mode.FullScreenWindow);
+        Assert.False(game.Shows("Back"));
+        ViewHandler.Live.SetPreviousMode();
+        Assert.True(game.Shows("Back"));
+
+        ViewHandler.Live.SetMode(ViewHandler.Mode.MainWorld);
+        Assert.Equal((false, false), (WindowMapUI.Live.isOpen, Map.IsShown));
+    }
+
+    static TestGame OnTheMap(int world, int quests)
+    {
+        var game = TestGame.Late(world, state => state.WorldReplay.Active = false).WithQuestsDone(quests);
+        game.Tap(GameObjectConnectLayer.Live.mapIcon);
+        return game;
+    }
+}
