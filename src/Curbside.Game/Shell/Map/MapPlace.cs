@@ -9,6 +9,9 @@ public abstract class MapPlace : ClickableObject
     /// <summary>From this zoom on, continents are named in place of islands.</summary>
     const float FarZoom = 15;
 
+    /// <summary>Where on the screen a pop-up clears the edges and bars. To any other, the camera comes over.</summary>
+    static readonly Rect RoomForPopup = Rect.Between(new(0.08f, 0.1f), new(0.92f, 0.62f));
+
     public MapPopup? Popup { get; private set; }
 
     /// <summary>In the world.</summary>
@@ -28,9 +31,11 @@ public abstract class MapPlace : ClickableObject
     protected void Show(MapPopup popup, float seconds, float height)
     {
         MapUI.Live.CloseAllPopups();
-        CloseAllPopups();
         Node.Add((Popup = popup).Node.At(0, height));
         After(seconds, CloseAllPopups);
+
+        if (!RoomForPopup.Contains(Camera.ScreenToViewport(Camera.WorldToScreen(Popup.Node.Position))))
+            ViewHandler.Live.FocusMapTo(position, smooth: true);
     }
 
     protected override void Disabled() => CloseAllPopups();

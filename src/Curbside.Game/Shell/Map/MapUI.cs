@@ -86,10 +86,8 @@ public sealed partial class MapUI : Singleton<MapUI>
 
     public void CloseAllPopups()
     {
-        foreach (var island in islandUIs.Values)
-            island.CloseAllPopups();
-        foreach (var continent in islandGroupUIs.Values)
-            continent.CloseAllPopups();
+        foreach (var place in contentPanel.Subtree().SelectMany(node => node.Components).OfType<MapPlace>().ToList())
+            place.CloseAllPopups();
     }
 
     public void UpdateNames()

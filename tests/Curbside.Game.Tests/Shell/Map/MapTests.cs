@@ -97,6 +97,18 @@ public class MapTests
     }
 
     [Fact]
+    public void A_tap_on_the_rim_of_a_continent_brings_its_pop_up_into_view()
+    {
+        using var game = OnTheMap(world: 4, quests: 2);
+
+        game.Tap(Map.Continents[2]);
+        game.Wait(2);
+
+        var card = game.Shown<Image>(Map.Continents[2].Popup!).First().WorldBounds;
+        Assert.True(Camera.View.Contains(card.Min) && Camera.View.Contains(card.Max));
+    }
+
+    [Fact]
     public void A_drag_is_no_tap_and_the_footer_finds_the_way_back_into_the_market()
     {
         using var game = OnTheMap(world: 3, quests: 2);
