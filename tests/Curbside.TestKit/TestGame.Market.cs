@@ -14,7 +14,8 @@ public sealed partial class TestGame
         new TestGame().LaunchManaged(trucks, world, change);
 
     /// <summary>
-    /// Launches into a market that is past the tutorial, with empty trailers, queues and wallet, and only the cards that it needs.
+    /// Launches into a market that is past the tutorial, with empty trailers, queues and wallet, and only
+    /// the cards that it needs.
     /// Everything is at level 1, so that no card, lab or outfit multiplies anything.
     /// </summary>
     public TestGame LaunchManaged(int trucks = 3, int world = 2, Action<GameDataModel>? change = null)
@@ -29,7 +30,8 @@ public sealed partial class TestGame
             Booths = GameConstants.NewBooths(world),
             CoinCollect = new() { Level = 1, Unlocked = true, ManagerBought = true, AutomationTime = Shift },
             CoinBalloon = new() { Level = 1, ManagerBought = true, AutomationTime = Shift },
-            ActiveQuests = [.. late.ActiveQuests.Select(quest => new QuestModel(quest.ID + (world == 1 ? 8 : 0)) { TimeStarted = Now })],
+            ActiveQuests =
+                [.. late.ActiveQuests.Select(quest => new QuestModel(quest.ID + (world == 1 ? 8 : 0)) { TimeStarted = Now })],
             MaxQuestID = late.MaxQuestID + (world == 1 ? 8 : 0),
             Statistics = late.Statistics,
             TotalCoinsWorld = 1e4,

@@ -62,13 +62,15 @@ static class BoothShots
             Start = Market(2, state => state.Statistics.ProductChangeCounter = 0),
         },
         new("WindowAssignUI-influencers", _ => WindowAssignUI.Live.InitInfluencer(1)) { Start = game => Late(game, 4) },
-        new("MatchAnimation", _ => MatchAnimation.Live.InitAndPlay("Sweet", "Sweet", 4)) { Start = Market(3), SettleSeconds = 1.2f },
+        new("MatchAnimation", _ =>
+            MatchAnimation.Live.InitAndPlay("Sweet", "Sweet", 4)) { Start = Market(3), SettleSeconds = 1.2f },
         new("WindowUnlockBooth", game => game.Truck(1).boothUI.OpenWindowUnlock()),
         new("WindowUnlockManager-new", game => game.Truck(1).boothUI.OnSilhouetteClick()),
         new("WindowUnlockManager-existing", game => game.Truck(1).boothUI.OnSilhouetteClick()) { Start = Market(2, Unmanaged) },
         new("MarketingUI", game => Visit(game, 2, 1)) { Start = Market(2), IsDev = true },
         new("WindowMarketingUI", _ => WindowMarketingUI.Live.Open()) { Start = Market(2), IsDev = true },
-        new("CollectibleElement", game => game.Show(new Canvas(Layer.Modal, Kit.Fill(Theme.Cream, Cards()).Padded(90, 150).Covering())))
+        new("CollectibleElement", game =>
+            game.Show(new Canvas(Layer.Modal, Kit.Fill(Theme.Cream, Cards()).Padded(90, 150).Covering())))
         {
             Start = game => Late(game, 2, state =>
             {
@@ -95,7 +97,8 @@ static class BoothShots
             state.Booths[index + 1].Level = level;
     }
 
-    static void Unmanaged(GameDataModel state) => (state.Booths[1].Managed, state.Booths[1].ManagerBought, state.Coins) = (false, false, 500);
+    static void Unmanaged(GameDataModel state) =>
+        (state.Booths[1].Managed, state.Booths[1].ManagerBought, state.Coins) = (false, false, 500);
 
     static void Asleep(GameDataModel state) => state.Booths[1].AutomationTime = state.Booths[2].AutomationTime = 0;
 

@@ -18,7 +18,8 @@ public sealed class AssignElement : Widget
 
         var color = IsLocked ? Rarity.NotAssignedColor : Rarity.GetColorByRarity(card.Rarity);
         var picture = Kit.Panel(Theme.Pale(Rarity.GetColorByRarity(card.Rarity)),
-            Kit.Picture(IsLocked ? CardColors.ShadowOf(card) : card.IconName).Tinted(IsLocked ? CardColors.Undiscovered : Color.White),
+            Kit.Picture(IsLocked ? CardColors.ShadowOf(card) : card.IconName)
+                .Tinted(IsLocked ? CardColors.Undiscovered : Color.White),
             IsLocked ? null : Kit.Badge($"{card.Level}", CardColors.Level).Docked(Anchor.TopLeft, -6, 6));
         var row = Kit.Card(color, Kit.Row(
             picture.Padded(8).Sized(164),
@@ -52,7 +53,8 @@ public sealed class AssignElement : Widget
                 worksAt is null ? null : new SmallTruckElementPrefab(130).Init(worksAt.ID)), onClick);
     }
 
-    static TagsPanelUI Chips(IEnumerable<ProductCatalog.ProductTags> tags) => new TagsPanelUI(Align.Start).TagInstantiationHelper(tags);
+    static TagsPanelUI Chips(IEnumerable<ProductCatalog.ProductTags> tags) =>
+        new TagsPanelUI(Align.Start).TagInstantiationHelper(tags);
 
     sealed record Details(string Name, string Worth, Widget Tags, bool IsOwned, bool IsInUse, Widget? Workplace);
 }

@@ -28,8 +28,7 @@ public sealed class WindowAssignUI : WindowObject<WindowAssignUI>
     static bool NeedsHint => GameData.Main.Statistics.ProductChangeCounter switch
     {
         <= 0 => true,
-        <= 4 => GameData.Quests.Exists(quest => quest is { ID: <= 7, ReachedValue: < 10 }
-            && QuestCatalog.Catalog.GetValueOrDefault((GameData.CurrentWorldID, quest.ID))?.Type == QuestCatalog.Types.EarnCoinsProductX),
+        <= 4 => GameData.Quests.Exists(quest => quest is { ID: <= 7, ReachedValue: < 10 } && AsksForADish(quest)),
         _ => false,
     };
 
@@ -65,7 +64,8 @@ public sealed class WindowAssignUI : WindowObject<WindowAssignUI>
             .Concat(InfluencerCatalog.ReturnNotUnlockedInfluencers.Select(entry => entry.Value));
 
         Show(ScriptLocalization.Windows.AssignInfluencerTitle,
-            influencers.Select(influencer => AssignElement.For(influencer, booth, element => AssignElementOnClick(element, boothID))));
+            influencers.Select(influencer =>
+                AssignElement.For(influencer, booth, element => AssignElementOnClick(element, boothID))));
     }
 
     public void AssignElementOnClick(AssignElement ae, int boothID)
@@ -91,6 +91,9 @@ public sealed class WindowAssignUI : WindowObject<WindowAssignUI>
     protected override WindowFrame Build() => Kit.Window(windowTitle,
         Kit.Note(ScriptLocalization.Windows.AssignProductSub).Holding(tutorialArrow),
         list = Kit.List(contentPanel));
+
+    static bool AsksForADish(QuestModel quest) =>
+        QuestCatalog.Catalog.GetValueOrDefault((GameData.CurrentWorldID, quest.ID))?.Type == QuestCatalog.Types.EarnCoinsProductX;
 
     static void HandleMatchAnimation(BoothModel booth)
     {

@@ -27,7 +27,8 @@ public sealed class CustomersHandler(CustomersHandler.Type type = CustomersHandl
         {
             var customer = CustomersPool.Live.GetCustomer(queue.GetLastPositionInQueue());
             queue.EnqueueCustomer(customer);
-            customer.SetCharacterWaiting(queue.facing == Direction_h.right ? Direction_h.left : Direction_h.right, type == Type.oldWorld);
+            customer.SetCharacterWaiting(queue.facing == Direction_h.right ? Direction_h.left : Direction_h.right,
+                type == Type.oldWorld);
             customer.SetCharacterOutfit(CharactersSpriteCatalog.GetRandomCustomerOutfit());
         }
     }

@@ -20,7 +20,9 @@ public sealed class CustomersPool : Singleton<CustomersPool>
     public int amountCustomers { get; private set; } = 50;
     public int SpareCustomers => pool.Count;
 
-    /// <summary>Starts to fill the pool, and answers the seconds to allow for it. More memory is taken for a faster machine.</summary>
+    /// <summary>
+    /// Starts to fill the pool, and answers the seconds to allow for it. More memory is taken for a faster machine.
+    /// </summary>
     public float CreateCustomersPool()
     {
         var pace = Math.Max(2, Host.Current.MemoryMegabytes / 1000);
@@ -71,7 +73,9 @@ public sealed class CustomersPool : Singleton<CustomersPool>
         pool.Enqueue(customer);
     }
 
-    /// <summary>Takes a breath now and then while it is ahead of time, and leaves the pool smaller rather than run late.</summary>
+    /// <summary>
+    /// Takes a breath now and then while it is ahead of time, and leaves the pool smaller rather than run late.
+    /// </summary>
     IEnumerable<Wait> Fill(float pause)
     {
         var (budget, start) = (pause * amountCustomers * 2, Clock.UtcNow);

@@ -69,6 +69,7 @@ public sealed class OrderPalletUI : Component
             .Holding(amountPanel.Holding(amountText.Label.InWorld()).Hidden(), attentionInfoPopUp),
         landingPoint, explosionPoint);
 
-    static SpriteNode Box(int index) => new SpriteNode(Kit.Sprite("flat_cupboard_packet_1")) { Width = BoxSize * 1.15f, Height = BoxSize * 1.05f }
+    static SpriteNode Box(int index) =>
+        new SpriteNode(Kit.Sprite("flat_cupboard_packet_1")) { Width = BoxSize * 1.15f, Height = BoxSize * 1.05f }
         .At((index % 3 - 1) * BoxSize, PalletTop + (index / 3 + 0.5f) * BoxSize * 0.88f).Hidden();
 }

@@ -25,13 +25,15 @@ public sealed partial class BoothHandler
 
     /// <summary>1 unless the player owns the card of the product on sale.</summary>
     public float CurrentProductPrice =>
-        DataAccessHelper.BoothProductFromInventoryByID(data.AssignedProductID) is { } card && catalog.TryGetValue(card.ID, out var row)
+        DataAccessHelper.BoothProductFromInventoryByID(data.AssignedProductID) is { } card
+            && catalog.TryGetValue(card.ID, out var row)
             ? ReturnMultipliedPrice(row.ExchangePrice, card.Level)
             : 1;
 
     public float LabProfitMultiplier => LabProfitMultiplierByID(data.ID);
     public float LabSpeedMultiplier => LabSpeedMultiplierByID(data.ID);
-    public float OutfitOutputBoost => OutfitBoostHandler.GetOutputBoostFactor(data.AssignedOutfitID, ProductTags, isSpecial: false);
+    public float OutfitOutputBoost =>
+        OutfitBoostHandler.GetOutputBoostFactor(data.AssignedOutfitID, ProductTags, isSpecial: false);
     public float OutfitSpeedBoost => OutfitBoostHandler.GetSpeedBoostFactor(data.AssignedOutfitID);
     public float OutfitSpeedTimeFactor => OutfitBoostHandler.TransformSpeedToTimeFactor(OutfitSpeedBoost);
 

@@ -54,7 +54,8 @@ public sealed partial class BoothHandler
     public void UnlockManagerSlot()
     {
         var price = ManagerCost;
-        if (data.Managed || !PurchasingPower.CanBuyWithCoins(price) || !ProductCatalog.catalog.ContainsKey(data.AssignedProductID))
+        if (data.Managed || !PurchasingPower.CanBuyWithCoins(price)
+            || !ProductCatalog.catalog.ContainsKey(data.AssignedProductID))
             return;
 
         PurchasingPower.ReduceCoins(price);

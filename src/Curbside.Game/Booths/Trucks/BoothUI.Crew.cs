@@ -46,7 +46,8 @@ public sealed partial class BoothUI
 
     public void ShowNoCustomers()
     {
-        characterInBooth_1.ShowSpeechBubble(ScriptLocalization.General.CharacterNoCustomers, Emotion.sad, 5, CharacterHandler.size.m);
+        characterInBooth_1.ShowSpeechBubble(ScriptLocalization.General.CharacterNoCustomers, Emotion.sad, 5,
+            CharacterHandler.size.m);
         characterInBooth_2.SetEmotion(Emotion.sad);
     }
 

@@ -23,7 +23,8 @@ public sealed partial class BoothUI
 
     static readonly ParticleStyle Dishes = new()
     {
-        Lifetime = (0.6f, 0.8f), Speed = (2.6f, 3.6f), Direction = (55, 125), Size = (0.36f, 0.48f), Spin = (-140, 140), Gravity = 8,
+        Lifetime = (0.6f, 0.8f), Speed = (2.6f, 3.6f), Direction = (55, 125), Size = (0.36f, 0.48f), Spin = (-140, 140),
+        Gravity = 8,
     };
 
     readonly SpriteNode truck = new(), ribbon = new(), carpet_1 = new(), carpet_2 = new(), shadow = new(), productIcon = new();
@@ -132,7 +133,8 @@ public sealed partial class BoothUI
 
         return new Node("Locked",
             new SpriteNode(Kit.Sprite("booth_plot")).At(TruckX, Ground).Sorted(Layer.Ground, 100),
-            Standing(new Node("Sign", unlockParticles = Sparkle.Glow(width: 3.2f, height: 2.4f).At(0, 1.3f), sign).At(TruckX, -1.5f)));
+            Standing(new Node("Sign", unlockParticles = Sparkle.Glow(width: 3.2f, height: 2.4f).At(0, 1.3f), sign).At(TruckX,
+                -1.5f)));
     }
 
     SpriteNode? PathSprite() => world.booth_path_sprites[slot - 1] is { sprite: not "none" } path

@@ -36,7 +36,8 @@ public sealed partial class BoothUI : ClickableObject
         (this.world, this.slot) = (world, slot);
         facing = world.booth_orientations.GetValueOrDefault(slot) == -1 ? Direction_h.left : Direction_h.right;
         handler = new BoothHandler(new QueueUI(queueFirstPoint, facing), this, new OrderPalletUI());
-        prodButton = new ProduceButtonUI(handler.SellToCustomerClick, WakeManagerAutomation) { StripOffset = new(0.2f * Side, 0.85f) };
+        prodButton = new ProduceButtonUI(handler.SellToCustomerClick, WakeManagerAutomation)
+            { StripOffset = new(0.2f * Side, 0.85f) };
         trailerUI = new TrailerRevenueUI_mainWorld(handler);
     }
 
@@ -107,7 +108,8 @@ public sealed partial class BoothUI : ClickableObject
         particles.Play(amount);
         trailerUI.boostAmountAnimation.TriggerRisingBoostedAmount(amountBoost);
         if (!Booth.Managed)
-            Run(CoinToss.Curved(coinSpawnPoint, coinDestination, coinCurveRefPoint, amount, delay: 0.018f, blurr: 0.9f, speed: 1.2f));
+            Run(CoinToss.Curved(coinSpawnPoint, coinDestination, coinCurveRefPoint, amount, delay: 0.018f, blurr: 0.9f,
+                speed: 1.2f));
         Cheer();
     }
 
@@ -152,7 +154,8 @@ public sealed partial class BoothUI : ClickableObject
     }
 
     void AllowTapsOnceTaught() =>
-        tapAreas.Active = tapAreas.Active || GameData.CurrentWorldID > 1 || TutorialManager.TutorialConditions.CanOpenUpgradeWindow;
+        tapAreas.Active = tapAreas.Active || GameData.CurrentWorldID > 1
+            || TutorialManager.TutorialConditions.CanOpenUpgradeWindow;
 
     void UpdateTruckSprite()
     {

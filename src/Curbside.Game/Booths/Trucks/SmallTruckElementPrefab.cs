@@ -5,7 +5,9 @@ using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Booths.Trucks;
 
-/// <summary>A truck of the current world with its number, as a mark on cards and in lists. It is as large as it is sized.</summary>
+/// <summary>
+/// A truck of the current world with its number, as a mark on cards and in lists. It is as large as it is sized.
+/// </summary>
 public sealed class SmallTruckElementPrefab : Widget
 {
     readonly Image truckImage = Kit.Picture().Covering();

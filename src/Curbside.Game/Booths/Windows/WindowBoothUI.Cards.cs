@@ -60,7 +60,8 @@ public sealed partial class WindowBoothUI
         productTagsPanel.TagInstantiationHelper(product?.Tags ?? [], influencerTags);
         productsPerServe.Icon.Sprite = Kit.Sprite(product?.IconName ?? "icon_people");
 
-        UpdateBoostedPrice(handler.CurrentProductPrice, manager?.MultipliedFactor ?? 1, tagsMatch ? influencer!.MultipliedFactor : 0);
+        UpdateBoostedPrice(handler.CurrentProductPrice, manager?.MultipliedFactor ?? 1,
+            tagsMatch ? influencer!.MultipliedFactor : 0);
         RevealCards(isFirstTruck: booth.ID == 1);
     }
 
@@ -80,9 +81,11 @@ public sealed partial class WindowBoothUI
         var (productChanged, influencerChanged) = (Statistics.ProductChangeCounter > 0, Statistics.InfluencerChangeCounter > 0);
 
         managerCard.Active = currentViewMode != ViewMode.simple;
-        productCard.SetAvailable(world >= 2 || productChanged, showsPadlocks ? ScriptLocalization.Windows.StationProductsLock : null);
+        productCard.SetAvailable(world >= 2
+            || productChanged, showsPadlocks ? ScriptLocalization.Windows.StationProductsLock : null);
         productCard.AskForATap(isFirstTruck && !productChanged);
-        influencerCard.SetAvailable(world >= 3 || influencerChanged, showsPadlocks ? ScriptLocalization.Windows.StationInflLocked : null);
+        influencerCard.SetAvailable(world >= 3
+            || influencerChanged, showsPadlocks ? ScriptLocalization.Windows.StationInflLocked : null);
         influencerCard.AskForATap(isFirstTruck && !influencerChanged);
         productTagsPanel.Active = productCard.Button.Active;
         cards.Active = managerCard.Active || productCard.Active || influencerCard.Active;

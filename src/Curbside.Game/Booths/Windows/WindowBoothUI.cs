@@ -60,7 +60,8 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
         if (playParticlesOnClose)
             currentBooth?.boothUI.PlayUnlockTruckParticles();
 
-        if (GameData.Main.MaxQuestID <= 6 && Statistics.ProductChangeCounter <= 0 && GameData.Quests.Exists(quest => quest.ID == 4))
+        if (GameData.Main.MaxQuestID <= 6 && Statistics.ProductChangeCounter <= 0
+            && GameData.Quests.Exists(quest => quest.ID == 4))
             TutorialManager.DeactivateGreenArrow();
     }
 
@@ -107,7 +108,8 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
         var (levels, reachable) = levelUp.Offer(booth.Prices, level);
         levelUp.TutorialArrow.Active = id == 1 && level < 2 && GameData.CurrentWorldID == 1;
 
-        boothNameText.Text = ScriptLocalization.Windows.StationTruckName.With("NAME", ProductCatalog.GetProductTypeName(booth.Cuisine));
+        boothNameText.Text =
+            ScriptLocalization.Windows.StationTruckName.With("NAME", ProductCatalog.GetProductTypeName(booth.Cuisine));
         milestone.Show(StationType.Booth, level, reachable);
         boothIcon.Show(booth, level);
 
@@ -128,7 +130,8 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
         if (!proView)
             return;
 
-        var productsPerSecond = NumberFormat.Default(booth.Output / GameConstants.boothServeTimer, allowSmallNumberDecimals: true);
+        var productsPerSecond =
+            NumberFormat.Default(booth.Output / GameConstants.boothServeTimer, allowSmallNumberDecimals: true);
         description.Text = ScriptLocalization.Windows.StationTruckServing.With("AMOUNT", productsPerSecond);
         serveTime.Amount.Text = $"{GameConstants.boothServeTimer * booth.LabSpeedMultiplier:0.##}s";
         boostedPricePanel.Active = currentViewMode == ViewMode.with_cards_long;

@@ -81,9 +81,8 @@ public sealed class WindowUnlockBooth : WindowObject<WindowUnlockBooth>
 
     IEnumerable<Wait> CloseAfterTicketFlight(int tickets)
     {
-        var booth = currentBooth;
-        foreach (var wait in FlyingCoinAnimation.Stream(
-            Kit.Sprite(Currency.TicketsA), tickets, optTicketPanel.Icon.Position, GameObjectConnectLayer.Live.ticketAIcon, "FlyingTicket"))
+        var (booth, from, counter) = (currentBooth, optTicketPanel.Icon.Position, GameObjectConnectLayer.Live.ticketAIcon);
+        foreach (var wait in FlyingCoinAnimation.Stream(Kit.Sprite(Currency.TicketsA), tickets, from, counter, "FlyingTicket"))
             yield return wait;
 
         // The player may have closed it already, or gone on to the next plot.

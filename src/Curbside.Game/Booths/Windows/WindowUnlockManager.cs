@@ -70,7 +70,8 @@ public sealed class WindowUnlockManager : WindowObject<WindowUnlockManager>
                 managerCard,
                 workplace.Sized(420)).Aligned(Align.Center, Align.Center).Spaced(40)).Clipping().Tall(520),
         Kit.Text(ScriptLocalization.Windows.ManagerUnlockSub),
-        unlockButton = Kit.PriceButton(Currency.Coins, ButtonClick, ScriptLocalization.Buttons.Hire).Tall(132).Holding(tutorialArrow));
+        unlockButton = Kit.PriceButton(Currency.Coins, ButtonClick, ScriptLocalization.Buttons.Hire).Tall(132)
+            .Holding(tutorialArrow));
 
     protected override void Enabled() => Listen(PurchasingPower.OnCoinPPChanged, UpdateButton);
 

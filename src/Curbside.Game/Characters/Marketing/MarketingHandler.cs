@@ -7,7 +7,9 @@ using Curbside.Game.Worlds.OldWorld;
 
 namespace Curbside.Game.Characters.Marketing;
 
-/// <summary>The advertising that brings the trucks their customers: always one at a time, whatever its level, which is free.</summary>
+/// <summary>
+/// The advertising that brings the trucks their customers: always one at a time, whatever its level, which is free.
+/// </summary>
 public sealed class MarketingHandler : Component
 {
     public static readonly Signal OnMarketingLevelUpEvent = new();

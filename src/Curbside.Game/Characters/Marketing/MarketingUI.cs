@@ -23,7 +23,8 @@ public sealed class MarketingUI : ClickableObject
     Node content = null!;
 
     public static bool IsAvailable => GameData.Main.MaxQuestID > 5;
-    public static Sprite StallSprite => ResourcesHelper.GetSprite(GameConstants.WorldsConfig[GameData.CurrentWorldID].marketing_sprite);
+    public static Sprite StallSprite =>
+        ResourcesHelper.GetSprite(GameConstants.WorldsConfig[GameData.CurrentWorldID].marketing_sprite);
 
     static MarketingHandler Station => GameObjectConnectLayer.Live.MarketingHandler;
 

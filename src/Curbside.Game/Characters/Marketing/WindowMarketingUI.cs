@@ -81,7 +81,8 @@ public sealed class WindowMarketingUI : WindowObject<WindowMarketingUI>
             currentAmount = Kit.Figure(ScriptLocalization.Windows.MarketingCustomers, "icon_people"),
             levelUp = new LevelUpRow(LevelUpClick, UpdateUI, many: "x10"));
 
-        enterMarketingButton = Kit.Button(Tone.Blue, Open, Kit.Column(Kit.Icon("icon_marketing"), currentLevelOnButtonText).Spaced(0))
+        enterMarketingButton =
+            Kit.Button(Tone.Blue, Open, Kit.Column(Kit.Icon("icon_marketing"), currentLevelOnButtonText).Spaced(0))
             .Holding(newIcon).With(shake).Docked(Anchor.Left, 20, -300);
         frame.Insert(0, enterMarketingButton);
         return frame;

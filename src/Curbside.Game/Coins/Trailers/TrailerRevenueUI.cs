@@ -28,10 +28,12 @@ public abstract class TrailerRevenueUI : ClickableObject
     protected Node coinsAmountPanel { get; } = new Node("Amount").At(-0.12f, -0.26f);
 
     /// <summary>How many of four heaps a trailer or a wheelbarrow shows for a fill from 0 to 1.</summary>
-    public static int HeapsFor(double fillAmount) => fillAmount switch { <= 0.01 => 0, <= 0.5 => 1, <= 0.75 => 2, < 0.95 => 3, _ => 4 };
+    public static int HeapsFor(double fillAmount) =>
+        fillAmount switch { <= 0.01 => 0, <= 0.5 => 1, <= 0.75 => 2, < 0.95 => 3, _ => 4 };
 
     /// <param name="flip">Whether the trailer is mirrored, so that its amount has to be mirrored back.</param>
-    public void UpdateCapacityVisualization(double fillAmount, bool flip = false) => ShowHeaps(shortHeaps, HeapsFor(fillAmount), flip);
+    public void UpdateCapacityVisualization(double fillAmount, bool flip = false) =>
+        ShowHeaps(shortHeaps, HeapsFor(fillAmount), flip);
 
     public void SetAmount(double amount, bool reset = false, bool showAmount = true)
     {
@@ -44,7 +46,9 @@ public abstract class TrailerRevenueUI : ClickableObject
     protected static Node Heaps(string spritePrefix, int count) =>
         new("Heaps", Enumerable.Range(1, count).Select(number => new SpriteNode(Kit.Sprite(spritePrefix + number)).Hidden()));
 
-    /// <summary>The whole trailer, on the ground under its middle: the coins lie behind the sides, and both ride on the wheels.</summary>
+    /// <summary>
+    /// The whole trailer, on the ground under its middle: the coins lie behind the sides, and both ride on the wheels.
+    /// </summary>
     protected Node Trailer(Node shadow, Node sides, Node? wheels = null)
     {
         var load = new Node("Load", coinsAll.Holding(shortHeaps), sides);

@@ -5,7 +5,9 @@ using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Coins.Trailers;
 
-/// <summary>The trailer behind a truck, which grows finer with the truck's level. Without a truck it stays the plainest.</summary>
+/// <summary>
+/// The trailer behind a truck, which grows finer with the truck's level. Without a truck it stays the plainest.
+/// </summary>
 public sealed class TrailerRevenueUI_mainWorld(BoothHandler? handler = null) : TrailerRevenueUI
 {
     const float Deck = 0.46f, SideHeight = 0.22f, ExtraLength = 0.56f, LongShift = -0.35f;
@@ -40,7 +42,8 @@ public sealed class TrailerRevenueUI_mainWorld(BoothHandler? handler = null) : T
     public void UpdateCapacityVisualization_long(double fillAmount, bool flip = false)
     {
         var fill = WindowSettings.instance is { DevFillAllTrailers: true } ? 1 : fillAmount;
-        ShowHeaps(longHeaps, fill switch { 0 => 0, < 0.2 => 1, < 0.3 => 2, < 0.4 => 3, < 0.5 => 4, < 0.6 => 5, < 0.8 => 6, _ => 7 }, flip);
+        var heaps = fill switch { 0 => 0, < 0.2 => 1, < 0.3 => 2, < 0.4 => 3, < 0.5 => 4, < 0.6 => 5, < 0.8 => 6, _ => 7 };
+        ShowHeaps(longHeaps, heaps, flip);
     }
 
     /// <summary>Some coins have been taken: the amount drops at once.</summary>

@@ -6,8 +6,10 @@ namespace Curbside.Game.Rewards.Cards;
 
 public sealed partial class CollectibleElement
 {
-    readonly Image backGroundColor = Kit.Card(Theme.Grey), stage = Kit.Panel(), glow = Kit.Picture("fx_glow"), icon = Kit.Picture();
-    readonly Image lockGO = Kit.Icon("icon_lock", 72), cardIcon = Kit.Icon(null, 62), upgradeArrow = Kit.Icon("upgradeArrow_1", 68);
+    readonly Image backGroundColor = Kit.Card(Theme.Grey), stage = Kit.Panel();
+    readonly Image glow = Kit.Picture("fx_glow"), icon = Kit.Picture();
+    readonly Image lockGO = Kit.Icon("icon_lock", 72), cardIcon = Kit.Icon(null, 62);
+    readonly Image upgradeArrow = Kit.Icon("upgradeArrow_1", 68);
     readonly Label titleName_tmpro = Kit.Outlined(size: TextSize.Small).Wrapping();
     readonly Label unlocksAtWorldText = Kit.Text(size: TextSize.Tiny);
     readonly Badge level = Kit.Badge(color: CardColors.Level), amountChanged = Kit.Badge(color: Theme.Green);
@@ -36,7 +38,8 @@ public sealed partial class CollectibleElement
         backGroundColor.Attach(intro)
             .OnTrigger("intro", new(0.35f, t => backGroundColor.LocalScale = new(Ease.OutBack(t))));
 
-        return (onClick is null ? new Widget(backGroundColor) : Kit.Tappable(() => onClick(this), backGroundColor)).Sized(Width, Height);
+        return (onClick is null ? new Widget(backGroundColor) : Kit.Tappable(() => onClick(this), backGroundColor))
+            .Sized(Width, Height);
     }
 
     /// <summary>A name and a picture on a colour, and nothing else.</summary>
@@ -44,7 +47,8 @@ public sealed partial class CollectibleElement
     {
         (titleName_tmpro.Text, icon.Sprite, icon.Color) = (title, Kit.Sprite(sprite), Color.White);
         (backGroundColor.Color, stage.Color) = (color, Color.Lerp(color, Color.White, 0.45f));
-        foreach (var part in (Node[])[lockGO, level, slider, upgradeArrow, truckImage, newBadge, amountChanged, unlocksAtWorldText])
+        foreach (var part in (Node[])[lockGO, level, slider, upgradeArrow, truckImage, newBadge, amountChanged,
+            unlocksAtWorldText])
             part.Active = false;
 
         _ = Node; // The intro needs its clip, even if the tile has not been placed yet.

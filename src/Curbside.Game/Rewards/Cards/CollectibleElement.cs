@@ -36,11 +36,14 @@ public sealed partial class CollectibleElement(Action<CollectibleElement>? onCli
     /// <param name="amountChanged">Points just won, shown on a badge.</param>
     /// <param name="simplified">Whether the points stay a count when they would do for an upgrade.</param>
     /// <param name="forInventory">Whether the tile follows the collection.</param>
-    public CollectibleElement SetContent(CardModel card, bool introAnimation = false, int amountChanged = 0, bool newBadge = false,
+    public CollectibleElement SetContent(CardModel card, bool introAnimation = false, int amountChanged = 0,
+        bool newBadge = false,
         bool simplified = false, bool forInventory = false)
     {
         loadForInventory = forInventory;
-        var isOwned = card is BoothProductModel ? ProductCatalog.ProductUnlocked(card.ID) : InfluencerCatalog.InfluencerUnlocked(card.ID);
+        var isOwned = card is BoothProductModel
+            ? ProductCatalog.ProductUnlocked(card.ID)
+            : InfluencerCatalog.InfluencerUnlocked(card.ID);
         ShowFace(card, introAnimation);
         IsLocked(!isOwned, simplified);
         truckImage.Active = isOwned && ShowWorkplace(card);
@@ -139,7 +142,8 @@ public sealed partial class CollectibleElement(Action<CollectibleElement>? onCli
         }
 
         var booth = card is BoothProductModel product
-            ? booths.LastOrDefault(booth => ProductCatalog.ProductTypeForBoothID(GameData.CurrentWorldID, booth.ID) == product.Type)
+            ? booths.LastOrDefault(booth =>
+                ProductCatalog.ProductTypeForBoothID(GameData.CurrentWorldID, booth.ID) == product.Type)
             : booths.FirstOrDefault(booth => booth.AssignedInfluencerFID == card.ID || booth.AssignedInfluencerVID == card.ID);
         if (booth is not null)
             truckImage.Init(booth.ID);

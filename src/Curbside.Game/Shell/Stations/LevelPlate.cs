@@ -6,7 +6,9 @@ using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Shell.Stations;
 
-/// <summary>A station's level in the world, with the arrow that says when more can be afforded. The station takes its taps.</summary>
+/// <summary>
+/// A station's level in the world, with the arrow that says when more can be afforded. The station takes its taps.
+/// </summary>
 /// <param name="arrowState">Asked a moment after <see cref="TriggerArrowCheck"/>.</param>
 public sealed class LevelPlate(Func<UpgradeArrow.State> arrowState) : Component
 {

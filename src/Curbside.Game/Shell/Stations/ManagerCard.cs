@@ -18,8 +18,11 @@ public sealed class ManagerCard : StationCard
     readonly Image activeOutfitIcon = Kit.Icon(null, 56).Docked(Anchor.BottomLeft, 4, 4);
     readonly Image passiveOutfitIcon = Kit.Icon(null, 56).Docked(Anchor.BottomRight, -4, 4);
 
-    /// <param name="openOutfits">Opens the wardrobe of the station's manager; without one, a tap always explains managers.</param>
-    public ManagerCard(Action? openOutfits) : base(ScriptLocalization.General.ManagerSg, "manager_silhouette", () => Tapped(openOutfits))
+    /// <param name="openOutfits">
+    /// Opens the wardrobe of the station's manager; without one, a tap always explains managers.
+    /// </param>
+    public ManagerCard(Action? openOutfits)
+        : base(ScriptLocalization.General.ManagerSg, "manager_silhouette", () => Tapped(openOutfits))
     {
         Stage.Insert(1, character);
         Stage.Holding(activeOutfitIcon, passiveOutfitIcon);

@@ -13,6 +13,8 @@ public static class RewardFlight
         var hub = GameObjectConnectLayer.Live;
         var (currency, counter) =
             type == RewardType.Gems ? (Currency.Gems, hub.StatsPanelGemIcon) : (Currency.StarTokens, hub.StatsPanelStarIcon);
-        return type == RewardType.None ? [] : FlyingCoinAnimation.Stream(Kit.Sprite(currency), amount, from.Position, counter, sound);
+        return type == RewardType.None
+            ? []
+            : FlyingCoinAnimation.Stream(Kit.Sprite(currency), amount, from.Position, counter, sound);
     }
 }

@@ -27,7 +27,8 @@ public class StationCard : Widget
     {
         this.emptySprite = emptySprite;
         stage = Kit.Panel(Picture.Covering(new Insets(10, 14, 10, 6)), level, factor, Tags.Docked(Anchor.Bottom, y: 4)).Tall(226);
-        background = Kit.Card(Theme.Grey, Kit.Column(stage, name).Spaced(4).Aligned(Align.Start)).Padded(new Insets(14, 14, 14, 12));
+        background = Kit.Card(Theme.Grey, Kit.Column(stage, name).Spaced(4).Aligned(Align.Start))
+            .Padded(new Insets(14, 14, 14, 12));
         Button = Kit.Tappable(onClick, background).With(shake).Holding(TutorialArrow);
         shake.While("bounce", new(0.8f, t => Button.LocalPosition = new(0, 12 * Ease.Hump(t)), Loops: true));
         placeholder = Kit.Panel(Kit.Column(Kit.Icon("icon_lock", 96), lockedText)).Tall(300).Hidden();
@@ -79,7 +80,9 @@ public class StationCard : Widget
     {
         background.Color = card is null ? Rarity.NotAssignedColor : Rarity.GetColorByRarity(card.Rarity);
         stage.Color = Theme.Pale(background.Color);
-        (Picture.Sprite, Picture.Color) = card is null ? (Kit.Sprite(emptySprite), EmptyPicture) : (Kit.Sprite(card.IconName), Color.White);
+        (Picture.Sprite, Picture.Color) = card is null
+            ? (Kit.Sprite(emptySprite), EmptyPicture)
+            : (Kit.Sprite(card.IconName), Color.White);
         level.Active = factor.Active = card is not null;
         (name.Text, level.Label.Text, factor.Label.Text) = (title, $"{card?.Level}", worth);
     }

@@ -6,6 +6,8 @@ public static partial class Kit
     public static Widget HintArrow(float size = 120, bool fromTheSide = false)
     {
         var arrow = new Widget(Icon("tutorial_arrow", size).Bobbing(12, 0.8f)).Sorted(1).Hidden();
-        return fromTheSide ? arrow.Rotated(90).Pinned(Anchor.Right, -20, 4) : arrow.Rotated(180).Pinned(Anchor.Top, y: size * 0.42f);
+        return fromTheSide
+            ? arrow.Rotated(90).Pinned(Anchor.Right, -20, 4)
+            : arrow.Rotated(180).Pinned(Anchor.Top, y: size * 0.42f);
     }
 }

@@ -45,7 +45,8 @@ public class ServingTests
 
         var truck = game.Truck(1);
         float[] places = [0, 1.6f, 2, 2.4f, 2.8f, 3.2f];
-        Assert.Equal(places, truck.queueUI.Customers.Select(customer => MathF.Round(customer.GetPosition().X - truck.Node.Position.X, 1)));
+        Assert.Equal(places,
+            truck.queueUI.Customers.Select(customer => MathF.Round(customer.GetPosition().X - truck.Node.Position.X, 1)));
     }
 
     [Fact]
@@ -88,7 +89,8 @@ public class ServingTests
     public void The_lab_raises_the_profit_and_shortens_the_serve()
     {
         var juice = (LabHandler.UpgradeTypes)ProductCatalog.ProductTypeForBoothID(2, 1);
-        using var game = TestGame.Managed(change: state => (state.Lab.UpgradeLevel1[juice], state.Lab.UpgradeLevel2[juice]) = (3, 4));
+        using var game = TestGame.Managed(change: state =>
+            (state.Lab.UpgradeLevel1[juice], state.Lab.UpgradeLevel2[juice]) = (3, 4));
 
         Assert.Equal(1.3, game.Truck(1).BoostedOutput / game.Truck(1).Output, 1e-6);
         Assert.Equal(2.4, game.Truck(1).NextCustomerTimer, 1e-6);

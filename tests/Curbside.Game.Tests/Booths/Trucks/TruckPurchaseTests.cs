@@ -39,7 +39,8 @@ public class TruckPurchaseTests
     [Fact]
     public void A_truck_and_its_manager_are_bought_once_the_coins_are_there_and_only_once()
     {
-        using var game = TestGame.Managed(trucks: 1, change: state => state.Booths[2].AssignedProductID = state.Booths[1].AssignedProductID);
+        using var game = TestGame.Managed(trucks: 1, change: state =>
+            state.Booths[2].AssignedProductID = state.Booths[1].AssignedProductID);
         var truck = game.Truck(2);
         game.LookAt(truck);
         game.Tap(truck.boothUI.PanelLocked);

@@ -17,12 +17,14 @@ public class WindowBoothUITests
     public void Max_stops_at_the_milestone_whose_reward_is_paid_once()
     {
         using var game = Opened(state => (state.Booths[1].Level, state.Coins) = (8, 1e9));
-        var (booth, reward) = (game.Truck(1).data, LevelUpRewardHandler.NextReward(8, LevelUpRewardHandler.StationType.Booth).Amount);
+        var (booth, reward) =
+            (game.Truck(1).data, LevelUpRewardHandler.NextReward(8, LevelUpRewardHandler.StationType.Booth).Amount);
 
         game.Tap(Window.levelUp.Switch);
         game.Tap(Window.levelUp.Button);
         Assert.Equal((10, reward), (booth.Level, GameData.Main.UpgradeCurrency));
-        Assert.Equal(1e9 - GameBalancingLoader.GetBoothCost(1, 9) - GameBalancingLoader.GetBoothCost(1, 10), GameData.Coins, 1e-3);
+        Assert.Equal(1e9 - GameBalancingLoader.GetBoothCost(1, 9) - GameBalancingLoader.GetBoothCost(1, 10), GameData.Coins,
+            1e-3);
 
         game.Tap(Window.levelUp.Switch);
         game.Tap(Window.levelUp.Button);
@@ -61,7 +63,8 @@ public class WindowBoothUITests
         Assert.Equal([Christina], WindowAssignUI.Live.Elements.Where(element => !element.IsLocked).Select(element => element.ID));
         Assert.True(game.Shows("#2"));
         Pick(game, Christina);
-        Assert.Equal((0, 1f, false), (game.Truck(2).data.AssignedInfluencerVID, Window.currentBoostedPrice, MatchAnimation.Live.IsPlaying));
+        Assert.Equal((0, 1f, false),
+            (game.Truck(2).data.AssignedInfluencerVID, Window.currentBoostedPrice, MatchAnimation.Live.IsPlaying));
 
         game.Tap(Window.productCard);
         Assert.All(WindowAssignUI.Live.Elements, element => Assert.Equal(american.Type, ProductCatalog.catalog[element.ID].Type));

@@ -15,7 +15,8 @@ public class CollectibleElementTests
         int level, int points, bool simplified, string progress)
     {
         using var game = TestGame.Managed();
-        var card = ProductCatalog.ReturnCompleteProduct(new BoothProductModel(GameData.Booths[3].AssignedProductID, level, points));
+        var card = ProductCatalog.ReturnCompleteProduct(new BoothProductModel(GameData.Booths[3].AssignedProductID, level,
+            points));
 
         var tile = game.Stage.Root.Spawn(new CollectibleElement().SetContent(card, simplified: simplified));
 
