@@ -65,7 +65,7 @@ public sealed partial class BoothUI
         Truck(),
         Standing(fixedInfluencer.Node.At(-1.78f, -0.1f)),
         silhouette = Standing(Silhouette().At(-1.78f, -0.1f)),
-        Standing(trailerUI.Node.At(-2, Ground)),
+        trailerUI.Node.At(-2, Ground).With(new LayerManagerInitial()),
         Influencer(),
         particles.At(0, 0).Sorted(Layer.Foreground),
         coinSpawnPoint.At(-0.45f * Side, -0.4f),
@@ -84,14 +84,19 @@ public sealed partial class BoothUI
 
     Node Truck()
     {
-        var body = new Node("Body", truck).Holding(Cooks.Select(TruckPortrait.InHatch))
-            .Holding(productIcon.At(-1.25f, 1.2f).Scaled(0.3f), ribbon.At(-1.8f, 2.22f));
+        // Nobody walks behind any truck but the first. Sorted as that one, part by part, all are drawn in a few calls.
+        var order = LayerHelper.GetLayerForPosition(world.booth_positions[0] + new Vector2(0, Ground));
+        var body = new Node("Body",
+            truck.Sorted(order),
+            ribbon.At(-1.8f, 2.22f).Sorted(order + 1),
+            new Node("Cooks", Cooks.Select(TruckPortrait.InHatch)).Sorted(order + 2),
+            productIcon.At(-1.25f, 1.2f).Scaled(0.3f).Sorted(order + 3));
 
         if (facing == Direction_h.left)
             foreach (var member in (CharacterHandler[])[.. Cooks, fixedInfluencer])
                 member.FlipBubble(-1);
 
-        return Standing(new Node("Truck", Squashing(body), carpet_2).At(TruckX, Ground));
+        return new Node("Truck", Squashing(body), carpet_2.Sorted(order + 1)).At(TruckX, Ground);
     }
 
     void SetTruckLength(bool isLong)
@@ -133,8 +138,8 @@ public sealed partial class BoothUI
 
         return new Node("Locked",
             new SpriteNode(Kit.Sprite("booth_plot")).At(TruckX, Ground).Sorted(Layer.Ground, 100),
-            Standing(new Node("Sign", unlockParticles = Sparkle.Glow(width: 3.2f, height: 2.4f).At(0, 1.3f), sign).At(TruckX,
-                -1.5f)));
+            Standing(new Node("Sign", unlockParticles = Sparkle.Glow(width: 3.2f, height: 2.4f).At(0, 1.3f), sign))
+                .At(TruckX, -1.5f));
     }
 
     SpriteNode? PathSprite() => world.booth_path_sprites[slot - 1] is { sprite: not "none" } path

@@ -81,11 +81,11 @@ public sealed partial class WindowBoothUI
         var (productChanged, influencerChanged) = (Statistics.ProductChangeCounter > 0, Statistics.InfluencerChangeCounter > 0);
 
         managerCard.Active = currentViewMode != ViewMode.simple;
-        productCard.SetAvailable(world >= 2
-            || productChanged, showsPadlocks ? ScriptLocalization.Windows.StationProductsLock : null);
+        productCard.SetAvailable(world >= 2 || productChanged,
+            showsPadlocks ? ScriptLocalization.Windows.StationProductsLock : null);
         productCard.AskForATap(isFirstTruck && !productChanged);
-        influencerCard.SetAvailable(world >= 3
-            || influencerChanged, showsPadlocks ? ScriptLocalization.Windows.StationInflLocked : null);
+        influencerCard.SetAvailable(world >= 3 || influencerChanged,
+            showsPadlocks ? ScriptLocalization.Windows.StationInflLocked : null);
         influencerCard.AskForATap(isFirstTruck && !influencerChanged);
         productTagsPanel.Active = productCard.Button.Active;
         cards.Active = managerCard.Active || productCard.Active || influencerCard.Active;

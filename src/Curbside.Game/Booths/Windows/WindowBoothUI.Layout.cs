@@ -39,8 +39,8 @@ public sealed partial class WindowBoothUI
             // TODO: WindowBoothOutfitAssign.Live.Init(currentBooth.data.ID) as the manager card's action
             managerCard = new ManagerCard(openOutfits: null),
             productCard = new StationCard(ScriptLocalization.General.ProductSg, "icon_question", () => PickCard(isProduct: true)),
-            influencerCard = new StationCard(ScriptLocalization.General.InfluencerSg, "vi_1_2", () =>
-                PickCard(isProduct: false))),
+            influencerCard = new StationCard(ScriptLocalization.General.InfluencerSg, "vi_1_2",
+                () => PickCard(isProduct: false))),
         productTagsPanel,
         levelUp = new LevelUpRow(LevelUpProductionClick, UpdateUI))
         .Also(frame => frame.Content.Add(new WindowSwitchClickHelper(y: 318)));

@@ -37,8 +37,7 @@ public sealed partial class CollectibleElement(Action<CollectibleElement>? onCli
     /// <param name="simplified">Whether the points stay a count when they would do for an upgrade.</param>
     /// <param name="forInventory">Whether the tile follows the collection.</param>
     public CollectibleElement SetContent(CardModel card, bool introAnimation = false, int amountChanged = 0,
-        bool newBadge = false,
-        bool simplified = false, bool forInventory = false)
+        bool newBadge = false, bool simplified = false, bool forInventory = false)
     {
         loadForInventory = forInventory;
         var isOwned = card is BoothProductModel

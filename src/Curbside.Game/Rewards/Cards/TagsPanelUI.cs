@@ -13,9 +13,8 @@ public sealed class TagsPanelUI(Align alignment = Align.Center) : Widget
     {
         DestroyChildren();
         return this.Holding(showTags.Select(tag => new Hashtag().Init(
-            ProductCatalog.GetHashtagName(tag), referenceTags?.Contains(tag) == true
-                ? Hashtag.State.match
-                : Hashtag.State.no_match)));
+            ProductCatalog.GetHashtagName(tag),
+            referenceTags?.Contains(tag) == true ? Hashtag.State.match : Hashtag.State.no_match)));
     }
 
     protected override float MeasureWidth() => WidthOf(Flow);

@@ -21,7 +21,9 @@ public sealed class LevelPlate(Func<UpgradeArrow.State> arrowState) : Component
     public UpgradeArrow upgradeArrow { get; } = new(scale: 0.52f);
 
     public static UpgradeArrow.State ArrowFor(LevelPrices prices) =>
-        prices.CanBuyLevelUpMax ? UpgradeArrow.State.high : prices.CanBuyLevelUpSingle ? UpgradeArrow.State.low : UpgradeArrow.State.off;
+        prices.CanBuyLevelUpMax ? UpgradeArrow.State.high
+        : prices.CanBuyLevelUpSingle ? UpgradeArrow.State.low
+        : UpgradeArrow.State.off;
 
     public void SetLevel(int level) => currentLevel.Bind(() => ScriptLocalization.Windows.StationLevel.With("LEVEL", level));
 
