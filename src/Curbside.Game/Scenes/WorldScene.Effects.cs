@@ -1,3 +1,4 @@
+using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Shell.Effects;
 
 namespace Curbside.Game.Scenes;
@@ -7,6 +8,7 @@ public sealed partial class WorldScene
     /// <summary>What is drawn over the whole interface.</summary>
     Node[] Effects() =>
     [
+        new ChestHandler(),
         hub.PanelBackgroundAnimations,
         new FlyingObjectAnimationHandler(),
         new FullScreenLoadingAnimation(),

@@ -1,3 +1,7 @@
+using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Rewards.Cards;
+using Curbside.Game.Services.Rating;
+using Curbside.Game.Shell.Locks;
 using Curbside.Game.Booths.Cards;
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Marketing;
@@ -28,7 +32,10 @@ public sealed partial class WorldScene
         new WindowAssignUI(),
         new MatchAnimation(),
         new WindowBoothUI(),
+        new WindowBoxInfo(),
         new WindowChangeLanguage(),
+        new WindowCollectibleDetails(),
+        new WindowCollectibleInfo(),
         new WindowDoubleAd(),
         new WindowNoAd(),
         new WindowRateReview(),

@@ -10,6 +10,7 @@ static class Shots
         .. ShellShots.All,
         .. StartupShots.All,
         .. CharacterShots.All,
+        .. BoxShots.All,
         .. SceneryShots.All,
         .. CoinShots.All,
         .. SettingsShots.All,

@@ -5,6 +5,7 @@ using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
+using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Rewards.Boxes.BoxCatalog;
 
@@ -45,7 +46,7 @@ public static class BoxHandler
         if (!BoxTypes.IsBoxType(key) || !Inventory.Chests.Contains(key))
             return;
 
-        OpenLootBox(key); // TODO: ChestHandler.Live.OpenLootBox(key) in its place
+        ChestHandler.Live.OpenLootBox(key);
         RemoveBoxFromInventory(key);
         // TODO: WindowShopUI.instance?.LoadBoxesAndGold()
     }
@@ -175,6 +176,7 @@ public static class BoxHandler
 
     static void Present(LootItem? item)
     {
-        // TODO: ChestHandler.Live.QueueItemForPresentation(item)
+        if (item is not null)
+            Log.Guard(item, ChestHandler.Live.QueueItemForPresentation);
     }
 }

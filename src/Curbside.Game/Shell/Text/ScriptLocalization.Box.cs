@@ -5,6 +5,7 @@ public static partial class ScriptLocalization
     /// <summary>Loot boxes and what comes out of them.</summary>
     public static class Box
     {
+        public static Term Coins => new("Box/Coins");
         public static Term FreeButtonNoRdy => new("Box/FreeButtonNoRdy");
         public static Term FreeButtonOneRdy => new("Box/FreeButtonOneRdy");
         public static Term FreeDesc => new("Box/FreeDesc");
@@ -21,6 +22,7 @@ public static partial class ScriptLocalization
         public static Term LootNewInfluencer => new("Box/LootNewInfluencer");
         public static Term LootNewManager => new("Box/LootNewManager");
         public static Term LootNewProduct => new("Box/LootNewProduct");
+        public static Term LootTapContinue => new("Box/LootTapContinue");
         public static Term LootTapOpen => new("Box/LootTapOpen");
         public static Term LootYouGot => new("Box/LootYouGot");
         public static Term MediumInstantsCoins => new("Box/MediumInstantsCoins");

@@ -49,6 +49,7 @@ public static partial class ScriptLocalization
         public static Term Trucks => new("Buttons/Trucks");
         public static Term Unlock => new("Buttons/Unlock");
         public static Term Upgrade => new("Buttons/Upgrade");
+        public static Term Use => new("Buttons/Use");
         public static Term Visit => new("Buttons/Visit");
         public static Term Wake => new("Buttons/Wake");
         public static Term WatchAd => new("Buttons/WatchAd");

@@ -19,7 +19,9 @@ public static partial class ScriptLocalization
         public static Term CollectDCoinMDesc => new("Shop/CollectDCoinMDesc");
         public static Term CollectDHashtags => new("Shop/CollectDHashtags");
         public static Term CollectDInflDesc => new("Shop/CollectDInflDesc");
+        public static Term CollectDLevel => new("Shop/CollectDLevel");
         public static Term CollectDManagerDesc => new("Shop/CollectDManagerDesc");
+        public static Term CollectDNotFound => new("Shop/CollectDNotFound");
         public static Term CollectDProductDescL => new("Shop/CollectDProductDescL");
         public static Term CollectDProductDescS => new("Shop/CollectDProductDescS");
         public static Term CollectDProductPrice => new("Shop/CollectDProductPrice");
@@ -28,6 +30,9 @@ public static partial class ScriptLocalization
         public static Term CollectManSubtitle => new("Shop/CollectManSubtitle");
         public static Term CollectProdLocked => new("Shop/CollectProdLocked");
         public static Term CollectProdSubtitle => new("Shop/CollectProdSubtitle");
+        public static Term CollectStepEarn => new("Shop/CollectStepEarn");
+        public static Term CollectStepFind => new("Shop/CollectStepFind");
+        public static Term CollectStepUpgrade => new("Shop/CollectStepUpgrade");
         public static Term CollectUnlocksAt => new("Shop/CollectUnlocksAt");
         public static Term CollectionTitle => new("Shop/CollectionTitle");
         public static Term ConfirmBoostPurchase => new("Shop/ConfirmBoostPurchase");

@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Services.Backend;
 using static Curbside.Game.Core.State.StorePersistenceModel;
 
@@ -34,7 +35,7 @@ public static partial class PurchaseHandler
         if (FreeChests.MinBy(chest => chest.UtcDateReady) is not { ReadyToCollect: true } earliest)
             return;
 
-        BoxHandler.OpenLootBox(earliest.Type); // TODO: ChestHandler.Live.OpenLootBox in its place
+        ChestHandler.Live.OpenLootBox(earliest.Type);
         ReportFreeChestClaimed(earliest);
     }
 
