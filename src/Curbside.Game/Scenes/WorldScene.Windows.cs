@@ -1,7 +1,3 @@
-using Curbside.Game.Rewards.Boxes;
-using Curbside.Game.Rewards.Cards;
-using Curbside.Game.Services.Rating;
-using Curbside.Game.Shell.Locks;
 using Curbside.Game.Booths.Cards;
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Marketing;
@@ -9,6 +5,8 @@ using Curbside.Game.Coins.Away;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Quests.Views;
+using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;

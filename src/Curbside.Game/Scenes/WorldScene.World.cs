@@ -1,5 +1,6 @@
 using Curbside.Game.Booths.Customers;
 using Curbside.Game.Shell.Map;
+using Curbside.Game.Store.Ads;
 
 namespace Curbside.Game.Scenes;
 
@@ -12,6 +13,7 @@ public sealed partial class WorldScene
     [
         hub.gameObjectPositioner,
         new MapUI(),
+        new AdOfferHandler(),
         hub.CharactersPanel.With(hub.CustomersHandler).Holding(new CustomersPool()),
         hub.Marketing.With(hub.MarketingHandler),
         hub.Supply,

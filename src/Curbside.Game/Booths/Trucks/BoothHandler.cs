@@ -9,6 +9,7 @@ using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Ads;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.OldWorld;
 
@@ -107,9 +108,9 @@ public sealed partial class BoothHandler(QueueUI queueUI, BoothUI boothUI, Order
 
     public void ProcessFillSupplyGemPurchase(float seconds) => Run(KeepSupplyFull(seconds));
 
-    // TODO: RushServeSeconds while AdOfferHandler.instance is { customerBoostCustomersLeft: > 0 }
-    public void CalculateNextTimer() =>
-        NextCustomerTimer = GameConstants.boothServeTimer * LabSpeedMultiplier * OutfitSpeedTimeFactor;
+    public void CalculateNextTimer() => NextCustomerTimer = AdOfferHandler.instance is { customerBoostCustomersLeft: > 0 }
+        ? RushServeSeconds
+        : GameConstants.boothServeTimer * LabSpeedMultiplier * OutfitSpeedTimeFactor;
 
     protected override void Enabled()
     {

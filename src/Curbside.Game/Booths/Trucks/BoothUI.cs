@@ -9,6 +9,7 @@ using Curbside.Game.Coins.Trailers;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Stations;
@@ -123,7 +124,7 @@ public sealed partial class BoothUI : ClickableObject
         Listen(BoothHandler.OnUnlockBooth, UpdateUI);
         Listen(BoothHandler.OnUnlockBooth, SetIcons);
         Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateCharacterBoostAnimation);
-        // TODO: Listen(ChestHandler.OnBoxClosed, UpdateUI)
+        Listen(ChestHandler.OnBoxClosed, UpdateUI);
         // TODO: Listen(OutfitShowroomPrefab.OnOutfitSelected, ...) with SetFixedInfluencer and UpdateCharacterBoostAnimation
     }
 

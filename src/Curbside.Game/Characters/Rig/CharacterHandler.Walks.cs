@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Customers;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Utilities;
+using Curbside.Game.Store.Ads;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
 
 namespace Curbside.Game.Characters.Rig;
@@ -44,8 +45,7 @@ public sealed partial class CharacterHandler
         currentState = State.walking_back;
         var homewards = initPosition.X < 0 ? -1 : 1;
         var sideStep = new Vector2(rejection ? -0.5f * homewards : homewards, -0.5f);
-        // TODO: twice the walking time instead while AdOfferHandler.instance.customerBoostActive.
-        var time = GameConstants.customerWalkingTime * 3;
+        var time = GameConstants.customerWalkingTime * (AdOfferHandler.instance is { customerBoostActive: true } ? 2 : 3);
         characterControl.StartMovingTo([Node.Position + sideStep, initPosition - new Vector2(0, 0.5f)], time);
 
         SetLayer((Node.Order ?? 0) + 10);

@@ -30,9 +30,6 @@ public sealed class BankStationHandler : StationHandler<BankStationHandler>, ISt
         Outfit = outfits => outfits.BankOutfit,
     };
 
-    /// <summary>What ads, the lab and the outfit divide the carrier's times by.</summary>
-    public static float Divisor => 1 / LabSpeedMultiplier / OutfitSpeedTimeFactor; // TODO: AdOfferHandler.CurrentBankDivisor
-
     /// <summary>Coins the carrier takes on one trip.</summary>
     public double CarryCapacity => CapacityAfter(0);
 

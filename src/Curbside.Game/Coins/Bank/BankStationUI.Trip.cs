@@ -5,6 +5,7 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Utilities;
+using Curbside.Game.Store.Ads;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
 using static Curbside.Game.Quests.Tutorial.TutorialManager;
 
@@ -28,9 +29,9 @@ public sealed partial class BankStationUI
     /// <summary>Null until the bank has started, and in the supply mode.</summary>
     public BankCollectorCharacter? collectorCharacter { get; private set; }
 
-    static float WalkingTime => GameConstants.coinBalloonWalkingTimeCollect / BankStationHandler.Divisor;
-    static float CollectingTime => GameConstants.coinBalloonTransferingTime / BankStationHandler.Divisor;
-    static float WalkingInTime => GameConstants.coinBalloonWalkingInTime / BankStationHandler.Divisor;
+    static float WalkingTime => GameConstants.coinBalloonWalkingTimeCollect / AdOfferHandler.CurrentBankDivisor;
+    static float CollectingTime => GameConstants.coinBalloonTransferingTime / AdOfferHandler.CurrentBankDivisor;
+    static float WalkingInTime => GameConstants.coinBalloonWalkingInTime / AdOfferHandler.CurrentBankDivisor;
     static CoinCollectUI Stand => CoinCollectHandler.Live.ui!;
 
     BankCollectorCharacter Carrier => collectorCharacter!;

@@ -7,6 +7,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Ads;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.Scenery;
 using static Curbside.Game.Quests.Tutorial.TutorialManager;
@@ -31,7 +32,8 @@ public sealed partial class BankStationUI : Singleton<BankStationUI>
         levelTile.TriggerArrowCheck();
 
         // The lab and the outfit are taken out again: only an ad's speed-up sets the bank on fire.
-        var speedUp = BankStationHandler.Divisor * BankStationHandler.LabSpeedMultiplier * BankStationHandler.OutfitSpeedTimeFactor;
+        var speedUp = AdOfferHandler.CurrentBankDivisor
+            * BankStationHandler.LabSpeedMultiplier * BankStationHandler.OutfitSpeedTimeFactor;
         safe.SetState(flameParticles.Burn(speedUp) ? Safe.State.boosted : Safe.State.basic);
         if (shownLevel != handler.CurrentLevel)
             ShowLevel(shownLevel = handler.CurrentLevel);

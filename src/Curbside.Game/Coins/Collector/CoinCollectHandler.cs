@@ -34,9 +34,6 @@ public sealed class CoinCollectHandler : StationHandler<CoinCollectHandler>, ISt
         Outfit = outfits => outfits.MessengerOutfit,
     };
 
-    /// <summary>What ads, the lab and the outfit divide the collector's times by.</summary>
-    public static float Divisor => 1 / LabSpeedMultiplier / OutfitSpeedTimeFactor; // TODO: AdOfferHandler.CurrentCollectDivisor
-
     public CoinCollectModel data => GameData.CoinCollect;
     public CoinCollectUI? ui => Node.Get<CoinCollectUI>();
 

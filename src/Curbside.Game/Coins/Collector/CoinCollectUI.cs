@@ -11,6 +11,7 @@ using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Ads;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.Scenery;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
@@ -48,7 +49,7 @@ public sealed partial class CoinCollectUI : ClickableObject
         silhouette.Show(!managed && TutorialConditions.CanShowOtherSilhouette, TutorialConditions.BuyCoinCollectManagerBackup);
         levelTile.Node.Active = tapAreas.Active = handler.CurrentLevel > 1 || managed || TutorialConditions.CanShowOtherSilhouette;
         levelTile.TriggerArrowCheck();
-        flameParticles.Burn(CoinCollectHandler.Divisor * CoinCollectHandler.LabSpeedMultiplier);
+        flameParticles.Burn(AdOfferHandler.CurrentCollectDivisor * CoinCollectHandler.LabSpeedMultiplier);
     }
 
     public void UpdateAmountCoinsText()

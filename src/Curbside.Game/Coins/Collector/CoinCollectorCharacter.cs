@@ -8,6 +8,7 @@ using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Ads;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
 
 namespace Curbside.Game.Coins.Collector;
@@ -51,7 +52,7 @@ public sealed class CoinCollectorCharacter(CoinCollectUI stand) : Walker
             return;
 
         (currentState, currentTarget, Node.Active) = (State.walking_to_next, 1, true);
-        movementDuration = GameConstants.coinCollectWalkingTimeToNext / CoinCollectHandler.Divisor;
+        movementDuration = GameConstants.coinCollectWalkingTimeToNext / AdOfferHandler.CurrentCollectDivisor;
         Walk([.. stand.GetWalkingPath(), .. route[0].Path]);
 
         Station.data.Unlocked = TutorialManager.ExternalTriggers.CoinCollectorSent = true;
@@ -153,7 +154,7 @@ public sealed class CoinCollectorCharacter(CoinCollectUI stand) : Walker
         UpdateWheelbarrowFilling();
 
         Run(booth.boothUI.trailerUI.SendCoinToCollector(CoinPoint, amount: 3, delay: 0.06f, blurr: 0.3f));
-        Run(CollectDelay(GameConstants.coinCollectTransferTime / CoinCollectHandler.Divisor / Pace));
+        Run(CollectDelay(GameConstants.coinCollectTransferTime / AdOfferHandler.CurrentCollectDivisor / Pace));
     }
 
     IEnumerable<Wait> CollectDelay(float delay)
@@ -175,7 +176,7 @@ public sealed class CoinCollectorCharacter(CoinCollectUI stand) : Walker
     void TurnBack()
     {
         currentState = State.walking_back;
-        movementDuration = GameConstants.coinCollectWalkingBackTimeEachStation / CoinCollectHandler.Divisor;
+        movementDuration = GameConstants.coinCollectWalkingBackTimeEachStation / AdOfferHandler.CurrentCollectDivisor;
         var backOnTheRoad = route[currentTarget - 1].Path[0];
         Walk([backOnTheRoad, .. StepHomewards()]);
 

@@ -1,3 +1,4 @@
+using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 
@@ -7,6 +8,7 @@ public sealed partial class WindowQuestInfo
 {
     const string Ready = "ready";
 
+    readonly BoxContentPreviewPrefabUI boxPreview = new();
     Image titleIcon = null!, shine = null!, rewardPicture = null!;
     Label questText = null!, ticketAddText = null!;
     Bar sliderFill = null!;
@@ -31,6 +33,7 @@ public sealed partial class WindowQuestInfo
         rewardPanel = Kit.Panel(
             shine = Kit.Shine(520),
             Kit.Column(Kit.Heading(ScriptLocalization.Quests.Reward, TextSize.Normal), Reward()).Spaced(0)).Clipping(),
+        boxPreview,
         openBox = Kit.Button(ScriptLocalization.Quests.OpenBox, OpenBoxButtonOnClick).Tall(136).Pulsing(0.015f));
 
     /// <summary>The box or the tickets, which jiggle when they can be had.</summary>

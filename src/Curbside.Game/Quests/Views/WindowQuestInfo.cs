@@ -4,6 +4,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
@@ -58,7 +59,7 @@ public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
     static void OpenBox(QuestModel done)
     {
         QuestCatalog.CheckManagerGrantEligibility(done.ID);
-        BoxHandler.OpenLootBox(done.BoxReward); // TODO: ChestHandler.Live.OpenLootBox instead, which also shows the loot
+        ChestHandler.Live.OpenLootBox(done.BoxReward);
         QuestHandler.ReportRewardEarned(done.ID);
         QuestCatalog.CheckNotificationTrigger(done.ID);
     }
@@ -94,8 +95,9 @@ public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
 
     void ShowReward(QuestModel shown)
     {
-        // TODO: in normal play, BoxContentPreviewPrefabUI.Init(shown.BoxReward) under the picture in rewardPanel
         var inReplay = GameData.InReplay;
+        boxPreview.Node.Active = !inReplay;
+        boxPreview.Init(shown.BoxReward);
         rewardPanel.Active =
             !inReplay || WorldReplayHandler.CurrentEventInstanceType == WorldReplayCatalog.EventInstanceType.FinishWorld;
         rewardPicture.Sprite = inReplay ? Kit.Sprite(Currency.TicketsA) : BoxCatalog.BoxTypes.SpriteForBoxType(shown.BoxReward);

@@ -8,13 +8,10 @@ public sealed class BoxContentPreviewPrefabUI : Component
 {
     const double CoinsOnTwoLines = 1_000_000;
 
-    readonly Image boxImage = Kit.Icon(null, 200).Rocking(3, 2);
-    readonly Label titleText = Kit.Heading(ScriptLocalization.Box.RewardTitle);
     readonly Grid tiles = Kit.Grid(columns: 3).Also(grid => grid.CentersRows = true);
 
-    public void Init(string boxType, bool titleActive = false, bool iconActive = false)
+    public void Init(string boxType)
     {
-        (boxImage.Sprite, boxImage.Active, titleText.Active) = (BoxCatalog.BoxTypes.SpriteForBoxType(boxType), iconActive, titleActive);
         var box = BoxCatalog.GetBoxProperties(boxType);
         tiles.DestroyChildren();
         tiles.Holding(
@@ -27,10 +24,10 @@ public sealed class BoxContentPreviewPrefabUI : Component
             Cards(box.minRareCards, "card_icon_rare", ScriptLocalization.Box.RewardMinRare),
             Cards(box.minEpicCards, "card_icon_epic", ScriptLocalization.Box.RewardMinEpic),
             Cards(box.minLegendaryCards, "card_icon_legendary", ScriptLocalization.Box.RewardMinLegendary));
-        tiles.Columns = tiles.Children.Count is 2 or 4 ? 2 : 3;
+        tiles.Columns = tiles.Children.Count <= 4 ? tiles.Children.Count : 3;
     }
 
-    protected override Node Build() => Kit.Column(titleText, boxImage, tiles);
+    protected override Node Build() => tiles;
 
     static string CoinRange(double from, double to) =>
         NumberFormat.NoDecimals(from).TrimEnd() + (to >= CoinsOnTwoLines ? " -\n" : " - ") + NumberFormat.NoDecimals(to).TrimEnd();

@@ -15,7 +15,7 @@ public sealed partial class WindowCollectibleDetails
     readonly Image background = Kit.Card(Theme.Grey), stage = Kit.Panel(), factorPanel = Kit.Panel(), icon = Kit.Picture();
     readonly Image cardsIcon = Kit.Icon(null, 104), upgradeArrow = Kit.Icon("upgradeArrow_1", 92);
     readonly Badge level = Kit.Badge();
-    readonly Bar slider = Kit.Bar();
+    readonly Bar slider = Kit.Bar().Also(bar => bar.Label.Style = bar.Label.Style with { Size = (float)TextSize.Normal });
     readonly TagsPanelUI hashTagsPanel = new();
     readonly Animator arrowJumpAnimator = new() { OnlyWhenDrawn = true }, cheer = new() { OnlyWhenDrawn = true };
     readonly ParticleEmitter sparkles = new(Kit.Sprite("fx_sparkle"), new()
@@ -51,7 +51,7 @@ public sealed partial class WindowCollectibleDetails
             description.Padded(10, 8).AtLeast(height: 120),
             Kit.Panel(Kit.Row(cardsIcon, slider.Tall(64).Growing(), upgradeArrow.With(arrowJumpAnimator))).Padded(20, 10),
             unlockButton = Kit.PriceButton(Currency.StarTokens, UpgradeClick, ScriptLocalization.Buttons.Upgrade)
-                .Holding(tutorialArrow = Kit.HintArrow()),
+                .Holding(tutorialArrow = Kit.HintArrow().At(290, -20)),
             lockedPanel = Kit.Button(ScriptLocalization.Shop.CollectDNotFound, Close, Tone.Cream, "icon_lock"));
     }
 

@@ -54,27 +54,27 @@ public sealed partial class AppLovinManager
                 Run(DoubleWelcomeBackProcessHoldoff());
                 break;
             case PlacementNames.FreeCustomers:
-                // TODO: run AdOfferHandler.GrantFreeCustomersHoldoff()
+                AdOfferHandler.instance?.ProcessFreeCustomersAd();
                 Statistics.AdWatch_freeCustomers++;
                 break;
             case PlacementNames.FreeChest:
-                // TODO: run AdOfferHandler.GrantChestHoldoff()
+                AdOfferHandler.instance?.ProcessFreeChestAd();
                 Statistics.AdWatch_freeChest++;
                 break;
             case PlacementNames.FreeGold:
-                // TODO: run AdOfferHandler.GrantGoldHoldoff(1)
+                AdOfferHandler.instance?.ProcessFreeGoldAd();
                 Statistics.AdWatch_freeGold++;
                 break;
             case PlacementNames.FreeServe:
-                // TODO: run AdOfferHandler.GrantFreeServeHoldoff()
+                AdOfferHandler.instance?.ProcessFreeServeAd();
                 Statistics.AdWatch_freeServe++;
                 break;
             case PlacementNames.FreeCollect:
-                // TODO: run AdOfferHandler.TimedSpeededCollection()
+                AdOfferHandler.instance?.ProcessFreeCollectAd();
                 Statistics.AdWatch_freeCollect++;
                 break;
             case PlacementNames.FreeBank:
-                // TODO: run AdOfferHandler.TimedSpeededBank()
+                AdOfferHandler.instance?.ProcessFreeBankAd();
                 Statistics.AdWatch_freeBank++;
                 break;
             case PlacementNames.FreeSpin:

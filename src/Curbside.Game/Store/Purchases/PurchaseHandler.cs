@@ -39,7 +39,8 @@ public static partial class PurchaseHandler
         switch (key)
         {
             case IG_keys.FillSupply:
-                // TODO: BoothHandler.ProcessFillSupplyGemPurchase(GameConstants.supplyIGPurchaseLengthS) on UnlockedBoothsHandler
+                foreach (var booth in GameObjectConnectLayer.Live.UnlockedBoothsHandler)
+                    booth.ProcessFillSupplyGemPurchase(GameConstants.supplyIGPurchaseLengthS);
                 break;
             case IG_keys.CoinCollectorsGem:
                 CoinCollectHandler.Live.ProcessSpeededCoinCollectorsGemPurchase(GameConstants.coinCollectIGPurchaseLengthS);

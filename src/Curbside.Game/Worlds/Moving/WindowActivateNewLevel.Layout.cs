@@ -24,10 +24,9 @@ public sealed partial class WindowActivateNewLevel
             Change("gem", currentGems = Value(), newGems = Value().Tinted(Theme.Gain)),
             Change("icon_gold", currentCoins = Value(), newCoins = Value()),
             Change("icon_truck", currentAmountBooths = Value(), newAmountBooths = Value())).Spaced(12),
-        WorldBox(),
+        Kit.Tappable(() => WindowBoxInfo.Live.Init(BoxCatalog.BoxTypes.NewWorldBox, "", activateButton: false), WorldBox()),
         Kit.Button(ScriptLocalization.Buttons.Travel, ActivateLevelClick).Tall(136));
 
-    // TODO: make it tappable: WindowBoxInfo.Live.Init(BoxCatalog.BoxTypes.NewWorldBox, "", no buy button)
     static Image WorldBox() => Kit.Card(Theme.Pale(Theme.Purple), Kit.Row(
         Kit.Icon(BoxCatalog.BoxTypes.SpriteName(BoxCatalog.BoxTypes.NewWorldBox), 150).Rocking(4, 1.6f),
         Kit.Column(

@@ -57,7 +57,7 @@ public sealed class IntroHandler : Component
     {
         boxMotion.OnTrigger("drop", new(0.7f, Drop)).OnTrigger("give", new(0.3f, t => Squash(-0.16f * Ease.Wave(t) * (1 - t))))
             .While("open", new(1, _ => Squash(0))).While("open", 0, Clip.Loop(1.5f, Rattle));
-        standMotion.While("open", new(0.4f, StepDown)).While("open", 0, new(1, _ => StepDown(0)));
+        standMotion.While("open", new(0.5f, StepDown)).While("open", 0, new(1, _ => StepDown(0)));
 
         // The box's node is at its foot, about which it squashes and rocks.
         box.Pinned(Anchor.Center).With(boxMotion).Add(chestIcon.Sized(BoxSize).Pinned(Anchor.Center, y: BoxSize * 0.42f));
@@ -108,8 +108,8 @@ public sealed class IntroHandler : Component
 
     void StepDown(float t)
     {
-        stand.LocalPosition = new(0, float.Lerp(CentreStage, Footlights, Ease.Out(t)));
-        stand.LocalScale = new(float.Lerp(1, OpenScale, Ease.Out(t)));
+        stand.LocalPosition = new(0, float.Lerp(CentreStage, Footlights, Ease.InOut(t)));
+        stand.LocalScale = new(float.Lerp(1, OpenScale, Ease.InOut(t)));
         flash.Opacity = IsOpen ? 0.85f * (1 - Ease.Out(t)) : 0;
     }
 }

@@ -9,8 +9,8 @@ static class LootEffects
     {
         Burst = pieces,
         Lifetime = (1.4f, 2.4f),
-        Speed = (500, 2400),
-        Direction = (10, 170),
+        Speed = (900, 3000),
+        Direction = (-10, 190),
         Size = (30, 54),
         Spin = (-500, 500),
         Gravity = 1100,

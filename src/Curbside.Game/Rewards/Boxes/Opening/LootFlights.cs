@@ -1,7 +1,10 @@
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Looks;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.World;
 using static Curbside.Game.Rewards.Boxes.BoxCatalog;
@@ -63,8 +66,20 @@ static class LootFlights
             case InfluencerCatalog.Type.ProductTags:
                 Flights.InitAndPlay_Character(CharactersSpriteCatalog.GetInfluencerOutfit(card.ID), Hub.storeIcon);
                 break;
-            // TODO: managers fly to their booth, the bank (or the supply station) and the collector's stand
-            // TODO: 2.3 s after manager 4, WindowNotificationUI.Open() if more than one influencer-table card is owned
+            case InfluencerCatalog.Type.ThisBooth:
+                if (Hub.UnlockedBoothsHandler.Find(booth => booth.data.AssignedInfluencerFID == card.ID) is { } workplace)
+                    Flights.InitAndPlay_FInfluencer(card.ID, workplace.boothUI.fixedInfluencer);
+                // TODO: 2.3 s after manager 4, WindowNotificationUI.Live.Open() if more than one influencer-table card is owned
+                break;
+            case InfluencerCatalog.Type.Supply when TutorialManager.SupplyTurnedOn:
+                Flights.InitAndPlay_FInfluencer_Supply(Hub.Supply);
+                break;
+            case InfluencerCatalog.Type.Supply when BankStationUI.instance is { } bank:
+                Flights.InitAndPlay_FInfluencer_Balloon(bank.stationManagerCharacter);
+                break;
+            case InfluencerCatalog.Type.CoinCollect when CoinCollectHandler.instance?.ui is { } stand:
+                Flights.InitAndPlay_FInfluencer_CoinCollect(stand.character);
+                break;
         }
     }
 }

@@ -10,7 +10,7 @@ public abstract class LootPanel : Component
     ParticleEmitter fountain = null!, confetti = null!;
 
     /// <summary>From the tap until the item stands.</summary>
-    protected virtual float RevealSeconds => 0.45f;
+    protected virtual float RevealSeconds => 0.55f;
 
     protected virtual bool IsCard => true;
 
@@ -24,13 +24,13 @@ public abstract class LootPanel : Component
         (fountain, confetti) = (LootEffects.Fountain(icon).At(0, Height), LootEffects.Confetti(confettiPieces).At(0, Height));
 
         return new Widget(
-                glow.Pinned(Anchor.Center, y: Height), fountain, flyer,
-                heading.Pinned(Anchor.Center, y: 700), caption.Wide(940).Pinned(Anchor.Center, y: -270), confetti)
+                glow.Pinned(Anchor.Center, y: Height), fountain, confetti, flyer,
+                heading.Pinned(Anchor.Center, y: 700), caption.Wide(940).Pinned(Anchor.Center, y: -270))
             .Covering().Playing(new(RevealSeconds, Reveal));
 
         void Reveal(float t)
         {
-            var (rise, turn) = (Ease.Between(0, 0.55f, t), IsCard ? Ease.InOut(Ease.Between(0.4f, 0.9f, t)) : 1);
+            var (rise, turn) = (Ease.Between(0.12f, 0.65f, t), IsCard ? Ease.InOut(Ease.Between(0.45f, 0.9f, t)) : 1);
             var shown = Ease.Between(0.65f, 1, t);
             flyer.LocalPosition = new(0, float.Lerp(BoxMouth, Height, Ease.Out(rise)));
             flyer.LocalScale = Ease.OutBack(rise) * new Vector2(MathF.Abs(1 - 2 * turn), 1 + 0.08f * Ease.Hump(turn));
