@@ -23,7 +23,11 @@ public sealed partial class BoothUI
 
     static readonly ParticleStyle Dishes = new()
     {
-        Lifetime = (0.6f, 0.8f), Speed = (2.6f, 3.6f), Direction = (55, 125), Size = (0.36f, 0.48f), Spin = (-140, 140),
+        Lifetime = (0.6f, 0.8f),
+        Speed = (2.6f, 3.6f),
+        Direction = (55, 125),
+        Size = (0.36f, 0.48f),
+        Spin = (-140, 140),
         Gravity = 8,
     };
 

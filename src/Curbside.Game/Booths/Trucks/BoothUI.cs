@@ -38,7 +38,7 @@ public sealed partial class BoothUI : ClickableObject
         facing = world.booth_orientations.GetValueOrDefault(slot) == -1 ? Direction_h.left : Direction_h.right;
         handler = new BoothHandler(new QueueUI(queueFirstPoint, facing), this, new OrderPalletUI());
         prodButton = new ProduceButtonUI(handler.SellToCustomerClick, WakeManagerAutomation)
-            { StripOffset = new(0.2f * Side, 0.85f) };
+        { StripOffset = new(0.2f * Side, 0.85f) };
         trailerUI = new TrailerRevenueUI_mainWorld(handler);
     }
 

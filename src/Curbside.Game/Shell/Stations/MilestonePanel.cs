@@ -9,7 +9,12 @@ public sealed class MilestonePanel : Image
 {
     static readonly ParticleStyle Cheer = new()
     {
-        Burst = 9, Area = new(340, 30), Speed = (80, 260), Direction = (40, 140), Size = (26, 52), Lifetime = (0.4f, 0.7f),
+        Burst = 9,
+        Area = new(340, 30),
+        Speed = (80, 260),
+        Direction = (40, 140),
+        Size = (26, 52),
+        Lifetime = (0.4f, 0.7f),
         Drag = 2,
         Colors = [Color.White, Theme.Gold, Theme.Green],
     };
