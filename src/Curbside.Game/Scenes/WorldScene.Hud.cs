@@ -1,4 +1,5 @@
 using Curbside.Game.Quests.Views;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Hud;
 
 namespace Curbside.Game.Scenes;
@@ -20,7 +21,7 @@ public sealed partial class WorldScene
 
         hub.notificationPanel.Docked(Anchor.TopRight, -HudMargin, -BelowQuests),
 
-        hub.boostPanel.Docked(Anchor.BottomLeft, HudMargin, FooterUI.Height + HudMargin),
+        hub.boostPanel.Docked(Anchor.BottomLeft, HudMargin, FooterUI.Height + HudMargin).Holding(new BoostNotificationUI()),
 
         hub.oldWorldAchievementPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar),
 

@@ -7,6 +7,9 @@ using Curbside.Game.Coins.Collector;
 using Curbside.Game.Quests.Views;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Cards;
+using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.Daily;
+using Curbside.Game.Rewards.Present;
 using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;
@@ -29,11 +32,14 @@ public sealed partial class WorldScene
         new WindowActivateNewLevel(),
         new WindowAssignUI(),
         new MatchAnimation(),
+        new WindowBeginnerRetentionPresent(),
+        new WindowBoostAccess(),
         new WindowBoothUI(),
         new WindowBoxInfo(),
         new WindowChangeLanguage(),
         new WindowCollectibleDetails(),
         new WindowCollectibleInfo(),
+        new WindowDailyReward(),
         new WindowDoubleAd(),
         new WindowNoAd(),
         new WindowRateReview(),

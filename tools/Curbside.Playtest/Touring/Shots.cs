@@ -7,6 +7,7 @@ static class Shots
         .. KitShots.All,
         .. ServiceShots.All,
         .. BoothShots.All,
+        .. BoostShots.All,
         .. ShellShots.All,
         .. StartupShots.All,
         .. CharacterShots.All,

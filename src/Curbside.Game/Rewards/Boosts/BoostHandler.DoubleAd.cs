@@ -37,7 +37,7 @@ public sealed partial class BoostHandler
             Boosts.Add(GameData.InReplay ? DoubleAdBoostR : DoubleAdBoost);
         }
 
-        // TODO: BoostNotificationUI.instance?.UpdateUI()
+        BoostNotificationUI.instance?.UpdateUI();
         if (WindowDoubleAd.instance is { isOpen: true } window)
             window.UpdateUI();
         // TODO: WindowShopUI.instance?.LoadBoosts()

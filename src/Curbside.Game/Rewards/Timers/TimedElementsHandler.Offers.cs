@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
@@ -67,7 +68,8 @@ public sealed partial class TimedElementsHandler
     {
         GameData.Main.StorePersistence.CurrentSpecialOffers.RemoveAll(offer => offer.ID == (key, key));
         RemoveTimedElement(key);
-        // TODO: BoostNotificationUI.instance?.UpdateUI(); WindowShopUI.instance?.LoadSpecialOffers();
+        BoostNotificationUI.instance?.UpdateUI();
+        // TODO: WindowShopUI.instance?.LoadSpecialOffers();
         // TODO: close WindowSpecialOffer if it is shown
     }
 }

@@ -1,3 +1,4 @@
+using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.MissionControl;
@@ -48,8 +49,8 @@ public sealed class FooterUI : Singleton<FooterUI>
     public FooterButton CurrentReplayLocationButton { get; } =
         new("icon_replay", ScriptLocalization.Buttons.Replay, Tone.Purple, null) { Interactable = true };
 
-    // TODO: open the daily reward's window (DailyRewardHandler)
-    public FooterButton dailyRewardFooterButton { get; } = new("icon_gift", ScriptLocalization.Buttons.Daily, Tone.Purple, null);
+    public FooterButton dailyRewardFooterButton { get; } =
+        new FooterButton("icon_gift", ScriptLocalization.Buttons.Daily, Tone.Purple, () => WindowDailyReward.Live.Init()).Hidden();
 
     // TODO: open the world replay's window (WorldReplayHandler)
     public FooterButton ReplayButton { get; } = new("icon_replay", ScriptLocalization.Buttons.Replay, Tone.Green, null);

@@ -1,3 +1,4 @@
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.MissionControl;
@@ -13,6 +14,6 @@ public static class DevScreens
         ("Map locked", () => Popup_HomeLocked.Live.Open()),
         ("Mission control", () => WindowMissionControlUI.Live.Open()),
         ("Map location", () => WindowWorldMapLocation.Live.Open()),
-        // TODO: ("Boost calendar", () => WindowBoostAccess.Live.Open()),
+        ("Boost calendar", () => WindowBoostAccess.Live.Open()),
     ];
 }

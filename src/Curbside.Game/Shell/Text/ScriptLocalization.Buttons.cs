@@ -29,6 +29,7 @@ public static partial class ScriptLocalization
         public static Term Great => new("Buttons/Great");
         public static Term Here => new("Buttons/Here");
         public static Term Hire => new("Buttons/Hire");
+        public static Term InUse => new("Buttons/InUse");
         public static Term Later => new("Buttons/Later");
         public static Term LevelUp => new("Buttons/LevelUp");
         public static Term Map => new("Buttons/Map");

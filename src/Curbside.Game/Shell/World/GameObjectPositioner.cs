@@ -6,6 +6,7 @@ using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Worlds.Scenery;
 
@@ -53,7 +54,10 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
         // TODO: LuckyWheelSmallPrefab under LevelPanel at config.luckyWheel_position, Init(config.luckyWheelScale), kept in
         // GameObjectConnectLayer.luckyWheel
 
-        // TODO: BoostBalloonPrefab under LevelPanel at BoostBalloonCatalog.GetInitBalloonPosition(worldID), Init()
+
+        var balloon = new BoostBalloonPrefab();
+        InstantiatePrefab(balloon, LevelPanel, BoostBalloonCatalog.GetInitBalloonPosition(worldID));
+        balloon.Init();
     }
 
     /// <summary>Places a new object and only then lets it wake, so that it finds itself named and in position.</summary>

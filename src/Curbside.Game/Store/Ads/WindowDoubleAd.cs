@@ -28,7 +28,7 @@ public sealed class WindowDoubleAd : WindowObject<WindowDoubleAd>
         base.Open();
         UpdateUI();
         Preferences.SetBool(VisitedKey, true);
-        // TODO: BoostNotificationUI.instance?.UpdateUI();
+        BoostNotificationUI.instance?.UpdateUI();
     }
 
     public void UpdateUI()

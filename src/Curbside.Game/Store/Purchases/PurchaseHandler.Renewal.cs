@@ -3,6 +3,7 @@ using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Services.Backend;
 using static Curbside.Game.Core.State.StorePersistenceModel;
 using OfferType = Curbside.Game.Store.Catalog.PurchaseCatalog.CollectibleOffer_type;
@@ -55,7 +56,8 @@ public static partial class PurchaseHandler
 
         ShopReadyToShow = true;
         // TODO: WindowShopUI.instance?.ExternallyReportReady(renewed: what DropStaleOffers answered)
-        // TODO: LuckyWheelHandler.CheckNewAdCycle(); DailyRewardHandler.CheckDailyRewardCycle()
+        // TODO: LuckyWheelHandler.CheckNewAdCycle()
+        DailyRewardHandler.CheckDailyRewardCycle();
         // TODO: TutorialManager.instance?.HandleReplayNewBadge() if GameData.Main.CurrentWorldID >= 3
     }
 

@@ -1,0 +1,125 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Rewards.Present;
+using Curbside.Game.Rewards.Timers;
+using Curbside.Game.Services.Backend;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Store.Ads;
+using static Curbside.Game.Quests.Tutorial.TutorialManager;
+using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
+
+namespace Curbside.Game.Rewards.Boosts;
+
+/// <summary>The icons at the side of the market: the doubled income, the beginner's present and the running offers.</summary>
+public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
+{
+    const int MostOffers = 2, FirstQuestWithAds = 4, LowSeconds = 300;
+
+    /// <summary>In the order in which they get the places.</summary>
+    static readonly string[] OfferKeys =
+    [
+        WelcomeOfferSmall, BoxOfferSmall, ContinentCompletedOffer1, ContinentCompletedOffer2,
+        DecemberOfferS, DecemberOfferL, SpringOfferS, SpringOfferL, SummerOfferS, SummerOfferL,
+        ChristmasOfferS, ChristmasOfferL, NewYearOfferS, NewYearOfferL, HalloweenOfferS, HalloweenOfferL,
+    ];
+
+    readonly (string Key, SideIcon Icon)[] offers =
+        [.. OfferKeys.Select(key => (key, new SideIcon("icon_shop", Theme.Gold, () => OfferClick(key))))];
+
+    readonly Bar adWatchIconSlider = Kit.Bar(Theme.Green);
+    readonly Badge adWatchNewIcon = Kit.Badge(ScriptLocalization.Buttons.New);
+    readonly Image retentionPresentReady = Kit.Icon("icon_exclamation", 56), retentionPresentLoading = Kit.Icon("icon_hourglass", 56);
+    Widget doubleAdTutorialArrow = null!, retentionPresentTutorialArrow = null!;
+
+    public SideIcon adWatchElement { get; } = new("tv_icon", Theme.Purple, AdIconClick);
+    public SideIcon present { get; } = new("icon_gift", Theme.Teal, BeginnerRetentionOfferClick);
+
+    public static void WatchAdClick() => AppLovinManager.Live.ShowDoubleIncomeAd();
+
+    public SideIcon OfferIcon(string key) => offers.First(offer => offer.Key == key).Icon;
+
+    public void UpdateUI()
+    {
+        // TODO: VIPButtonUI.instance?.CheckActivation();
+        UpdateDoubleAd();
+        UpdatePresent();
+        UpdateOffers();
+    }
+
+    protected override Node Build()
+    {
+        adWatchElement.Button.Holding(
+            Kit.Outlined("x2").Tinted(Theme.Gold).Pinned(Anchor.Right, -10, -14),
+            adWatchIconSlider.Sized(120, 22).Pinned(Anchor.Bottom, y: -24),
+            adWatchNewIcon.Pinned(Anchor.TopRight, -14, -4).Rotated(-8).Pulsing());
+        present.Button.Holding(
+            retentionPresentReady.Pinned(Anchor.TopRight, -20, -14).Pulsing(0.12f),
+            retentionPresentLoading.Pinned(Anchor.TopRight, -20, -14).Spinning(3));
+        (doubleAdTutorialArrow, retentionPresentTutorialArrow) = (adWatchElement.AddArrow(), present.AddArrow());
+        return Kit.Column([.. offers.Select(offer => offer.Icon.Node), present, adWatchElement])
+            .Spaced(30).Padded(new Insets(0, 0, 0, 30));
+    }
+
+    protected override void Start() => Every(5, UpdateUI, firstAfter: 0.5f);
+
+    static void AdIconClick()
+    {
+        AudioManager.Live.Play("QuestClick");
+        WindowDoubleAd.Live.Open();
+    }
+
+    static void BeginnerRetentionOfferClick() => WindowBeginnerRetentionPresent.instance?.Open();
+
+    static void OfferClick(string key) => Log.Info(key); // TODO: WindowSpecialOffer.Live.Init((key, key))
+
+    static bool NeedsNoPlace(string key) =>
+        PlayFabUserData.EarlyStoreByVersion && key is ChristmasOfferS or ChristmasOfferL or NewYearOfferS or NewYearOfferL;
+
+    static StorePersistenceModel.SpecialOffer? Running(string key) =>
+        TimedElementsHandler.instance is { CanShowTimedElements: true } timers && timers.HasTimedElement(key)
+            ? GameData.Main.StorePersistence.CurrentSpecialOffers.Find(offer => offer.ID == (key, key))
+            : null;
+
+    void UpdateDoubleAd()
+    {
+        var boosts = BoostHandler.Live;
+        var seconds = (int)boosts.GetDoubleAdTime();
+        adWatchElement.Node.Active = GameData.Main.MaxQuestID >= FirstQuestWithAds;
+        adWatchElement.Button.Interactable = boosts.DoubleAdBoostAvailable();
+        adWatchElement.SetText(boosts.OwnsVIP() ? "VIP" : $"{seconds / 3600}:{seconds / 60 % 60:00}");
+        adWatchElement.Text.Color = seconds < LowSeconds ? Theme.Red : Color.White;
+        adWatchElement.Shine.Active = seconds < 1;
+        adWatchIconSlider.Value = boosts.GetDoubleAdTime() / (GameConstants.maxDoubleBoostTimeH * 3600f);
+        adWatchNewIcon.Active = GameData.Main.Statistics.AdWatch_incomeDouble <= 0;
+        doubleAdTutorialArrow.Active = TutorialConditions.GuideToDoubleAd;
+    }
+
+    void UpdatePresent()
+    {
+        var timers = TimedElementsHandler.Live;
+        present.Node.Active = timers.HasTimedElement(BeginnerRetentionPresent);
+        present.Button.Interactable = timers.CanShowTimedElements;
+        retentionPresentLoading.Active = !timers.CanShowTimedElements;
+        retentionPresentReady.Active = present.Beckons = timers.TimedElementDone(BeginnerRetentionPresent);
+        retentionPresentTutorialArrow.Active = TutorialConditions.GuideToRetentionPresent;
+    }
+
+    void UpdateOffers()
+    {
+        var isTooEarlyToWelcome = GameData.CurrentWorldID < 2 || GameData.Main.MaxQuestID < 34;
+        var shown = 0;
+        foreach (var (key, icon) in offers)
+        {
+            var offer = shown < MostOffers || NeedsNoPlace(key) ? Running(key) : null;
+            icon.Node.Active = offer is not null;
+            if (offer is null)
+                continue;
+
+            shown++;
+            icon.SetText(TimedElementsHandler.Live.GetTimeRemainingForDisplay(key));
+            icon.Beckons = !offer.Clicked && !(key == WelcomeOfferSmall && isTooEarlyToWelcome);
+        }
+    }
+}

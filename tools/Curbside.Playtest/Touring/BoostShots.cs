@@ -1,0 +1,76 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.Daily;
+using Curbside.Game.Rewards.Present;
+using Curbside.Game.Rewards.Timers;
+using Curbside.Game.Store.Ads;
+using static Curbside.Game.Rewards.Boosts.BoostBalloonPrefab;
+using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
+
+namespace Curbside.Playtest.Touring;
+
+static class BoostShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        InWorld(1, "BoostBalloonPrefab-idle", game => game.Wait(2)),
+        InWorld(7, "BoostBalloonPrefab-boat", game => game.Wait(2)),
+        Flight(5, BalloonState.rising),
+        Flight(10, BalloonState.flying_away),
+        Flight(1, BalloonState.flying_idle),
+        Flight(6, BalloonState.flying_back),
+        Flight(2, BalloonState.plop),
+        InWorld(1, "BoostNotificationUI-new", game => BoostNotificationUI.Live.UpdateUI()),
+        InWorld(2, "BoostNotificationUI-full", game =>
+        {
+            foreach (var key in new[] { BeginnerRetentionPresent, WelcomeOfferSmall, SummerOfferL })
+                TimedElementsHandler.Live.CreateTimedElement(key);
+            TimedElementsHandler.Live.FinishTimedElement(BeginnerRetentionPresent);
+            Preferences.SetBool(WindowDoubleAd.VisitedKey, true);
+            BoostHandler.Live.ProcessDoubleBoostAd();
+            game.Wait(1.5);
+        }),
+        InWorld(2, "WindowBoostAccess-first", _ => OpenBoosts()),
+        InWorld(2, "WindowBoostAccess-running", game =>
+        {
+            BoostHandler.Live.AddTempBoostToInventory(240);
+            game.StartBoost(30);
+            OpenBoosts();
+        }),
+        InWorld(2, "WindowDailyReward-claimable", _ => OpenCalendar(claimed: 6)),
+        InWorld(2, "WindowDailyReward-claimed", _ =>
+        {
+            OpenCalendar(claimed: 131);
+            DailyRewardHandler.Claim();
+        }),
+        InWorld(1, "WindowBeginnerRetentionPresent-choice", _ => OpenPresent(isReady: false)),
+        InWorld(1, "WindowBeginnerRetentionPresent-ready", _ => OpenPresent(isReady: true)),
+    ];
+
+    static Shot InWorld(int world, string name, Action<TestGame> arrange) =>
+        new(name, arrange) { Start = game => game.LaunchWithBoostsOpen(world) };
+
+    static Shot Flight(int world, BalloonState state) => InWorld(world, $"BoostBalloonPrefab-{state}", game =>
+    {
+        var boost = game.StartBoost(30);
+        if (state > BalloonState.flying_idle)
+            boost.TimeToUseS = 8;
+        game.WaitUntil(() => game.BoostBalloon.currentState == state);
+    });
+
+    static void OpenBoosts() => WindowBoostAccess.Live.Open();
+
+    static void OpenCalendar(int claimed)
+    {
+        GameData.Main.StorePersistence.DailyReward.HighestDayClaimed = claimed;
+        WindowDailyReward.Live.Init();
+    }
+
+    static void OpenPresent(bool isReady)
+    {
+        TimedElementsHandler.Live.CreateTimedElement(BeginnerRetentionPresent);
+        if (isReady)
+            TimedElementsHandler.Live.FinishTimedElement(BeginnerRetentionPresent);
+        WindowBeginnerRetentionPresent.Live.Open();
+    }
+}
