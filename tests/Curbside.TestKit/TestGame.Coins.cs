@@ -1,5 +1,6 @@
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Bank.Balloon;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 
@@ -10,6 +11,16 @@ public sealed partial class TestGame
     public CoinCollectUI Stand => CoinCollectHandler.Live.ui!;
     public CoinCollectorCharacter Collector => Stand.collector!;
     public BankStationUI Bank => BankStationUI.Live;
+
+    /// <summary>Puts the balloon view in the place of the bank.</summary>
+    public BalloonStationUI WithBalloonStation()
+    {
+        var (panel, place) = (Bank.Node.Parent!, Bank.Node.LocalPosition);
+        Bank.Node.Destroy();
+        panel.Add(new BalloonStationUI().Node.At(place));
+        Step();
+        return BalloonStationUI.Live;
+    }
 
     /// <summary>Plays until the welcome-back window is open and can be closed.</summary>
     public WindowWelcomeBack WaitForWelcomeBack()

@@ -35,6 +35,10 @@ static class CoinShots
         {
             Start = game => game.LaunchManaged(2, 6, Grown(430)), SettleSeconds = 5.4f,
         },
+        new("BalloonStationUI", game => game.WithBalloonStation())
+        {
+            Start = game => game.LaunchManaged(2, 1, Grown(12)), SettleSeconds = 8.3f,
+        },
         new("WindowBank", _ => WindowBank.Live.Open()) { Start = game => game.LaunchManaged(1, 1, WithoutStationManagers) },
         new("WindowBank-late", _ => WindowBank.Live.Open()) { Start = Late },
         new("WindowCoinCollect", _ => WindowCoinCollect.Live.Open()) { Start = game => game.LaunchManaged(3, 2, Grown(17)) },

@@ -5,6 +5,7 @@ using Curbside.Game.Coins.Stations;
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.OldWorld;
@@ -36,6 +37,14 @@ public sealed class BankStationHandler : StationHandler<BankStationHandler>, ISt
     protected override double Load => GameData.Bank.CoinCarryBuffer;
 
     double NextLoad => Math.Min(CarryCapacity, GameData.Bank.CoinBuffer);
+
+    /// <summary>The tutorial need not point at the carrier any more.</summary>
+    public static void ReportCarrierSent()
+    {
+        TutorialManager.ExternalTriggers.SupplySent = true;
+        if (TutorialManager.TutorialConditions.ProduceSupply)
+            TutorialManager.DeactivateGreenArrow();
+    }
 
     public bool CoinCollectHasCoins() => NextLoad > 0;
 

@@ -7,7 +7,6 @@ using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Store.Ads;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
-using static Curbside.Game.Quests.Tutorial.TutorialManager;
 
 namespace Curbside.Game.Coins.Bank;
 
@@ -79,9 +78,7 @@ public sealed partial class BankStationUI
         switch (state)
         {
             case State.walking_to_CoinCollector:
-                ExternalTriggers.SupplySent = true;
-                if (TutorialConditions.ProduceSupply)
-                    DeactivateGreenArrow();
+                BankStationHandler.ReportCarrierSent();
                 SetCharactersEmotion(Emotion.happy);
                 WalkTo([.. driveway, Stand.balloonCoolectWaitingPoint.Position], WalkingTime);
                 break;

@@ -77,6 +77,8 @@ public sealed partial class BankStationUI : Singleton<BankStationUI>
         Every(RefreshSeconds, UpdateUI, firstAfter: 1);
     }
 
+    protected override void Destroyed() => collectorCharacter?.Node.Destroy();
+
     static void ClickOnStand() => WindowBank.Live.Open();
 
     void OnSilhouetteClick() => WindowUnlockManager.Live.InitializeAndOpenForBank(

@@ -1,0 +1,186 @@
+using Curbside.Game.Coins.Away;
+using Curbside.Game.Coins.Productivity;
+using Curbside.Game.Core.Saving;
+using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boosts;
+
+namespace Curbside.Game.Tests.Coins.Away;
+
+public sealed class AwayEarningsTests
+{
+    const double Hour = 3600;
+
+    static readonly TimeSpan TwoHours = TimeSpan.FromHours(2);
+
+    public enum Interruption { None, Quit, QuitMinimised, Pause, Autosave, CrashAfterSave, CrashBeforeSave }
+
+    static double Rate => IdleCashHandler.IdleCashPerSecond;
+
+    static double OnTheRoad => GameData.Booths.Values.Sum(booth => booth.CurrentCoins)
+        + GameData.CoinCollect.CoinsAmount + GameData.Bank.CoinBuffer + GameData.Bank.CoinCarryBuffer;
+
+    public static MatrixTheoryData<Interruption, bool> Interruptions => new(Enum.GetValues<Interruption>(), [true, false]);
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void One_absence_is_paid_once_and_applied_once_whatever_comes_between(Interruption interruption, bool windowIsOpen)
+    {
+        using var game = BusyMarket();
+        var (rate, made) = (Rate, new MarketRates().Trucks.Sum(truck => truck.Earned));
+        game.Restart(TwoHours);
+        if (windowIsOpen)
+            game.WaitForWelcomeBack();
+
+        Interrupt(game, interruption);
+        var shiftLeft = GameData.Booths[1].AutomationTime;
+
+        // Anything twice, or not at all, would be off by two hours; the market also runs live for a minute at most.
+        Assert.Equal(2 * Hour * rate, game.CollectAwayEarnings(), tolerance: 20 * rate);
+        Assert.Equal(2 * Hour * made, GameData.Coins + OnTheRoad, tolerance: 60 * made);
+        Assert.Equal(2 * Hour, shiftLeft, tolerance: 60);
+
+        var wallet = GameData.Coins;
+        game.Restart();
+        game.Wait(5);
+        Assert.False(WindowWelcomeBack.Live.isOpen);
+        Assert.Equal(wallet, GameData.Coins, tolerance: 20 * rate);
+    }
+
+    [Theory]
+    [InlineData(Interruption.None)]
+    [InlineData(Interruption.Pause)]
+    [InlineData(Interruption.Quit)]
+    public void A_watched_ad_doubles_this_return_and_no_later_one(Interruption interruption)
+    {
+        using var game = BusyMarket();
+        game.Pause(TwoHours);
+        game.Tap(game.WaitForWelcomeBack().adButton);
+        game.WatchAd();
+        game.Wait(1);
+
+        Interrupt(game, interruption);
+        Assert.False(game.WaitForWelcomeBack().adButton.Active);
+        Assert.Equal(4 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
+
+        game.Pause(TimeSpan.FromMinutes(5));
+        Assert.Equal(300 * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
+    }
+
+    [Fact]
+    public void Collecting_the_moment_that_the_ad_ends_still_pays_double()
+    {
+        using var game = BusyMarket();
+        game.Pause(TwoHours);
+        game.Tap(game.WaitForWelcomeBack().adButton);
+        game.WatchAd();
+
+        game.CollectAwayEarnings();
+        game.Wait(1);
+
+        Assert.Equal(4 * Hour * Rate, GameData.Coins, tolerance: 60 * Rate);
+    }
+
+    [Fact]
+    public void A_second_absence_adds_to_an_open_offer_and_the_window_does_not_come_back_empty()
+    {
+        using var game = BusyMarket();
+        game.Pause(TwoHours);
+        game.WaitForWelcomeBack();
+
+        game.Pause(TimeSpan.FromHours(1));
+
+        Assert.Equal(3 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
+        game.Wait(5);
+        Assert.False(WindowWelcomeBack.Live.isOpen);
+    }
+
+    [Theory]
+    [InlineData(30, false, false, 4)]
+    [InlineData(30, true, false, 12)]
+    [InlineData(3, false, true, 6)]
+    public void The_pay_stops_at_the_shifts_end_and_is_double_for_a_VIP(int away, bool longShift, bool vip, int hoursPaid)
+    {
+        using var game = BusyMarket();
+        if (longShift)
+            BoostHandler.Live.PurchaseIdleTimePermanent();
+        if (vip)
+            GameData.Main.Inventory.Boosts.Add(BoostCatalog.VIP);
+
+        game.Pause(TimeSpan.FromHours(away));
+
+        Assert.Equal(hoursPaid * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
+    }
+
+    [Theory]
+    [InlineData(60, 40, 60)]
+    [InlineData(1000, 2, 1000)]
+    [InlineData(-1000, 40, 0)]
+    public void A_short_absence_or_a_beginner_is_paid_without_the_window(int seconds, int maxQuestID, int secondsPaid)
+    {
+        using var game = BusyMarket();
+        game.Wait(3);
+        GameData.Main.MaxQuestID = maxQuestID;
+        BoostHandler.Live.AddTempBoostToInventory(240);
+        BoostHandler.Live.UseTemporaryBoost(240);
+        var boost = BoostHandler.Live.GetActiveTempBoost()!;
+
+        IdleCashHandler.CalculateIdleCash(game.Now.AddSeconds(-seconds), server: false);
+        game.WaitUntil(() => !IdleCashHandler.IsPayoutDue, 4);
+
+        Assert.False(WindowWelcomeBack.Live.isOpen);
+        Assert.Equal(secondsPaid * Rate * boost.Factor, GameData.Coins, tolerance: 25 * Rate);
+        Assert.Equal(boost.LengthS - secondsPaid, boost.TimeToUseS, tolerance: 5);
+    }
+
+    [Fact]
+    public void The_window_cannot_be_closed_in_its_first_two_seconds()
+    {
+        using var game = BusyMarket();
+        game.Pause(TwoHours);
+        game.WaitUntil(() => WindowWelcomeBack.Live.isOpen);
+
+        WindowWelcomeBack.Live.Close();
+
+        Assert.True(WindowWelcomeBack.Live.isOpen && IdleCashHandler.IsPayoutDue);
+    }
+
+    [Fact]
+    public void Coins_that_lay_on_the_trailers_are_brought_to_the_stand_rather_than_lost()
+    {
+        using var game = TestGame.Managed(change: state => state.CoinCollect.Level = state.CoinBalloon.Level = 100);
+        GameData.Booths[2].CurrentCoins = 5000;
+        var before = OnTheRoad;
+
+        IdleCashHandler.CalculateIdleCash(game.Now - TwoHours, server: false);
+
+        Assert.All(GameData.Booths.Values, booth => Assert.Equal(0, booth.CurrentCoins));
+        Assert.Equal(before, OnTheRoad, 6);
+    }
+
+    /// <summary>The trucks earn more than the collector can carry, and he brings more than the bank can.</summary>
+    static TestGame BusyMarket() => TestGame.Managed(change: state => (state.Booths[2].Level, state.CoinCollect.Level) = (60, 4));
+
+    static void Interrupt(TestGame game, Interruption interruption)
+    {
+        switch (interruption)
+        {
+            case Interruption.Quit or Interruption.QuitMinimised:
+                game.Stage.IsPaused = interruption == Interruption.QuitMinimised;
+                game.Restart();
+                break;
+            case Interruption.Pause:
+                game.Pause(TimeSpan.FromSeconds(2));
+                break;
+            case Interruption.Autosave:
+                game.Wait(25);
+                break;
+            case Interruption.CrashAfterSave or Interruption.CrashBeforeSave:
+                if (interruption == Interruption.CrashAfterSave)
+                    PersistData.Live.ExternalSave();
+                var onDisk = game.ReadSave();
+                game.Quit();
+                game.WithSave(onDisk).Launch();
+                break;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
+using Curbside.Game.Coins.Productivity;
+using Curbside.Game.Core.State;
+
+namespace Curbside.Game.Tests.Coins.Productivity;
+
+public sealed class MarketRatesTests
+{
+    [Theory]
+    [InlineData(300, 1, 300)]
+    [InlineData(300, 300, 1)]
+    [InlineData(1, 300, 300)]
+    public void The_figure_is_that_of_the_slowest_link(int trucks, int collector, int bank)
+    {
+        using var game = TestGame.Managed(trucks: 3, change: state =>
+            (state.Booths[2].Level, state.CoinCollect.Level, state.CoinBalloon.Level) = (trucks, collector, bank));
+
+        double[] links =
+        [
+            Enumerable.Range(1, 3).Sum(id => game.Truck(id).BoostedOutput / 3),
+            CoinCollectHandler.Live.TotalCoinCapacity / 17,
+            BankStationHandler.Live.CarryCapacity / 10,
+        ];
+
+        Assert.Equal(links[Array.IndexOf([trucks, collector, bank], 1)], links.Min());
+        Assert.Equal(links.Min(), ProductivityCalculator.Productivity, tolerance: links.Min() * 1e-6);
+    }
+
+    [Fact]
+    public void Cards_count_as_they_do_at_the_truck_and_as_nothing_when_they_are_not_owned()
+    {
+        using var game = TestGame.Late(change: state => state.Booths[1].AssignedOutfitID = "FI_A");
+        foreach (var truck in new MarketRates().Trucks)
+        {
+            var live = game.Truck(truck.Booth.ID);
+            Assert.Equal(live.BoostedOutput / (3 * live.LabSpeedMultiplier), truck.Earned, tolerance: truck.Earned * 1e-6);
+        }
+
+        GameData.Main.Inventory.BoothProducts.Clear();
+        GameData.Main.Inventory.Influencers.Clear();
+        GameData.Main.Lab = new();
+
+        Assert.Equal(game.Truck(1).Output / 3, new MarketRates().Trucks[0].Earned);
+    }
+}
