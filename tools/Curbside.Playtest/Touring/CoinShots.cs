@@ -19,7 +19,8 @@ static class CoinShots
         { Start = game => game.LaunchManaged(3, 1, state => state.CoinCollect.Level = 30) },
         new("CoinCollectUI-sleeping", _ => { })
         {
-            Start = game => game.LaunchManaged(2, 12, state => state.CoinCollect.AutomationTime = state.CoinBalloon.AutomationTime = 0),
+            Start = game => game.LaunchManaged(2, 12, state =>
+                state.CoinCollect.AutomationTime = state.CoinBalloon.AutomationTime = 0),
         },
         new("CoinCollectUI-boosted", game =>
         {
@@ -37,7 +38,7 @@ static class CoinShots
         },
         new("BalloonStationUI", game => game.WithBalloonStation())
         {
-            Start = game => game.LaunchManaged(2, 1, Grown(12)), SettleSeconds = 8.3f,
+            Start = game => game.LaunchManaged(2, 1, Grown(12)), SettleSeconds = 7.5f,
         },
         new("WindowBank", _ => WindowBank.Live.Open()) { Start = game => game.LaunchManaged(1, 1, WithoutStationManagers) },
         new("WindowBank-late", _ => WindowBank.Live.Open()) { Start = Late },

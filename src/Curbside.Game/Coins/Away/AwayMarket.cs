@@ -6,10 +6,10 @@ using Curbside.Game.Quests.Progress;
 
 namespace Curbside.Game.Coins.Away;
 
-/// <summary>Plays an absence in one step: leaves the trailers, the stand and the quests as the crew would have left them.</summary>
+/// <summary>Plays an absence in one step: leaves the trailers, the stand and the quests as the crew would have.</summary>
 static class AwayMarket
 {
-    /// <summary>What reached the wallet's door, <see cref="MarketRates.Income"/>, is for the caller to pay.</summary>
+    /// <summary>The <see cref="MarketRates.Income"/> is for the caller to pay.</summary>
     public static void Advance(MarketRates rates, double seconds)
     {
         var settlesTrailers = seconds >= GameConstants.minIdleTimeS;

@@ -13,7 +13,7 @@ using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Game.Coins.Away;
 
-/// <summary>Offers the away earnings, and pays them when it is closed. Short absences and beginners are paid without it.</summary>
+/// <summary>Offers the away earnings, and pays them on closing. Short absences and beginners are paid without it.</summary>
 public sealed partial class WindowWelcomeBack : WindowObject<WindowWelcomeBack>
 {
     const int FirstQuestWithWindow = 3;

@@ -5,7 +5,8 @@ public sealed class BankBuilding : Node
 {
     readonly SpriteNode stationSprite = new(), firstAddonSprite = new(), secondAddonSprite = new();
 
-    public BankBuilding() => this.Holding(stationSprite, safe, firstAddonSprite.At(-1.25f, -0.1f), secondAddonSprite.At(1.25f, -0.1f));
+    public BankBuilding() =>
+        this.Holding(stationSprite, safe, firstAddonSprite.At(-1.25f, -0.1f), secondAddonSprite.At(1.25f, -0.1f));
 
     public Safe safe { get; } = new();
 

@@ -10,7 +10,7 @@ using static Curbside.Game.Characters.Rig.EmotionUtils;
 
 namespace Curbside.Game.Coins.Bank;
 
-/// <summary>The bank's carrier, who fills his wheelbarrow at the coin stand and empties it into the safe.</summary>
+/// <summary>The bank's carrier, who fills a wheelbarrow at the coin stand and empties it into the safe.</summary>
 public sealed class BankCollectorCharacter(Action clickFunction) : Walker
 {
     const int CoinsPoured = 8;
@@ -36,14 +36,16 @@ public sealed class BankCollectorCharacter(Action clickFunction) : Walker
         Barrow.SetActive(true);
     }
 
-    /// <summary>Takes a load where he stands. It is in the wallet as soon as he has reached the safe.</summary>
+    /// <summary>Takes a load on the spot. It is in the wallet as soon as it has reached the safe.</summary>
     public void StartCollectingProcess(
-        float transferDuration, float walkingDuration, Vector2[] walkingPathToSafe, Action finishedTrigger, CoinCollectUI stand, Node safe)
+        float transferDuration, float walkingDuration, Vector2[] walkingPathToSafe, Action finishedTrigger,
+        CoinCollectUI stand, Node safe)
     {
         Bank.TransferCoinsFromStationToCharacter();
         stand.UpdateAmountCoinsText();
         Run(Transfer(stand.flyingCoinTarget, CoinPoint, transferDuration, Emotion.excited_atUser, Emotion.excited));
-        After(transferDuration, () => cControl.StartMovingTo(walkingPathToSafe, walkingDuration, StartDepositProcess, Direction_h.right));
+        After(transferDuration, () =>
+            cControl.StartMovingTo(walkingPathToSafe, walkingDuration, StartDepositProcess, Direction_h.right));
 
         void StartDepositProcess()
         {
@@ -62,7 +64,8 @@ public sealed class BankCollectorCharacter(Action clickFunction) : Walker
         Barrow.UpdateCapacityVisualization(load < 1 ? 0 : load / capacity);
 
         cHandler.SetEmotion(during);
-        foreach (var wait in CoinToss.Curved(from, to, CoinArc, CoinsPoured, seconds * PouringShare / CoinsPoured, blurr: 0, CoinSpeed))
+        var delay = seconds * PouringShare / CoinsPoured;
+        foreach (var wait in CoinToss.Curved(from, to, CoinArc, CoinsPoured, delay, blurr: 0, CoinSpeed))
             yield return wait;
         cHandler.SetEmotion(after);
     }

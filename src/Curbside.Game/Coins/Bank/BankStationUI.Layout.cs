@@ -31,7 +31,8 @@ public sealed partial class BankStationUI
         flameParticles,
         building = new ButtonSprite(ClickOnStand, Rect.Between(new(-1.5f, -1.4f), new(1.5f, 2.8f)), picture),
         stationManagerCharacter.Node.At(ManagerPlace),
-        (stationManagerSilhouette = new ManagerSilhouette(OnSilhouetteClick, BankStationHandler.ManagerCost)).Node.At(ManagerPlace),
+        (stationManagerSilhouette = new ManagerSilhouette(OnSilhouetteClick, BankStationHandler.ManagerCost))
+            .Node.At(ManagerPlace),
         collectorCharacterWaitingPoint,
         unlockParticles,
         new Node("Signs",

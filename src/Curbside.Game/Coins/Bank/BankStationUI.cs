@@ -112,7 +112,8 @@ public sealed partial class BankStationUI : Singleton<BankStationUI>
 
     void UpdateOutfits()
     {
-        stationManagerCharacter.SetCharacterOutfit(CharactersSpriteCatalog.GetFixedInfluencerOutfit(InfluencerCatalog.BankManagerID));
+        stationManagerCharacter.SetCharacterOutfit(
+            CharactersSpriteCatalog.GetFixedInfluencerOutfit(InfluencerCatalog.BankManagerID));
         Carrier.UpdateOutfit();
         UpdateCharacterBoostAnimation();
     }

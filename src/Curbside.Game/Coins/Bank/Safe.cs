@@ -13,7 +13,8 @@ public sealed class Safe : Component
     static readonly Vector2 Hinge = new(-0.52f, 0.78f);
 
     readonly SpriteNode safe = new(), door = new(), handle = new(), anker = new();
-    readonly SpriteNode[] coinSprites = [.. Enumerable.Range(1, 8).Select(n => new SpriteNode(Kit.Sprite($"safe_coins_{n}")).Hidden())];
+    readonly SpriteNode[] coinSprites =
+        [.. Enumerable.Range(1, 8).Select(n => new SpriteNode(Kit.Sprite($"safe_coins_{n}")).Hidden())];
     double swungAt = double.NegativeInfinity;
     float currentAmount;
 

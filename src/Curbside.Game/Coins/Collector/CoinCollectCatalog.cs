@@ -27,5 +27,6 @@ public static class CoinCollectCatalog
     public static Sprite GetBoxSprite(int currentLevel) =>
         ResourcesHelper.GetSpriteByName(major_boxes[Math.Min(CurrentMajorLevel(currentLevel), maxMajorBoxes)]);
 
-    static (int Major, int Minor) Stage(int level) => (Math.Min(CurrentMajorLevel(level), maxMajorStation), CurrentMinorLevel(level));
+    static (int Major, int Minor) Stage(int level) =>
+        (Math.Min(CurrentMajorLevel(level), maxMajorStation), CurrentMinorLevel(level));
 }

@@ -101,7 +101,9 @@ public sealed class CoinCollectHandler : StationHandler<CoinCollectHandler>, ISt
     protected override void Update()
     {
         base.Update();
-        if (data.Unlocked && !OldWorldLogicHandler.AnyOldWorldOpen && (CurrentAutoCoinTickTimer += Time.Delta) > AutomationTickTime)
+        if (data.Unlocked && !OldWorldLogicHandler.AnyOldWorldOpen)
+            CurrentAutoCoinTickTimer += Time.Delta;
+        if (CurrentAutoCoinTickTimer > AutomationTickTime)
             Tick();
     }
 

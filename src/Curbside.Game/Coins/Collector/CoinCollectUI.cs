@@ -47,7 +47,8 @@ public sealed partial class CoinCollectUI : ClickableObject
         collector?.UpdateVisibility();
         character.Node.Active = managed;
         silhouette.Show(!managed && TutorialConditions.CanShowOtherSilhouette, TutorialConditions.BuyCoinCollectManagerBackup);
-        levelTile.Node.Active = tapAreas.Active = handler.CurrentLevel > 1 || managed || TutorialConditions.CanShowOtherSilhouette;
+        levelTile.Node.Active = tapAreas.Active =
+            handler.CurrentLevel > 1 || managed || TutorialConditions.CanShowOtherSilhouette;
         levelTile.TriggerArrowCheck();
         flameParticles.Burn(AdOfferHandler.CurrentCollectDivisor * CoinCollectHandler.LabSpeedMultiplier);
     }

@@ -88,7 +88,8 @@ public sealed class CoinCollectorCharacter(CoinCollectUI stand) : Walker
     }
 
     /// <summary>He comes on once the tutorial has got to him, and never vanishes on his way.</summary>
-    public void UpdateVisibility() => Node.Active = currentState != State.waiting || TutorialManager.TutorialConditions.CanShowCoinCollect;
+    public void UpdateVisibility() =>
+        Node.Active = currentState != State.waiting || TutorialManager.TutorialConditions.CanShowCoinCollect;
 
     public void UpdateCharacterOutfit() =>
         cHandler.SetCharacterOutfit(CharactersSpriteCatalog.GetCoinMessengerCharacterOutfit(Station.CurrentLevel));

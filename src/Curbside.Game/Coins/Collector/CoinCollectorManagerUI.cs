@@ -12,7 +12,8 @@ public sealed class CoinCollectorManagerUI : Component
     public static readonly Vector2 WaitingPointFront = new(-2.2f, 0.2f);
 
     /// <summary>Round the coin box and in behind the counter.</summary>
-    static readonly Vector2[] WayIn = [WaitingPointFront, new(-1.7f, 0.45f), new(-0.9f, 0.45f), new(0.55f, 0.3f), new(0.2f, 0.25f)];
+    static readonly Vector2[] WayIn =
+        [WaitingPointFront, new(-1.7f, 0.45f), new(-0.9f, 0.45f), new(0.55f, 0.3f), new(0.2f, 0.25f)];
 
     State stateBeforeSleep = State.waiting_front;
 

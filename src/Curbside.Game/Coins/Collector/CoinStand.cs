@@ -10,7 +10,8 @@ public sealed class CoinStand : Node
 
     readonly SpriteNode stall = new(), stallBackground = new();
     readonly SpriteNode[] boxes = [new SpriteNode().At(-1.44f, -0.06f), new SpriteNode().At(1.44f, -0.06f)];
-    readonly SpriteNode[] fillSprites = [.. HeapThresholds.Select((_, heap) => new SpriteNode(Kit.Sprite($"stand_coins_{heap + 1}")))];
+    readonly SpriteNode[] fillSprites =
+        [.. HeapThresholds.Select((_, heap) => new SpriteNode(Kit.Sprite($"stand_coins_{heap + 1}")))];
 
     /// <param name="keeper">Who is drawn behind the counter.</param>
     public CoinStand(Node? keeper = null) => this.Holding([stallBackground, keeper, stall, .. fillSprites, .. boxes]);

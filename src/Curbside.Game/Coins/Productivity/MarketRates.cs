@@ -23,12 +23,14 @@ public sealed class MarketRates
         var world = GameData.CurrentWorldID;
         SpareCollector = GameBalancingLoader.GetCoinCollectOutput(world, GameData.CoinCollect.Level)
             / ProductivityCalculator.CoinCollectWalkingTime
-            * CoinCollectHandler.LabProfitMultiplier * CoinCollectHandler.OutfitOutputBoost * CoinCollectHandler.ManagerBoostFactor;
+            * CoinCollectHandler.LabProfitMultiplier * CoinCollectHandler.OutfitOutputBoost
+            * CoinCollectHandler.ManagerBoostFactor;
 
         if (!TutorialManager.SupplyTurnedOn)
         {
-            Bank = GameBalancingLoader.GetCoinBalloonOutput(world, GameData.Bank.Level) / ProductivityCalculator.TopCoinLoadingTime
-                * BankStationHandler.ManagerBoostFactor * BankStationHandler.LabProfitMultiplier * BankStationHandler.OutfitOutputBoost;
+            Bank = GameBalancingLoader.GetCoinBalloonOutput(world, GameData.Bank.Level)
+                / ProductivityCalculator.TopCoinLoadingTime * BankStationHandler.ManagerBoostFactor
+                * BankStationHandler.LabProfitMultiplier * BankStationHandler.OutfitOutputBoost;
         }
 
         foreach (var booth in GameData.Booths.Values.Where(booth => booth is { Unlocked: true, Managed: true }))

@@ -21,7 +21,8 @@ public static class ProductivityCalculator
     {
         get
         {
-            const float eachBooth = coinCollectWalkingTimeToNext + coinCollectWalkingBackTimeEachStation + coinCollectTransferTime;
+            const float eachBooth =
+                coinCollectWalkingTimeToNext + coinCollectWalkingBackTimeEachStation + coinCollectTransferTime;
             var round = coinCollectWalkingTimeToNext + eachBooth * DataAccessHelper.ActiveBoothsAmount;
             return CoinCollectHandler.OutfitSpeedTimeFactor * (CoinCollectHandler.LabSpeedMultiplier * round);
         }

@@ -9,7 +9,8 @@ namespace Curbside.Game.Coins.Stations;
 public sealed class ManagerSilhouette(Action onClick, double price) : ClickableObject
 {
     readonly Node unlockableParticles = Sparkle.Glow(width: 1.2f, height: 1.6f).At(0, 0.85f);
-    readonly Node tutorialArrow = new SpriteNode(Kit.Sprite("tutorial_arrow")).Scaled(0.7f).Rotated(180).At(0, 2.3f).Bobbing(0.12f, 0.8f);
+    readonly Node tutorialArrow =
+        new SpriteNode(Kit.Sprite("tutorial_arrow")).Scaled(0.7f).Rotated(180).At(0, 2.3f).Bobbing(0.12f, 0.8f);
 
     public void Show(bool isOnOffer, bool withArrow)
     {

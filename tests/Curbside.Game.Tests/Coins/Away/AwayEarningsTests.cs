@@ -123,12 +123,13 @@ public sealed class AwayEarningsTests
         BoostHandler.Live.AddTempBoostToInventory(240);
         BoostHandler.Live.UseTemporaryBoost(240);
         var boost = BoostHandler.Live.GetActiveTempBoost()!;
+        var factor = BoostHandler.Live.DiscountedIdleCoinBoost(secondsPaid);
 
         IdleCashHandler.CalculateIdleCash(game.Now.AddSeconds(-seconds), server: false);
         game.WaitUntil(() => !IdleCashHandler.IsPayoutDue, 4);
 
         Assert.False(WindowWelcomeBack.Live.isOpen);
-        Assert.Equal(secondsPaid * Rate * boost.Factor, GameData.Coins, tolerance: 25 * Rate);
+        Assert.Equal(secondsPaid * Rate * factor, GameData.Coins, tolerance: 25 * Rate);
         Assert.Equal(boost.LengthS - secondsPaid, boost.TimeToUseS, tolerance: 5);
     }
 

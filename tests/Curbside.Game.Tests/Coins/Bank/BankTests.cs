@@ -23,7 +23,8 @@ public sealed class BankTests
         Assert.Equal((load, State.walking_to_wait), (GameData.Coins, game.Bank.currentState));
 
         game.Wait(5);
-        Assert.Equal((1.5 * load, State.waiting, false), (GameData.Bank.CoinBuffer, game.Bank.currentState, game.Bank.safe.IsOpen));
+        Assert.Equal((1.5 * load, State.waiting), (GameData.Bank.CoinBuffer, game.Bank.currentState));
+        Assert.False(game.Bank.safe.IsOpen);
     }
 
     [Fact]
@@ -66,5 +67,6 @@ public sealed class BankTests
     }
 
     /// <summary>No truck is open, so no coins come but those of the test.</summary>
-    static TestGame QuietBank(bool managed) => TestGame.Managed(trucks: 0, change: state => state.CoinBalloon.ManagerBought = managed);
+    static TestGame QuietBank(bool managed) => TestGame.Managed(trucks: 0, change: state =>
+        (state.Booths[1].Unlocked, state.CoinBalloon.ManagerBought) = (false, managed));
 }

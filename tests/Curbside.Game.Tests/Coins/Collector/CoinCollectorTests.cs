@@ -47,7 +47,7 @@ public sealed class CoinCollectorTests
     [Fact]
     public void With_no_truck_open_he_keeps_waiting()
     {
-        using var game = TestGame.Managed(trucks: 0);
+        using var game = TestGame.Managed(trucks: 0, change: state => state.Booths[1].Unlocked = false);
 
         game.Wait(5);
 

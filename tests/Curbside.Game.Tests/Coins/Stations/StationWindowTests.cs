@@ -16,7 +16,8 @@ public sealed class StationWindowTests
     [InlineData(false)]
     public void Max_stops_at_the_milestone_which_pays_once(bool isBank)
     {
-        using var game = TestGame.Managed(trucks: 0, change: state => (state.Coins, state.CoinCollect.Level, state.CoinBalloon.Level) = (1e9, 3, 3));
+        using var game = TestGame.Managed(trucks: 0, change: state =>
+            (state.Coins, state.CoinCollect.Level, state.CoinBalloon.Level) = (1e9, 3, 3));
         IStationModel station = isBank ? GameData.Bank : GameData.CoinCollect;
         var row = isBank ? WindowBank.Live.levelUp : WindowCoinCollect.Live.levelUp;
         var price = (isBank ? BankStationHandler.Live.Prices : CoinCollectHandler.Live.Prices).NextXCost(7);

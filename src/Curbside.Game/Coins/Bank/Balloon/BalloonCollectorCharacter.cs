@@ -31,7 +31,8 @@ public sealed class BalloonCollectorCharacter(Action clickFunction) : Walker
                 return;
             }
 
-            cHandler.ShowSpeechBubble(ScriptLocalization.General.CharacterNoCoinsHere, Emotion.annoyed, 3, CharacterHandler.size.m);
+            cHandler.ShowSpeechBubble(
+                ScriptLocalization.General.CharacterNoCoinsHere, Emotion.annoyed, 3, CharacterHandler.size.m);
             WalkBack();
         }
 

@@ -21,7 +21,8 @@ public sealed class BalloonStationUI : Singleton<BalloonStationUI>
 {
     const float RefreshSeconds = 2, LiftOffSeconds = 0.5f, NextCarrierSeconds = 5, WhistleAfterSeconds = 4;
 
-    static readonly Vector2 BalloonStartingPoint = new(-0.12f, 0.59f), ManagerPlace = new(2.2f, 0.25f), CarrierPlace = new(1.3f, -0.6f);
+    static readonly Vector2 BalloonStartingPoint = new(-0.12f, 0.59f);
+    static readonly Vector2 ManagerPlace = new(2.2f, 0.25f), CarrierPlace = new(1.3f, -0.6f);
 
     readonly BankStationHandler handler = new();
     readonly CharacterHandler stationManagerCharacter = new();

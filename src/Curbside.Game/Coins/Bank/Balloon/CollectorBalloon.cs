@@ -26,5 +26,6 @@ public sealed class CollectorBalloon : Component
         Node.Attach(new FlyingCoinAnimation()).StartFlyingCurve(hub.balloonExitTargetPoint, hub.balloonExitTargetRefPoint, Speed);
     }
 
-    protected override Node Build() => new Node("", characterPositionPoint, characterPanel, balloonSprite.Sorted(short.MaxValue)).Grouped();
+    protected override Node Build() =>
+        new Node("", characterPositionPoint, characterPanel, balloonSprite.Sorted(short.MaxValue)).Grouped();
 }
