@@ -58,6 +58,13 @@ public sealed class Stir(Stir.Poser pose)
         node.Opacity = MathF.Min(1, 3 * MathF.Sin(age * MathF.PI));
     });
 
+    public static Stir Rain { get; } = new((node, place, _, time) =>
+    {
+        var age = Cycle(time, 1.1);
+        node.LocalPosition = place + new Vector2(-0.2f, -1) * (3 * age - 1.5f);
+        node.Opacity = MathF.Sin(age * MathF.PI);
+    });
+
     public static Stir Flutter { get; } = new((node, place, scale, time) =>
     {
         node.LocalPosition = place + new Vector2(Wave(time, 13), 0.4f * Wave(time, 5.3) + 0.06f * Wave(time, 0.9));

@@ -11,6 +11,7 @@ public static class WorldThemes
         MangoTemple.Theme, KangarooHarbour.Theme, SliceCity.Theme, GorkyPark.Theme, PommerbyCity.Theme,
 
         // The third
+        DucklingPort.Theme, AlohaIsland.Theme, TeaTime.Theme, CherryBlossom.Theme,
 
         // The fourth
 
