@@ -35,8 +35,9 @@ static class BoxShots
             GameData.Main.Inventory.Influencers.Remove(59);
             WindowBoxInfo.Live.Init("NewWorldBox", "", activateButton: false);
         }),
-        Shot.Sheet("BoxInventoryPrefabUI", 3, () => new[] { "SmallBox", "BigBox", "MegaBox", "NewWorldBox", "InstantGoldS", "InstantGoldL" }
-            .Select(key => (key, Tile(key)))),
+        Shot.Sheet("BoxInventoryPrefabUI", 3, () =>
+            new[] { "SmallBox", "BigBox", "MegaBox", "NewWorldBox", "InstantGoldS", "InstantGoldL" }
+                .Select(key => (key, Tile(key)))),
 
         Late("WindowCollectibleDetails-dish", _ => WindowCollectibleDetails.Live.Init(12, isProduct: true)),
         Late("WindowCollectibleDetails-influencer", _ => WindowCollectibleDetails.Live.Init(50, isProduct: false)),

@@ -53,5 +53,6 @@ public sealed class LocalStore : IStore
         Stage.Current.Post(() => onOutcome(PurchaseOutcome.Failed));
     }
 
-    static StorePrice InDollars(decimal amount) => new(amount, "USD", "$" + amount.ToString("0.00", CultureInfo.InvariantCulture));
+    static StorePrice InDollars(decimal amount) =>
+        new(amount, "USD", "$" + amount.ToString("0.00", CultureInfo.InvariantCulture));
 }

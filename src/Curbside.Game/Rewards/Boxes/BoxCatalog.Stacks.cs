@@ -25,7 +25,8 @@ public static partial class BoxCatalog
 
     /// <summary>All the points that a card has ever received, in a measure that compares cards of one rarity.</summary>
     public static int AmountTransform(int amount, int level, Rarity.Enum rarity) =>
-        (int)((amount + UpgradeLevelThreshold.ReturnTotalUntilLevel(level)) / RarityDistribution_exist.DiscriminatorForAmounts(rarity));
+        (int)((amount + UpgradeLevelThreshold.ReturnTotalUntilLevel(level))
+            / RarityDistribution_exist.DiscriminatorForAmounts(rarity));
 
     /// <summary>One stack of points; null when the player owns no card that it could go to.</summary>
     /// <param name="staticGrant">A guaranteed stack, which always goes to a random card.</param>

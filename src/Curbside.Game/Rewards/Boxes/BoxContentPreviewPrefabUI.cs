@@ -30,12 +30,15 @@ public sealed class BoxContentPreviewPrefabUI : Component
     protected override Node Build() => tiles;
 
     static string CoinRange(double from, double to) =>
-        NumberFormat.NoDecimals(from).TrimEnd() + (to >= CoinsOnTwoLines ? " -\n" : " - ") + NumberFormat.NoDecimals(to).TrimEnd();
+        NumberFormat.NoDecimals(from).TrimEnd() + (to >= CoinsOnTwoLines ? " -\n" : " - ")
+        + NumberFormat.NoDecimals(to).TrimEnd();
 
     static Image? Cards(int amount, string icon, Term name) => amount > 0 ? Tile(icon, $"{amount}", name) : null;
 
     static Image? Range(int from, int to, string icon, Term name) => to > 0 ? Tile(icon, $"{from} - {to}", name) : null;
 
-    static Image Tile(string icon, string amount, Term name) => Kit.Panel(
-        Kit.Column(Kit.Icon(icon, 96), Kit.Heading(amount), Kit.Text(name, TextSize.Tiny).Tinted(Theme.Dusk)).Spaced(0)).Padded(12);
+    static Image Tile(string icon, string amount, Term name) => Kit.Panel(Kit.Column(
+        Kit.Icon(icon, 96),
+        Kit.Heading(amount),
+        Kit.Text(name, TextSize.Tiny).Tinted(Theme.Dusk)).Spaced(0)).Padded(12);
 }

@@ -67,7 +67,7 @@ public static class BoxHandler
         // TODO: WindowShopUI.LoadInventory() while the shop is open
     }
 
-    /// <summary>Grants one item. There is nothing to show, and the result is null, for points of a card that is not owned.</summary>
+    /// <summary>Grants one item. Points for a card that is not owned leave nothing to show: null.</summary>
     public static LootItem? ProcessLootElement(LootReturnElement element)
     {
         Log.Info(SaveJson.Write(element));
@@ -112,9 +112,11 @@ public static class BoxHandler
             AddCard(Inventory.Influencers, new InfluencerModel(influencer.ID, level: 1));
     }
 
-    public static void AddPointsToProduct(int id, int amount) => AddPoints(DataAccessHelper.BoothProductFromInventoryByID(id), amount);
+    public static void AddPointsToProduct(int id, int amount) =>
+        AddPoints(DataAccessHelper.BoothProductFromInventoryByID(id), amount);
 
-    public static void AddPointsToInfluencer(int id, int amount) => AddPoints(DataAccessHelper.InfluencerByIDFromInventory(id), amount);
+    public static void AddPointsToInfluencer(int id, int amount) =>
+        AddPoints(DataAccessHelper.InfluencerByIDFromInventory(id), amount);
 
     public static void GrantSupplyManager()
     {

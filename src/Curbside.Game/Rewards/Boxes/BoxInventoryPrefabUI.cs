@@ -7,7 +7,7 @@ using static Curbside.Game.Rewards.Boxes.BoxCatalog;
 
 namespace Curbside.Game.Rewards.Boxes;
 
-/// <summary>The tile of the boxes, or packs of instant gold, that the player owns of one kind. A tap shows what one holds.</summary>
+/// <summary>The tile of one kind of box or instant gold that the player owns. A tap shows what one holds.</summary>
 public sealed class BoxInventoryPrefabUI : Component
 {
     const float InfoSeconds = 2;
@@ -44,7 +44,8 @@ public sealed class BoxInventoryPrefabUI : Component
             infoPanel.Holding(Kit.Column(infoIcon, infoText).Spaced(4)).Covering().FadingIn().Hidden(),
             amountText.Docked(Anchor.TopLeft, -6, 6));
         var activateButton = Kit.Button(Tone.Green, Activate, activateText).Padded(12, 8).AtLeast(height: 84);
-        return backgroundImage.Holding(Kit.Column(Kit.Tappable(ToggleInfo, picture).Growing(), nameText.Tall(52), activateButton).Spaced(2))
+        return backgroundImage
+            .Holding(Kit.Column(Kit.Tappable(ToggleInfo, picture).Growing(), nameText.Tall(52), activateButton).Spaced(2))
             .Padded(14).Sized(CollectibleElement.Width, CollectibleElement.Height);
     }
 

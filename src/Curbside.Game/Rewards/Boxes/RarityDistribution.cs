@@ -2,7 +2,7 @@ using Curbside.Game.Core.Tables;
 
 namespace Curbside.Game.Rewards.Boxes;
 
-/// <summary>The weights by which a rarity is drawn. Its arithmetic is single precision, on which the stack sizes depend.</summary>
+/// <summary>The weights by which a rarity is drawn. The stack sizes depend on its single precision.</summary>
 public sealed class RarityDistribution(int common, int rare, int epic, int legendary)
 {
     float Total => common + rare + epic + legendary;

@@ -18,7 +18,7 @@ public sealed class WindowBoxInfo : WindowObject<WindowBoxInfo>
     readonly CaptionButton openButton = Kit.Button("", null);
     readonly PriceButton buyButton = Kit.PriceButton(Currency.Gems, null, ScriptLocalization.Buttons.Buy);
 
-    /// <param name="purchaseKey">The shop's item; empty for the free chest, and for the world box, which is only looked at.</param>
+    /// <param name="purchaseKey">The shop's item; empty for the free chest and the world box.</param>
     /// <param name="activateButton">Whether there is a button at all.</param>
     public void Init(string boxType, string purchaseKey, bool activateButton)
     {

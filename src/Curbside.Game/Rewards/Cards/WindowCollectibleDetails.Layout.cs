@@ -51,7 +51,7 @@ public sealed partial class WindowCollectibleDetails
             description.Padded(10, 8).AtLeast(height: 120),
             Kit.Panel(Kit.Row(cardsIcon, slider.Tall(64).Growing(), upgradeArrow.With(arrowJumpAnimator))).Padded(20, 10),
             unlockButton = Kit.PriceButton(Currency.StarTokens, UpgradeClick, ScriptLocalization.Buttons.Upgrade)
-                .Holding(tutorialArrow = Kit.HintArrow().At(290, -20)),
+                .Holding(tutorialArrow = Kit.HintArrow().At(-300, -20)),
             lockedPanel = Kit.Button(ScriptLocalization.Shop.CollectDNotFound, Close, Tone.Cream, "icon_lock"));
     }
 
@@ -69,7 +69,8 @@ public sealed partial class WindowCollectibleDetails
     {
         var color = Rarity.GetColorByRarity(shown);
         (background.Color, stage.Color, factorPanel.Color) = (color, Theme.Pale(color), Darker(color));
-        (rarity.Text, rarity.Color, cardsIcon.Sprite) = (Rarity.GetNameStringForRarityLong(shown), color, Rarity.GetCardsIconByRariy(shown));
+        (rarity.Text, rarity.Color) = (Rarity.GetNameStringForRarityLong(shown), color);
+        cardsIcon.Sprite = Rarity.GetCardsIconByRariy(shown);
     }
 
     void Celebrate()

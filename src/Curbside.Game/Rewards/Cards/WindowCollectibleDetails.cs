@@ -20,9 +20,9 @@ public sealed partial class WindowCollectibleDetails : WindowObject<WindowCollec
     int ID;
     bool isProduct;
 
-    CardModel Card => (isProduct
-        ? DataAccessHelper.BoothProductByIDFromInventoryAndCatalog(ID)
-        : (CardModel?)DataAccessHelper.InfluencerByIDFromInventoryAndCatalog(ID)) ?? throw new KeyNotFoundException($"No card {ID}.");
+    CardModel Card => isProduct
+        ? DataAccessHelper.BoothProductByIDFromInventoryAndCatalog(ID)!
+        : DataAccessHelper.InfluencerByIDFromInventoryAndCatalog(ID)!;
 
     bool isLocked => !(isProduct ? ProductCatalog.ProductUnlocked(ID) : InfluencerCatalog.InfluencerUnlocked(ID));
     bool CanUpgrade => isProduct ? AssignAndUpgrade.CanUpgradeProduct(ID) : AssignAndUpgrade.CanUpgradeInfluencer(ID);
@@ -67,8 +67,10 @@ public sealed partial class WindowCollectibleDetails : WindowObject<WindowCollec
         InfluencerCatalog.Type.ThisBooth => ScriptLocalization.Shop.CollectDManagerDesc.With("NAME", person.Name,
             "SECNAME", ProductCatalog.GetProductTypeName(InfluencerCatalog.GetCuisineByManagerID(person.ID)), "FACTOR", factor),
         InfluencerCatalog.Type.Supply => ScriptLocalization.Shop.CollectDBankDesc.With("NAME", person.Name, "FACTOR", factor),
-        InfluencerCatalog.Type.CoinCollect => ScriptLocalization.Shop.CollectDCoinMDesc.With("NAME", person.Name, "FACTOR", factor),
-        _ => ScriptLocalization.Shop.CollectDInflDesc.With("NAME", person.Name, "SECNAME", ProductCatalog.GetHashtagName(person.ProductTag)),
+        InfluencerCatalog.Type.CoinCollect =>
+            ScriptLocalization.Shop.CollectDCoinMDesc.With("NAME", person.Name, "FACTOR", factor),
+        _ => ScriptLocalization.Shop.CollectDInflDesc.With("NAME", person.Name,
+            "SECNAME", ProductCatalog.GetHashtagName(person.ProductTag)),
     };
 
     void Upgrade()
@@ -98,9 +100,11 @@ public sealed partial class WindowCollectibleDetails : WindowObject<WindowCollec
 
     void ShowProgress(CardModel card)
     {
-        var (needed, price) = (UpgradeLevelThreshold.GetNextLevelAmount(card.Level), UpgradeLevelThreshold.ReturnCostForNextLevel(card.Level));
+        var needed = UpgradeLevelThreshold.GetNextLevelAmount(card.Level);
+        var price = UpgradeLevelThreshold.ReturnCostForNextLevel(card.Level);
         var isMax = card.Level >= MaxLevel;
-        (level.Label.Text, level.Color) = (ScriptLocalization.Shop.CollectDLevel.With("LEVEL", card.Level), isLocked ? LockedLevel : CardColors.Level);
+        level.Label.Text = ScriptLocalization.Shop.CollectDLevel.With("LEVEL", card.Level);
+        level.Color = isLocked ? LockedLevel : CardColors.Level;
         (slider.Value, slider.Label.Text) = isMax
             ? (1, ScriptLocalization.Shop.CollectDAmountInventory.With("AMOUNT", card.Amount))
             : (Math.Min(1, (float)card.Amount / needed), $"{card.Amount}/{needed}");
@@ -141,5 +145,6 @@ public sealed partial class WindowCollectibleDetails : WindowObject<WindowCollec
         float Factor(int level) => InfluencerCatalog.ReturnMultipliedFactor(person.Factor, level);
     }
 
-    void ShowTags(IReadOnlyList<ProductCatalog.ProductTags> tags) => hashTagsPanel.TagInstantiationHelper(tags).Active = tags.Count > 0;
+    void ShowTags(IReadOnlyList<ProductCatalog.ProductTags> tags) =>
+        hashTagsPanel.TagInstantiationHelper(tags).Active = tags.Count > 0;
 }

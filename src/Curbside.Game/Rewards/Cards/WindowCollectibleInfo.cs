@@ -14,6 +14,7 @@ public sealed class WindowCollectibleInfo : WindowObject<WindowCollectibleInfo>
         Kit.Button(ScriptLocalization.Buttons.GotIt, Close));
 
     static Image Step(int number, string picture, Term text) => Kit.Panel(Kit.Row(
-        Kit.Panel(Theme.Sky, Kit.Picture(picture).Covering(12), Kit.Badge($"{number}", Theme.Blue).Pinned(Anchor.TopLeft, 14, -14)).Sized(220),
+        Kit.Panel(Theme.Sky, Kit.Picture(picture).Covering(12),
+            Kit.Badge($"{number}", Theme.Blue).Pinned(Anchor.TopLeft, 14, -14)).Sized(220),
         Kit.Text(text).Aligned(Align.Start).Growing()).Spaced(30));
 }

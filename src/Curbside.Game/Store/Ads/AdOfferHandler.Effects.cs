@@ -90,7 +90,8 @@ public sealed partial class AdOfferHandler
         var booths = GameObjectConnectLayer.Live.UnlockedBoothsHandler;
         while (customerBoostCustomersLeft > 0)
         {
-            foreach (var booth in booths.Where(booth => booth.CurrentQueueLength <= GameConstants.maxQueueLength).Take(customerBoostCustomersLeft))
+            var withRoom = booths.Where(booth => booth.CurrentQueueLength <= GameConstants.maxQueueLength);
+            foreach (var booth in withRoom.Take(customerBoostCustomersLeft))
             {
                 booth.BuildQueueExternally();
                 customerBoostCustomersLeft--;

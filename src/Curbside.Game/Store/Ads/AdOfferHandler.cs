@@ -38,7 +38,7 @@ public sealed partial class AdOfferHandler : Singleton<AdOfferHandler>
     static bool BankIsBusy =>
         GameData.Bank.CoinBuffer > CoinsOnTrailers || GameData.Bank.CoinBuffer > 13 * BankStationHandler.Live.CarryCapacity;
 
-    /// <summary>The player is still deciding on the last offer, watching its ad or waiting for its reward: its amount must stand.</summary>
+    /// <summary>The last offer's window, ad or reward is still to come to an end, so its amount must stand.</summary>
     // TODO: || WindowNotification.instance is { isOpen: true }
     bool IsOfferPending => IsRewardPending
         || (AppLovinManager.Live.CurrentPlacement == CurrentOffer

@@ -27,7 +27,8 @@ public static partial class PurchaseHandler
             QueueChest((first.UtcDateReady > serverTime ? first.UtcDateReady : serverTime) + ChestWait);
     }
 
-    public static string ChestTypeDecider() => Rng.Value < BigChestChance ? BoxCatalog.BoxTypes.BigBox : BoxCatalog.BoxTypes.SmallBox;
+    public static string ChestTypeDecider() =>
+        Rng.Value < BigChestChance ? BoxCatalog.BoxTypes.BigBox : BoxCatalog.BoxTypes.SmallBox;
 
     /// <summary>Opens the earliest chest, if it is ready.</summary>
     public static void OpenFreeChest()

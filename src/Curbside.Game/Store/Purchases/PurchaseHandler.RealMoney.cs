@@ -15,7 +15,8 @@ namespace Curbside.Game.Store.Purchases;
 public static partial class PurchaseHandler
 {
     /// <summary>Null for a product that the store does not sell.</summary>
-    public static StorePrice? PriceOf((string Key, string StoreID) product) => PlatformServices.Current.Store.PriceOf(product.StoreID);
+    public static StorePrice? PriceOf((string Key, string StoreID) product) =>
+        PlatformServices.Current.Store.PriceOf(product.StoreID);
 
     /// <summary>Blocks the screen until the store has answered, and grants the product if it was bought.</summary>
     public static void PurchaseIAPItem((string Key, string StoreID) product)

@@ -28,8 +28,8 @@ public static partial class PurchaseHandler
         if (!PlayFabLogin.LoginStatus || (GameData.Main.MaxQuestID <= 1 && !PlayFabUserData.EarlyStoreByVersion))
             return;
 
-        var target = Math.Min(ProductCatalog.PossibleProductUpgrades() + InfluencerCatalog.PossibleInfluencerUpgrades(), MostCardOffers);
-        PlayFabHelper.Live.RefreshServerTime(now => Renew(now, target));
+        var cardsWithRoom = ProductCatalog.PossibleProductUpgrades() + InfluencerCatalog.PossibleInfluencerUpgrades();
+        PlayFabHelper.Live.RefreshServerTime(now => Renew(now, target: Math.Min(cardsWithRoom, MostCardOffers)));
     }
 
     /// <summary>Draws an offer of points; small amounts are the most frequent.</summary>
@@ -61,7 +61,7 @@ public static partial class PurchaseHandler
         // TODO: TutorialManager.instance?.HandleReplayNewBadge() if GameData.Main.CurrentWorldID >= 3
     }
 
-    /// <summary>Answers whether a card offer went. They go by number, so a product takes an influencer of its number along.</summary>
+    /// <summary>Answers whether a card offer went. Offers that share a number go together.</summary>
     static bool DropStaleOffers(DateTime now)
     {
         if (Shop.CurrentOfferedBoosts is [var boost, ..] && HasExpired(boost.UtcDateCreate))

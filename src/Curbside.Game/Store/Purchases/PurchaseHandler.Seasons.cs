@@ -55,7 +55,8 @@ public static partial class PurchaseHandler
     }
 
     static DateTime ParseDate(JToken text) => DateTime.TryParse(
-        text.ToString(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var date)
+        text.ToString(), CultureInfo.InvariantCulture,
+        DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var date)
         ? date
         : DateTime.MinValue;
 }

@@ -23,7 +23,8 @@ public class BoxCatalogTests
         var box = GetBoxProperties(type);
 
         Assert.Equal((common, rare, other), (box.minCommonCards, box.minRareCards, box.otherCards));
-        Assert.Equal((starsFrom, starsTo, gemsFrom, gemsTo), (box.upgradeCurrency_From, box.upgradeCurrency_To, box.gems_From, box.gems_To));
+        Assert.Equal((starsFrom, starsTo), (box.upgradeCurrency_From, box.upgradeCurrency_To));
+        Assert.Equal((gemsFrom, gemsTo), (box.gems_From, box.gems_To));
     }
 
     [Theory]
@@ -112,5 +113,6 @@ public class BoxCatalogTests
 
     static List<LootReturnElement>[] Draw(string type) => [.. Enumerable.Range(0, 200).Select(_ => ReturnLoot(type))];
 
-    static IEnumerable<LootReturnElement> Stacks(List<LootReturnElement> loot) => loot.Where(item => item.lootType.EndsWith("Points"));
+    static IEnumerable<LootReturnElement> Stacks(List<LootReturnElement> loot) =>
+        loot.Where(item => item.lootType.EndsWith("Points"));
 }

@@ -15,7 +15,8 @@ public class BoxOpeningTests
     static ChestHandler Screen => ChestHandler.Live;
 
     static (int Stars, int Gems, int Points) Owned => (State.UpgradeCurrency, State.Gems,
-        State.Inventory.BoothProducts.Values.Sum(card => card.Amount) + State.Inventory.Influencers.Values.Sum(card => card.Amount));
+        State.Inventory.BoothProducts.Values.Sum(card => card.Amount)
+        + State.Inventory.Influencers.Values.Sum(card => card.Amount));
 
     [Theory]
     [InlineData("SmallBox")]
@@ -87,7 +88,8 @@ public class BoxOpeningTests
         Assert.Equal(2, game.Running<CollectibleElement>(Screen).Count());
         game.Wait(0.4);
 
-        Assert.Equal((false, 0, ViewHandler.Mode.MainWorld), (Screen.IsShown, WindowHelper.AmountWindowsOpen, ViewHandler.Live.currentMode));
+        Assert.Equal((false, 0), (Screen.IsShown, WindowHelper.AmountWindowsOpen));
+        Assert.Equal(ViewHandler.Mode.MainWorld, ViewHandler.Live.currentMode);
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public class OfferTests
     [InlineData("influencer", 52, 30, 0, 12)]
     [InlineData("product", 71, 0, 30, 12)]
     [InlineData("product_new", 71, 0, 0, 0)]
-    public void A_card_offer_is_sold_once_in_its_currency_and_only_if_it_is_of_use(string type, int id, int gems, int stars, int points)
+    public void A_card_offer_is_sold_once_in_its_currency_and_only_if_it_is_of_use(
+        string type, int id, int gems, int stars, int points)
     {
         using var game = TestGame.Late();
         CardModel card = type == "influencer" ? State.Inventory.Influencers[id] : State.Inventory.BoothProducts[id];
@@ -79,7 +80,8 @@ public class OfferTests
         Assert.Equal(before + free.Amount, Points());
 
         static int Points() =>
-            State.Inventory.BoothProducts.Values.Sum(card => card.Amount) + State.Inventory.Influencers.Values.Sum(card => card.Amount);
+            State.Inventory.BoothProducts.Values.Sum(card => card.Amount)
+            + State.Inventory.Influencers.Values.Sum(card => card.Amount);
     }
 
     [Fact]
@@ -115,7 +117,8 @@ public class OfferTests
             $$"""{ "nosuchoffer": 1, "{{key}}": { "StartDate": "{{start}}", "EndDate": "2026-03-09T10:00:00Z" } }""");
 
         Assert.Equal(starts, Shop.CurrentSpecialOffers.Exists(offer => offer.ID.Key == key));
-        Assert.Equal(starts ? new DateTime(2026, 3, 9, 10, 0, 0) : null, State.TimedElements.Find(timer => timer.Key == key)?.EndDate);
+        Assert.Equal(starts ? new DateTime(2026, 3, 9, 10, 0, 0) : null,
+            State.TimedElements.Find(timer => timer.Key == key)?.EndDate);
     }
 
     static TestGame WithEmptyShop() =>

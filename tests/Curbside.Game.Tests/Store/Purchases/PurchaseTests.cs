@@ -81,7 +81,8 @@ public class PurchaseTests
             PurchaseHandler.PurchaseIAPItem(product);
             game.Tap("Buy");
 
-            Assert.Equal(lines.Select((line, i) => line.item_type == "permanent" ? 1 : before[i] + line.amount), lines.Select(Owned));
+            Assert.Equal(lines.Select((line, i) => line.item_type == "permanent" ? 1 : before[i] + line.amount),
+                lines.Select(Owned));
             Assert.Equal(State.Inventory.Chests.Count, SaveJson.Parse(game.ReadSave())["Inventory"]!["Chests"]!.Count());
         }
 

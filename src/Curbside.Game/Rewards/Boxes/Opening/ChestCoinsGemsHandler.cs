@@ -13,7 +13,8 @@ public sealed class ChestCoinsGemsHandler(LootItem item) : LootPanel
     {
         var (name, picture, currency, color, amount) = item.lootType switch
         {
-            LootTypes.Coins => (ScriptLocalization.Box.Coins, "coins_2", Currency.Coins, Theme.Gold, NumberFormat.Default(item.amount)),
+            LootTypes.Coins =>
+                (ScriptLocalization.Box.Coins, "coins_2", Currency.Coins, Theme.Gold, NumberFormat.Default(item.amount)),
             LootTypes.Gems => (ScriptLocalization.Shop.ShopGems, "gems_2", Currency.Gems, Theme.Teal, $"{item.amount:0}"),
             _ => (ScriptLocalization.Box.StarTokens, "startoken_2", Currency.StarTokens, Theme.Purple, $"{item.amount:0}"),
         };

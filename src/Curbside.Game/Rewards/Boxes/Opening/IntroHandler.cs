@@ -4,7 +4,7 @@ using static Curbside.Game.Rewards.Boxes.BoxCatalog;
 
 namespace Curbside.Game.Rewards.Boxes.Opening;
 
-/// <summary>The stage and its box, which drops in, rattles until it is tapped, bursts, and then hands out its items from below.</summary>
+/// <summary>The stage and its box, which drops in, rattles until it is tapped, bursts, and hands out its items.</summary>
 public sealed class IntroHandler : Component
 {
     const float HelpAfterSeconds = 3, BoxSize = 540, DropHeight = 1500, CentreStage = -300, Footlights = -770, OpenScale = 0.62f;

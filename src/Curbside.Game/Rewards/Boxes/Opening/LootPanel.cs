@@ -17,7 +17,9 @@ public abstract class LootPanel : Component
     /// <param name="icon">What streams away behind the item.</param>
     protected Node Stage(Widget heading, Widget item, Widget caption, Color light, Sprite icon, int confettiPieces = 0)
     {
-        var glow = new Widget(Kit.Shine(1800, light.WithAlpha(0.6f)), Kit.Icon("fx_glow", 1200).Tinted(light).Pinned(Anchor.Center));
+        var glow = new Widget(
+            Kit.Shine(1800, light.WithAlpha(0.6f)),
+            Kit.Icon("fx_glow", 1200).Tinted(light).Pinned(Anchor.Center));
         var back = Kit.Picture("card_back").Pinned(Anchor.Center);
         var front = new Widget(item).Pinned(Anchor.Center);
         var flyer = new Widget(back, front).Pinned(Anchor.Center);
