@@ -18,6 +18,9 @@ public class ScrollView : Widget, IDragTarget
 
     public Widget Content { get; }
 
+    /// <summary>While locked, neither a drag nor the wheel moves it.</summary>
+    public bool IsLocked { get; set; }
+
     /// <summary>How far the content can move.</summary>
     public float Range => MathF.Max(0, Along(Content.Size - Size) + (isHorizontal ? Padding.Horizontal : Padding.Vertical));
 
@@ -40,6 +43,9 @@ public class ScrollView : Widget, IDragTarget
 
     internal void Turn(float notches)
     {
+        if (IsLocked)
+            return;
+
         if (Range == 0)
             Parent?.Closest<ScrollView>()?.Turn(notches);
         velocity = 0;
@@ -61,7 +67,8 @@ public class ScrollView : Widget, IDragTarget
         }
     }
 
-    bool IDragTarget.Accepts(Vector2 movement) => Range > 0 && MathF.Abs(movement.X) > MathF.Abs(movement.Y) == isHorizontal;
+    bool IDragTarget.Accepts(Vector2 movement) =>
+        !IsLocked && Range > 0 && MathF.Abs(movement.X) > MathF.Abs(movement.Y) == isHorizontal;
 
     void IDragTarget.Drag(Vector2 from, Vector2 to)
     {

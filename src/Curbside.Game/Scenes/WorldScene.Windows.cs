@@ -17,6 +17,9 @@ using Curbside.Game.Shell.MissionControl;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Ads;
+using Curbside.Game.Store.Offers;
+using Curbside.Game.Store.Shop;
+using Curbside.Game.Store.Vip;
 using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Game.Scenes;
@@ -47,6 +50,12 @@ public sealed partial class WorldScene
         new WindowMissionControlUI(),
         new WindowSettings(),
         new WindowWorldMapLocation(),
+        new WindowShopUI(),
+        new Popup_ShopLocked(),
+        new WindowConfirmGemPurchase(),
+        new WindowPurchaseAnimation(),
+        new WindowSpecialOffer(),
+        new WindowVIPOffer(),
         new WindowGrantAnimation(),
         new WindowInformations(),
         new WindowUnlockBooth(),

@@ -9,6 +9,7 @@ static class Shots
         .. BoothShots.All,
         .. BoostShots.All,
         .. ShellShots.All,
+        .. ShopShots.All,
         .. StartupShots.All,
         .. CharacterShots.All,
         .. BoxShots.All,

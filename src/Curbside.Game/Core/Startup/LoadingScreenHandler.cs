@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Store.Shop;
 
 namespace Curbside.Game.Core.Startup;
 
@@ -33,7 +34,7 @@ public static class LoadingScreenHandler
         RaiseTo(98);
         Log.Info("SceneLoad");
         Assets.OnReleaseUnused.Raise();
-        // TODO: WindowShopUI.Live.InstantiateInitialInventory()
+        WindowShopUI.instance?.InstantiateInitialInventory();
         RaiseTo(Complete);
         OnLoadingDoneEvent.Raise();
         Log.Info("SceneLoadDone");

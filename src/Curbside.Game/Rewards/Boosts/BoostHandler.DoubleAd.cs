@@ -2,6 +2,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Store.Ads;
+using Curbside.Game.Store.Shop;
 using static Curbside.Game.Rewards.Boosts.BoostCatalog;
 
 namespace Curbside.Game.Rewards.Boosts;
@@ -40,7 +41,7 @@ public sealed partial class BoostHandler
         BoostNotificationUI.instance?.UpdateUI();
         if (WindowDoubleAd.instance is { isOpen: true } window)
             window.UpdateUI();
-        // TODO: WindowShopUI.instance?.LoadBoosts()
+        WindowShopUI.instance?.LoadBoosts();
         TitleBarUI.instance?.UpdateUI();
     }
 }

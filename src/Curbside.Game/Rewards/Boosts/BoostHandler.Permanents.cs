@@ -1,6 +1,7 @@
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Store.Vip;
 using static Curbside.Game.Rewards.Boosts.BoostCatalog;
 using Products = Curbside.Game.Store.Catalog.PurchaseCatalog.IAP_keys_internal;
 
@@ -53,7 +54,7 @@ public sealed partial class BoostHandler
             return;
 
         ProcessDoubleBoostAd();
-        // TODO: VIPButtonUI.instance?.CheckActivation()
+        VIPButtonUI.instance?.CheckActivation();
     }
 
     static bool Owns(BoostType type) => FirstOfType(type) is not null;

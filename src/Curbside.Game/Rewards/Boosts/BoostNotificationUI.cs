@@ -7,6 +7,7 @@ using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Ads;
+using Curbside.Game.Store.Vip;
 using static Curbside.Game.Quests.Tutorial.TutorialManager;
 using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
@@ -42,7 +43,7 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
 
     public void UpdateUI()
     {
-        // TODO: VIPButtonUI.instance?.CheckActivation();
+        VIPButtonUI.instance?.CheckActivation();
         UpdateDoubleAd();
         UpdatePresent();
         UpdateOffers();
@@ -58,7 +59,7 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
             retentionPresentReady.Pinned(Anchor.TopRight, -20, -14).Pulsing(0.12f),
             retentionPresentLoading.Pinned(Anchor.TopRight, -20, -14).Spinning(3));
         (doubleAdTutorialArrow, retentionPresentTutorialArrow) = (adWatchElement.AddArrow(), present.AddArrow());
-        return Kit.Column([.. offers.Select(offer => offer.Icon.Node), present, adWatchElement])
+        return Kit.Column([.. offers.Select(offer => offer.Icon.Node), present, new VIPButtonUI(), adWatchElement])
             .Spaced(30).Padded(new Insets(0, 0, 0, 30));
     }
 

@@ -6,6 +6,7 @@ using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boxes.Opening;
+using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Rewards.Boxes.BoxCatalog;
 
@@ -32,7 +33,8 @@ public static class BoxHandler
             return;
 
         Inventory.Chests.Add(key);
-        // TODO: unless prestiging, WindowPurchaseAnimation.instance?.InitByType(lootbox_s, _m or _l) for SmallBox, BigBox, MegaBox
+        if (!prestiging)
+            WindowPurchaseAnimation.instance?.InitByType(key);
     }
 
     public static void RemoveBoxFromInventory(string key)
@@ -48,7 +50,7 @@ public static class BoxHandler
 
         ChestHandler.Live.OpenLootBox(key);
         RemoveBoxFromInventory(key);
-        // TODO: WindowShopUI.instance?.LoadBoxesAndGold()
+        WindowShopUI.instance?.LoadBoxesAndGold();
     }
 
     /// <summary>Draws and grants one box, and queues each item on the box screen.</summary>
@@ -64,7 +66,8 @@ public static class BoxHandler
             QuestHandler.ReportOpenedFreeBox(1);
         }
 
-        // TODO: WindowShopUI.LoadInventory() while the shop is open
+        if (WindowShopUI.instance is { isOpen: true } shop)
+            shop.LoadInventory();
     }
 
     /// <summary>Grants one item. Points for a card that is not owned leave nothing to show: null.</summary>

@@ -3,6 +3,7 @@ using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Catalog;
 using Curbside.Game.Store.Purchases;
+using Curbside.Game.Store.Shop;
 using static Curbside.Game.Rewards.Boxes.BoxCatalog;
 
 namespace Curbside.Game.Rewards.Boxes;
@@ -59,13 +60,13 @@ public sealed class BoxInventoryPrefabUI : Component
     {
         if (IsGold)
         {
-            PurchaseCatalog.UpdateInstantGoldValues();
-            // TODO: WindowConfirmGemPurchase.Live.Init(key)
+            WindowConfirmGemPurchase.Live.Init(key);
             return;
         }
 
         BoxHandler.OpenBoxFromInventory(key);
-        // TODO: WindowShopUI.instance?.LoadBoosts() and LoadInventory()
+        WindowShopUI.instance?.LoadBoosts();
+        WindowShopUI.instance?.LoadInventory();
     }
 
     void ToggleInfo()

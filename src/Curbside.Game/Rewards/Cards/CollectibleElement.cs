@@ -6,6 +6,7 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Store.Shop;
 
 namespace Curbside.Game.Rewards.Cards;
 
@@ -110,11 +111,13 @@ public sealed partial class CollectibleElement(Action<CollectibleElement>? onCli
             SetContent(card, forInventory: true);
     }
 
-    // TODO: while loadForInventory, Listen(WindowShopUI.OnCollectibleRefreshEvent, UpdateContentForInventory)
     protected override void Enabled()
     {
-        if (loadForInventory)
-            UpdateContentForInventory();
+        if (!loadForInventory)
+            return;
+
+        UpdateContentForInventory();
+        Listen(WindowShopUI.OnCollectibleRefreshEvent, UpdateContentForInventory);
     }
 
     void ShowFace(CardModel card, bool introAnimation)

@@ -8,6 +8,7 @@ using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
+using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Rewards.Cards;
@@ -49,15 +50,18 @@ public sealed partial class WindowCollectibleDetails : WindowObject<WindowCollec
         var price = UpgradeLevelThreshold.ReturnCostForNextLevel(Card.Level);
         if (PurchasingPower.CanBuyWithUpgradeCurrency(price))
             Upgrade();
-        // TODO: else WindowConfirmGemPurchase.Live.Init(price - GameData.Main.UpgradeCurrency, UpgradeClick)
+        else
+            WindowConfirmGemPurchase.Live.Init(price - GameData.Main.UpgradeCurrency, UpgradeClick);
 
         Redraw(counting: true);
-        // TODO: TutorialManager.ShowCollectibleUpgradePossible(); WindowShopUI.instance?.LoadInventory()
+        // TODO: TutorialManager.ShowCollectibleUpgradePossible()
+        WindowShopUI.instance?.LoadInventory();
     }
 
     static void RefreshShopArrows()
     {
-        // TODO: WindowShopUI.instance?.HandleTutorialArrows() if UpgradesSoFar <= UpgradesWithArrows
+        if (UpgradesSoFar <= UpgradesWithArrows)
+            WindowShopUI.instance?.HandleTutorialArrows();
     }
 
     static string Short(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);

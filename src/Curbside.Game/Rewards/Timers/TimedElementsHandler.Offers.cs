@@ -1,6 +1,8 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Services.Backend;
+using Curbside.Game.Store.Offers;
+using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
@@ -69,7 +71,8 @@ public sealed partial class TimedElementsHandler
         GameData.Main.StorePersistence.CurrentSpecialOffers.RemoveAll(offer => offer.ID == (key, key));
         RemoveTimedElement(key);
         BoostNotificationUI.instance?.UpdateUI();
-        // TODO: WindowShopUI.instance?.LoadSpecialOffers();
-        // TODO: close WindowSpecialOffer if it is shown
+        WindowShopUI.instance?.LoadSpecialOffers();
+        if (WindowSpecialOffer.instance is { isOpen: true } window)
+            window.Close();
     }
 }

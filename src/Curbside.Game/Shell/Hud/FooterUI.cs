@@ -4,6 +4,7 @@ using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.MissionControl;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Store.Shop;
 
 namespace Curbside.Game.Shell.Hud;
 
@@ -55,8 +56,7 @@ public sealed class FooterUI : Singleton<FooterUI>
     // TODO: open the world replay's window (WorldReplayHandler)
     public FooterButton ReplayButton { get; } = new("icon_replay", ScriptLocalization.Buttons.Replay, Tone.Green, null);
 
-    // TODO: open WindowShopUI
-    public FooterButton ShopButton { get; } = new("gem", ScriptLocalization.Shop.ShopTitle, Tone.Gold, null);
+    public FooterButton ShopButton { get; } = new("gem", ScriptLocalization.Shop.ShopTitle, Tone.Gold, OpenShop);
 
     public Badge homeNewButton { get; } = NewBadge();
     public Badge homeNotificationButton { get; } = CountBadge(Theme.Red);
@@ -85,6 +85,14 @@ public sealed class FooterUI : Singleton<FooterUI>
 
     // Many hands show and hide the buttons, and a band without any would only cover the market.
     protected override void LateUpdate() => band.Active = Array.Exists(buttons, static button => button.ActiveInTree);
+
+    static void OpenShop()
+    {
+        if (WindowShopUI.IsUnlocked)
+            WindowShopUI.Live.EnterStoreClick();
+        else
+            Popup_ShopLocked.Live.Open();
+    }
 
     static Badge CountBadge(Color color) => Kit.Badge(color: color).Pinned(Anchor.TopRight, -14, -6).Hidden();
 

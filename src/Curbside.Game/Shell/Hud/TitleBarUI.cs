@@ -11,6 +11,8 @@ using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Store.Shop;
+using Curbside.Game.Store.Vip;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.OldWorld;
 using Curbside.Game.Worlds.Replay;
@@ -36,7 +38,8 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
     static bool QuestsAreYetToCome => GameData.Main.CurrentWorldID == 1 && QuestHandler.NumCompletedQuests <= 0
         && !TutorialManager.TutorialConditions.CanShowQuests;
 
-    // TODO: also while WindowShopUI or WindowVIPOffer is open
+    static bool StoreIsOpen => WindowShopUI.instance is { isOpen: true } || WindowVIPOffer.instance is { isOpen: true };
+
     static bool ViewHidesQuests => WindowMapUI.instance is { isOpen: true } || ViewHandler.instance?.currentMode
         is ViewHandler.Mode.Map or ViewHandler.Mode.lootBox or ViewHandler.Mode.Battle or ViewHandler.Mode.luckyWheel;
 
@@ -54,7 +57,7 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
 
     public void UpdateQuestSlider()
     {
-        questSliderPanel.Active = !(QuestsAreYetToCome || ViewHidesQuests || ReplayHasAnotherGoal);
+        questSliderPanel.Active = !(QuestsAreYetToCome || StoreIsOpen || ViewHidesQuests || ReplayHasAnotherGoal);
 
         var worldID = GameData.CurrentWorldID;
         questSliderFillerPanel.Active = GameConstants.worldQuestUnlockThreshold.TryGetValue(worldID + 1, out var threshold);

@@ -19,7 +19,7 @@ public abstract class QuestLockPopup<T>(string icon, Term title, int questsNeede
     public override void Open()
     {
         base.Open();
-        After(ShownSeconds, Close);
+        CloseAfter(ShownSeconds);
         SetQuestSlider();
     }
 

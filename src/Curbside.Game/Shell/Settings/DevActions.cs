@@ -7,6 +7,7 @@ using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Shell.Map;
+using Curbside.Game.Store.Vip;
 using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Shell.Settings;
@@ -109,6 +110,9 @@ public static class DevActions
             BoxHandler.AddInfluencerToInventory(InfluencerCatalog.InfluencerForChest(Rarity.Enum.Rare));
     }
 
-    // TODO: VIPButtonUI.instance?.CheckActivation() if a boost was removed
-    public static void DevRemoveVIP() => Main.Inventory.Boosts.RemoveAll(boost => boost.BoostType == BoostCatalog.BoostType.VIP);
+    public static void DevRemoveVIP()
+    {
+        if (Main.Inventory.Boosts.RemoveAll(boost => boost.BoostType == BoostCatalog.BoostType.VIP) > 0)
+            VIPButtonUI.instance?.CheckActivation();
+    }
 }

@@ -25,8 +25,15 @@ public static partial class ScriptLocalization
         public static Term PermanentNote => new("Offers/PermanentNote");
         public static Term SecondContinent => new("Offers/SecondContinent");
         public static Term Small => new("Offers/Small");
+        public static Term Spring => new("Offers/Spring");
+        public static Term Summer => new("Offers/Summer");
         public static Term SweetTooth => new("Offers/SweetTooth");
         public static Term Valentine => new("Offers/Valentine");
+        public static Term VipBalloon => new("Offers/VipBalloon");
+        public static Term VipDouble => new("Offers/VipDouble");
+        public static Term VipJoin => new("Offers/VipJoin");
+        public static Term VipMember => new("Offers/VipMember");
+        public static Term VipPrompt => new("Offers/VipPrompt");
         public static Term Welcome => new("Offers/Welcome");
     }
 }

@@ -48,5 +48,12 @@ public abstract class WindowObject<T> : Singleton<T>, IWindow where T : WindowOb
         Open();
     }
 
+    /// <summary>Closes the window after a while. If it is hidden by then, it must not be counted as closed a second time.</summary>
+    protected void CloseAfter(float seconds) => After(seconds, () =>
+    {
+        if (isOpen)
+            Close();
+    });
+
     protected abstract override WindowFrame Build();
 }

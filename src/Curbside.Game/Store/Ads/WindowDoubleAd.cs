@@ -5,6 +5,7 @@ using Curbside.Game.Shell.Counters;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
+using Curbside.Game.Store.Vip;
 
 namespace Curbside.Game.Store.Ads;
 
@@ -54,7 +55,8 @@ public sealed class WindowDoubleAd : WindowObject<WindowDoubleAd>
                     Kit.Icon("icon_gold", 110), Kit.Outlined("x2", TextSize.Huge).Pulsing(0.08f))).Tall(440).Clipping(),
             adDescriptionText = Kit.Text(),
             Kit.Panel(Kit.Row(Kit.Icon("icon_hourglass", 76), bar)),
-            activateButton = Kit.Button(ScriptLocalization.Buttons.WatchAd, ActivateAdClick, Tone.Purple, "icon_video"));
+            activateButton = Kit.Button(ScriptLocalization.Buttons.WatchAd, ActivateAdClick, Tone.Purple, "icon_video"),
+            new VIPPromptUI());
     }
 
     static string ReturnFormattedTime(float hours) =>

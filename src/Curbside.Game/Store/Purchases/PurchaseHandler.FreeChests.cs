@@ -2,6 +2,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Services.Backend;
+using Curbside.Game.Store.Shop;
 using static Curbside.Game.Core.State.StorePersistenceModel;
 
 namespace Curbside.Game.Store.Purchases;
@@ -44,13 +45,13 @@ public static partial class PurchaseHandler
     {
         FreeChests.Remove(chest);
         GameData.Main.Statistics.FreeChestCounter++;
-        // TODO: WindowShopUI.instance?.LoadFreeBox()
+        WindowShopUI.instance?.LoadFreeBox();
         if (PlayFabLogin.LoginStatus)
         {
             PlayFabHelper.GetServerTime(now =>
             {
                 HandleFreeChest(now);
-                // TODO: WindowShopUI.instance?.LoadFreeBox()
+                WindowShopUI.instance?.LoadFreeBox();
             });
         }
 

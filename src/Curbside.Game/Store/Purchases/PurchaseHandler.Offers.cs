@@ -5,6 +5,7 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.Effects;
+using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Core.State.StorePersistenceModel;
 using OfferType = Curbside.Game.Store.Catalog.PurchaseCatalog.CollectibleOffer_type;
@@ -32,7 +33,9 @@ public static partial class PurchaseHandler
             ReportingEventHandlers.ReportGemsSpent(offer.Price, spendKey, isGems);
         }
 
-        // TODO: TutorialManager.ShowCollectibleUpgradePossible(); WindowShopUI.instance?.LoadHypePointsPane() and LoadInventory()
+        // TODO: TutorialManager.ShowCollectibleUpgradePossible()
+        WindowShopUI.instance?.LoadHypePointsPane();
+        WindowShopUI.instance?.LoadInventory();
     }
 
     public static void PurchaseBoostOffer(BoostOffer offer)
@@ -44,7 +47,8 @@ public static partial class PurchaseHandler
             SpendGems(offer.Price);
         }
 
-        // TODO: WindowShopUI.instance?.LoadBoosts() and LoadHypePointsPane()
+        WindowShopUI.instance?.LoadBoosts();
+        WindowShopUI.instance?.LoadHypePointsPane();
     }
 
     /// <summary>Answers the key under which the spend is reported; null when the offer is of no use to the player.</summary>

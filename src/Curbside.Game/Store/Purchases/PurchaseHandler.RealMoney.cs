@@ -6,6 +6,8 @@ using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.Effects;
+using Curbside.Game.Store.Shop;
+using Curbside.Game.Store.Vip;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Store.Catalog.PurchaseCatalog;
 
@@ -42,12 +44,15 @@ public static partial class PurchaseHandler
                 GrantLine(line);
             if (IAP_keys_internal.IsSpecialOffer(product))
                 RetireOffer(product);
-            // TODO: WindowShopUI.instance?.LoadPermanentsPane(), LoadBoxesAndGold() and LoadSpecialOffers()
+            WindowShopUI.instance?.LoadPermanentsPane();
+            WindowShopUI.instance?.LoadBoxesAndGold();
+            WindowShopUI.instance?.LoadSpecialOffers();
         }
 
         PersistData.Live.ExternalSave();
         ReportPurchase(product);
-        // TODO: WindowVIPOffer.UpdateUI() while it is open
+        if (WindowVIPOffer.instance is { isOpen: true } vipOffer)
+            vipOffer.UpdateUI();
     }
 
     /// <summary>Grants one perk, or one gem item without its price.</summary>

@@ -5,6 +5,7 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Services.Backend;
+using Curbside.Game.Store.Shop;
 using static Curbside.Game.Core.State.StorePersistenceModel;
 using OfferType = Curbside.Game.Store.Catalog.PurchaseCatalog.CollectibleOffer_type;
 
@@ -47,7 +48,7 @@ public static partial class PurchaseHandler
     static void Renew(DateTime now, int target)
     {
         HandleFreeChest(now);
-        DropStaleOffers(now);
+        var renewed = DropStaleOffers(now);
         var slot = now.Hour < 12 ? now.Date : now.Date + SlotLength;
         RefillCardOffers(slot, target);
         MakeOneCardFree();
@@ -55,7 +56,7 @@ public static partial class PurchaseHandler
         OfferABoost(slot);
 
         ShopReadyToShow = true;
-        // TODO: WindowShopUI.instance?.ExternallyReportReady(renewed: what DropStaleOffers answered)
+        WindowShopUI.instance?.ExternallyReportReady(renewed);
         // TODO: LuckyWheelHandler.CheckNewAdCycle()
         DailyRewardHandler.CheckDailyRewardCycle();
         // TODO: TutorialManager.instance?.HandleReplayNewBadge() if GameData.Main.CurrentWorldID >= 3

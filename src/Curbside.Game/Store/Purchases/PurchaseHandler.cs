@@ -6,6 +6,7 @@ using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Store.Catalog.PurchaseCatalog;
 
@@ -47,19 +48,22 @@ public static partial class PurchaseHandler
                 break;
             case IG_keys.InstantGoldS or IG_keys.InstantGoldM or IG_keys.InstantGoldL:
                 AddCoinItemToInventory(key);
-                // TODO: WindowPurchaseAnimation.instance?.InitByType(coins_s, coins_m or coins_l)
+                WindowPurchaseAnimation.instance?.InitByType(key);
                 break;
             case IG_keys.StarTokensS or IG_keys.StarTokensM or IG_keys.StarTokensL:
                 GrantStarTokens(IG_catalog[key].amount);
                 break;
             case IG_keys.SmallBox or IG_keys.BigBox or IG_keys.MegaBox:
                 BoxHandler.AddBoxToInventory(key);
-                // TODO: unless fromIAP, WindowShopUI.instance?.LoadBoosts() and LoadBoxesAndGold()
+                if (!fromIAP)
+                    ShowStoredItems();
                 break;
             case IG_keys.Boost_5_100 or IG_keys.Boost_30_5 or IG_keys.Boost_240_2 or IG_keys.Boost_720_4:
                 BoostHandler.instance?.AddTempBoostToInventory(int.Parse(key.Split('_')[1]));
-                // TODO: WindowPurchaseAnimation.instance?.InitByType(the type named like the key)
-                // TODO: unless fromIAP, WindowShopUI.instance?.LoadBoxesAndGold() and WindowBoostAccess.instance?.UpdateUI()
+                WindowPurchaseAnimation.instance?.InitByType(key);
+                if (!fromIAP)
+                    ShowStoredItems();
+                // TODO: unless fromIAP, WindowBoostAccess.instance?.UpdateUI()
                 break;
             case IG_keys.Spins1 or IG_keys.Spins10:
                 Shop.LuckyWheel.SpinsAvailable += key == IG_keys.Spins10 ? 10 : 1;
@@ -72,7 +76,7 @@ public static partial class PurchaseHandler
     {
         if (IsCoinItem(key))
             Inventory.Chests.Add(key);
-        // TODO: WindowShopUI.instance?.LoadBoxesAndGold()
+        ShowStoredItems();
     }
 
     /// <summary>Pays what the pack was last shown to be worth.</summary>
@@ -83,7 +87,7 @@ public static partial class PurchaseHandler
 
         PurchasingPower.AddCoinsRaw(IG_catalog[key].doubleAmount);
         Effects?.coinCollectAnimation.InitAndPlay();
-        // TODO: WindowShopUI.instance?.LoadBoxesAndGold()
+        ShowStoredItems();
     }
 
     /// <summary>Buys the star tokens that an upgrade lacks, and answers whether the gems sufficed.</summary>
@@ -109,6 +113,12 @@ public static partial class PurchaseHandler
         timers.FinishTimedElement(key);
         SpendUncountedGems(price, "FinishLabTime");
         return true;
+    }
+
+    static void ShowStoredItems()
+    {
+        WindowShopUI.instance?.LoadBoosts();
+        WindowShopUI.instance?.LoadBoxesAndGold();
     }
 
     static void GrantStarTokens(int amount)

@@ -7,6 +7,7 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Shop;
 using static Curbside.Game.Rewards.Boxes.BoxCatalog;
 
 namespace Curbside.Game.Rewards.Boxes.Opening;
@@ -33,7 +34,7 @@ static class LootFlights
 
     static ParticlesTargetMovement BurstFor(LootItem item) => item switch
     {
-        { card: { } card } => CardBurst(card.Rarity, intoOpenShop: false), // TODO: WindowShopUI.instance is { isOpen: true }
+        { card: { } card } => CardBurst(card.Rarity, intoOpenShop: WindowShopUI.instance is { isOpen: true }),
         { lootType: LootTypes.Coins } => Hub.coinCollectAnimation,
         { lootType: LootTypes.Gems } => Hub.gemCollectAnimation,
         _ => Hub.starTokenAnimation,

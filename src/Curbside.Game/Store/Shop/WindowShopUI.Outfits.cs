@@ -1,0 +1,59 @@
+using Curbside.Game.Booths.Cards;
+using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Text;
+
+namespace Curbside.Game.Store.Shop;
+
+// The outfits tab, where tickets buy a surprise outfit.
+public sealed partial class WindowShopUI
+{
+    const int FirstWorldWithOutfits = 3;
+
+    /// <summary>An outfit was drawn, or drawn again.</summary>
+    public static readonly Signal OnOutfitUnlockedEvent = new();
+
+    public void LoadOutfits()
+    {
+        UpdateOutfitUnlockPanel();
+        // TODO: OutfitInstantiationHelper's showroom: LoadOutfits(), SetPrefabParent(outfitShowroomPrefabParentPanel)
+    }
+
+    public void UpdateOutfitUnlockPanel()
+    {
+        outfitsLockedPanel.Active = GameData.Main.CurrentWorldID < FirstWorldWithOutfits;
+        // TODO: OutfitShowroomPrefab.PreviewCharacterActivation(false) while the tab is locked
+        ticketADisplayText.Set(GameData.Main.TicketCurrencyA);
+        ticketBDisplayText.Set(GameData.Main.TicketCurrencyB);
+
+        var (anyLeft, affordable) = AssignAndUpgrade.CanUnlockNextOutfit;
+        var cost = AssignAndUpgrade.NextOutfitCost;
+        unlockNextOutfitButton.Interactable = anyLeft && affordable;
+        unlockNextOutfitButton.Price.Set(
+            !anyLeft ? "-" : cost == 0 ? ScriptLocalization.Buttons.Free.ToUpper() : NumberFormat.Default(cost),
+            affordable || !anyLeft);
+    }
+
+    /// <summary>Points the player at the button that draws outfits.</summary>
+    public void LockedOutfitClicked()
+    {
+        if (unlockNextOutfitButton.ActiveInTree)
+            unlockHint.SetTrigger("hint");
+    }
+
+    void UnlockOutfitButtonClick()
+    {
+        var (key, type) = AssignAndUpgrade.UnlockRandomOutfit();
+        if (key == "")
+        {
+            Log.Info("NOT ITEM AVAILABLE");
+            return;
+        }
+
+        // TODO: OutfitShowroomPrefab.PreviewCharacterActivation(false) and CoverInventoryOutfitsOverlay(true)
+        // TODO: UnlockOutfitShopOverlay.UnlockOutfitProcess(key, type)
+        Log.Info($"UNLOCKED Item {key}   {type}");
+        UpdateOutfitUnlockPanel();
+        OnOutfitUnlockedEvent.Raise();
+        HandleTutorialArrows();
+    }
+}
