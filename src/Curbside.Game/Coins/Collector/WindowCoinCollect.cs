@@ -8,6 +8,8 @@ using Curbside.Game.Quests.Progress;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Store.Catalog;
+using Curbside.Game.Store.Shop;
 using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 
 namespace Curbside.Game.Coins.Collector;
@@ -18,6 +20,8 @@ public sealed class WindowCoinCollect : StationWindow<WindowCoinCollect, CoinCol
     readonly QuestSlider questSlider = new();
     readonly Label questCount = Kit.Heading(size: TextSize.Small);
     Widget quests = null!;
+
+    public Button speedUpButton { get; private set; } = null!;
 
     protected override Term Title => ScriptLocalization.Windows.StationTitleCM;
     protected override StationType Type => StationType.CoinCollect;
@@ -33,9 +37,10 @@ public sealed class WindowCoinCollect : StationWindow<WindowCoinCollect, CoinCol
         questCount.Text = $"{Math.Min(QuestHandler.NumCompletedQuests, goal)} / {goal}";
     }
 
-    // TODO: beside the quests, a button for WindowConfirmGemPurchase.Init("CoinCollectorsGem")
     protected override Widget Footer() => Kit.Row(
-        quests = Kit.Panel(Kit.Row(Kit.Icon("icon_target", 56), questSlider.Growing(), questCount)).Growing());
+        quests = Kit.Panel(Kit.Row(Kit.Icon("icon_target", 56), questSlider.Growing(), questCount)).Growing(),
+        speedUpButton = Kit.Button(
+            ScriptLocalization.Windows.StationSpeedUp, BoostedCollectorsGemPurchaseClick, Tone.Purple, "gem"));
 
     protected override void ShowLooks(int level)
     {
@@ -45,4 +50,7 @@ public sealed class WindowCoinCollect : StationWindow<WindowCoinCollect, CoinCol
     }
 
     protected override void PlayUnlockParticles() => Station.ui?.PlayUnlockParticles();
+
+    static void BoostedCollectorsGemPurchaseClick() =>
+        WindowConfirmGemPurchase.Live.Init(PurchaseCatalog.IG_keys.CoinCollectorsGem);
 }

@@ -49,7 +49,7 @@ public abstract partial class StationWindow<TWindow, TStation>
         return Kit.Card(Theme.Sand,
             Kit.Panel(Theme.Sky).Covering(new Insets(5, 5, 5, 70)),
             new Widget(far, near).Covering(5).Clipping(),
-            Walker.Node.InWidget(1.4f).Pinned(Anchor.Bottom, -40, 30),
+            Walker.Node.InWidget(1.4f).Pinned(Anchor.Bottom, -165, 30),
             Kit.Pill(Theme.Dusk, Kit.Row(Kit.Icon("icon_clock", 44), walkingTimeText).Spaced(8))
                 .Padded(new Insets(10, 4, 20, 4)).Docked(Anchor.TopRight, -16, -16));
     }

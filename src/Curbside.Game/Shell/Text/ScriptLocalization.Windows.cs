@@ -83,6 +83,7 @@ public static partial class ScriptLocalization
         public static Term StationOnTheWay => new("Windows/StationOnTheWay");
         public static Term StationProductsLock => new("Windows/StationProductsLock");
         public static Term StationServeTime => new("Windows/StationServeTime");
+        public static Term StationSpeedUp => new("Windows/StationSpeedUp");
         public static Term StationTitleBank => new("Windows/StationTitleBank");
         public static Term StationTitleCM => new("Windows/StationTitleCM");
         public static Term StationTripTime => new("Windows/StationTripTime");

@@ -4,7 +4,9 @@ using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Coins.Stations;
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
+using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Tests.Coins.Stations;
@@ -58,6 +60,19 @@ public sealed class StationWindowTests
         BankStationHandler.Live.UnlockManagerSlot();
         Assert.Equal(100, GameData.Coins);
         game.WaitUntil(() => GameData.Coins > 100);
+    }
+
+    [Fact]
+    public void The_collectors_window_sells_the_speed_up_for_eight_gems()
+    {
+        using var game = TestGame.Managed(change: state => state.Gems = 10);
+        WindowCoinCollect.Live.Open();
+
+        game.Tap(WindowCoinCollect.Live.speedUpButton);
+        game.Wait(0.4);
+        game.Tap(game.Shown<KitButton>(WindowConfirmGemPurchase.Live.Node).First(button => button.Tone == Tone.Green));
+
+        Assert.Equal((2, true), (GameData.Main.Gems, CoinCollectHandler.Live.TickerGemBoosted));
     }
 
     [Fact]
