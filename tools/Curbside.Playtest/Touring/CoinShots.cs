@@ -3,6 +3,7 @@ using Curbside.Game.Coins.Away;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
+using Curbside.Game.Store.Ads;
 
 namespace Curbside.Playtest.Touring;
 
@@ -36,6 +37,12 @@ static class CoinShots
         {
             Start = game => game.LaunchManaged(2, 6, Grown(430)), SettleSeconds = 5.4f,
         },
+        new("BankStationUI-boosted", _ =>
+        {
+            AdOfferHandler.Live.ProcessFreeBankAd();
+            AdOfferHandler.Live.ProcessFreeCollectAd();
+        })
+        { Start = game => game.LaunchManaged(2, 3, Grown(140)), SettleSeconds = 14 },
         new("BalloonStationUI", game => game.WithBalloonStation())
         {
             Start = game => game.LaunchManaged(2, 1, Grown(12)), SettleSeconds = 7.5f,

@@ -11,12 +11,12 @@ namespace Curbside.Game.Coins.Collector;
 
 public sealed partial class CoinCollectUI
 {
-    readonly RisingNumbers amountCoins = new(Kit.Outlined().Tinted(Theme.Gold), inWorld: true);
+    readonly RisingNumbers amountCoins = new(Kit.Outlined(size: TextSize.Small).Tinted(Theme.Gold), inWorld: true);
     readonly BoostAmountRiseAnimationPrefab boostAmountAnimation = new();
     readonly ParticleEmitter flameParticles = StationProps.Flames(), unlockParticles = StationProps.Fireworks();
 
     CoinStand stand = null!;
-    Node tapAreas = null!;
+    Node tapAreas = null!, amountPlate = null!;
     LevelPlate levelTile = null!;
 
     public CoinCollectorManagerUI managerAnimaion { get; } = new();
@@ -41,7 +41,7 @@ public sealed partial class CoinCollectUI
         balloonCoolectWaitingPoint,
         unlockParticles,
         new Node("Signs",
-            amountCoins.Label.Sized(230, 52).InWorld().At(0, 0.36f),
+            amountPlate = Kit.Pill(Theme.Dusk, amountCoins.Label).Padded(12, 0).Sized(190, 52).InWorld().At(0, 0.36f),
             levelTile = new LevelPlate(() => StationProps.ArrowFor(handler.Prices)),
             boostAmountAnimation.Node.At(0, 1.6f),
             boostAnimation = new SpriteNode(Kit.Sprite("icon_speed")).Scaled(0.7f).At(-1.3f, 2.5f).Bobbing(0.08f, 0.4f).Hidden(),

@@ -56,7 +56,7 @@ public sealed partial class CoinCollectUI : ClickableObject
     public void UpdateAmountCoinsText()
     {
         var waiting = CoinBalloonTurnedOn ? GameData.Bank.CoinBuffer : 0;
-        amountCoins.Node.Active = waiting >= 1;
+        amountPlate.Active = waiting >= 1;
         amountCoins.SetAmount(waiting);
 
         stand.SetFillVisualization(WindowSettings.instance is { DevFillAllTrailers: true } ? 1

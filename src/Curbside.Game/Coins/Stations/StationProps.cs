@@ -16,7 +16,7 @@ static class StationProps
         Lifetime = (0.6f, 1),
         Speed = (1.2f, 2.2f),
         Direction = (80, 100),
-        Size = (0.5f, 0.85f),
+        Size = (0.85f, 1.3f),
         Area = new(3.2f, 0.6f),
         Growth = 0.4f,
     };
@@ -35,7 +35,7 @@ static class StationProps
     };
 
     /// <summary>They rise from behind a station that is sped up.</summary>
-    public static ParticleEmitter Flames() => new ParticleEmitter(Kit.Sprite("station_flame"), Fire).At(0, 1.7f);
+    public static ParticleEmitter Flames() => new ParticleEmitter(Kit.Sprite("station_flame"), Fire).At(0, 1.9f);
 
     public static ParticleEmitter Fireworks() =>
         new ParticleEmitter(Kit.Sprite("fx_sparkle"), Celebration).At(0, 1.4f).Sorted(Layer.Foreground);
