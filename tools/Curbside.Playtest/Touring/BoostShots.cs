@@ -4,6 +4,8 @@ using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Rewards.Present;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Store.Ads;
+using Curbside.Game.Store.Catalog;
+using Curbside.Game.Store.Shop;
 using static Curbside.Game.Rewards.Boosts.BoostBalloonPrefab;
 using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
@@ -31,6 +33,25 @@ static class BoostShots
             game.Wait(1.5);
         }),
         InWorld(2, "WindowBoostAccess-first", _ => OpenBoosts()),
+        InWorld(2, "WindowBoostAccess-confirm", _ =>
+        {
+            OpenBoosts();
+            WindowConfirmGemPurchase.Live.Init(PurchaseCatalog.IG_keys.Boost_5_100);
+        }),
+        InWorld(2, "BoostInventoryPrefabUI", game =>
+        {
+            Array.ForEach([5, 30, 240, 240], BoostHandler.Live.AddTempBoostToInventory);
+            GameData.Main.Inventory.Boosts.AddRange(BoostCatalog.DoubleAdBoost, BoostCatalog.DoublePermanent);
+            game.StartBoost(30).TimeToUseS = 1100;
+            game.Tap(game.OpenShop().boostsToggle);
+            game.Tap(game.Running<BoostInventoryPrefabUI>().First());
+        }),
+        InWorld(2, "DailyRewardElementPrefab-shop", game =>
+        {
+            DailyRewardHandler.Claim();
+            WindowDailyReward.Live.Close();
+            game.OpenShop();
+        }),
         InWorld(2, "WindowBoostAccess-running", game =>
         {
             BoostHandler.Live.AddTempBoostToInventory(240);

@@ -67,8 +67,7 @@ public sealed partial class BoostBalloonPrefab
         var scale = BoostBalloonCatalog.GetBalloonScales(worldID).Base;
         mainContainer.LocalScale = new(scale);
         flyingTarget.LocalPosition = new Vector2(1.1f, Math.Clamp(Ceiling - Node.Position.Y, 0.5f, 2)) / scale;
-        if (BoostBalloonCatalog.GetBalloonBase(worldID) is { } boat)
-            baseContainer.Add(new SpriteNode(Kit.Sprite(boat)));
+        baseContainer.Add(new SpriteNode(Kit.Sprite(BoostBalloonCatalog.GetBalloonBase(worldID) ?? "BoostBalloonBase")));
     }
 
     void ShowState()

@@ -1,6 +1,8 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Store.Shop;
 using static Curbside.Game.Rewards.Boosts.BoostCatalog;
 
 namespace Curbside.Game.Rewards.Boosts;
@@ -13,9 +15,9 @@ public sealed class BoostInventoryPrefabUI : Component
     /// <summary>A tile was tapped; all others close their description.</summary>
     public static readonly Signal<BoostInventoryPrefabUI> OnOpenInfoPanelEvent = new();
 
-    readonly Image icon = Kit.Icon(null, 130);
+    readonly Image icon = Kit.Icon(null, 136);
     readonly Image backgroundFill = Kit.Disc(Theme.Green).Also(disc => disc.FillMode = FillMode.Radial);
-    readonly Label boostFactorText = Kit.Heading(), boostTimeText = Kit.Heading(size: TextSize.Normal).Tinted(Theme.Muted);
+    readonly Label boostFactorText = Kit.Outlined().Tinted(Theme.Gold), boostTimeText = Kit.Outlined();
     readonly Label infoPanelText = Kit.Text(size: TextSize.Small);
     readonly Badge amountPanel = Kit.Badge(color: Theme.Blue);
     readonly CaptionButton activateButton = Kit.Button(default(Caption), null);
@@ -51,11 +53,16 @@ public sealed class BoostInventoryPrefabUI : Component
 
     protected override Node Build()
     {
-        var dial = Kit.Disc(Theme.Cream, backgroundFill.Covering(), icon).Sized(180);
-        infoPanel = Kit.Card(Theme.Cream, infoPanelText).Covering().PoppingIn().Hidden();
-        var face = Kit.Card(Theme.Sky, Kit.Column(dial, Kit.Row(boostFactorText, boostTimeText)).Spaced(6),
-            infoPanel, amountPanel.Pinned(Anchor.TopRight, -22, -22));
-        return Kit.Column(Kit.Tappable(MainIconOnClick, face).Growing(), activateButton).Spaced(10).AtLeast(width: 240);
+        var picture = Kit.Panel(Color.White.WithAlpha(0.55f),
+            Kit.Disc(Theme.Cream, backgroundFill.Covering(), icon).Sized(170),
+            Kit.Icon("icon_info", 44).Docked(Anchor.TopRight, -4, -4),
+            amountPanel.Docked(Anchor.TopLeft, -6, 6),
+            infoPanel = Kit.Panel(Theme.Cream, infoPanelText).Padded(10).Covering().FadingIn().Hidden());
+        return Kit.Card(Theme.Blue, Kit.Column(
+                Kit.Tappable(MainIconOnClick, picture).Growing(),
+                Kit.Row(boostFactorText, boostTimeText).Tall(52),
+                activateButton.Padded(12, 8).AtLeast(height: 84)).Spaced(2))
+            .Padded(14).Sized(CollectibleElement.Width, CollectibleElement.Height);
     }
 
     protected override void Enabled() => Listen(OnOpenInfoPanelEvent, tile => infoPanel.Active &= tile == this);
@@ -85,8 +92,10 @@ public sealed class BoostInventoryPrefabUI : Component
         var boosts = BoostHandler.Live;
         var runsAs = StartsAsTwin(boost) ? BoostType.TemporaryR : boost.BoostType;
         activateButton.Interactable = !boosts.CheckBoostByPropertiesAlreadyInActive(runsAs, boost.Factor);
-        activateButton.Active = !boost.Active || (boost.BoostType == BoostType.DoubleAdWatched && boosts.DoubleAdBoostAvailable());
-        activateButton.Label.Text = IsFromAd(boost) ? "Watch" : activateButton.Interactable ? "Active" : ScriptLocalization.Buttons.InUse;
+        activateButton.Active =
+            !boost.Active || (boost.BoostType == BoostType.DoubleAdWatched && boosts.DoubleAdBoostAvailable());
+        activateButton.Label.Text =
+            IsFromAd(boost) ? "Watch" : activateButton.Interactable ? "Active" : ScriptLocalization.Buttons.InUse;
         activateButton.SetListener(() => ActivateButtonOnClick(boost));
     }
 
@@ -104,11 +113,12 @@ public sealed class BoostInventoryPrefabUI : Component
         infoPanel.Active = false;
         if (IsFromAd(boost))
             BoostNotificationUI.WatchAdClick();
-        // TODO: WindowShopUI.instance?.LeadToPermanentBoostPurchase() for BoostType.DoublePermanent
+        else if (boost.BoostType == BoostType.DoublePermanent)
+            WindowShopUI.instance?.LeadToPermanentBoostPurchase();
         else if (StartsAsTwin(boost))
             BoostHandler.Live.UseTemporaryBoost(boost.LengthS / 60);
         else
             BoostHandler.Live.ActivateBoost(boost);
-        // TODO: WindowShopUI.instance?.LoadBoosts();
+        WindowShopUI.instance?.LoadBoosts();
     }
 }

@@ -7,6 +7,7 @@ using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Ads;
+using Curbside.Game.Store.Offers;
 using Curbside.Game.Store.Vip;
 using static Curbside.Game.Quests.Tutorial.TutorialManager;
 using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
@@ -26,16 +27,14 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
         ChristmasOfferS, ChristmasOfferL, NewYearOfferS, NewYearOfferL, HalloweenOfferS, HalloweenOfferL,
     ];
 
-    readonly (string Key, SideIcon Icon)[] offers =
-        [.. OfferKeys.Select(key => (key, new SideIcon("icon_shop", Theme.Gold, () => OfferClick(key))))];
-
-    readonly Bar adWatchIconSlider = Kit.Bar(Theme.Green);
+    readonly (string Key, SideIcon Icon)[] offers = [.. OfferKeys.Select(key => (key, NewOfferIcon(key)))];
     readonly Badge adWatchNewIcon = Kit.Badge(ScriptLocalization.Buttons.New);
-    readonly Image retentionPresentReady = Kit.Icon("icon_exclamation", 56), retentionPresentLoading = Kit.Icon("icon_hourglass", 56);
+    readonly Badge retentionPresentReady = Kit.Badge("!");
+    readonly Image retentionPresentLoading = Kit.Icon("icon_hourglass", 56);
     Widget doubleAdTutorialArrow = null!, retentionPresentTutorialArrow = null!;
 
-    public SideIcon adWatchElement { get; } = new("tv_icon", Theme.Purple, AdIconClick);
-    public SideIcon present { get; } = new("icon_gift", Theme.Teal, BeginnerRetentionOfferClick);
+    public SideIcon adWatchElement { get; } = new("tv_icon", Tone.Blue, AdIconClick);
+    public SideIcon present { get; } = new("icon_gift", Tone.Green, BeginnerRetentionOfferClick);
 
     public static void WatchAdClick() => AppLovinManager.Live.ShowDoubleIncomeAd();
 
@@ -52,15 +51,14 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
     protected override Node Build()
     {
         adWatchElement.Button.Holding(
-            Kit.Outlined("x2").Tinted(Theme.Gold).Pinned(Anchor.Right, -10, -14),
-            adWatchIconSlider.Sized(120, 22).Pinned(Anchor.Bottom, y: -24),
-            adWatchNewIcon.Pinned(Anchor.TopRight, -14, -4).Rotated(-8).Pulsing());
+            Kit.Outlined("x2").Tinted(Theme.Gold).Pinned(Anchor.Right, -14, -10),
+            adWatchNewIcon.Pinned(Anchor.TopRight, -6, -8).Rotated(-8).Pulsing());
         present.Button.Holding(
-            retentionPresentReady.Pinned(Anchor.TopRight, -20, -14).Pulsing(0.12f),
-            retentionPresentLoading.Pinned(Anchor.TopRight, -20, -14).Spinning(3));
+            retentionPresentReady.Pinned(Anchor.TopRight, -10, -10).Pulsing(0.12f),
+            retentionPresentLoading.Pinned(Anchor.TopRight, -10, -10).Spinning(3));
         (doubleAdTutorialArrow, retentionPresentTutorialArrow) = (adWatchElement.AddArrow(), present.AddArrow());
         return Kit.Column([.. offers.Select(offer => offer.Icon.Node), present, new VIPButtonUI(), adWatchElement])
-            .Spaced(30).Padded(new Insets(0, 0, 0, 30));
+            .Spaced(24).Padded(new Insets(0, 0, 0, 16));
     }
 
     protected override void Start() => Every(5, UpdateUI, firstAfter: 0.5f);
@@ -73,7 +71,8 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
 
     static void BeginnerRetentionOfferClick() => WindowBeginnerRetentionPresent.instance?.Open();
 
-    static void OfferClick(string key) => Log.Info(key); // TODO: WindowSpecialOffer.Live.Init((key, key))
+    static SideIcon NewOfferIcon(string key) =>
+        new(SpecialOfferPrefabCatalog.Skins[(key, key)].Emblem, Tone.Gold, () => WindowSpecialOffer.Live.Init((key, key)));
 
     static bool NeedsNoPlace(string key) =>
         PlayFabUserData.EarlyStoreByVersion && key is ChristmasOfferS or ChristmasOfferL or NewYearOfferS or NewYearOfferL;
@@ -90,9 +89,9 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
         adWatchElement.Node.Active = GameData.Main.MaxQuestID >= FirstQuestWithAds;
         adWatchElement.Button.Interactable = boosts.DoubleAdBoostAvailable();
         adWatchElement.SetText(boosts.OwnsVIP() ? "VIP" : $"{seconds / 3600}:{seconds / 60 % 60:00}");
-        adWatchElement.Text.Color = seconds < LowSeconds ? Theme.Red : Color.White;
+        adWatchElement.Line.Label.Color = seconds < LowSeconds ? Theme.Red : Color.White;
         adWatchElement.Shine.Active = seconds < 1;
-        adWatchIconSlider.Value = boosts.GetDoubleAdTime() / (GameConstants.maxDoubleBoostTimeH * 3600f);
+        adWatchElement.Line.Value = boosts.GetDoubleAdTime() / (GameConstants.maxDoubleBoostTimeH * 3600f);
         adWatchNewIcon.Active = GameData.Main.Statistics.AdWatch_incomeDouble <= 0;
         doubleAdTutorialArrow.Active = TutorialConditions.GuideToDoubleAd;
     }

@@ -2,17 +2,16 @@ using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Rewards.Boosts;
 
-/// <summary>One round button of the side panel: a picture on a disc, over a line for its time.</summary>
+/// <summary>One button of the side panel: a picture over a line for its time.</summary>
 public sealed class SideIcon : Component
 {
-    const float Side = 124;
+    const float Side = 128;
 
     readonly Animator beckoning = new() { OnlyWhenDrawn = true };
-    readonly Image plate;
 
-    public SideIcon(string sprite, Color color, Action onClick)
+    public SideIcon(string sprite, Tone tone, Action onClick)
     {
-        var picture = Kit.Icon(sprite, Side - 16).Pinned(Anchor.Center, y: 8).With(beckoning);
+        var picture = Kit.Icon(sprite, Side - 26).Pinned(Anchor.Center, y: 6).With(beckoning);
         beckoning.While("isActive", Clip.Loop(2.4f, t =>
         {
             var shake = Ease.Between(0, 0.35f, t);
@@ -20,14 +19,14 @@ public sealed class SideIcon : Component
             picture.LocalScale = new(1 + 0.14f * Ease.Hump(shake));
         }));
 
-        var disc = Kit.Disc(Theme.Plum, Kit.Disc(color).Covering(5), picture).Sized(Side);
-        plate = Kit.Pill(Theme.Plum, Text).Padded(8, 0).Sized(Side + 12, 40).Pinned(Anchor.Bottom, y: 4).Hidden();
-        Button = Kit.Tappable(onClick, Shine, disc, plate).Sized(Side + 12, Side);
+        Button = Kit.Button(tone, onClick, Shine, picture).Sized(Side).Holding(Line);
     }
 
     public Button Button { get; }
-    public Label Text { get; } = Kit.Outlined(size: TextSize.Tiny);
     public Image Shine { get; } = Kit.Shine(2 * Side).Hidden();
+
+    /// <summary>Carries the text, and can fill up behind it.</summary>
+    public Bar Line { get; } = Kit.Bar(Theme.Green).Sized(Side + 16, 42).Pinned(Anchor.Bottom, y: 6).Hidden();
 
     /// <summary>The picture wiggles now and then, to draw the eye.</summary>
     public bool Beckons
@@ -37,7 +36,7 @@ public sealed class SideIcon : Component
     }
 
     /// <summary>An empty text takes its line away.</summary>
-    public void SetText(string text) => (Text.Text, plate.Active) = (text, text != "");
+    public void SetText(string text) => (Line.Label.Text, Line.Active) = (text, text != "");
 
     /// <summary>Adds a hidden tutorial arrow that points at the icon from the market's side.</summary>
     public Widget AddArrow() =>

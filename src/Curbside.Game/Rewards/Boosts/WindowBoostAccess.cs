@@ -3,6 +3,8 @@ using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
+using Curbside.Game.Store.Catalog;
+using Curbside.Game.Store.Shop;
 
 namespace Curbside.Game.Rewards.Boosts;
 
@@ -12,12 +14,9 @@ public sealed class WindowBoostAccess : WindowObject<WindowBoostAccess>
     /// <summary>The preference that is set once the window has been opened.</summary>
     public const string VisitedKey = "VisitedBoostWindow";
 
-    const float ArrowSeconds = 0.1f;
+    static readonly Vector2 FirstTile = new(0.275f, 0.73f);
 
-    static readonly Vector2 FirstTile = new(0.275f, 0.73f), ConfirmButton = new(0.5f, 0.71f);
-
-    readonly Grid boostContentPanel = Kit.Grid(2);
-    Routine? guiding;
+    readonly Grid boostContentPanel = Kit.Grid(2).Also(grid => grid.Spacing = new(Theme.Gap, 34));
 
     public Widget tutorialArrow { get; } = Kit.HintArrow();
 
@@ -34,29 +33,29 @@ public sealed class WindowBoostAccess : WindowObject<WindowBoostAccess>
     public void UpdateUI()
     {
         boostContentPanel.DestroyChildren();
-        // TODO: a ShopPrefabUI for each boost of PurchaseCatalog.IG_catalog
-
-        guiding?.Stop();
-        if (GameData.Main.Statistics.AmountBoostsUse <= 0)
-            guiding = Run(GuideToFirstBoost());
-        else
-            tutorialArrow.Active = false;
+        foreach (var key in PurchaseCatalog.IG_catalog.Keys.Where(key => key.Contains("Boost")))
+            boostContentPanel.Spawn(new ShopPrefabUI()).Init(key);
+        tutorialArrow.Active = GameData.Main.Statistics.AmountBoostsUse <= 0;
     }
 
     protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.BoostAccessTitle,
             boostContentPanel,
-            Kit.Panel(Theme.Sky, Kit.Row(
-                Kit.Icon("Icon_Boosts", 130).Bobbing(6, 1.6f), Kit.Text(ScriptLocalization.Windows.BoostAccessSubtitle))))
-        .WithHeader(Theme.Purple).Also(frame => frame.Panel.Add(tutorialArrow));
+            Kit.Row(Kit.Icon("Icon_Boosts", 110).Bobbing(6, 1.6f), Kit.Text(ScriptLocalization.Windows.BoostAccessSubtitle)))
+        .WithHeader(Theme.Purple).Also(frame => frame.Content.Pinned(Anchor.Center, y: 150));
 
-    IEnumerable<Wait> GuideToFirstBoost()
+    protected override void Awake() => PointAtFirstTile();
+
+    protected override void Enabled()
     {
-        yield return Wait.Seconds(ArrowSeconds);
-        tutorialArrow.Active = true;
-        while (tutorialArrow.ActiveInTree)
-        {
-            tutorialArrow.Pinned(guiding is null ? ConfirmButton : FirstTile); // TODO: while WindowConfirmGemPurchase is open
-            yield return Wait.Seconds(ArrowSeconds);
-        }
+        Listen(WindowConfirmGemPurchase.OnWindowGemPurchaseOpen, PointAtConfirmButton);
+        Listen(WindowConfirmGemPurchase.OnWindowGemPurchaseClose, PointAtFirstTile);
+    }
+
+    void PointAtFirstTile() => windowPanel.Add(tutorialArrow.Pinned(FirstTile).Rotated(0));
+
+    void PointAtConfirmButton()
+    {
+        if (isOpen)
+            WindowConfirmGemPurchase.Live.confirmButton.Add(tutorialArrow.Pinned(Anchor.Left, -70).Rotated(90));
     }
 }

@@ -36,8 +36,8 @@ public sealed class DailyRewardElementPrefab : Component
     {
         var picture = Kit.Panel(Theme.Cream,
             shine = new Widget(Kit.Shine(280)).Covering(6).Clipping(),
-            itemImage.Covering(new Insets(10, 12, 10, 20)),
-            optText.Docked(Anchor.BottomLeft, 6, 4),
+            itemImage.Covering(new Insets(10, 16, 10, 16)),
+            optText.Docked(Anchor.TopLeft, 6, 2),
             amountText.Docked(Anchor.BottomRight, -6, 0));
         backgroundColor = Kit.Panel(Kit.Column(dayText.Tall(40), picture.Growing()).Spaced(0)).Padded(new Insets(6, 0, 6, 6));
         claimedPanel = Kit.Panel(Theme.Cream.WithAlpha(0.6f), Kit.Icon("icon_check", 104)).Covering();

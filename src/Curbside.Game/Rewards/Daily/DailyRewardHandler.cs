@@ -5,6 +5,7 @@ using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Rewards.Daily.DailyRewardCatalog;
 
@@ -13,7 +14,8 @@ namespace Curbside.Game.Rewards.Daily;
 /// <summary>One reward for each day of the server's calendar. A missed day costs nothing: the next claim is the next row.</summary>
 public static class DailyRewardHandler
 {
-    public static bool CanClaim => PlayFabHelper.instance is { } server && Record.UtcNextRewardClaim <= server.CurrentServerTime.Date;
+    public static bool CanClaim =>
+        PlayFabHelper.instance is { } server && Record.UtcNextRewardClaim <= server.CurrentServerTime.Date;
 
     /// <summary>The day that can be claimed, or else the one that was claimed last.</summary>
     public static int CurrentDay => Record.HighestDayClaimed + (CanClaim ? 1 : 0);
@@ -33,7 +35,7 @@ public static class DailyRewardHandler
         Record.UtcNextRewardClaim = PlayFabHelper.Live.CurrentServerTime.Date.AddDays(1);
 
         WindowDailyReward.instance?.Init();
-        // TODO: WindowShopUI.instance?.LoadFreeBox();
+        WindowShopUI.instance?.LoadFreeBox();
         FooterUI.instance?.dailyRewardFooterButton.Active = false; // TODO: TutorialManager.ShowDailyReward in its place
     }
 

@@ -10,6 +10,10 @@ public sealed class WindowDailyReward : WindowObject<WindowDailyReward>
     readonly Grid dailyRewardGrid = Kit.Grid(5).Also(grid => grid.Spacing = new(12));
     CaptionButton claimButton = null!;
 
+    /// <summary>What a button says while there is nothing to claim.</summary>
+    public static string NextClaimText() => ScriptLocalization.Box.FreeSubButtonNext.With(
+        "TIME", NumberFormat.SimpleTimeStringFromTimeSpan(TimeSpan.FromSeconds(DailyRewardHandler.TimeUntilNewClaim())));
+
     public void Init()
     {
         dailyRewardGrid.DestroyChildren();
@@ -37,7 +41,4 @@ public sealed class WindowDailyReward : WindowObject<WindowDailyReward>
             dailyRewardGrid,
             claimButton = Kit.Button(default(Caption), ClaimButtonOnClick, icon: "icon_clock"))
         .WithHeader(Theme.Purple);
-
-    static string NextClaimText() => ScriptLocalization.Box.FreeSubButtonNext.With(
-        "TIME", NumberFormat.SimpleTimeStringFromTimeSpan(TimeSpan.FromSeconds(DailyRewardHandler.TimeUntilNewClaim())));
 }

@@ -52,7 +52,7 @@ public sealed class WindowBeginnerRetentionPresent : WindowObject<WindowBeginner
     }
 
     protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.StartPresentTitle,
-            Kit.Text(ScriptLocalization.Windows.StartPresentSubtitle),
+            Kit.Text(ScriptLocalization.Windows.StartPresentSubtitle).Wide(700),
             Kit.Row(
                 Choice(ScriptLocalization.Windows.StartPresentOptionA, TokensNow, Theme.Sky,
                     collectNowButton = Kit.Button(ScriptLocalization.Buttons.Claim, CollectNowClick, Tone.Blue),

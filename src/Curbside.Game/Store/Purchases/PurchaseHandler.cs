@@ -63,7 +63,8 @@ public static partial class PurchaseHandler
                 WindowPurchaseAnimation.instance?.InitByType(key);
                 if (!fromIAP)
                     ShowStoredItems();
-                // TODO: unless fromIAP, WindowBoostAccess.instance?.UpdateUI()
+                if (!fromIAP)
+                    WindowBoostAccess.instance?.UpdateUI();
                 break;
             case IG_keys.Spins1 or IG_keys.Spins10:
                 Shop.LuckyWheel.SpinsAvailable += key == IG_keys.Spins10 ? 10 : 1;

@@ -134,7 +134,7 @@ public sealed class WindowConfirmGemPurchase : WindowObject<WindowConfirmGemPurc
         {
             BoostHandler.Live.UseTemporaryBoost(boost.Minutes);
             WindowShopUI.instance?.LoadBoxesAndGold();
-            // TODO: WindowBoostAccess.instance?.UpdateUI()
+            WindowBoostAccess.instance?.UpdateUI();
         }
     }
 

@@ -36,7 +36,7 @@ public sealed partial class WindowShopUI
     public Grid BoxesContent { get; } = Shelf(3);
     public Grid BoostsContent { get; } = Shelf(4);
     public Grid GemsContent { get; } = Shelf(3);
-    public Widget dailyRewardElementParentPanel { get; } = new(Kit.Icon("icon_calendar", 150));
+    public Widget dailyRewardElementParentPanel { get; } = new();
 
     /// <summary>The managers.</summary>
     public Grid fInfluencerParentPanel { get; } = Kit.Grid(CardColumns);
@@ -119,13 +119,12 @@ public sealed partial class WindowShopUI
             Section("gem", Words.Shop.ShopGems, Words.Shop.ShopGemsSub, GemsContent)).Covering(),
         ShopLoadingPane = Kit.Column(Kit.Icon("icon_shop", 240).Rocking(5, 1.4f), Kit.Heading(Words.Shop.ShopLoading)).Covering());
 
-    // TODO: make the button interactable once DailyRewardButtonClick opens WindowDailyReward
     Widget DailyRewardStrip() => Kit.Card(Theme.Purple, Kit.Row(
         dailyRewardElementParentPanel.Wide(180),
         Kit.Column(
             Kit.Outlined(Words.Windows.DailyRewardTitle).Wrapping(),
-            dailyRewardOpenButton = Kit.Button(Words.Buttons.Open, DailyRewardButtonClick, Tone.Gold).Tall(96)
-                .Also(button => button.Interactable = false)).Spaced(8).Growing()).Spaced(10)).Padded(20);
+            dailyRewardOpenButton = Kit.Button(Words.Buttons.Open, DailyRewardButtonClick, Tone.Gold).Tall(96))
+            .Spaced(8).Growing()).Spaced(10)).Padded(20);
 
     Widget CollectionTab() => collectiblesScrollRect = Page(
         Section("icon_people", Words.General.ManagerPl, Words.Shop.CollectManSubtitle,

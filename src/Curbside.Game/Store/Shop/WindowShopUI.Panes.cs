@@ -1,6 +1,7 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Store.Offers;
@@ -83,15 +84,16 @@ public sealed partial class WindowShopUI
     {
         freeChest.Show(Stock.CurrentFreeChests);
         dailyRewardShopPanel.Active = TutorialManager.TutorialConditions.CanShowDailyRewards;
-        // TODO: "Box/FreeSubButtonNext" with DailyRewardHandler.TimeUntilNewClaim on the button unless CanClaim
-        dailyRewardOpenButton.Label.Text = ScriptLocalization.Buttons.Open;
-        // TODO: a DailyRewardElementPrefab of the current day, not interactable, as all that dailyRewardElementParentPanel holds
+        dailyRewardOpenButton.Label.Text =
+            DailyRewardHandler.CanClaim ? ScriptLocalization.Buttons.Open : WindowDailyReward.NextClaimText();
+
+        dailyRewardElementParentPanel.DestroyChildren();
+        var preview = dailyRewardElementParentPanel.Spawn(new DailyRewardElementPrefab());
+        preview.Init(DailyRewardHandler.CurrentDay);
+        preview.mainOnClick.Interactable = false;
     }
 
-    static void DailyRewardButtonClick()
-    {
-        // TODO: WindowDailyReward.instance?.Init()
-    }
+    static void DailyRewardButtonClick() => WindowDailyReward.instance?.Init();
 
     static IEnumerable<KeyValuePair<(string Key, string StoreID), IReadOnlyList<IAP_item>>> ProductsNamed(string part) =>
         IAP_catalog.Where(product => product.Key.Key.Contains(part, StringComparison.OrdinalIgnoreCase));

@@ -1,0 +1,52 @@
+using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Store.Shop;
+
+namespace Curbside.Game.Tests.Rewards.Boosts;
+
+public sealed class BoostTileTests : IDisposable
+{
+    readonly TestGame game = new TestGame().LaunchWithBoostsOpen();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_owned_boost_starts_from_the_items_tab_and_its_double_has_to_wait(bool inReplay)
+    {
+        var shop = OpenItems(30, 30);
+        if (inReplay)
+            game.SwitchStateToReplay(1);
+        Assert.Equal(["2", "x5", "30m", "Active"], game.TextsOf(shop.inactiveBoostsPanelContent));
+
+        game.Tap("Active");
+        game.Wait(3);
+
+        Assert.Equal(5, BoostHandler.Live.TotalCoinBoosts);
+        Assert.Matches(@"^x5 29:5\d$", string.Join(' ', game.TextsOf(shop.activeBoostsPanelContent)));
+        Assert.Equal(1, BoostHandler.Live.TempBoostsAmount(30));
+        Assert.False(game.Shown<CaptionButton>(shop.inactiveBoostsPanelContent).Single().Interactable);
+    }
+
+    [Fact]
+    public void One_description_is_open_at_a_time_and_closes_by_itself()
+    {
+        var tiles = game.Running<BoostInventoryPrefabUI>(OpenItems(5, 240)).ToList();
+
+        game.Tap(tiles[0]);
+        game.Tap(tiles[1]);
+        Assert.Equal((false, true), (game.Shows("x100 for 5min"), game.Shows("x2 for 4h")));
+
+        game.Wait(2.1);
+        Assert.False(game.Shows("x2 for 4h"));
+    }
+
+    WindowShopUI OpenItems(params int[] minutes)
+    {
+        Array.ForEach(minutes, BoostHandler.Live.AddTempBoostToInventory);
+        var shop = game.OpenShop();
+        game.Tap(shop.boostsToggle);
+        return shop;
+    }
+}
