@@ -23,6 +23,6 @@ public sealed partial class TestGame
     {
         BoostHandler.Live.AddTempBoostToInventory(minutes);
         BoostHandler.Live.UseTemporaryBoost(minutes);
-        return GameData.Main.Inventory.Boosts[^1];
+        return GameData.Main.Inventory.Boosts.Last(boost => boost.Active && boost.LengthS == minutes * 60);
     }
 }

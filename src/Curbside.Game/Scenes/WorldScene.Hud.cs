@@ -10,18 +10,22 @@ public sealed partial class WorldScene
 
     static readonly Insets UnderTitleBar = new(HudMargin, TitleBarUI.Height + 6, HudMargin, 0);
 
+    readonly BoostNotificationUI sidePanel = new();
+
     /// <summary>
     /// Back to front. A view goes into its panel with Holding; a panel is as large as what it holds unless it covers.
     /// </summary>
     Node[] Hud() =>
     [
+        sidePanel.backgroundClosePanel,
+
         hub.OldWorldPanel.Covering(),
 
         hub.BattleNavigation.Covering(),
 
         hub.notificationPanel.Docked(Anchor.TopRight, -HudMargin, -BelowQuests),
 
-        hub.boostPanel.Docked(Anchor.BottomLeft, HudMargin, FooterUI.Height + HudMargin).Holding(new BoostNotificationUI()),
+        hub.boostPanel.Docked(Anchor.BottomLeft, HudMargin, FooterUI.Height + HudMargin).Holding(sidePanel),
 
         hub.oldWorldAchievementPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar),
 

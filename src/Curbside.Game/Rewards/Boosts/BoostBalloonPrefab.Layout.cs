@@ -31,7 +31,8 @@ public sealed partial class BoostBalloonPrefab
         var envelope = new Node("Envelope", new Node("", Part("boost_balloon"), token.At(0, 2.56f)).At(0, -RopeFoot));
         var body = new Node("Body",
             Squashing(envelope.At(0, RopeFoot), character.Node.At(0, 0.1f).Scaled(0.8f), Part("boost_balloon_basket")),
-            timerPanel = Kit.Pill(Theme.Dimmed, Kit.Row(Kit.Icon("icon_clock", 50), timerText).Spaced(8)).InWorld().At(0, -0.45f));
+            timerPanel = Kit.Pill(Theme.Dimmed, Kit.Row(Kit.Icon("icon_clock", 50), timerText).Spaced(8))
+                .InWorld().At(0, -0.45f));
         var balloonContainer = new Node("Balloon", body, TapArea(new Rect(-1.1f, -0.2f, 2.2f, 3.9f))).With(flyingAnimation);
         var mooring = new Node("Mooring", baseContainer, balloonContainer).With(floatingAnimation);
 

@@ -56,7 +56,7 @@ public sealed class BoostInventoryPrefabUI : Component
         var picture = Kit.Panel(Color.White.WithAlpha(0.55f),
             Kit.Disc(Theme.Cream, backgroundFill.Covering(), icon).Sized(170),
             Kit.Icon("icon_info", 44).Docked(Anchor.TopRight, -4, -4),
-            amountPanel.Docked(Anchor.TopLeft, -6, 6),
+            amountPanel.Docked(Anchor.TopLeft, 2, -2),
             infoPanel = Kit.Panel(Theme.Cream, infoPanelText).Padded(10).Covering().FadingIn().Hidden());
         return Kit.Card(Theme.Blue, Kit.Column(
                 Kit.Tappable(MainIconOnClick, picture).Growing(),

@@ -4,6 +4,7 @@ using Curbside.Game.Rewards.Present;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Ads;
@@ -36,6 +37,9 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
     public SideIcon adWatchElement { get; } = new("tv_icon", Tone.Blue, AdIconClick);
     public SideIcon present { get; } = new("icon_gift", Tone.Green, BeginnerRetentionOfferClick);
 
+    /// <summary>Lies unseen behind the whole HUD while a description bubble is open.</summary>
+    public Button backgroundClosePanel { get; } = new Button(null).Covering().Hidden();
+
     public static void WatchAdClick() => AppLovinManager.Live.ShowDoubleIncomeAd();
 
     public SideIcon OfferIcon(string key) => offers.First(offer => offer.Key == key).Icon;
@@ -61,7 +65,11 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
             .Spaced(24).Padded(new Insets(0, 0, 0, 16));
     }
 
-    protected override void Start() => Every(5, UpdateUI, firstAfter: 0.5f);
+    protected override void Start()
+    {
+        NotificationDescriptionHelper.SetCloseBackground(backgroundClosePanel);
+        Every(5, UpdateUI, firstAfter: 0.5f);
+    }
 
     static void AdIconClick()
     {

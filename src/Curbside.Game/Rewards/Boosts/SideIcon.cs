@@ -39,8 +39,7 @@ public sealed class SideIcon : Component
     public void SetText(string text) => (Line.Label.Text, Line.Active) = (text, text != "");
 
     /// <summary>Adds a hidden tutorial arrow that points at the icon from the market's side.</summary>
-    public Widget AddArrow() =>
-        new Widget(Kit.Icon("tutorial_arrow", 120).Bobbing(14, 0.8f)).Rotated(90).Pinned(Anchor.Right, 84).Hidden().Also(Button.Add);
+    public Widget AddArrow() => Kit.HintArrow(fromTheSide: true).Pinned(Anchor.Right, 90).Also(Button.Add);
 
     protected override Node Build() => Button.Hidden();
 }

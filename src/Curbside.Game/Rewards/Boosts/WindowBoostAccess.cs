@@ -18,7 +18,7 @@ public sealed class WindowBoostAccess : WindowObject<WindowBoostAccess>
 
     readonly Grid boostContentPanel = Kit.Grid(2).Also(grid => grid.Spacing = new(Theme.Gap, 34));
 
-    public Widget tutorialArrow { get; } = Kit.HintArrow();
+    public Widget tutorialArrow { get; } = Kit.HintArrow().Rotated(-90);
 
     public override void Open()
     {
@@ -51,11 +51,11 @@ public sealed class WindowBoostAccess : WindowObject<WindowBoostAccess>
         Listen(WindowConfirmGemPurchase.OnWindowGemPurchaseClose, PointAtFirstTile);
     }
 
-    void PointAtFirstTile() => windowPanel.Add(tutorialArrow.Pinned(FirstTile).Rotated(0));
+    void PointAtFirstTile() => windowPanel.Add(tutorialArrow.Pinned(FirstTile, x: -130, y: -40));
 
     void PointAtConfirmButton()
     {
         if (isOpen)
-            WindowConfirmGemPurchase.Live.confirmButton.Add(tutorialArrow.Pinned(Anchor.Left, -70).Rotated(90));
+            WindowConfirmGemPurchase.Live.confirmButton.Add(tutorialArrow.Pinned(Anchor.Left, -70));
     }
 }

@@ -11,7 +11,7 @@ using static Curbside.Game.Rewards.Daily.DailyRewardCatalog;
 
 namespace Curbside.Game.Rewards.Daily;
 
-/// <summary>One reward for each day of the server's calendar. A missed day costs nothing: the next claim is the next row.</summary>
+/// <summary>One reward for each day of the server's calendar. A missed day costs nothing.</summary>
 public static class DailyRewardHandler
 {
     public static bool CanClaim =>

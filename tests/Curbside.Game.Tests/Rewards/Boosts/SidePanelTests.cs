@@ -29,7 +29,8 @@ public sealed class SidePanelTests : IDisposable
         var icon = Panel.adWatchElement;
 
         Panel.UpdateUI();
-        Assert.Equal((text, isRed, seconds == 0), (icon.Line.Label.Text, icon.Line.Label.Color != Color.White, icon.Shine.Active));
+        var timer = icon.Line.Label;
+        Assert.Equal((text, isRed, seconds == 0), (timer.Text, timer.Color != Color.White, icon.Shine.Active));
 
         game.Tap(icon.Button);
         Assert.Equal(takesTaps, WindowDoubleAd.Live.isOpen);

@@ -87,8 +87,7 @@ public sealed class DailyRewardTests : IDisposable
     void ReturnAfter(TimeSpan away)
     {
         game.Restart(away);
-        game.WaitUntil(() => WindowWelcomeBack.Live.isOpen, 5);
-        WindowWelcomeBack.Live.Close();
+        game.CollectAwayEarnings();
     }
 
     void ClaimFromFooter()
