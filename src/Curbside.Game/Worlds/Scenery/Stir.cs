@@ -37,6 +37,11 @@ public sealed class Stir(Stir.Poser pose)
         node.Opacity = MathF.Sin(age * MathF.PI);
     });
 
+    /// <summary>A jet that swells and sinks.</summary>
+    public static Stir Gush { get; } = new((node, _, scale, time) =>
+        node.LocalScale = scale
+            * new Vector2(0.95f + 0.05f * Wave(time, 5), 0.85f + 0.13f * Wave(time, 5) + 0.02f * Wave(time, 0.5)));
+
     public static Stir Ripple { get; } = new((node, place, _, time) =>
     {
         node.LocalPosition = place with { X = place.X + 0.2f * Wave(time, 7) };

@@ -22,6 +22,9 @@ static class Nook
     public static Prop[] Windmill(float x, float y, float scale) =>
         [new("windmill", x, y, scale), new("sails", x, y, scale, Stir.Spin(12), Lift: 1.75f * scale)];
 
+    public static Prop[] Geyser(float x, float y, float scale) =>
+        [new("vent", x, y, scale), new("geyser", x, y, scale, Stir.Gush, Lift: 0.42f * scale)];
+
     /// <summary>A cottage with a smoking chimney.</summary>
     public static Prop[] Home(float x, float y, string cottage = "cottage") =>
         [new(cottage, x, y), new("smoke", x + 0.6f, y, 1, Stir.Smoke, Lift: 2.3f)];

@@ -11,9 +11,10 @@ public static class WorldThemes
         MangoTemple.Theme, KangarooHarbour.Theme, SliceCity.Theme, GorkyPark.Theme, PommerbyCity.Theme,
 
         // The third
-        DucklingPort.Theme, AlohaIsland.Theme, TeaTime.Theme, CherryBlossom.Theme,
+        DucklingPort.Theme, AlohaIsland.Theme, TeaTime.Theme, CherryBlossom.Theme, GoldenOasis.Theme,
 
         // The fourth
+        TeaHouseIsland.Theme, IslePaladar.Theme, PastaColosseum.Theme, KimchiCoast.Theme, SteamyShore.Theme,
 
         // The fifth
 
