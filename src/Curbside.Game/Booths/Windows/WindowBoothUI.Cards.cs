@@ -6,12 +6,16 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
+using Curbside.Game.Store.Shop;
 
 namespace Curbside.Game.Booths.Windows;
 
 // The manager, the dish and the influencer, and the price that they make together.
 public sealed partial class WindowBoothUI
 {
+    readonly Button collectionButton =
+        Kit.IconButton("cards_icon", () => WindowShopUI.Live.EnterFromBoothManager()).Pinned(Anchor.TopLeft, 34, -22);
+
     string boostedPriceInfo = "";
 
     /// <summary>The price of one product, with the manager's and the influencer's factors.</summary>
@@ -19,6 +23,7 @@ public sealed partial class WindowBoothUI
 
     public void UpdateCollectiblesUI()
     {
+        collectionButton.Active = WindowShopUI.CanEnterFromBooth;
         if (currentBooth is null)
             return;
 

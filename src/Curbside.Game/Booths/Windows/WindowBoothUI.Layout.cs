@@ -43,5 +43,5 @@ public sealed partial class WindowBoothUI
                 () => PickCard(isProduct: false))),
         productTagsPanel,
         levelUp = new LevelUpRow(LevelUpProductionClick, UpdateUI))
-        .Also(frame => frame.Content.Add(new WindowSwitchClickHelper(y: 318)));
+        .Also(frame => frame.Content.Holding(new WindowSwitchClickHelper(y: 318), collectionButton));
 }

@@ -1,3 +1,4 @@
+using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -21,6 +22,7 @@ public sealed class BoxInventoryPrefabUI : Component
     readonly Label nameText = Kit.Outlined(size: TextSize.Small), infoText = Kit.Heading(size: TextSize.Normal);
     readonly Label activateText = Kit.Outlined();
     readonly Badge amountText = Kit.Badge(color: Theme.Blue);
+    KitButton activateButton = null!;
     string key = "";
     Routine? closeTimer;
 
@@ -30,6 +32,7 @@ public sealed class BoxInventoryPrefabUI : Component
     {
         this.key = key;
         amountText.SetCount(amount);
+        activateButton.Interactable = !(IsGold && GameData.InReplay); // As on the shop's shelves.
         (nameText.Text, smallIcon.Sprite, backgroundImage.Color, activateText.Text) = IsGold
             ? (PurchaseCatalog.GetItemName(key), Kit.Sprite(PurchaseCatalog.IG_catalog[key].spriteName), Theme.Gold,
                 ScriptLocalization.Buttons.Use)
@@ -44,7 +47,7 @@ public sealed class BoxInventoryPrefabUI : Component
             Kit.Icon("icon_info", 44).Docked(Anchor.TopRight, -4, -4),
             infoPanel.Holding(Kit.Column(infoIcon, infoText).Spaced(4)).Covering().FadingIn().Hidden(),
             amountText.Docked(Anchor.TopLeft, -6, 6));
-        var activateButton = Kit.Button(Tone.Green, Activate, activateText).Padded(12, 8).AtLeast(height: 84);
+        activateButton = Kit.Button(Tone.Green, Activate, activateText).Padded(12, 8).AtLeast(height: 84);
         return backgroundImage
             .Holding(Kit.Column(Kit.Tappable(ToggleInfo, picture).Growing(), nameText.Tall(52), activateButton).Spaced(2))
             .Padded(14).Sized(CollectibleElement.Width, CollectibleElement.Height);

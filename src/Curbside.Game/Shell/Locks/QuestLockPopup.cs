@@ -27,7 +27,9 @@ public abstract class QuestLockPopup<T>(string icon, Term title, int questsNeede
 
     void SetQuestSlider()
     {
-        hint.Text = ScriptLocalization.Windows.LockedUntilQuests.With("AMOUNT", questsNeeded);
+        hint.Text = questsNeeded == 1
+            ? ScriptLocalization.Windows.LockedUntilOneQuest
+            : ScriptLocalization.Windows.LockedUntilQuests.With("AMOUNT", questsNeeded);
         slider.Show(questsNeeded, QuestHandler.NumCompletedQuests);
     }
 }

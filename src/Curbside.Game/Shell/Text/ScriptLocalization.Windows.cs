@@ -31,6 +31,7 @@ public static partial class ScriptLocalization
         public static Term LabSubTitle => new("Windows/LabSubTitle");
         public static Term LabTitle => new("Windows/LabTitle");
         public static Term LockedAchievements => new("Windows/LockedAchievements");
+        public static Term LockedUntilOneQuest => new("Windows/LockedUntilOneQuest");
         public static Term LockedUntilQuests => new("Windows/LockedUntilQuests");
         public static Term ManagerActivate => new("Windows/ManagerActivate");
         public static Term ManagerUnlock => new("Windows/ManagerUnlock");

@@ -8,7 +8,9 @@ public sealed class SpecialOfferContentElementPrefab : Component
     readonly Image image = Kit.Icon(null, 96);
     readonly Label titleText = Kit.Heading(size: TextSize.Normal), amountText = Kit.Heading();
 
-    public void Init(string title, Sprite sprite, int amount) => (titleText.Text, image.Sprite, amountText.Text) = (title, sprite, $"x{amount}");
+    public void Init(string title, Sprite sprite, int amount) =>
+        (titleText.Text, image.Sprite, amountText.Text) = (title, sprite, $"x{amount}");
 
-    protected override Node Build() => Kit.Panel(Kit.Row(image, titleText.Aligned(Align.Start).Growing(), amountText)).Padded(28, 8);
+    protected override Node Build() =>
+        Kit.Panel(Kit.Row(image, titleText.Aligned(Align.Start).Growing(), amountText)).Padded(28, 8);
 }

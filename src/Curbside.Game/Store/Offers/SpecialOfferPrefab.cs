@@ -11,7 +11,7 @@ namespace Curbside.Game.Store.Offers;
 /// <summary>The banner of a special offer: what it holds, what it is worth and how long it lasts. A tap buys it.</summary>
 public sealed class SpecialOfferPrefab(OfferSkin skin) : Component
 {
-    readonly Label valueText = Kit.Outlined(size: TextSize.Large), oldPriceText = Kit.Outlined(size: TextSize.Small);
+    readonly Label valueText = Kit.Outlined(size: TextSize.Large), oldPriceText = Kit.Outlined();
     readonly Label saveText = Kit.Outlined(size: TextSize.Small), endsInText = Kit.Outlined(size: TextSize.Tiny);
     readonly Stack contents = Kit.Row().Spaced(10);
     readonly PricePlate price = new();
@@ -36,8 +36,8 @@ public sealed class SpecialOfferPrefab(OfferSkin skin) : Component
 
     public void UpdateEndTime(bool forced = false)
     {
-        if ((forced || Node.ActiveInTree) && currentKey is { } offer)
-            endsInText.Text = Words.SpecialOfferEndsIn.With("TIME", TimedElementsHandler.Live.GetTimeRemainingForDisplay(offer.Key));
+        if ((forced || Node.ActiveInTree) && currentKey is (var key, _))
+            endsInText.Text = Words.SpecialOfferEndsIn.With("TIME", TimedElementsHandler.Live.GetTimeRemainingForDisplay(key));
     }
 
     protected override void Start() => Every(1, () => UpdateEndTime());
@@ -63,7 +63,7 @@ public sealed class SpecialOfferPrefab(OfferSkin skin) : Component
 
     Stack Deal() => Kit.Row(
         Kit.Column(
-            oldPriceText.Holding(Kit.Fill(Theme.Red).Tall(5).Spanning(Anchor.Left, Anchor.Right, -6).Rotated(8)),
+            oldPriceText.Holding(Kit.Fill(Theme.Red).Tall(4).Spanning(Anchor.Left, Anchor.Right, -6).Rotated(12)),
             saveText.Tinted(Theme.Gold)).Spaced(0).Aligned(Align.Center, Align.Center).Growing(),
         price.Sized(270, 104));
 }

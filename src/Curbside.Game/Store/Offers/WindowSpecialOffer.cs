@@ -22,7 +22,8 @@ public sealed class WindowSpecialOffer : WindowObject<WindowSpecialOffer>
         specialOfferElementsPanel.DestroyChildren();
         purchaseButton.RemoveListeners();
         (purchaseButton.Interactable, purchaseButton.Label.Text) = (false, "");
-        if (SpecialOfferPrefabCatalog.IsRunning(iapKey) && SpecialOfferPrefabCatalog.GetPrefabBySpecialOfferKey(iapKey) is { } banner)
+        if (SpecialOfferPrefabCatalog.IsRunning(iapKey)
+            && SpecialOfferPrefabCatalog.GetPrefabBySpecialOfferKey(iapKey) is { } banner)
             Show(iapKey, banner);
         Open();
     }
@@ -42,7 +43,10 @@ public sealed class WindowSpecialOffer : WindowObject<WindowSpecialOffer>
         GameData.Main.StorePersistence.CurrentSpecialOffers.Find(listed => listed.ID == offer)?.Clicked = true;
         specialOfferBannerPanel.Spawn(banner).Init(offer);
         foreach (var line in IAP_catalog[offer])
-            specialOfferElementsPanel.Spawn(new SpecialOfferContentElementPrefab()).Init(TitleOf(line), Kit.Sprite(line.spriteName), line.amount);
+        {
+            specialOfferElementsPanel.Spawn(new SpecialOfferContentElementPrefab())
+                .Init(TitleOf(line), Kit.Sprite(line.spriteName), line.amount);
+        }
 
         (purchaseButton.Interactable, purchaseButton.Label.Text) = (true, PurchaseHandler.PriceOf(offer)?.Text ?? "");
         purchaseButton.SetListener(() => PurchaseHandler.PurchaseIAPItem(offer));

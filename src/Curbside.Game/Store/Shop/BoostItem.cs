@@ -4,7 +4,7 @@ using static Curbside.Game.Rewards.Boosts.BoostCatalog;
 
 namespace Curbside.Game.Store.Shop;
 
-/// <summary>A boost that is sold for gems, as its item key spells it: "Boost_720_4" lasts 720 minutes and pays fourfold.</summary>
+/// <summary>A boost, as the key of its gem item spells it: "Boost_720_4" lasts 720 minutes and pays fourfold.</summary>
 public readonly record struct BoostItem(int Minutes, int Factor)
 {
     public int Seconds => Minutes * 60;

@@ -4,7 +4,7 @@ namespace Curbside.Game.Store.Shop;
 
 public sealed partial class ShopPrefabUI
 {
-    const float Height = 388;
+    const float Height = 388, BarRoom = 60;
 
     static readonly Color GemColor = new(1, 0.553f, 0), GoldColor = new(1, 0.75f, 0), StarColor = new(0.61f, 0.17f, 0.65f);
     static readonly Color BoostColor = new(0, 0.2072134f, 0.6886792f), BoostOfferColor = Color.Hex(0xfaec61);
@@ -25,7 +25,14 @@ public sealed partial class ShopPrefabUI
         stage.Growing().Holding(optionalSun, Kit.Picture("fx_glow").Covering().Faded(0.6f), center.Covering(4)),
         price))).Tall(Height);
 
-    void Show(string header, Sprite? picture, Color color) => (headerText.Text, center.Sprite, backgroundColor.Color) = (header, picture, color);
+    void Show(string header, Sprite? picture, Color color) =>
+        (headerText.Text, center.Sprite, backgroundColor.Color) = (header, picture, color);
+
+    void ShowAmount(string amount, Sprite picture, Color color)
+    {
+        Show(amount, picture, color);
+        headerText.Style = headerText.Style with { Size = (float)TextSize.Large };
+    }
 
     void AddRibbon(Caption text, Color color) => backgroundColor.Add(Kit.Badge(text, color).Pinned(Anchor.Top, y: 2).Rotated(3));
 
@@ -43,8 +50,10 @@ public sealed partial class ShopPrefabUI
         var bar = Kit.Bar().Tall(38);
         (bar.Value, bar.Label.Text) = (Math.Min(1, fraction), text);
         rows.Insert(rows.Children.Count - 1, bar);
+        mainOnClick.Height = Height + BarRoom;
     }
 
     void AddCover(Caption reason) => backgroundColor.Add(
-        Kit.Panel(Theme.Dimmed, Kit.Column(Kit.Icon("icon_lock", 90), Kit.Outlined(reason, TextSize.Small).Wrapping())).Covering(4));
+        Kit.Panel(Theme.Dusk.WithAlpha(0.92f),
+            Kit.Column(Kit.Icon("icon_lock", 90), Kit.Outlined(reason, TextSize.Small).Wrapping())).Covering(4));
 }

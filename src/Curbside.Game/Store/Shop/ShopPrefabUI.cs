@@ -23,7 +23,7 @@ public sealed partial class ShopPrefabUI : Component
         if (line.item_type != IAP_item_type.gems)
             return;
 
-        Show($"{line.amount}", Kit.Sprite(line.spriteName), GemColor);
+        ShowAmount($"{line.amount}", Kit.Sprite(line.spriteName), GemColor);
         price.Show(product);
         if (product == IAP_keys_internal.GemBundleM)
             AddRibbon(Words.Shop.ShopItemMostPop, Theme.Blue);
@@ -43,7 +43,8 @@ public sealed partial class ShopPrefabUI : Component
             return;
         }
 
-        SellOnce(Words.Buttons.Free.ToUpper(), "icon_video", Tone.Purple, offer.Purchased, AppLovinManager.Live.ShowFreeShopCardAd);
+        SellOnce(Words.Buttons.Free.ToUpper(), "icon_video", Tone.Purple, offer.Purchased,
+            AppLovinManager.Live.ShowFreeShopCardAd);
         if (offer.Purchased)
             return;
 
@@ -126,9 +127,9 @@ public sealed partial class ShopPrefabUI : Component
     void ShowInstantGold(string key, IG_item item)
     {
         UpdateInstantGoldValues();
-        Show(NumberFormat.Default(item.doubleAmount), Kit.Sprite(item.spriteName), GoldColor);
+        ShowAmount(NumberFormat.Default(item.doubleAmount), Kit.Sprite(item.spriteName), GoldColor);
         AddCornerLabel(key[^1..], key[^1] switch { 'S' => SmallColor, 'M' => MediumColor, _ => LargeColor });
-        if (key != IG_keys.InstantGoldS)
+        if (key != IG_keys.InstantGoldS && !GameData.InReplay)
             AddRibbon("+" + Words.Shop.ShopItemExtra.With("AMOUNT", ExtraPercent(item)), Theme.Red);
         ShowOwned(Words.Shop.ButtonUseAmount, BoxHandler.AmountOwned(key));
 
@@ -139,13 +140,18 @@ public sealed partial class ShopPrefabUI : Component
 
     void ShowStarTokens(IG_item item)
     {
-        Show($"{item.amount}", Kit.Sprite(Currency.StarTokens), StarColor);
+        ShowAmount($"{item.amount}", Kit.Sprite(Currency.StarTokens), StarColor);
         AddPackBehind(item.spriteName);
     }
 
     void ShowBox(string key, IG_item item)
     {
-        var rarity = key switch { IG_keys.MegaBox => Rarity.Enum.Legendary, IG_keys.BigBox => Rarity.Enum.Epic, _ => Rarity.Enum.Rare };
+        var rarity = key switch
+        {
+            IG_keys.MegaBox => Rarity.Enum.Legendary,
+            IG_keys.BigBox => Rarity.Enum.Epic,
+            _ => Rarity.Enum.Rare,
+        };
         Show(GetItemName(key), Kit.Sprite(item.spriteName), Rarity.GetColorByRarity(rarity));
         if (key == IG_keys.MegaBox)
             AddRibbon(Words.Shop.ShopItemBestVal, Theme.Red);

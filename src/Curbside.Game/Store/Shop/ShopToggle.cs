@@ -30,7 +30,6 @@ public sealed class ShopToggle : Toggle
     {
         face.Color = IsOn ? Color.White : Shaded;
         face.LocalScale = new(IsPressed ? 0.95f : 1);
-        icon.LocalScale = new(IsOn ? 1.2f : 0.95f);
-        icon.LocalPosition = new(0, IsOn ? 10 : 0);
+        icon.LocalScale = new(IsOn ? 1 : 0.85f);
     }
 }

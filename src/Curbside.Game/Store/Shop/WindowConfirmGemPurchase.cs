@@ -64,7 +64,8 @@ public sealed class WindowConfirmGemPurchase : WindowObject<WindowConfirmGemPurc
         Ask(Describe(offer), () => PurchaseHandler.PurchaseCollectibleOffer(offer));
     }
 
-    public void Init(BoostOffer offer) => AskToBuy(offer.Description, offer.Price, () => PurchaseHandler.PurchaseBoostOffer(offer));
+    public void Init(BoostOffer offer) =>
+        AskToBuy(offer.Description, offer.Price, () => PurchaseHandler.PurchaseBoostOffer(offer));
 
     /// <summary>Another draw in place of the last outfit; <paramref name="drawAgain"/> runs if the gems suffice.</summary>
     public void InitForOutfitRetry(int amountRetries, Action drawAgain)
@@ -87,7 +88,7 @@ public sealed class WindowConfirmGemPurchase : WindowObject<WindowConfirmGemPurc
     }
 
     protected override WindowFrame Build() => Kit.Window(Words.Shop.ConfirmTitle,
-        Kit.Panel(Theme.Sky, Kit.Shine(330, Color.White), currencyTop.Bobbing(6, 2)).Tall(340),
+        Kit.Panel(Theme.Pale(Theme.Blue), Kit.Shine(900, Color.White), currencyTop.Bobbing(6, 2)).Tall(340).Clipping(),
         description.AtLeast(height: 170),
         confirmButton.Sized(520, 130));
 
@@ -127,8 +128,8 @@ public sealed class WindowConfirmGemPurchase : WindowObject<WindowConfirmGemPurc
         else
             AskToBuyItem(key, Question(Words.Shop.ConfirmBoostPurchase));
 
-        string Question(Term term) =>
-            term.With("AMOUNT", $"x{boost.Factor}", "TIME", boost.Minutes > 60 ? $"{boost.Minutes / 60} h" : $"{boost.Minutes} min");
+        string Question(Term term) => term.With(
+            "AMOUNT", $"x{boost.Factor}", "TIME", boost.Minutes > 60 ? $"{boost.Minutes / 60} h" : $"{boost.Minutes} min");
 
         void Use()
         {
@@ -138,7 +139,8 @@ public sealed class WindowConfirmGemPurchase : WindowObject<WindowConfirmGemPurc
         }
     }
 
-    void AskToBuyItem(string key, string question) => AskToBuy(question, IG_catalog[key].price, () => PurchaseHandler.PurchaseIGItem(key));
+    void AskToBuyItem(string key, string question) =>
+        AskToBuy(question, IG_catalog[key].price, () => PurchaseHandler.PurchaseIGItem(key));
 
     /// <param name="buy">Tests the wallet again, which may have changed while the window was open.</param>
     void AskToBuy(string question, int gems, Action buy)

@@ -81,6 +81,9 @@ public sealed partial class WindowShopUI
         var rows = ProductCatalog.catalog.Values.OrderBy(row => ProductCatalog.ProductUnlocked(row.ID) ? 0
             : ProductCatalog.ProductTypeUnlocksAtWorldID(row.Type) <= GameData.CurrentWorldID ? 1 : 2);
         foreach (var row in rows)
-            CollectiblesInstatiationHelper(productParentPanel, DataAccessHelper.BoothProductByIDFromInventoryAndCatalog(row.ID) ?? row);
+        {
+            var card = DataAccessHelper.BoothProductByIDFromInventoryAndCatalog(row.ID) ?? row;
+            CollectiblesInstatiationHelper(productParentPanel, card);
+        }
     }
 }

@@ -75,10 +75,11 @@ public sealed partial class WindowShopUI
             new(title, icon, tab.Covering().FadingIn().Hidden(), NavigatorToggleOnValueChanged) { Group = group };
     }
 
-    static Grid Shelf(int columns) => Kit.Grid(columns).Also(grid => (grid.CentersRows, grid.Spacing) = (true, new(Theme.Gap, 34)));
+    static Grid Shelf(int columns) =>
+        new(columns) { CentersRows = true, Spacing = new(Theme.Gap, 36), Padding = new Insets(0, 12, 0, 0) };
 
     static ScrollList Page(params IEnumerable<Node?> sections) =>
-        Kit.List(Kit.Column(sections).Spaced(44).Padded(new Insets(Margin, AwningHeight + 24, Margin, 44)));
+        Kit.List(Kit.Column(sections).Spaced(44).Padded(new Insets(Margin, AwningHeight + 30, Margin, 44)));
 
     static Stack Section(string icon, Caption title, Caption subtitle, Widget content, Widget? aside = null) => Kit.Column(
         Kit.Row(
@@ -101,8 +102,9 @@ public sealed partial class WindowShopUI
     }
 
     Widget Header() => new Widget(
-            Kit.Picture("shop_awning").Also(awning => awning.PreservesAspect = false).Covering(new Insets(0, 0, 0, -AwningHeight)),
-            Kit.Card(Theme.Orange, shopTitle).Sized(520, 108).Pinned(Anchor.Center, y: -8))
+            Kit.Picture("shop_awning").Also(awning => awning.PreservesAspect = false)
+                .Covering(new Insets(0, 0, 0, -AwningHeight)),
+            Kit.Card(Theme.Orange, shopTitle).Sized(520, 108).Pinned(Anchor.Center, y: -14))
         .Tall(HeaderHeight).Spanning(Anchor.TopLeft, Anchor.TopRight);
 
     Widget ShopTab() => new(
@@ -111,13 +113,16 @@ public sealed partial class WindowShopUI
             specialOfferPanel = Section("icon_gift", Words.Shop.ShopSOTitle, default, SpecialOfferContent),
             collectibleOfferMainPanel = Section("cards_icon", Words.Shop.ShopCollectiblesTitle, Words.Shop.ShopCollectiblesSub,
                 HypePointsContent,
-                aside: Kit.Pill(Theme.Dusk, Kit.Row(Kit.Icon("icon_clock", 48), collectibleOfferTimeRemaining).Spaced(10)).Tall(68)),
+                aside: Kit.Pill(Theme.Dusk, Kit.Row(Kit.Icon("icon_clock", 48), collectibleOfferTimeRemaining).Spaced(10))
+                    .Tall(68)),
             Section("icon_gold", Words.Shop.ShopItemsTitle, Words.Shop.ShopItemsSub, BoxesContent),
-            boostsPanel = Section("Icon_Boosts", Words.Windows.BoostAccessTitle, Words.Windows.BoostAccessSubtitle, BoostsContent),
+            boostsPanel = Section("Icon_Boosts", Words.Windows.BoostAccessTitle, Words.Windows.BoostAccessSubtitle,
+                BoostsContent),
             permanentsPanel = Section("icon_trophy", Words.Shop.ShopPermTitle, Words.Shop.ShopPermSubtitle, PermanentsContent),
             vipElement,
             Section("gem", Words.Shop.ShopGems, Words.Shop.ShopGemsSub, GemsContent)).Covering(),
-        ShopLoadingPane = Kit.Column(Kit.Icon("icon_shop", 240).Rocking(5, 1.4f), Kit.Heading(Words.Shop.ShopLoading)).Covering());
+        ShopLoadingPane = Kit.Column(Kit.Icon("icon_shop", 240).Rocking(5, 1.4f), Kit.Heading(Words.Shop.ShopLoading))
+            .Covering());
 
     Widget DailyRewardStrip() => Kit.Card(Theme.Purple, Kit.Row(
         dailyRewardElementParentPanel.Wide(180),
@@ -131,7 +136,8 @@ public sealed partial class WindowShopUI
             new Widget(fInfluencerParentPanel, cardTutorialArrow.Pinned(new(0.5f / CardColumns, 1), y: 20))),
         productsPanel = Section("icon_truck", Words.General.ProductPl, Words.Shop.CollectProdSubtitle, productParentPanel),
         productsLockedPanel = LockedSection("icon_truck", Words.Shop.CollectProdLocked),
-        influencerPanel = Section("icon_hashtag", Words.General.InfluencerPl, Words.Shop.CollectInflSubtitle, vInfluencerParentPanel),
+        influencerPanel = Section("icon_hashtag", Words.General.InfluencerPl, Words.Shop.CollectInflSubtitle,
+            vInfluencerParentPanel),
         influencerLockedPanel = LockedSection("icon_hashtag", Words.Shop.CollectInflLocked));
 
     ScrollList ItemsTab() => Page(

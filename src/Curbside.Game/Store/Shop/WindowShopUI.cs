@@ -24,6 +24,8 @@ public sealed partial class WindowShopUI : WindowObject<WindowShopUI>
 
     public static bool IsUnlocked => GameData.Main.MaxQuestID > LastQuestWithoutShop || PlayFabUserData.EarlyStoreByVersion;
 
+    public static bool CanEnterFromBooth => GameData.Main.MaxQuestID > LastQuestWithoutCardShortcut;
+
     static InventoryModel Inventory => GameData.Main.Inventory;
     static StatisticsModel Statistics => GameData.Main.Statistics;
 
@@ -39,7 +41,7 @@ public sealed partial class WindowShopUI : WindowObject<WindowShopUI>
 
     public void EnterFromBoothManager()
     {
-        if (GameData.Main.MaxQuestID > LastQuestWithoutCardShortcut)
+        if (CanEnterFromBooth)
             Enter(collectibleToggle);
     }
 

@@ -40,5 +40,6 @@ public sealed class VIPPromptUI : Component
         Listen(WindowVIPOffer.OnClosed, CheckActivation); // The prompt's window stays open while the pass is bought.
     }
 
-    void Slide(float progress) => (content.LocalPosition, content.Opacity) = (new(0, Drop * (1 - Ease.OutBack(progress))), progress);
+    void Slide(float progress) =>
+        (content.LocalPosition, content.Opacity) = (new(0, Drop * (1 - Ease.OutBack(progress))), progress);
 }

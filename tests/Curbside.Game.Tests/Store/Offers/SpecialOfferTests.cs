@@ -27,7 +27,8 @@ public sealed class SpecialOfferTests
         }
 
         Assert.False(shop.SpecialOfferContent.ActiveInTree);
-        Assert.Equal(offers.Select(offer => offer.Key).Order(), GameData.Main.StorePersistence.SpecialOfferPurchases.Select(sale => sale.Key).Order());
+        Assert.Equal(offers.Select(offer => offer.Key).Order(),
+            GameData.Main.StorePersistence.SpecialOfferPurchases.Select(sale => sale.Key).Order());
     }
 
     [Fact]
@@ -36,7 +37,8 @@ public sealed class SpecialOfferTests
         using var game = TestGame.Late(change: state => state.StorePersistence.CurrentSpecialOffers[0].Clicked = false);
 
         Window.Init(IAP_keys_internal.BoxOfferSmall);
-        Assert.Subset(game.TextsOf(Window).ToHashSet(), new HashSet<string> { "$1.49", "7.45", "5x", "Save 80%", "Mega Box", "x3", "Star Tokens" });
+        Assert.Subset(game.TextsOf(Window).ToHashSet(),
+            new HashSet<string> { "$1.49", "7.45", "5x", "Save 80%", "Mega Box", "x3", "Star Tokens" });
         Assert.True(GameData.Main.StorePersistence.CurrentSpecialOffers[0].Clicked);
 
         game.Tap(Window.purchaseButton);

@@ -84,7 +84,8 @@ public sealed class ShopWindowTests
         Shop.LoadHypePointsPane();
         Assert.True(game.Shows("loading..."));
 
-        static CollectibleOffer Offer(int id, int price) => new() { Type = "product", CollectibleID = id, Amount = 5, Price = price };
+        static CollectibleOffer Offer(int id, int price) =>
+            new() { Type = "product", CollectibleID = id, Amount = 5, Price = price };
     }
 
     [Fact]
@@ -92,7 +93,8 @@ public sealed class ShopWindowTests
     {
         using var game = TestGame.Late();
         game.OpenShop();
-        GameData.Main.StorePersistence.CurrentOfferedCollectibles.Add(new() { Type = "product_new", CollectibleID = -1, Price = 5 });
+        GameData.Main.StorePersistence.CurrentOfferedCollectibles
+            .Add(new() { Type = "product_new", CollectibleID = -1, Price = 5 });
 
         Shop.LoadShop();
 
@@ -125,7 +127,8 @@ public sealed class ShopWindowTests
     [InlineData(2, 0, true, false, false)]
     [InlineData(2, 1, true, true, true)]
     [InlineData(3, 0, true, true, false)]
-    public void Sections_open_with_the_worlds_and_the_first_changes(int world, int changes, bool dishes, bool influencers, bool deals)
+    public void Sections_open_with_the_worlds_and_the_first_changes(
+        int world, int changes, bool dishes, bool influencers, bool deals)
     {
         using var game = TestGame.Late(world, state =>
             (state.MaxQuestID, state.Statistics.InfluencerChangeCounter, state.Statistics.ProductChangeCounter) =

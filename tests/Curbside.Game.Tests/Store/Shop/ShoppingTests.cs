@@ -1,6 +1,8 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Shop;
@@ -24,7 +26,8 @@ public sealed class ShoppingTests
             for (var i = 0; i < shelf.Children.Count; i++)
             {
                 game.Tap(shelf.Children[i]);
-                game.Tap(Question.isOpen ? Question.confirmButton : game.Shown<KitButton>(WindowBoxInfo.Live).First(IsNoCloseButton));
+                game.Tap(Question.isOpen ? Question.confirmButton
+                    : game.Shown<KitButton>(WindowBoxInfo.Live).First(IsNoCloseButton));
             }
         }
         game.Restart();
@@ -60,7 +63,8 @@ public sealed class ShoppingTests
         Assert.Equal(["", "", "Popular", "", "", "Best value"], Shop.GemsContent.Children.Select(Ribbon));
         Assert.Equal(["", "+30% extra", "+75% extra"], Shop.BoxesContent.Children.Take(3).Select(Ribbon));
 
-        string Ribbon(Node tile) => game.Shown<Badge>(tile).Select(badge => badge.Label.Text).FirstOrDefault(text => text.Length > 1) ?? "";
+        string Ribbon(Node tile) =>
+            game.Shown<Badge>(tile).Select(badge => badge.Label.Text).FirstOrDefault(text => text.Length > 1) ?? "";
     }
 
     [Fact]
@@ -98,14 +102,33 @@ public sealed class ShoppingTests
     }
 
     [Fact]
-    public void A_replay_sells_no_coin_packs()
+    public void A_replay_neither_sells_nor_opens_coin_packs()
     {
         using var game = EmptyHanded();
-        GameData.CurrentPlayMode = GameData.PlayMode.WorldReplay;
+        (GameData.CurrentPlayMode, State.Inventory.Chests) = (GameData.PlayMode.WorldReplay, ["InstantGoldS", "SmallBox"]);
 
         Shop.LoadBoxesAndGold();
+        Assert.Equal([false, false, false, true],
+            game.Shown<Button>(Shop.BoxesContent).Take(4).Select(tile => tile.Interactable));
 
-        Assert.Equal([0, 1, 2], game.Shown<Button>(Shop.BoxesContent).Index().Where(tile => !tile.Item.Interactable).Select(tile => tile.Index));
+        game.Tap(Shop.boostsToggle);
+        Assert.Equal([false, true], game.Shown<KitButton>(Shop.chestPanelContent).Select(button => button.Interactable));
+    }
+
+    [Fact]
+    public void A_card_is_upgraded_with_bought_star_tokens_and_its_tile_follows()
+    {
+        using var game = EmptyHanded();
+        game.Tap(Shop.collectibleToggle);
+        var tile = game.Running<CollectibleElement>(Shop.productParentPanel).First(card => card.IsUpgradable);
+        var (level, gems) = (tile.Card!.Level, State.Gems);
+        State.UpgradeCurrency = UpgradeLevelThreshold.ReturnCostForNextLevel(level) - 4;
+
+        game.Tap(tile);
+        game.Tap(game.Shown<PriceButton>(WindowCollectibleDetails.Live).Single());
+        game.Tap(Question.confirmButton);
+
+        Assert.Equal((level + 1, gems - 2, 0), (tile.Card.Level, State.Gems, State.UpgradeCurrency));
     }
 
     [Theory]
