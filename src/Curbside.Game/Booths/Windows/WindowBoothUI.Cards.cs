@@ -14,7 +14,7 @@ namespace Curbside.Game.Booths.Windows;
 public sealed partial class WindowBoothUI
 {
     readonly Button collectionButton =
-        Kit.IconButton("cards_icon", () => WindowShopUI.Live.EnterFromBoothManager()).Pinned(Anchor.TopLeft, 34, -22);
+        Kit.IconButton("cards_icon", () => WindowShopUI.Live.EnterFromBoothManager()).Pinned(Anchor.TopLeft, 34, -22).Hidden();
 
     string boostedPriceInfo = "";
 
