@@ -14,7 +14,7 @@ namespace Curbside.Game.Booths.Windows;
 public sealed partial class WindowBoothUI
 {
     readonly Button collectionButton =
-        Kit.IconButton("cards_icon", () => WindowShopUI.Live.EnterFromBoothManager()).Pinned(Anchor.TopLeft, 34, -22).Hidden();
+        Kit.IconButton("cards_icon", () => WindowShopUI.Live.EnterFromBoothManager()).Pinned(Anchor.TopLeft, 34, -22);
 
     string boostedPriceInfo = "";
 
@@ -23,7 +23,6 @@ public sealed partial class WindowBoothUI
 
     public void UpdateCollectiblesUI()
     {
-        collectionButton.Active = WindowShopUI.CanEnterFromBooth;
         if (currentBooth is null)
             return;
 

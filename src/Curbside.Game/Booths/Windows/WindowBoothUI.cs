@@ -7,6 +7,7 @@ using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Windows;
+using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.OldWorld;
 using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
@@ -49,6 +50,7 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
         Open();
         UpdateCards(booth);
         Refresh(booth, animated: false);
+        collectionButton.Active = WindowShopUI.CanEnterFromBooth;
         worldAchievementsElement.Show(OldWorldRewardCatalog.RewardTypeByBoothID(booth.data.ID));
         UpdateLabInfo();
         WindowSwitchHelper.ReportOpen(StationType.Booth, booth.data.ID);

@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Cards;
+using Curbside.Game.Booths.Windows;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Cards;
@@ -50,6 +51,19 @@ public sealed class ShopWindowTests
         Assert.Equal(ViewHandler.Mode.Map, ViewHandler.Live.currentMode);
         Assert.True(game.CanTap(hub.SettingsButton));
         Assert.False(WindowHelper.IsWindowOpen);
+    }
+
+    [Fact]
+    public void A_trucks_window_leads_to_the_collection_and_is_still_there_afterwards()
+    {
+        using var game = TestGame.Late();
+        WindowBoothUI.Live.InitializeAndOpen(game.Truck(1));
+
+        game.Tap(game.Shown<Image>(WindowBoothUI.Live).Single(image => image.Sprite == Kit.Sprite("cards_icon")));
+        Assert.True(Shop.productParentPanel.ActiveInTree);
+
+        game.Tap(Shop.closeButton!);
+        Assert.True(game.CanTap(WindowBoothUI.Live.closeButton!));
     }
 
     [Fact]
