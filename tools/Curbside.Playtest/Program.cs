@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Curbside.Desktop;
 using Curbside.Playtest.Benchmarks;
+using Curbside.Playtest.Playing;
 using Curbside.Playtest.Touring;
 
 var command = new RootCommand("Drives the real game: pictures, figures and play.")
 {
     Tour.Command(),
+    Play.Command(),
     Bench.Command(),
 };
 

@@ -35,7 +35,7 @@ public sealed partial class BoothUI
     readonly ParticleEmitter particles = new(null, Dishes);
     readonly Node queueFirstPoint = new(), coinSpawnPoint = new(), coinCurveRefPoint = new(), coinDestination = new();
     readonly Node outfitBoostButton = new("OutfitBoost");
-    Node tapAreas = null!, silhouette = null!, unlockableManagerParticles = null!, unlockParticles = null!;
+    Node unlockableManagerParticles = null!, unlockParticles = null!;
     ParticleEmitter cloudyParticles = null!;
     Collider truckArea = null!;
     LevelPlate levelPlate = null!;
@@ -44,6 +44,8 @@ public sealed partial class BoothUI
 
     public Node PanelLocked { get; private set; } = null!;
     public Node PanelUnlocked { get; private set; } = null!;
+    public Node tapAreas { get; private set; } = null!;
+    public Node silhouette { get; private set; } = null!;
 
     /// <summary>The marker by which the tutorial points out a new card.</summary>
     public Node newIcon { get; private set; } = null!;

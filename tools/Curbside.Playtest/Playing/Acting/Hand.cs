@@ -1,0 +1,75 @@
+namespace Curbside.Playtest.Playing.Acting;
+
+/// <summary>All that the bot can do to the game: wait, and work the mouse, at the pace of a practised player.</summary>
+sealed class Hand(TestGame game)
+{
+    const double AimSeconds = 0.4, RepeatSeconds = 0.12;
+    const int MostStrokes = 40;
+
+    Node? lastTapped;
+
+    /// <summary>Seconds played, without the absences.</summary>
+    public double Now => Time.Now;
+
+    public double LastTapAt { get; private set; }
+
+    /// <summary>Taps a control or a collider, or the first one below a node. One in a list is scrolled to.</summary>
+    public void Tap(Node target)
+    {
+        game.Wait(target == lastTapped ? RepeatSeconds : AimSeconds);
+        var control = (Node?)(target as IPressTarget ?? game.Shown<Node>(target).OfType<IPressTarget>().FirstOrDefault());
+        if (control is not { ActiveInTree: true })
+            throw new OutOfReachException($"There is nothing to tap at {target}.");
+
+        if (control is Widget && control.Closest<ScrollView>() is { } list)
+            ScrollTo(control, list);
+        game.TapAt(game.FindTapPoint(control) ?? throw new OutOfReachException(
+            $"{control} is covered by {game.Stage.Pick(Camera.WorldToScreen(control.Position))}."));
+        (lastTapped, LastTapAt) = (target, Now);
+    }
+
+    /// <summary>Taps the last control of a kind that a view shows, which in a window is its main button.</summary>
+    public void TapLast<T>(Node view) where T : Node =>
+        Tap(game.Shown<T>(view).LastOrDefault() ?? throw new OutOfReachException($"{view} shows no {typeof(T).Name}."));
+
+    /// <summary>Drags the market until something in it is clear of the title bar and the footer, and taps it.</summary>
+    public void TapInMarket(Node target)
+    {
+        var (middle, reach) = (Screen.Bounds.Center, Screen.Height / 4);
+        for (var strokes = 0; strokes < MostStrokes && Offset() is var offset && MathF.Abs(offset) > reach / 2; strokes++)
+        {
+            var stroke = new Vector2(0, Math.Clamp(offset, -reach, reach));
+            game.Drag(middle + stroke, middle - stroke * Math.Clamp(MathF.Abs(offset) / reach - 1, 0, 1), frames: 8);
+            if (MathF.Abs(Offset() - offset) < 1)
+                break;
+        }
+
+        Tap(target);
+
+        float Offset() => Camera.WorldToScreen(target.Position).Y - middle.Y;
+    }
+
+    /// <summary>Waits for what a tap should bring about.</summary>
+    public void Expect(Func<bool> outcome, string what, double withinSeconds = 3)
+    {
+        for (var end = Now + withinSeconds; !outcome(); game.Step())
+        {
+            if (Now > end)
+                throw new OutOfReachException($"Waited in vain for {what}.");
+        }
+    }
+
+    void ScrollTo(Node control, ScrollView list)
+    {
+        var (middle, clearance) = (Camera.WorldToScreen(list.WorldBounds.Center), list.WorldBounds.Height / 4);
+        for (var strokes = 0; strokes < MostStrokes && MathF.Abs(Offset()) > clearance; strokes++)
+        {
+            var before = list.Offset;
+            game.TurnWheel(middle, notches: 2 * MathF.Sign(Offset()));
+            if (list.Offset == before)
+                break;
+        }
+
+        float Offset() => control.Position.Y - list.WorldBounds.Center.Y;
+    }
+}

@@ -1,0 +1,73 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Catalog;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Worlds.Moving;
+using Curbside.Playtest.Playing.Acting;
+using Curbside.Playtest.Playing.Planning;
+
+namespace Curbside.Playtest.Playing;
+
+/// <summary>The bot's timetable: world 1 in one sitting, and every later one in short visits, hours apart.</summary>
+/// <param name="diary">Gets a line after each visit.</param>
+sealed class Campaign(TestGame game, TextWriter diary)
+{
+    const double VisitSeconds = 5 * 60, LongestSittingSeconds = 2 * 3600;
+    const int MostVisits = 60;
+
+    public static readonly TimeSpan Absence = TimeSpan.FromHours(4);
+
+    readonly Player player = new(game);
+
+    static bool IsEveryQuestDone =>
+        QuestHandler.NumCompletedQuests == QuestCatalog.Catalog.Keys.Count(key => key.World == GameData.CurrentWorldID);
+
+    /// <summary>
+    /// A world is left as soon as its goal is met, which leaves a quest or two undone. The very last world has no way on,
+    /// so those are played as well, as a stage of their own.
+    /// </summary>
+    public IEnumerable<WorldRecord> PlayThrough(int lastWorld)
+    {
+        for (var id = 1; id <= lastWorld; id++)
+        {
+            if (id > 1)
+                player.TravelOn();
+            yield return Play(new WorldRecord($"{id}"), until: () => NextWorld.IsGoalMet, inOneSitting: id == 1);
+        }
+
+        if (!NextWorld.Exists)
+            yield return Play(new WorldRecord($"{lastWorld}+"), until: () => IsEveryQuestDone);
+    }
+
+    WorldRecord Play(WorldRecord world, Func<bool> until, bool inOneSitting = false)
+    {
+        Visit(world, inOneSitting ? LongestSittingSeconds : VisitSeconds, until);
+        while (!until())
+        {
+            if (inOneSitting || world.Visits == MostVisits)
+                throw new GameFailure($"Stuck in world {world.Name} after {world.Visits} visits: {Describe.Quests}");
+
+            world.HeldUpBy(new Market().Bottleneck, Absence.TotalSeconds);
+            game.Pause(Absence);
+            Visit(world, VisitSeconds, until);
+        }
+
+        world.TopLevel = new Market().Stations.Max(station => station.Level);
+        return world;
+    }
+
+    void Visit(WorldRecord world, double seconds, Func<bool> until)
+    {
+        var start = player.Now;
+        while (player.Now < start + seconds && !until())
+        {
+            var (before, bottleneck) = (player.Now, new Market().Bottleneck);
+            player.TakeTurn(secondsLeft: start + seconds - before);
+            world.HeldUpBy(bottleneck, player.Now - before);
+            world.LongestWait = Math.Max(world.LongestWait, player.SecondsIdle);
+        }
+
+        world.Visits++;
+        world.SecondsPlayed += player.Now - start;
+        diary.WriteLine($"{world.Name}.{world.Visits}: {Describe.Market}; {Describe.Quests}");
+    }
+}

@@ -1,0 +1,44 @@
+using Curbside.Game.Booths.Cards;
+using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using static Curbside.Game.Quests.Catalog.QuestCatalog;
+
+namespace Curbside.Playtest.Playing.Planning;
+
+/// <summary>Decides which card to upgrade. Quests ask for most of the stars that there are, so the bot keeps some back.</summary>
+static class Collection
+{
+    const int ReservePerWorld = 70;
+
+    static InventoryModel Inventory => GameData.Main.Inventory;
+
+    static int Reserve => ReservePerWorld * Math.Max(0, GameData.Main.CurrentWorldID - 2);
+
+    public static CardModel? NextUpgrade()
+    {
+        var stars = GameData.Main.UpgradeCurrency;
+        var ready = Inventory.Influencers.Values.Where(card => AssignAndUpgrade.CanUpgradeInfluencer(card.ID)).Cast<CardModel>()
+            .Concat(Inventory.BoothProducts.Values.Where(card => AssignAndUpgrade.CanUpgradeProduct(card.ID)))
+            .Where(card => Price(card) <= stars).OrderBy(card => (Price(card), !IsAtWork(card))).ToList();
+
+        // Stars go into a quest only once they finish it: one that is left behind half done has had them for nothing.
+        if (Missing(Types.UpgradeCards) is { } upgrades && ready.Count >= upgrades && ready.Take(upgrades).Sum(Price) <= stars)
+            return ready[0];
+        if (Missing(Types.SpendUpgradeCurrency) is { } toSpend && toSpend <= stars)
+            return ready.Find(IsAtWork) ?? ready.FirstOrDefault();
+        return ready.Find(card => IsAtWork(card) && stars - Price(card) >= Reserve);
+    }
+
+    static int? Missing(Types type) => GameData.Quests.Find(quest => quest.Type == type && !quest.Done) is { } open
+        ? (int)(open.TargetValue - open.ReachedValue)
+        : null;
+
+    static int Price(CardModel card) => UpgradeLevelThreshold.ReturnCostForNextLevel(card.Level);
+
+    static bool IsAtWork(CardModel card) => card is BoothProductModel
+        ? GameData.Booths.Values.Any(truck => truck.Unlocked && truck.AssignedProductID == card.ID)
+        : card.ID is InfluencerCatalog.BankManagerID or InfluencerCatalog.CoinCollectManagerID
+            || GameData.Booths.Values.Any(truck =>
+                truck.AssignedInfluencerFID == card.ID || truck.AssignedInfluencerVID == card.ID);
+}

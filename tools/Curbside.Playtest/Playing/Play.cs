@@ -1,0 +1,34 @@
+using System.CommandLine;
+using Curbside.Game.Core.Tables;
+
+namespace Curbside.Playtest.Playing;
+
+/// <summary>Lets the bot play a new game, and prints a row for each world that it finishes.</summary>
+static class Play
+{
+    public static Command Command()
+    {
+        var toWorld = new Option<int>("--to-world") { Description = "The last world whose quests are played.", Required = true };
+        var seed = new Option<int>("--seed") { Description = "Decides the loot.", DefaultValueFactory = _ => 1 };
+        var dataDir = new Option<string>("--data-dir") { Description = "A folder without a save, in which the bot's is left." };
+        var verbose = new Option<bool>("--verbose") { Description = "Also prints how things stand after each visit." };
+        toWorld.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < 1 or > GameConstants.max_configuredWorldID)
+                result.AddError($"The worlds are 1 to {GameConstants.max_configuredWorldID}.");
+        });
+
+        var command = new Command("play", "A bot plays a new game; a row a world.") { toWorld, seed, dataDir, verbose };
+        command.SetAction(arguments =>
+        {
+            var folder = arguments.GetValue(dataDir) is { } path ? Directory.CreateDirectory(path).FullName : null;
+            using var game = new TestGame(folder) { Seed = arguments.GetValue(seed) };
+            if (File.Exists(game.SaveFile.FilePath))
+                throw new GameFailure($"There is a save in {folder} already.");
+
+            var campaign = new Campaign(game.Launch(), arguments.GetValue(verbose) ? Console.Out : TextWriter.Null);
+            Report.Print(campaign.PlayThrough(arguments.GetValue(toWorld)), Console.Out);
+        });
+        return command;
+    }
+}
