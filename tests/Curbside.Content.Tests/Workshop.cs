@@ -40,8 +40,8 @@ sealed class Workshop : IDisposable
     {
         var place = Array.ConvertAll(Index()[sprite][3..7], int.Parse);
         var (width, height, left, top) = (place[0], place[1], place[2], place[3]);
-        var before = Enumerable.Range(0, level).Sum(larger => (width >> larger) * (height >> larger));
-        var texel = before + ((top >> level) + y) * (width >> level) + (left >> level) + x;
+        var fromEnd = Enumerable.Range(0, level + 1).Sum(larger => (width >> larger) * (height >> larger));
+        var texel = Page(sprite).Length / 4 - fromEnd + ((top >> level) + y) * (width >> level) + (left >> level) + x;
         return Convert.ToHexStringLower(Page(sprite), texel * 4, 4);
     }
 

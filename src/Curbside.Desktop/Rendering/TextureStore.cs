@@ -11,10 +11,14 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <summary>After a call to release, pages get this long to show that they are still in use.</summary>
     const int GraceFrames = 3 * Time.FramesPerSecond;
 
+    /// <summary>Up to this height the art is seen at half its size or less, and three quarters of each page can stay on disk.</summary>
+    const int SmallScreenHeight = 1000;
+
     const int StripBytes = 1 << 20;
 
     readonly Dictionary<Texture, Entry> entries = [];
     long frame, releaseAt = -1;
+    int skippedLevels;
 
     public int Count => entries.Count;
 
@@ -22,6 +26,11 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         if (++frame == releaseAt)
             KeepOnlyRecent(GraceFrames / 2);
+
+        var skipped = Screen.Height <= SmallScreenHeight ? 1 : 0;
+        if (skipped != skippedLevels)
+            KeepOnlyRecent(0);
+        skippedLevels = skipped;
     }
 
     /// <summary>Frees the pages that were not drawn in so many frames.</summary>
@@ -69,12 +78,12 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <summary>Unpacks strip by strip, so that a page never lies in memory twice.</summary>
     Texture2D Load(AtlasPage page)
     {
-        var copy = new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
+        var copy = new Texture2D(device, page.Width >> skippedLevels, page.Height >> skippedLevels, mipmap: true, SurfaceFormat.Color);
         using var pixels = new ZLibStream(File.OpenRead(page.Path), CompressionMode.Decompress);
         var strip = ArrayPool<byte>.Shared.Rent(StripBytes);
-        for (var level = 0; level < copy.LevelCount; level++)
+        for (var level = copy.LevelCount - 1; level >= 0; level--)
         {
-            var (width, height) = (Math.Max(1, page.Width >> level), Math.Max(1, page.Height >> level));
+            var (width, height) = (Math.Max(1, copy.Width >> level), Math.Max(1, copy.Height >> level));
             for (int top = 0, rows; top < height; top += rows)
             {
                 rows = Math.Min(height - top, StripBytes / (width * 4));

@@ -8,9 +8,9 @@ namespace Curbside.Engine.Drawing;
 /// </summary>
 public sealed class QuadBatcher
 {
-    const int Columns = 18, Rows = 32;
+    const int Columns = 90, Rows = 160;
 
-    readonly int[] lastRunOverCell = new int[Columns * Rows];
+    readonly ushort[] lastRunOverCell = new ushort[Columns * Rows];
     readonly List<Run> runs = [];
     readonly List<int> runOfQuad = [];
 
@@ -49,8 +49,11 @@ public sealed class QuadBatcher
 
         var run = 0;
         for (var row = bottom; row <= top; row++)
-            for (var column = left; column <= right; column++)
-                run = Math.Max(run, lastRunOverCell[row * Columns + column]);
+        {
+            var cells = lastRunOverCell.AsSpan(row * Columns + left, right - left + 1);
+            while (cells.IndexOfAnyExceptInRange<ushort>(0, (ushort)run) is >= 0 and var later)
+                run = cells[later];
+        }
 
         while (run < runs.Count && runs[run].Texture != texture)
             run++;
@@ -59,7 +62,7 @@ public sealed class QuadBatcher
         CollectionsMarshal.AsSpan(runs)[run].Count++;
 
         for (var row = bottom; row <= top; row++)
-            lastRunOverCell.AsSpan(row * Columns + left, right - left + 1).Fill(run);
+            lastRunOverCell.AsSpan(row * Columns + left, right - left + 1).Fill((ushort)run);
         return run;
     }
 

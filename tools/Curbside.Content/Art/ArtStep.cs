@@ -11,7 +11,7 @@ static class ArtStep
     const string Index = "sprites.tsv";
 
     /// <summary>Raise the number when the same sprites would bake differently, so that cached sheets are not used.</summary>
-    static readonly string Revision = $"art 1, {typeof(SKSvg).Assembly.FullName}";
+    static readonly string Revision = $"art 2, {typeof(SKSvg).Assembly.FullName}";
 
     public static IEnumerable<BakedFile> Bake(BakeContext context)
     {

@@ -22,7 +22,7 @@ public static class Theme
     public static readonly Color Gain = Color.Hex(0x3f9a22);
 
     /// <summary>A price that the wallet does not cover.</summary>
-    public static readonly Color Unaffordable = new(1, 0, 0);
+    public static readonly Color Unaffordable = Color.Hex(0xff5a5f);
 
     /// <summary>What lies over the game behind a window.</summary>
     public static readonly Color Dimmed = Plum.WithAlpha(0.68f);

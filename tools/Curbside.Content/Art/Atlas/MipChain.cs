@@ -4,18 +4,21 @@ namespace Curbside.Content.Art.Atlas;
 
 static class MipChain
 {
-    /// <summary>One zlib stream of the picture and each of its halvings, down to a single pixel.</summary>
+    /// <summary>One zlib stream of a picture's halvings, from a single pixel up, so that a small window can stop early.</summary>
     public static byte[] Encode(byte[] pixels, int width, int height)
     {
+        var levels = new Stack<byte[]>([pixels]);
+        while (width > 1 || height > 1)
+        {
+            (pixels, width, height) = Halve(pixels, width, height);
+            levels.Push(pixels);
+        }
+
         var file = new MemoryStream();
         using (var zlib = new ZLibStream(file, new ZLibCompressionOptions { CompressionLevel = 3 }))
         {
-            zlib.Write(pixels);
-            while (width > 1 || height > 1)
-            {
-                (pixels, width, height) = Halve(pixels, width, height);
-                zlib.Write(pixels);
-            }
+            foreach (var level in levels)
+                zlib.Write(level);
         }
         return file.ToArray();
     }
