@@ -1,6 +1,7 @@
 using Curbside.Game.Quests.Views;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Hud;
+using Curbside.Game.Shell.Notifications;
 
 namespace Curbside.Game.Scenes;
 
@@ -23,7 +24,7 @@ public sealed partial class WorldScene
 
         hub.BattleNavigation.Covering(),
 
-        hub.notificationPanel.Docked(Anchor.TopRight, -HudMargin, -BelowQuests),
+        hub.notificationPanel.Docked(Anchor.TopRight, -HudMargin, -BelowQuests).Holding(new NotificationUI()),
 
         hub.boostPanel.Docked(Anchor.BottomLeft, HudMargin, FooterUI.Height + HudMargin).Holding(sidePanel),
 

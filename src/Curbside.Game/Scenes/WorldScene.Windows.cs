@@ -4,6 +4,7 @@ using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Quests.Views;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Cards;
@@ -14,6 +15,7 @@ using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.MissionControl;
+using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Ads;
@@ -45,7 +47,10 @@ public sealed partial class WorldScene
         new WindowDailyReward(),
         new WindowDoubleAd(),
         new WindowNoAd(),
+        new WindowNotification(),
+        new WindowNotificationUI(),
         new WindowRateReview(),
+        new WindowTips(),
         new WindowMapUI(),
         new WindowMissionControlUI(),
         new WindowSettings(),

@@ -1,3 +1,4 @@
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
@@ -25,6 +26,7 @@ public sealed partial class WorldScene() : Scene("World")
         yield return 0.5f;
         Add(new Canvas(Layers.Windows, Windows()) { Camera = uiCamera });
         Add(new WorldIntroAnimationHandler());
+        Add(new TutorialManager());
         yield return 0.9f;
         Add(new Node("Effects", Effects()).Sorted(Layers.Effects));
     }

@@ -18,5 +18,6 @@ static class Shots
         .. SettingsShots.All,
         .. MapShots.All,
         .. QuestShots.All,
+        .. TutorialShots.All,
     ];
 }

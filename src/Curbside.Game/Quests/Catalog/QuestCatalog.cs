@@ -4,6 +4,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Shell.Notifications;
 using QuestTable = System.Collections.Generic.IReadOnlyDictionary<(int World, int ID), Curbside.Game.Core.State.QuestModel>;
 
 namespace Curbside.Game.Quests.Catalog;
@@ -79,7 +80,7 @@ public static partial class QuestCatalog
 
         // News about likes waits until the hearts are on screen.
         var holdOffAmount = notification.Message.Contains("so many likes") ? GameConstants.heartsStartingReferenceAmount : 0;
-        // TODO: NotificationUI.instance.PresentNotification(questID, 0, holdOffAmount)
+        NotificationUI.instance?.PresentNotification(questID, holdOffUntilGold: holdOffAmount);
     }
 
     static QuestTable Build(Dictionary<int, QuestRow[]> chains, Func<int, int> stepsOf) => (

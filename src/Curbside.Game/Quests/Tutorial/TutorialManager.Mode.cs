@@ -1,7 +1,6 @@
 namespace Curbside.Game.Quests.Tutorial;
 
-/// <summary>Guides a new player, and knows the game mode. It stores no step: all follows from the state of the game.</summary>
-public sealed partial class TutorialManager : Singleton<TutorialManager>
+public sealed partial class TutorialManager
 {
     /// <summary>The device preference that holds the game mode: 0 for the bank, anything else for supply.</summary>
     public const string SupplyModeKey = "SupplyOn";

@@ -63,7 +63,7 @@ public sealed class QuestElementPrefabUI : Component
 
     public void QuestClick()
     {
-        // TODO: WindowTips.Live.OpenFromCatalog(hintType)
+        WindowTips.Live.OpenFromCatalog(hintType);
         if (quest is not null)
             WindowQuestInfo.Live.Init(quest);
     }

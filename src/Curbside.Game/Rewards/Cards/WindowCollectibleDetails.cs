@@ -4,6 +4,7 @@ using Curbside.Game.Booths.Products;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -54,7 +55,7 @@ public sealed partial class WindowCollectibleDetails : WindowObject<WindowCollec
             WindowConfirmGemPurchase.Live.Init(price - GameData.Main.UpgradeCurrency, UpgradeClick);
 
         Redraw(counting: true);
-        // TODO: TutorialManager.ShowCollectibleUpgradePossible()
+        TutorialManager.instance?.ShowCollectibleUpgradePossible();
         WindowShopUI.instance?.LoadInventory();
     }
 

@@ -3,7 +3,6 @@ using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Services.Backend;
-using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Wallet;
@@ -36,7 +35,7 @@ public static class DailyRewardHandler
 
         WindowDailyReward.instance?.Init();
         WindowShopUI.instance?.LoadFreeBox();
-        FooterUI.instance?.dailyRewardFooterButton.Active = false; // TODO: TutorialManager.ShowDailyReward in its place
+        TutorialManager.instance?.ShowDailyReward(false);
     }
 
     /// <summary>The seconds until the server's next midnight, also while a claim is possible.</summary>
@@ -51,7 +50,7 @@ public static class DailyRewardHandler
 
         var show = CanClaim && TutorialManager.TutorialConditions.CanShowDailyRewards
             && view.currentMode == ViewHandler.Mode.MainWorld;
-        FooterUI.instance?.dailyRewardFooterButton.Active = show; // TODO: TutorialManager.ShowDailyReward in its place
+        TutorialManager.instance?.ShowDailyReward(show);
     }
 
     static void Grant(DailyRewardType type, int amount)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Curbside.Game.Core.Merge;
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Wallet;
@@ -22,7 +23,15 @@ public static class PlayFabRemoteGift
     /// <summary>Announces the next gift on the HUD, if one waits.</summary>
     public static void CheckRewardGiftAvailable()
     {
-        // TODO: NotificationUI.instance?.ActivateRewardMessage(the kind that NextGift.Origin names), if a gift waits
+        if (NextGift is not { } gift)
+            return;
+
+        NotificationUI.instance?.ActivateRewardMessage(gift.Origin switch
+        {
+            GiftOrigins.instagram => NotificationUI.RewardMessageType.instagram,
+            GiftOrigins.facebook => NotificationUI.RewardMessageType.facebook,
+            _ => NotificationUI.RewardMessageType.generic,
+        });
     }
 
     /// <summary>Shows the next gift, which is credited when its window closes.</summary>
@@ -60,7 +69,7 @@ public static class PlayFabRemoteGift
                 PurchasingPower.AddUpgradeCurrency(Fitting(gift.Amount, GameData.Main.UpgradeCurrency));
             gift.PickedUp = true;
         }
-        // TODO: NotificationUI.instance?.DeactivateRewardMessage();
+        NotificationUI.instance?.DeactivateRewardMessage();
 
         static int Fitting(int amount, int balance) => (int)Math.Min(amount, (long)int.MaxValue - balance);
     }

@@ -227,7 +227,7 @@ public static partial class PlayFabUserData
 
     static void CardsChanged()
     {
-        // TODO: TutorialManager.instance?.ShowCollectibleUpgradePossible();
+        TutorialManager.instance?.ShowCollectibleUpgradePossible();
     }
 
     /// <summary>After a full restore the player has been away since the stored records were uploaded.</summary>

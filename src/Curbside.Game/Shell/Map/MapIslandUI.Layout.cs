@@ -18,7 +18,7 @@ public partial class MapIslandUI
     IslandInterface islandObject = null!;
     MapPadlock padlock = null!;
     SpriteNode locationIcon = null!;
-    Node title = null!, questionMarkIcon = null!, comingSoonIcon = null!, replayPinTitle = null!;
+    Node title = null!, questionMarkIcon = null!, comingSoonIcon = null!, replayPinTitle = null!, tutorialArrow = null!;
     Collider clickArea = null!;
 
     protected override Node Build() => new($"island_{worldID}",
@@ -31,6 +31,8 @@ public partial class MapIslandUI
         padlock = new MapPadlock(Layer.Ground, shineSize: 7.5f).Scaled(0.78f).At(0, -0.3f),
         locationIcon = new SpriteNode().At(0, 1.65f).Bobbing(0.1f, 1.3f).Sorted(Layer.Navigation, 2).Hidden(),
         replayPinTitle = Kit.Badge(ScriptLocalization.Buttons.Replay, Theme.Purple).InWorld().Scaled(1.2f).At(0, -0.5f)
+            .Sorted(Layer.Navigation, 2).Hidden(),
+        tutorialArrow = new SpriteNode(Kit.Sprite("tutorial_arrow")).Rotated(180).At(0, 2.2f).Bobbing(0.14f, 0.8f)
             .Sorted(Layer.Navigation, 2).Hidden(),
         title = Title().Sorted(Layer.Navigation, 1).Hidden(),
         clickArea = TapArea(new Rect(-1.2f, -0.8f, 2.4f, 2.3f)));

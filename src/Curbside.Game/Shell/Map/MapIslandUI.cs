@@ -1,4 +1,5 @@
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Worlds.Moving;
@@ -41,6 +42,7 @@ public partial class MapIslandUI(int worldID, MapConfig.TitlePosition currentTit
         comingSoonIcon.Active = newState is coming_soon;
         padlock.Show(newState is next_island or unlockable_island or coming_soon_hidden or seasonIsland_locked,
             canOpen: newState is unlockable_island);
+        tutorialArrow.Active = newState is unlockable_island && TutorialManager.TutorialConditions.UnlockNextLevel;
 
         locationIcon.Active = newState is active_island or replay_island;
         locationIcon.Sprite = Kit.Sprite(newState is replay_island ? "location_icon_replay" : "location_icon_main");

@@ -1,4 +1,5 @@
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.MissionControl;
@@ -15,5 +16,9 @@ public static class DevScreens
         ("Mission control", () => WindowMissionControlUI.Live.Open()),
         ("Map location", () => WindowWorldMapLocation.Live.Open()),
         ("Boost calendar", () => WindowBoostAccess.Live.Open()),
+        ("Messenger", () => TutorialManager.Live.SendBalloonWithMessage("Welcome!", TutorialManager.Live.background_full)),
+        ("Tip: hashtags", () => WindowTips.Live.OpenFromCatalog(WindowTips.Type.hashtag_match)),
+        ("Tip: scrolling", () => WindowTips.Live.OpenFromCatalog(WindowTips.Type.scroll)),
+        ("Tip: dishes", () => WindowTips.Live.OpenFromCatalog(WindowTips.Type.product_switch)),
     ];
 }

@@ -56,6 +56,8 @@ public static partial class ScriptLocalization
         public static Term NewLocationQuests => new("Windows/NewLocationQuests");
         public static Term NewLocationSub => new("Windows/NewLocationSub");
         public static Term NewLocationTruck => new("Windows/NewLocationTruck");
+        public static Term RemindersText => new("Windows/RemindersText");
+        public static Term RemindersTitle => new("Windows/RemindersTitle");
         public static Term ReviewEarned => new("Windows/ReviewEarned");
         public static Term ReviewLike => new("Windows/ReviewLike");
         public static Term ReviewLikeBackup => new("Windows/ReviewLikeBackup");
@@ -90,6 +92,7 @@ public static partial class ScriptLocalization
         public static Term StationTripTime => new("Windows/StationTripTime");
         public static Term StationTruckName => new("Windows/StationTruckName");
         public static Term StationTruckServing => new("Windows/StationTruckServing");
+        public static Term TipsTitle => new("Windows/TipsTitle");
         public static Term TruckUnlock => new("Windows/TruckUnlock");
         public static Term TruckUnlockSub => new("Windows/TruckUnlockSub");
         public static Term WheelChance => new("Windows/WheelChance");

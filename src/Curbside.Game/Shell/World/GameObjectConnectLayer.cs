@@ -3,6 +3,7 @@ using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Effects;
 
 namespace Curbside.Game.Shell.World;
@@ -36,6 +37,9 @@ public sealed partial class GameObjectConnectLayer : Singleton<GameObjectConnect
 
     public MarketingHandler MarketingHandler { get; } = new();
     public CustomersHandler CustomersHandler { get; } = new();
+
+    /// <summary>Set when the world is put together.</summary>
+    public BoostBalloonPrefab? boostBalloon { get; set; }
 
     // TODO: SupplyHandler, the component of Supply
 

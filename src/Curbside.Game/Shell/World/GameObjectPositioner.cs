@@ -55,7 +55,7 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
         // GameObjectConnectLayer.luckyWheel
 
 
-        var balloon = new BoostBalloonPrefab();
+        var balloon = GameObjectConnectLayer.Live.boostBalloon = new BoostBalloonPrefab();
         InstantiatePrefab(balloon, LevelPanel, BoostBalloonCatalog.GetInitBalloonPosition(worldID));
         balloon.Init();
     }

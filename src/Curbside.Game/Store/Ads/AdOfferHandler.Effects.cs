@@ -4,6 +4,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Boxes.Opening;
+using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Wallet;
 
@@ -79,7 +80,7 @@ public sealed partial class AdOfferHandler
         {
             rewardsPending--;
             OfferBalloonCurrentlyActive = false;
-            // TODO: NotificationUI.Live.HideOfferAfterAdRewarded()
+            NotificationUI.Live.HideOfferAfterAdRewarded();
             pay();
         });
     }

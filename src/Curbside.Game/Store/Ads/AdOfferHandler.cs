@@ -1,6 +1,7 @@
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Shell.World;
 using static Curbside.Game.Store.Ads.AppLovinManager.PlacementNames;
 
@@ -38,9 +39,8 @@ public sealed partial class AdOfferHandler : Singleton<AdOfferHandler>
     static bool BankIsBusy =>
         GameData.Bank.CoinBuffer > CoinsOnTrailers || GameData.Bank.CoinBuffer > 13 * BankStationHandler.Live.CarryCapacity;
 
-    /// <summary>The last offer's window, ad or reward is still to come to an end, so its amount must stand.</summary>
-    // TODO: || WindowNotification.instance is { isOpen: true }
-    bool IsOfferPending => IsRewardPending
+    /// <summary>The player is still deciding on the last offer, watching its ad or waiting for its reward: its amount must stand.</summary>
+    bool IsOfferPending => IsRewardPending || WindowNotification.instance is { isOpen: true }
         || (AppLovinManager.Live.CurrentPlacement == CurrentOffer
             && (AppLovinManager.Live.AdPlaying || WindowNoAd.instance is { isOpen: true }));
 
@@ -53,7 +53,7 @@ public sealed partial class AdOfferHandler : Singleton<AdOfferHandler>
         var goesFree = prefersFree && PoppedBalloons != BalloonsBeforeFirstAd;
         lastWasFree = goesFree || !(AppLovinManager.Live.IsRewardedAdReady || IsVIP);
         (CurrentOffer, CurrentAmount) = lastWasFree ? (GoldWithoutAd, CalculateGoldAmount() / FreeGoldDivisor) : ChooseAdOffer();
-        // TODO: NotificationUI.Live.ShowNewOffer(CurrentOffer, CurrentAmount)
+        NotificationUI.Live.ShowNewOffer(CurrentOffer);
     }
 
     public void EnsureMinimumCustomerAmount() => CurrentAmount = Math.Max(CurrentAmount, customerBaseAmount);

@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Services.Backend;
@@ -55,7 +56,7 @@ public static partial class PurchaseHandler
             });
         }
 
-        // TODO: TutorialManager.ShowCollectibleUpgradePossible()
+        TutorialManager.instance?.ShowCollectibleUpgradePossible();
     }
 
     static void QueueChest(DateTime ready) => FreeChests.Add(new() { Type = ChestTypeDecider(), UtcDateReady = ready });

@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Products;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.Effects;
@@ -33,7 +34,7 @@ public static partial class PurchaseHandler
             ReportingEventHandlers.ReportGemsSpent(offer.Price, spendKey, isGems);
         }
 
-        // TODO: TutorialManager.ShowCollectibleUpgradePossible()
+        TutorialManager.instance?.ShowCollectibleUpgradePossible();
         WindowShopUI.instance?.LoadHypePointsPane();
         WindowShopUI.instance?.LoadInventory();
     }

@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Products;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Services.Backend;
@@ -59,7 +60,8 @@ public static partial class PurchaseHandler
         WindowShopUI.instance?.ExternallyReportReady(renewed);
         // TODO: LuckyWheelHandler.CheckNewAdCycle()
         DailyRewardHandler.CheckDailyRewardCycle();
-        // TODO: TutorialManager.instance?.HandleReplayNewBadge() if GameData.Main.CurrentWorldID >= 3
+        if (GameData.Main.CurrentWorldID >= 3)
+            TutorialManager.instance?.HandleReplayNewBadge();
     }
 
     /// <summary>Answers whether a card offer went. Offers that share a number go together.</summary>

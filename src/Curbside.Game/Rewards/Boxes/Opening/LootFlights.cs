@@ -6,6 +6,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Effects;
+using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Shop;
 using static Curbside.Game.Rewards.Boxes.BoxCatalog;
@@ -15,6 +16,7 @@ namespace Curbside.Game.Rewards.Boxes.Opening;
 /// <summary>Sends what came out of a box to where it belongs, once the box screen has closed.</summary>
 static class LootFlights
 {
+    const int ManagerWhoAsksAboutReminders = 4;
     const float SecondsApart = 0.1f;
 
     static GameObjectConnectLayer Hub => GameObjectConnectLayer.Live;
@@ -70,7 +72,8 @@ static class LootFlights
             case InfluencerCatalog.Type.ThisBooth:
                 if (Hub.UnlockedBoothsHandler.Find(booth => booth.data.AssignedInfluencerFID == card.ID) is { } workplace)
                     Flights.InitAndPlay_FInfluencer(card.ID, workplace.boothUI.fixedInfluencer);
-                // TODO: 2.3 s after manager 4, WindowNotificationUI.Live.Open() if more than one influencer-table card is owned
+                if (card.ID == ManagerWhoAsksAboutReminders)
+                    WindowNotificationUI.Live.OpenInAMoment();
                 break;
             case InfluencerCatalog.Type.Supply when TutorialManager.SupplyTurnedOn:
                 Flights.InitAndPlay_FInfluencer_Supply(Hub.Supply);

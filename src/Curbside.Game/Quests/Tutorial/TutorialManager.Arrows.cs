@@ -1,0 +1,141 @@
+using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Characters.Rig;
+using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.World;
+using static Curbside.Game.Quests.Tutorial.TutorialManager.TutorialConditions;
+
+namespace Curbside.Game.Quests.Tutorial;
+
+// The one arrow that says what to tap next.
+public sealed partial class TutorialManager
+{
+    const float SpeechSeconds = 5, QueueHeadStart = 3.1f;
+
+    /// <summary>In order of urgency. Offsets lead from the target to the middle of the arrow, in world units.</summary>
+    static readonly Step[] Steps =
+    [
+        new(() => UnlockBooth, () => SignOf(1), Down(0.65f, 1.2f), HoldOff: 0.5f),
+        new(() => ServeCustomers, () => Truck(1)?.prodButton, Left(1.9f, 0), HoldOff: 1.1f)
+        {
+            OnBegin = () => BoothHandler.Find(1)?.SpeedUpQueueBuilding(QueueHeadStart),
+        },
+        new(() => CollectCoins && !ExternalTriggers.CoinCollectorSent, () => Stand?.collector, Left(1.5f, 0.6f), HoldOff: 0.01f)
+        {
+            OnCheck = CallCollector,
+        },
+        new(() => ProduceSupply && !ExternalTriggers.SupplySent, () => Bank?.collectorCharacterWaitingPoint, Left(2.2f, 0.6f), 0.01f)
+        {
+            OnCheck = CallCarrier,
+        },
+        new(() => UpgradeBooth, () => Truck(1), Left(3.3f, 0), HoldOff: 1.3f) { OnBegin = () => Truck(1)?.UpdateUI() },
+        new(() => BuyManager, () => Truck(1), Down(-1.78f, 2.3f), HoldOff: 1.3f),
+        new(() => UnlockSecondBooth, () => SignOf(2), Down(0.65f, 1.2f), HoldOff: 1.5f),
+        new(() => UpgradeCoinCollect, () => Stand, Down(0, 3.5f), HoldOff: 1.1f),
+        new(() => UpgradeSupply, () => Bank, Down(0, 3.5f), HoldOff: 0.8f),
+        new(() => UpgradeCard, () => Footer.ShopButton, Down(0, 0), HoldOff: 3),
+        new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Left(2.2f, 0.6f), HoldOff: 1.6f),
+        new(() => ProductChange, () => Truck(1), Left(3.6f, 0), HoldOff: 4.8f),
+        new(() => ActivateInfluencer, () => Truck(1), Left(3.6f, 0), HoldOff: 2.3f),
+        // TODO: new(() => GuideToLuckyWheel, GameObjectConnectLayer.luckyWheel, Down(0, above it), HoldOff: 1.6f),
+        new(() => GuideToWorldMap || UnlockNextLevel || GuideToLab, () => Footer.HomeButton, Down(0, 0), HoldOff: 1.6f),
+    ];
+
+    Step? shownStep;
+
+    public ArrowShowAnimation greenArrow { get; } = new();
+    public Widget worldMapTutorialArrow { get; } = Kit.HintArrow(150);
+    public Widget storeTutorialArrow { get; } = Kit.HintArrow(150);
+
+    /// <summary>An arrow is about to be shown.</summary>
+    public bool arrowInitialized { get; private set; }
+
+    public bool GreenArrowShowing => greenArrow.Node.Active || worldMapTutorialArrow.Active || storeTutorialArrow.Active;
+
+    static CoinCollectUI? Stand => CoinCollectHandler.instance?.Node.Get<CoinCollectUI>();
+
+    // TODO: in the supply mode, the supply station and its character ("I deliver products!") take the bank's two steps
+    static BankStationUI? Bank => CoinBalloonTurnedOn ? BankStationUI.instance : null;
+
+    /// <summary>An arrow that is up stays, whatever else has become urgent, until its own step is done.</summary>
+    public void CheckGreenArrows()
+    {
+        var step = Array.Find(Steps, static step => step.Applies());
+        if (step is null || (GreenArrowShowing && shownStep?.Applies() == false))
+            DeactivateGreenArrow();
+
+        step?.OnCheck?.Invoke();
+        if (step is null || GreenArrowShowing || arrowInitialized || step.Target() is not { } target)
+            return;
+
+        step.OnBegin?.Invoke();
+        Run(InitArrowHoldOff(step, target));
+    }
+
+    static Placing Down(float x, float y) => new(x, y, Flip: true);
+
+    static Placing Left(float x, float y) => new(x, y, Flip: false);
+
+    static BoothUI? Truck(int id) => BoothHandler.Find(id)?.boothUI;
+
+    static Node? SignOf(int id) => Truck(id)?.PanelLocked is { Active: true } plot ? plot : null;
+
+    static void CallCollector()
+    {
+        Stand?.CheckVisualState();
+        Say(Stand?.collector?.cHandler, ScriptLocalization.General.CharacterCollectCoins);
+    }
+
+    static void CallCarrier()
+    {
+        Bank?.collectorCharacter?.Node.Active = true;
+        Say(Bank?.collectorCharacter?.cHandler, ScriptLocalization.General.CharacterDepositCoins);
+    }
+
+    static void Say(CharacterHandler? speaker, string text)
+    {
+        if (speaker is { IsRunning: true })
+            speaker.ShowSpeechBubble(text, SpeechSeconds, CharacterHandler.size.m);
+    }
+
+    IEnumerable<Wait> InitArrowHoldOff(Step step, Node target)
+    {
+        arrowInitialized = true;
+        yield return Wait.Seconds(step.HoldOff);
+        arrowInitialized = false;
+
+        // A quick player has done it already.
+        if (target.IsDestroyed || !step.Applies())
+            yield break;
+
+        shownStep = step;
+        var (x, y, flip) = step.Placing;
+        if (target == Footer.HomeButton)
+            worldMapTutorialArrow.Active = true;
+        else if (target == Footer.ShopButton)
+            storeTutorialArrow.Active = true;
+        else
+            greenArrow.Init(target, flip && target.IsMirrored ? -x : x, y, flip);
+    }
+
+    void HideArrows()
+    {
+        greenArrow.HideArrow();
+        worldMapTutorialArrow.Active = storeTutorialArrow.Active = false;
+    }
+
+    readonly record struct Placing(float X, float Y, bool Flip);
+
+    /// <param name="Target">Null while there is nothing to point at.</param>
+    /// <param name="HoldOff">Seconds before the arrow appears.</param>
+    sealed record Step(Func<bool> Applies, Func<Node?> Target, Placing Placing, float HoldOff)
+    {
+        /// <summary>At every check for which this is the step, also while an arrow is up.</summary>
+        public Action? OnCheck { get; init; }
+
+        /// <summary>Once, as the hold-off begins.</summary>
+        public Action? OnBegin { get; init; }
+    }
+}

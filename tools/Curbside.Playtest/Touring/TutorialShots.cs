@@ -1,0 +1,47 @@
+using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Shell.Notifications;
+
+namespace Curbside.Playtest.Touring;
+
+static class TutorialShots
+{
+    static readonly string[] FirstSteps = ["unlock", "serve", "collect", "bank", "upgrade"];
+
+    public static IEnumerable<Shot> All =>
+    [
+        .. FirstSteps.Select((step, index) => new Shot($"TutorialManager-{index + 1}-{step}", game => PlayToArrow(game, index))),
+        new("TutorialBalloonAnimation", game =>
+        {
+            TutorialManager.Live.SendBalloonWithMessage("Welcome to your very own food festival!", TutorialManager.Live.background_full);
+            game.Wait(5);
+        }),
+        .. Enum.GetValues<WindowTips.Type>().Skip(1).Select(hint =>
+            new Shot($"WindowTips-{hint}", _ => WindowTips.Live.OpenFromCatalog(hint)) { SettleSeconds = 2 }),
+        InMarket("NotificationUI", _ =>
+        {
+            NotificationUI.Live.PresentNotification(31);
+            NotificationUI.Live.ShowNewOffer("FreeGold");
+            NotificationUI.Live.ActivateRewardMessage(NotificationUI.RewardMessageType.generic);
+        }),
+        InMarket("WindowNotification-notice", game =>
+        {
+            NotificationUI.Live.PresentNotification(31);
+            game.Tap(NotificationUI.Live.notificationElement);
+        }),
+        .. new[] { "free_gold", "FreeGold", "FreeCustomers", "FreeChest", "FreeBank" }.Select(offer =>
+            InMarket($"WindowNotification-{offer}", game =>
+            {
+                NotificationUI.Live.ShowNewOffer(offer);
+                game.Tap(NotificationUI.Live.offerElement);
+            })),
+        InMarket("WindowNotificationUI", _ => WindowNotificationUI.Live.Open()),
+    ];
+
+    static Shot InMarket(string name, Action<TestGame> arrange) => new(name, arrange) { Start = game => game.LaunchManaged() };
+
+    static void PlayToArrow(TestGame game, int index)
+    {
+        var (arrow, places) = (TutorialManager.Live.greenArrow.Node, new HashSet<Vector2>());
+        new Newcomer(game).PlayUntil(() => arrow.Active && places.Add(arrow.Position) && places.Count > index);
+    }
+}
