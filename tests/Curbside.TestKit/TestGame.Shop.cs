@@ -10,7 +10,7 @@ public sealed partial class TestGame
     public WindowShopUI OpenShop()
     {
         PurchaseHandler.RenewCollectibleShopOffer();
-        WaitUntil(() => PurchaseHandler.ShopReadyToShow, 5);
+        WaitUntil(() => PurchaseHandler.ShopReadyToShow && FooterUI.Live.ShopButton.Active, 5);
         Tap(FooterUI.Live.ShopButton);
         return WindowShopUI.Live;
     }

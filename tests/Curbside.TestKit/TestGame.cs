@@ -13,6 +13,8 @@ public sealed partial class TestGame : IDisposable
 {
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 
+    static Stage? latestStage;
+
     readonly bool ownsFolder;
     Stage? stage;
 
@@ -129,8 +131,9 @@ public sealed partial class TestGame : IDisposable
 
     TestGame Boot(Func<Host, Stage> boot)
     {
+        latestStage?.Dispose(); // A test that failed while it was setting up has left its game running.
         StaticState.Restore();
-        stage = boot(new Host
+        latestStage = stage = boot(new Host
         {
             DataFolder = DataFolder,
             Content = Content,

@@ -166,6 +166,7 @@ public class MapTests
     static TestGame OnTheMap(int world, int quests)
     {
         var game = TestGame.Late(world, state => state.WorldReplay.Active = false).WithQuestsDone(quests);
+        game.WaitUntil(() => GameObjectConnectLayer.Live.mapIcon.Active, 2);
         game.Tap(GameObjectConnectLayer.Live.mapIcon);
         return game;
     }

@@ -71,6 +71,7 @@ public sealed class ShopWindowTests
     {
         using var game = TestGame.New();
         GameData.Main.MaxQuestID = 3;
+        game.WaitUntil(() => FooterUI.Live.ShopButton.Active, 2);
         game.Tap(FooterUI.Live.ShopButton);
         Assert.True(game.Shows(ScriptLocalization.Shop.ShopLoading));
 
@@ -196,7 +197,7 @@ public sealed class ShopWindowTests
     {
         using var game = TestGame.New();
 
-        game.Tap(FooterUI.Live.ShopButton);
+        Popup_ShopLocked.Live.Open();
         Assert.False(Assert.Single(Popup_ShopLocked.Live.questFillers).IsReached);
 
         game.Wait(5.1);
