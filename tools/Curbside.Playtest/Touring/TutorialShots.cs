@@ -1,5 +1,7 @@
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Shell.Notifications;
+using Curbside.Game.Store.Shop;
 
 namespace Curbside.Playtest.Touring;
 
@@ -10,6 +12,8 @@ static class TutorialShots
     public static IEnumerable<Shot> All =>
     [
         .. FirstSteps.Select((step, index) => new Shot($"TutorialManager-{index + 1}-{step}", game => PlayToArrow(game, index))),
+        new("TutorialManager-6-shop", game => new Newcomer(game).PlayUntil(() => WindowShopUI.Live.isOpen)),
+        new("TutorialManager-7-card", game => new Newcomer(game).PlayUntil(() => WindowCollectibleDetails.Live.isOpen)),
         new("TutorialBalloonAnimation", game =>
         {
             TutorialManager.Live.SendBalloonWithMessage("Welcome to your very own food festival!", TutorialManager.Live.background_full);

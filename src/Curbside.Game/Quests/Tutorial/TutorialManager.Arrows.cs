@@ -30,15 +30,15 @@ public sealed partial class TutorialManager
         {
             OnCheck = CallCarrier,
         },
-        new(() => UpgradeBooth, () => Truck(1), Left(3.3f, 0), HoldOff: 1.3f) { OnBegin = () => Truck(1)?.UpdateUI() },
+        new(() => UpgradeBooth, () => Truck(1), Left(3, 0), HoldOff: 1.3f) { OnBegin = () => Truck(1)?.UpdateUI() },
         new(() => BuyManager, () => Truck(1), Down(-1.78f, 2.3f), HoldOff: 1.3f),
         new(() => UnlockSecondBooth, () => SignOf(2), Down(0.65f, 1.2f), HoldOff: 1.5f),
         new(() => UpgradeCoinCollect, () => Stand, Down(0, 3.5f), HoldOff: 1.1f),
         new(() => UpgradeSupply, () => Bank, Down(0, 3.5f), HoldOff: 0.8f),
         new(() => UpgradeCard, () => Footer.ShopButton, Down(0, 0), HoldOff: 3),
         new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Left(2.2f, 0.6f), HoldOff: 1.6f),
-        new(() => ProductChange, () => Truck(1), Left(3.6f, 0), HoldOff: 4.8f),
-        new(() => ActivateInfluencer, () => Truck(1), Left(3.6f, 0), HoldOff: 2.3f),
+        new(() => ProductChange, () => Truck(1), Left(3, 0), HoldOff: 4.8f),
+        new(() => ActivateInfluencer, () => Truck(1), Left(3, 0), HoldOff: 2.3f),
         // TODO: new(() => GuideToLuckyWheel, GameObjectConnectLayer.luckyWheel, Down(0, above it), HoldOff: 1.6f),
         new(() => GuideToWorldMap || UnlockNextLevel || GuideToLab, () => Footer.HomeButton, Down(0, 0), HoldOff: 1.6f),
     ];

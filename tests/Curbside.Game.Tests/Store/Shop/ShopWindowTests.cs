@@ -155,7 +155,7 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
-    public void A_beginner_is_led_to_the_collectors_card_which_stays_under_the_arrow()
+    public void A_beginner_is_led_to_the_station_managers_cards_which_stay_under_the_arrow()
     {
         using var game = TestGame.New();
         GameData.Main.MaxQuestID = 3;
