@@ -17,6 +17,7 @@ public static class WorldThemes
         TeaHouseIsland.Theme, IslePaladar.Theme, PastaColosseum.Theme, KimchiCoast.Theme, SteamyShore.Theme,
 
         // The fifth
+        GreenIsland.Theme, WindCity.Theme, AlligatorGlades.Theme, LohiIsland.Theme, AncientCape.Theme,
 
         // The sixth
 
