@@ -6,10 +6,11 @@ using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Quests.Views;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Cards;
-using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Daily;
+using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Rewards.Present;
 using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Locks;
@@ -42,6 +43,8 @@ public sealed partial class WorldScene
         new WindowBoothUI(),
         new WindowBoxInfo(),
         new WindowChangeLanguage(),
+        new WindowLuckyWheel(),
+        new WindowLuckyWheelPossibleRewards(),
         new WindowCollectibleDetails(),
         new WindowCollectibleInfo(),
         new WindowDailyReward(),

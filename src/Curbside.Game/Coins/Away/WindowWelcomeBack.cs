@@ -3,6 +3,7 @@ using Curbside.Game.Core.Startup;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
@@ -62,7 +63,8 @@ public sealed partial class WindowWelcomeBack : WindowObject<WindowWelcomeBack>
 
         IdleCashHandler.WelcomeBackAvailable = false;
         Begin();
-        // TODO: close WindowLuckyWheel if it is open
+        if (WindowLuckyWheel.instance is { isOpen: true } wheel)
+            wheel.Close();
         ViewHandler.instance?.SetMode(ViewHandler.Mode.MainWorld);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class TutorialManager
         new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Left(2.2f, 0.6f), HoldOff: 1.6f),
         new(() => ProductChange, () => Truck(1), Left(3, 0), HoldOff: 4.8f),
         new(() => ActivateInfluencer, () => Truck(1), Left(3, 0), HoldOff: 2.3f),
-        // TODO: new(() => GuideToLuckyWheel, GameObjectConnectLayer.luckyWheel, Down(0, above it), HoldOff: 1.6f),
+        new(() => GuideToLuckyWheel, () => GameObjectConnectLayer.Live.luckyWheel, Left(1.9f, 0.7f), HoldOff: 1.6f),
         new(() => GuideToWorldMap || UnlockNextLevel || GuideToLab, () => Footer.HomeButton, Down(0, 0), HoldOff: 1.6f),
     ];
 

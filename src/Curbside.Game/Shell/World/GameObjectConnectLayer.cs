@@ -4,6 +4,7 @@ using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Shell.Effects;
 
 namespace Curbside.Game.Shell.World;
@@ -40,6 +41,9 @@ public sealed partial class GameObjectConnectLayer : Singleton<GameObjectConnect
 
     /// <summary>Set when the world is put together.</summary>
     public BoostBalloonPrefab? boostBalloon { get; set; }
+
+    /// <inheritdoc cref="boostBalloon"/>
+    public LuckyWheelSmallPrefab? luckyWheel { get; set; }
 
     // TODO: SupplyHandler, the component of Supply
 

@@ -7,6 +7,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Worlds.Scenery;
 
@@ -51,9 +52,9 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
         // TODO: PiggyBankPrefab under LevelPanel at config.piggyBank_position, Init(GameData.Bank.Piggy,
         // OutfitBoostHandler.CanShowPiggyBank), kept in GameObjectConnectLayer.piggyBank
 
-        // TODO: LuckyWheelSmallPrefab under LevelPanel at config.luckyWheel_position, Init(config.luckyWheelScale), kept in
-        // GameObjectConnectLayer.luckyWheel
-
+        var wheel = GameObjectConnectLayer.Live.luckyWheel = new LuckyWheelSmallPrefab();
+        InstantiatePrefab(wheel, LevelPanel, config.luckyWheel_position);
+        wheel.Init(config.luckyWheelScale);
 
         var balloon = GameObjectConnectLayer.Live.boostBalloon = new BoostBalloonPrefab();
         InstantiatePrefab(balloon, LevelPanel, BoostBalloonCatalog.GetInitBalloonPosition(worldID));

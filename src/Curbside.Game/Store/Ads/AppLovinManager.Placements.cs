@@ -2,6 +2,7 @@ using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Services.Reporting;
 using Curbside.Game.Store.Purchases;
 
@@ -80,7 +81,7 @@ public sealed partial class AppLovinManager
             case PlacementNames.FreeSpin:
                 GameData.Main.StorePersistence.LuckyWheel.SpinsAvailable++;
                 GameData.Main.StorePersistence.LuckyWheel.AdsAvailable--;
-                // TODO: WindowLuckyWheel.instance?.UpdateButtons();
+                WindowLuckyWheel.instance?.UpdateButtons();
                 break;
             case PlacementNames.FreeShopCard:
                 Run(ShopCardOfferProcessHoldoff());

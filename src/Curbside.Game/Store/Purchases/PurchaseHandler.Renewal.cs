@@ -5,6 +5,7 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Daily;
+using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Store.Shop;
 using static Curbside.Game.Core.State.StorePersistenceModel;
@@ -58,7 +59,7 @@ public static partial class PurchaseHandler
 
         ShopReadyToShow = true;
         WindowShopUI.instance?.ExternallyReportReady(renewed);
-        // TODO: LuckyWheelHandler.CheckNewAdCycle()
+        LuckyWheelHandler.CheckNewAdCycle();
         DailyRewardHandler.CheckDailyRewardCycle();
         if (GameData.Main.CurrentWorldID >= 3)
             TutorialManager.instance?.HandleReplayNewBadge();

@@ -3,6 +3,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.World;
@@ -68,7 +69,7 @@ public static partial class PurchaseHandler
                 break;
             case IG_keys.Spins1 or IG_keys.Spins10:
                 Shop.LuckyWheel.SpinsAvailable += key == IG_keys.Spins10 ? 10 : 1;
-                // TODO: WindowLuckyWheel.instance?.UpdateButtons()
+                WindowLuckyWheel.instance?.UpdateButtons();
                 break;
         }
     }

@@ -1,5 +1,6 @@
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Worlds.Scenery;
 using Curbside.Game.Worlds.Scenery.Themes;
 
@@ -7,8 +8,6 @@ namespace Curbside.Game.Tests.Worlds.Scenery;
 
 public sealed class WorldSceneryTests
 {
-    static readonly int[] WheelAfloat = [7, 10, 11, 12, 13, 16, 19, 20, 21, 22, 23, 24, 27, 30];
-
     public static TheoryData<int> ThemedWorlds => [.. WorldThemes.All.Select(theme => theme.WorldID)];
 
     [Theory, MemberData(nameof(ThemedWorlds))]
@@ -18,7 +17,7 @@ public sealed class WorldSceneryTests
         var (theme, plan) = (WorldThemes.For(world), new MarketPlan(world));
 
         Assert.Equal(BoostBalloonCatalog.GetBalloonBase(world) is not null, theme.IsWater(plan.Balloon));
-        Assert.Equal(WheelAfloat.Contains(world), theme.IsWater(plan.Wheel));
+        Assert.Equal(LuckyWheelCatalog.GetLuckyWheelTypeByWorldID(world) != LuckyWheelCatalog.LuckyWheelType.basic, theme.IsWater(plan.Wheel));
         Assert.True(plan.Balloon.Y < theme.Horizon && plan.Wheel.Y < theme.Horizon);
         Assert.All([plan.PiggyBank, .. plan.Stations, .. plan.Booths], place => Assert.True(theme.IsInland(place)));
 
