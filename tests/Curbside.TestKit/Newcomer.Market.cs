@@ -109,7 +109,8 @@ public sealed partial class Newcomer
 
         var isOpen = TutorialManager.TutorialConditions.CanShowOtherSilhouette;
         yield return (game.Stand.Node.Find("Taps"), () => isOpen ? CoinCollectHandler.Live.Prices.NextCost : double.MaxValue);
-        yield return (game.Bank.building, () => isOpen ? BankStationHandler.Live.Prices.NextCost : double.MaxValue);
+        if (!TutorialManager.SupplyTurnedOn)
+            yield return (game.Bank.building, () => isOpen ? BankStationHandler.Live.Prices.NextCost : double.MaxValue);
     }
 
     /// <summary>Drags the market until something is clear of the title bar and the footer, or the market ends.</summary>

@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Cards;
+using Curbside.Game.Booths.Supply;
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Coins.Away;
@@ -53,6 +54,7 @@ public sealed partial class WorldScene
         new WindowNotification(),
         new WindowNotificationUI(),
         new WindowRateReview(),
+        new WindowSupplyUI(),
         new WindowTips(),
         new WindowMapUI(),
         new WindowMissionControlUI(),

@@ -16,7 +16,7 @@ public sealed partial class WorldScene
         new AdOfferHandler(),
         hub.CharactersPanel.With(hub.CustomersHandler).Holding(new CustomersPool()),
         hub.Marketing.With(hub.MarketingHandler),
-        hub.Supply,
+        hub.Supply.With(hub.SupplyHandler),
         hub.SupplyPackagePanel,
         hub.balloonExitTargetRefPoint.At(-4, 12),
         hub.balloonExitTargetPoint.At(9, 17),

@@ -16,6 +16,7 @@ static class Shots
         .. BoxShots.All,
         .. SceneryShots.All,
         .. CoinShots.All,
+        .. SupplyShots.All,
         .. SettingsShots.All,
         .. MapShots.All,
         .. QuestShots.All,

@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Supply;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Counters;
 using Curbside.Game.Shell.Stations;
@@ -55,7 +56,12 @@ public sealed class OrderPalletUI : Component
             amountPanel.Scaled(direction == Direction_h.left ? -1 : 1, 1);
     }
 
-    // TODO: UpdatePacketsUI(), which puts PacketsCatalog.GetFlatPacketsSprite of the supply station's level on the boxes
+    public void UpdatePacketsUI()
+    {
+        var packet = PacketsCatalog.GetFlatPacketsSprite(SupplyHandler.instance?.data.Level ?? 1);
+        foreach (var box in boxes)
+            box.Sprite = packet;
+    }
 
     public IEnumerable<Wait> PopUpHandler()
     {

@@ -19,7 +19,7 @@ public sealed partial class BoothUI
 
     // Both walkers keep to the side of the road that the trailer leaves free.
     static readonly Vector2[] CoinCollectorPath = [new(-3.15f, -0.6f), new(-3.15f, -1.5f)];
-    static readonly Vector2[] SupplyDeliveryPath = [new(-3.15f, -0.6f), new(-3.1f, -1.9f), new(-1.2f, -1.9f)];
+    static readonly Vector2[] SupplyDeliveryPath = [new(-3.15f, -0.6f), new(-3.1f, -1.9f), new(-2.8f, -2.3f)];
 
     static readonly ParticleStyle Dishes = new()
     {
@@ -61,8 +61,7 @@ public sealed partial class BoothUI
             PanelUnlocked = OpenTruck().Hidden(),
             cloudyParticles = Sparkle.Clouds(width: 3.6f, height: 2).At(TruckX, 0),
             queueFirstPoint.At(0, Lane),
-            coinCollectPoint,
-            handler.palletUI.Node.At(-1.2f, Ground).Hidden())
+            coinCollectPoint)
         .Scaled(Side, 1).With(handler.queueUI).With(handler)
         .Also(node => node.CullingBounds = Rect.Between(new(-4.5f, -3.5f), new(5, 4)));
 
@@ -72,6 +71,7 @@ public sealed partial class BoothUI
         Standing(fixedInfluencer.Node.At(-1.78f, -0.1f)),
         silhouette = Standing(Silhouette().At(-1.78f, -0.1f)),
         trailerUI.Node.At(-2, Ground).With(new LayerManagerInitial()),
+        Standing(handler.palletUI.Node.At(-1.85f, -2.35f).Scaled(0.7f).Hidden()),
         Influencer(),
         particles.At(0, 0).Sorted(Layer.Foreground),
         coinSpawnPoint.At(-0.45f * Side, -0.4f),

@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Supply;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
@@ -63,7 +64,7 @@ public static partial class QuestCatalog
         {
             Log.Info("Grant supply Manager");
             BoxHandler.GrantSupplyManager();
-            // TODO: GameObjectConnectLayer.SupplyHandler?.CheckManaged()
+            SupplyHandler.instance?.CheckManaged();
         }
 
         if (questID >= 2 && !InfluencerCatalog.InfluencerUnlocked(InfluencerCatalog.CoinCollectManagerID))

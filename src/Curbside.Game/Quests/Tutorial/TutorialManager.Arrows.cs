@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Supply;
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Coins.Bank;
@@ -26,7 +27,7 @@ public sealed partial class TutorialManager
         {
             OnCheck = CallCollector,
         },
-        new(() => ProduceSupply && !ExternalTriggers.SupplySent, () => Bank?.collectorCharacterWaitingPoint, Left(2.2f, 0.6f), 0.01f)
+        new(() => ProduceSupply && !ExternalTriggers.SupplySent, () => Carrier, Left(2.2f, 0.6f), 0.01f)
         {
             OnCheck = CallCarrier,
         },
@@ -34,7 +35,7 @@ public sealed partial class TutorialManager
         new(() => BuyManager, () => Truck(1), Down(-1.78f, 2.3f), HoldOff: 1.3f),
         new(() => UnlockSecondBooth, () => SignOf(2), Down(0.65f, 1.2f), HoldOff: 1.5f),
         new(() => UpgradeCoinCollect, () => Stand, Down(0, 3.5f), HoldOff: 1.1f),
-        new(() => UpgradeSupply, () => Bank, Down(0, 3.5f), HoldOff: 0.8f),
+        new(() => UpgradeSupply, () => Supply?.Node ?? Bank?.Node, Down(0, 3.5f), HoldOff: 0.8f),
         new(() => UpgradeCard, () => Footer.ShopButton, Down(0, 0), HoldOff: 3),
         new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Left(2.2f, 0.6f), HoldOff: 1.6f),
         new(() => ProductChange, () => Truck(1), Left(3, 0), HoldOff: 4.8f),
@@ -56,7 +57,8 @@ public sealed partial class TutorialManager
 
     static CoinCollectUI? Stand => CoinCollectHandler.instance?.Node.Get<CoinCollectUI>();
 
-    // TODO: in the supply mode, the supply station and its character ("I deliver products!") take the bank's two steps
+    static SupplyStationUI? Supply => SupplyTurnedOn ? SupplyStationUI.instance : null;
+    static Node? Carrier => Supply?.supplyCharacterUI?.Node ?? Bank?.collectorCharacterWaitingPoint;
     static BankStationUI? Bank => CoinBalloonTurnedOn ? BankStationUI.instance : null;
 
     /// <summary>An arrow that is up stays, whatever else has become urgent, until its own step is done.</summary>
@@ -90,6 +92,8 @@ public sealed partial class TutorialManager
 
     static void CallCarrier()
     {
+        Supply?.SetActive(CanShowSupply);
+        Say(Supply?.supplyCharacterUI?.cHandler, "I deliver products!");
         Bank?.collectorCharacter?.Node.Active = true;
         Say(Bank?.collectorCharacter?.cHandler, ScriptLocalization.General.CharacterDepositCoins);
     }

@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Supply;
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
@@ -40,9 +41,9 @@ public sealed partial class TutorialManager
         }
 
         public static bool ServeCustomers => Earned <= StartingCoins && (SupplyTurnedOn
-            ? FirstBooth.CurrentSupply >= GameConstants.supplyStartingAmount
-            : Bank is { CoinBuffer: <= 1, CoinCarryBuffer: <= 1 }
-                && FirstBooth.CurrentCoins < output_compare && Main.CoinCollect.CoinsAmount <= 1);
+                ? FirstBooth.CurrentSupply >= GameConstants.supplyStartingAmount
+                : Bank is { CoinBuffer: <= 1, CoinCarryBuffer: <= 1 })
+            && FirstBooth.CurrentCoins < output_compare && Main.CoinCollect.CoinsAmount <= 1;
 
         public static bool CollectCoins => Earned <= StartingCoins;
 
@@ -64,7 +65,7 @@ public sealed partial class TutorialManager
         public static bool CanOpenUpgradeWindow => HasEarnedRounds(1);
 
         public static bool UpgradeBooth =>
-            FirstBooth.Level <= 1 && HasEarnedRounds(1) && InFirstWorld && ExternalTriggers.BankCollectorSent;
+            FirstBooth.Level <= 1 && HasEarnedRounds(1) && InFirstWorld && (ExternalTriggers.BankCollectorSent || SupplyTurnedOn);
 
         public static bool CanShowSilhouette => FirstBooth.Level > 4 || GameData.CurrentWorldID > 1;
 
@@ -92,7 +93,8 @@ public sealed partial class TutorialManager
         public static bool UpgradeCoinCollect => Main.CoinCollect.Level <= 0 && Main.ActiveQuests.Exists(quest => quest.ID == 2);
 
         public static bool UpgradeSupply =>
-            SupplyTurnedOn || (Bank.Level <= 0 && Main.ActiveQuests.Exists(quest => quest.ID == 3));
+            (SupplyTurnedOn ? SupplyHandler.instance is { data.Level: <= 1 } : Bank.Level <= 0)
+            && Main.ActiveQuests.Exists(quest => quest.ID == 3);
 
         public static bool UpgradeCard =>
             Main.Statistics.CardUpgradeCounter <= 0

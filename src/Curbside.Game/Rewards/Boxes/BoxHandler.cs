@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Products;
+using Curbside.Game.Booths.Supply;
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Coins.Bank;
@@ -124,7 +125,7 @@ public static class BoxHandler
     public static void GrantSupplyManager()
     {
         GrantManager(InfluencerCatalog.catalog[InfluencerCatalog.BankManagerID]);
-        // TODO: SupplyHandler?.WakeManagerAutomation()
+        SupplyHandler.instance?.WakeManagerAutomation();
         BankStationHandler.instance?.WakeManagerAutomation();
     }
 

@@ -92,6 +92,13 @@ public static partial class ScriptLocalization
         public static Term StationTripTime => new("Windows/StationTripTime");
         public static Term StationTruckName => new("Windows/StationTruckName");
         public static Term StationTruckServing => new("Windows/StationTruckServing");
+        public static Term SupplyBad => new("Windows/SupplyBad");
+        public static Term SupplyCarriedAmount => new("Windows/SupplyCarriedAmount");
+        public static Term SupplyFill => new("Windows/SupplyFill");
+        public static Term SupplyGood => new("Windows/SupplyGood");
+        public static Term SupplyPerSecond => new("Windows/SupplyPerSecond");
+        public static Term SupplySend => new("Windows/SupplySend");
+        public static Term SupplyTitle => new("Windows/SupplyTitle");
         public static Term TipsTitle => new("Windows/TipsTitle");
         public static Term TruckUnlock => new("Windows/TruckUnlock");
         public static Term TruckUnlockSub => new("Windows/TruckUnlockSub");

@@ -3,6 +3,7 @@ using Curbside.Game.Booths.Windows;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Tutorial;
 using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 
 namespace Curbside.Game.Shell.Windows;
@@ -21,7 +22,8 @@ public static class WindowSwitchHelper
 
     public static void NextClick() => SwitchTo(CurrentType switch
     {
-        (StationType.Booth, var number) when number == LastUnlockedBooth => (StationType.Bank, 0),
+        (StationType.Booth, var number) when number == LastUnlockedBooth =>
+            (TutorialManager.SupplyTurnedOn ? StationType.CoinCollect : StationType.Bank, 0),
         (StationType.Booth, var number) => (StationType.Booth, number + 1),
         (StationType.Bank, _) => (StationType.CoinCollect, 0),
         (StationType.CoinCollect, _) => (StationType.Booth, 1),
@@ -33,6 +35,7 @@ public static class WindowSwitchHelper
         (StationType.Booth, 1) => (StationType.CoinCollect, 0),
         (StationType.Booth, var number) => (StationType.Booth, number - 1),
         (StationType.Bank, _) => (StationType.Booth, LastUnlockedBooth),
+        (StationType.CoinCollect, _) when TutorialManager.SupplyTurnedOn => (StationType.Booth, LastUnlockedBooth),
         (StationType.CoinCollect, _) => (StationType.Bank, 0),
         _ => null,
     });

@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Customers;
+using Curbside.Game.Booths.Supply;
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.Sprites;
@@ -37,6 +38,7 @@ public sealed partial class GameObjectConnectLayer : Singleton<GameObjectConnect
         [.. BoothsPanel.Children.Select(booth => booth.Get<BoothHandler>()!).Where(handler => handler.data.Unlocked)];
 
     public MarketingHandler MarketingHandler { get; } = new();
+    public SupplyHandler SupplyHandler { get; } = new();
     public CustomersHandler CustomersHandler { get; } = new();
 
     /// <summary>Set when the world is put together.</summary>
@@ -44,8 +46,6 @@ public sealed partial class GameObjectConnectLayer : Singleton<GameObjectConnect
 
     /// <inheritdoc cref="boostBalloon"/>
     public LuckyWheelSmallPrefab? luckyWheel { get; set; }
-
-    // TODO: SupplyHandler, the component of Supply
 
     // TODO: PiggyBankPrefab piggyBank and LuckyWheelSmallPrefab luckyWheel, set by the positioner
 

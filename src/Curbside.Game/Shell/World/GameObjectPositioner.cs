@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Supply;
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Coins.Bank;
@@ -46,6 +47,7 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
             InstantiatePrefab(new MarketingUI(), LevelPanel, config.booth_positions[1] + new Vector2(6, -1.1f));
 
         InstantiatePrefab(new BankStationUI(), LevelPanel, config.coinCollect_position_withSupply);
+        InstantiatePrefab(new SupplyStationUI(), LevelPanel, config.coinCollect_position_withoutSupply);
         InstantiatePrefab(new CoinCollectUI(), LevelPanel,
             TutorialManager.SupplyTurnedOn ? config.coinCollect_position_withSupply : config.coinCollect_position_withoutSupply);
 

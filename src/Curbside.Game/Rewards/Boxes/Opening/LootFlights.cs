@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Supply;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Coins.Bank;
@@ -76,7 +77,7 @@ static class LootFlights
                     WindowNotificationUI.Live.OpenInAMoment();
                 break;
             case InfluencerCatalog.Type.Supply when TutorialManager.SupplyTurnedOn:
-                Flights.InitAndPlay_FInfluencer_Supply(Hub.Supply);
+                Flights.InitAndPlay_FInfluencer_Supply(SupplyStationUI.Live.managerCharacterObject);
                 break;
             case InfluencerCatalog.Type.Supply when BankStationUI.instance is { } bank:
                 Flights.InitAndPlay_FInfluencer_Balloon(bank.stationManagerCharacter);
