@@ -10,11 +10,15 @@ public sealed class Speedometer(float width = 400) : Component
 
     float newAngle = left;
 
-    public Image needle { get; } = Kit.Icon("speedometer_needle", width * 0.7f).Pinned(Anchor.Center, y: width * -0.175f).Rotated(left);
+    public Image needle { get; } =
+        Kit.Icon("speedometer_needle", width * 0.7f).Pinned(Anchor.Center, y: width * -0.175f).Rotated(left);
 
     public void SetSpeedometer(float value) => newAngle = float.Lerp(left, right, value);
 
-    protected override Node Build() => Kit.Picture("speedometer").Sized(width, width * 0.65f).Holding(needle);
+    // The dial is mirrored, so that its green end is the high one.
+    protected override Node Build() =>
+        new Widget(Kit.Picture("speedometer").Covering().Scaled(-1, 1), needle).Sized(width, width * 0.65f);
 
-    protected override void Update() => needle.Rotation += Math.Clamp(newAngle - needle.Rotation, -DegreesPerFrame, DegreesPerFrame);
+    protected override void Update() =>
+        needle.Rotation += Math.Clamp(newAngle - needle.Rotation, -DegreesPerFrame, DegreesPerFrame);
 }

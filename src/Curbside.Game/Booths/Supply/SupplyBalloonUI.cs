@@ -76,7 +76,8 @@ public sealed class SupplyBalloonUI : ClickableObject
         homeSigns.Holding(
             Highlight(),
             new SupplyArrow(FirstQuest, plenty: 3).Node.At(0.55f, 1.6f).Scaled(0.8f),
-            (prodButton = new ProduceButtonUI(SendSupplyClick, Wake) { StripOffset = Vector2.Zero }).Node.At(0, -0.35f).Scaled(0.6f))
+            (prodButton = new ProduceButtonUI(SendSupplyClick, Wake) { StripOffset = Vector2.Zero })
+                .Node.At(0, -0.35f).Scaled(0.6f))
             .Sorted(Layer.Navigation));
 
     protected override void Enabled()

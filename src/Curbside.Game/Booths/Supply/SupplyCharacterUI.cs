@@ -12,7 +12,7 @@ using static Curbside.Game.Core.Tables.GameConstants;
 
 namespace Curbside.Game.Booths.Supply;
 
-/// <summary>The supply station's worker. He walks from truck to truck, hands each an equal share, and goes back for more.</summary>
+/// <summary>The supply station's worker. He hands truck after truck an equal share, and goes back for more.</summary>
 public sealed class SupplyCharacterUI(SupplyStationUI station) : Component
 {
     const float RestSeconds = 2, PacketSpeed = 1.2f, PacketScale = 0.35f;

@@ -49,8 +49,9 @@ public sealed class SupplyHandler : Singleton<SupplyHandler>
 
     public void LevelUp10() => Buy(10);
 
-    public void WakeManagerAutomation() => data.AutomationTime = 3600
-        * (BoostHandler.instance?.OwnsIdleTimePermanent() == true ? GameConstants.maxIdleTimePlusH : GameConstants.maxAutomationTimeH);
+    public void WakeManagerAutomation() => data.AutomationTime = 3600 * (BoostHandler.instance?.OwnsIdleTimePermanent() == true
+        ? GameConstants.maxIdleTimePlusH
+        : GameConstants.maxAutomationTimeH);
 
     public void CheckManaged()
     {

@@ -65,12 +65,12 @@ public sealed class SupplyStationUI : Singleton<SupplyStationUI>
             StationClick, Rect.Between(new(-1.4f, -1), new(1.4f, 2.8f)), new SpriteNode(Kit.Sprite("supply_station"))))
             .With(new LayerManagerInitial()),
         managerCharacterObject.Node.At(1.5f, -0.35f).Scaled(-1, 1).With(new LayerManagerInitial()).Hidden(),
-        balloon.Node.At(-2.05f, 1.7f),
+        balloon.Node.At(1.2f, 2.75f),
         flyingPacketsStart,
         new Node("Signs",
             levelPlate = new Image(Kit.Sprite("kit_button_blue"), currentLevel)
-                .Padded(new Insets(16, 4, 16, 14)).Sized(150, 76).InWorld().At(0.3f, -0.6f),
-            new SupplyArrow(WindowSupplyUI.FirstQuest, plenty: 4).Node.At(0.95f, -0.14f),
+                .Padded(new Insets(16, 4, 16, 14)).Sized(150, 76).InWorld().At(-0.1f, -0.6f),
+            new SupplyArrow(WindowSupplyUI.FirstQuest, plenty: 4).Node.At(0.55f, -0.14f),
             wakeButton = StationProps.WakeButton(WakeManagerAutomation).At(0, 0.9f)).Sorted(Layer.Navigation)).Hidden());
 
     protected override void Enabled()
@@ -118,7 +118,8 @@ public sealed class SupplyStationUI : Singleton<SupplyStationUI>
             new(plan.MainRoadX, plan.PromenadeY - 0.9f),
         ];
         supplyCharacterUI = new SupplyCharacterUI(this);
-        GameObjectConnectLayer.Live.CharactersPanel.Add(supplyCharacterUI.Node.At(walkingPath[0]).Named("Supply_Delivery").Hidden());
+        GameObjectConnectLayer.Live.CharactersPanel.Add(
+            supplyCharacterUI.Node.At(walkingPath[0]).Named("Supply_Delivery").Hidden());
     }
 
     void UpdateUI()

@@ -8,7 +8,7 @@ public sealed partial class WindowSupplyUI
 {
     readonly AchievementsBadge worldAchievementsElement = new();
     readonly Label walkingTimeText = Kit.Outlined(size: TextSize.Small);
-    readonly Widget iconDestination = new Widget().Pinned(Anchor.TopLeft, 30, -150);
+    readonly Widget iconDestination = new Widget().Pinned(Anchor.TopLeft, 62, -150);
 
     MilestonePanel milestone = null!;
     StationFigure carriedAmount = null!, performance = null!;

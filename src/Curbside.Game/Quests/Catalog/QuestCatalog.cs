@@ -60,7 +60,9 @@ public static partial class QuestCatalog
     /// <summary>The early quests bring the two station managers.</summary>
     public static void CheckManagerGrantEligibility(int questID)
     {
-        if (questID >= 3 && !InfluencerCatalog.InfluencerUnlocked(InfluencerCatalog.BankManagerID))
+        // The first box holds this manager's cards for the first upgrade, and the supply mode has no bank to hire him at.
+        if ((questID >= 3 || TutorialManager.SupplyTurnedOn)
+            && !InfluencerCatalog.InfluencerUnlocked(InfluencerCatalog.BankManagerID))
         {
             Log.Info("Grant supply Manager");
             BoxHandler.GrantSupplyManager();

@@ -38,7 +38,8 @@ public sealed class SupplyModeTests
 
         game.Tap(game.SupplyStation.wakeButton);
         game.Wait(3);
-        Assert.Equal((State.walking_to_next, NumberFormat.Default(Station.Output)), (worker.currentState, worker.amountText.Text));
+        Assert.Equal(State.walking_to_next, worker.currentState);
+        Assert.Equal(NumberFormat.Default(Station.Output), worker.amountText.Text);
         Assert.Equal((14_400f, false), (Station.data.AutomationTime, game.SupplyStation.wakeButton.Active));
 
         game.WaitUntil(() => worker.currentState == State.waiting);
@@ -52,7 +53,7 @@ public sealed class SupplyModeTests
     [Fact]
     public void The_worker_waits_for_a_first_truck()
     {
-        using var game = TestGame.Managed(trucks: 0).InSupplyMode();
+        using var game = TestGame.Managed(trucks: 0, change: state => state.Booths[1].Unlocked = false).InSupplyMode();
         game.Tap(game.SupplyStation.station);
         game.Wait(5);
         Assert.Equal(State.waiting, game.SupplyWorker.currentState);
@@ -86,7 +87,7 @@ public sealed class SupplyModeTests
         GameData.Main.Coins = Station.Next10Cost - 1;
         game.Tap(window.levelUp.Switch);
         Assert.False(window.levelUp.Button.Interactable);
-        Assert.True(game.Shows("22 s"));
+        Assert.True(game.Shows("22s"));
 
         GameData.Main.Coins = Station.Next10Cost;
         window.Open();
