@@ -9,6 +9,7 @@ using Curbside.Game.Services.Reporting;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Store.Ads;
 using Curbside.Game.Worlds.Moving;
+using Curbside.Game.Worlds.Replay;
 
 namespace Curbside.Game.Scenes;
 
@@ -29,6 +30,7 @@ public sealed class StartScene() : Scene("Start")
             new TimedElementsHandler(),
             new BoostHandler(),
             new PrestigeHandler(),
+            new WorldReplayLoadingHelper(),
             new LoadingScreenUI(),
             new AudioManager(),
             new Init(),

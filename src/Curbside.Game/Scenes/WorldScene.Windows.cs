@@ -25,6 +25,8 @@ using Curbside.Game.Store.Offers;
 using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Vip;
 using Curbside.Game.Worlds.Moving;
+using Curbside.Game.Worlds.Replay.Hub;
+using Curbside.Game.Worlds.Replay.Windows;
 
 namespace Curbside.Game.Scenes;
 
@@ -55,6 +57,11 @@ public sealed partial class WorldScene
         new WindowNotificationUI(),
         new WindowRateReview(),
         new WindowSupplyUI(),
+        new WindowReplayIntro(),
+        new WindowReplayOutro(),
+        new WindowWorldReplay(),
+        new WindowWorldReplayConfirmSwitch(),
+        new WindowWorldReplayResult(),
         new WindowTips(),
         new WindowMapUI(),
         new WindowMissionControlUI(),

@@ -19,6 +19,7 @@ static class Shots
         .. SupplyShots.All,
         .. SettingsShots.All,
         .. MapShots.All,
+        .. ReplayShots.All,
         .. QuestShots.All,
         .. TutorialShots.All,
     ];

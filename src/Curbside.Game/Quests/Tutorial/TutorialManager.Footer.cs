@@ -17,7 +17,7 @@ namespace Curbside.Game.Quests.Tutorial;
 // Which of the footer's buttons and badges the player is ready for.
 public sealed partial class TutorialManager
 {
-    const int QuestWithShop = 3, WorldWithReplays = 3, LastQuestWithoutReplays = 36, WorldsPerContinent = 5;
+    const int QuestWithShop = 3, WorldWithReplays = 3, LastQuestWithoutReplays = 36;
 
     static FooterUI Footer => FooterUI.Live;
     static GameDataModel Main => GameData.Main;
@@ -66,14 +66,9 @@ public sealed partial class TutorialManager
         && WorldReplayCatalog.eventSchemas.TryGetValue(WorldReplayCatalog.CurrentWorldReplayEvent, out var schema)
         && schema.ReplayIDs.Any(IsNewReplay);
 
-    // TODO: BackButtonClick(), the action of the footer's BackButton: WorldReplayLoadingHelper.LeaveReplay()
+    public static void BackButtonClick() => WorldReplayLoadingHelper.Live.LeaveReplay();
 
-    static bool IsNewReplay(int id) =>
-        WorldReplayCatalog.eventElementCatalog.TryGetValue(id, out var element)
-        && (ContinentOf(element.WorldID) < ContinentOf(Main.CurrentWorldID) || WorldReplayCatalog.ReplayIsSpecialEventMode(id))
-        && !Main.WorldReplay.CurrentCycleClicked.Contains(id);
-
-    static int ContinentOf(int worldID) => (worldID + WorldsPerContinent - 1) / WorldsPerContinent;
+    static bool IsNewReplay(int id) => WorldReplayCatalog.ReplayIsOpen(id) && !WorldReplayHandler.ReplayHasBeenClicked(id);
 
     static void ShowMapButton(bool hasRoom)
     {

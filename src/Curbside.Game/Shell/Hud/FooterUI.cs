@@ -1,3 +1,4 @@
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;
@@ -5,6 +6,7 @@ using Curbside.Game.Shell.MissionControl;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Shop;
+using Curbside.Game.Worlds.Replay.Hub;
 
 namespace Curbside.Game.Shell.Hud;
 
@@ -25,9 +27,8 @@ public sealed class FooterUI : Singleton<FooterUI>
     public FooterButton HomeButtonLocked { get; } =
         FooterButton.Locked("icon_map", ScriptLocalization.Buttons.Map, () => Popup_HomeLocked.Live.Open());
 
-    // TODO: leave the world replay (WorldReplayHandler)
     public FooterButton BackButton { get; } =
-        new FooterButton("icon_home", ScriptLocalization.Buttons.Back, Tone.Blue, null).Hidden();
+        new FooterButton("icon_home", ScriptLocalization.Buttons.Back, Tone.Blue, TutorialManager.BackButtonClick).Hidden();
 
     /// <summary>Holds the overview's button and its locked form.</summary>
     public Widget MissionControl { get; } = new();
@@ -53,8 +54,8 @@ public sealed class FooterUI : Singleton<FooterUI>
     public FooterButton dailyRewardFooterButton { get; } =
         new FooterButton("icon_gift", ScriptLocalization.Buttons.Daily, Tone.Purple, () => WindowDailyReward.Live.Init()).Hidden();
 
-    // TODO: open the world replay's window (WorldReplayHandler)
-    public FooterButton ReplayButton { get; } = new("icon_replay", ScriptLocalization.Buttons.Replay, Tone.Green, null);
+    public FooterButton ReplayButton { get; } =
+        new("icon_replay", ScriptLocalization.Buttons.Replay, Tone.Green, () => WindowWorldReplay.Live.Init());
 
     public FooterButton ShopButton { get; } = new("gem", ScriptLocalization.Shop.ShopTitle, Tone.Gold, OpenShop);
 

@@ -54,9 +54,9 @@ public partial class MapIslandUI
         active_island => new(
             MapPopup.Headline(Kit.Sprite("icon_truck"), WorldName, Terms.MapPopupActiveWorld),
             Kit.Button(ScriptLocalization.Buttons.Enter, OnEnterCurrentWorldClick)),
-        // TODO: an Enter button for OnEnterReplayWorldClick: WorldReplayLoadingHelper.EnterReplay(ReplayID), without confirmation
-        replay_island => new(MapPopup.Headline(
-            WorldReplayCatalog.GetReplayModeIcon(GameData.WorldReplay.ReplayID), WorldName, Terms.MapCurrentReplay)),
+        replay_island => new(
+            MapPopup.Headline(WorldReplayCatalog.GetReplayModeIcon(GameData.WorldReplay.ReplayID), WorldName, Terms.MapCurrentReplay),
+            Kit.Button(ScriptLocalization.Buttons.Enter, OnEnterReplayWorldClick)),
         _ => null,
     };
 }

@@ -1,8 +1,11 @@
+using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Worlds.Moving;
+using Curbside.Game.Worlds.Replay;
+using Curbside.Game.Worlds.Replay.Hub;
 using static Curbside.Game.Shell.Map.MapUI.IslandState;
 
 namespace Curbside.Game.Shell.Map;
@@ -56,8 +59,9 @@ public partial class MapIslandUI(int worldID, MapConfig.TitlePosition currentTit
         AudioManager.Live.Play("Open");
         CloseAllPopups();
 
-        // TODO: if (currentState is seasonIsland_unlocked) WindowWorldReplay.Live.DEV_TEMP_INIT()
-        if (currentState is unlockable_island)
+        if (currentState is seasonIsland_unlocked)
+            WindowWorldReplay.Live.Init();
+        else if (currentState is unlockable_island)
             Unlock();
         else if (PopupForState() is { } popup)
             Show(popup, PopupSeconds, locationIcon.Active ? PinTop : LandmarkTop);
@@ -66,6 +70,8 @@ public partial class MapIslandUI(int worldID, MapConfig.TitlePosition currentTit
     protected override void Update() => title.Active = currentState is active_island or old_island && !IsSeenFromAfar;
 
     static void OnEnterCurrentWorldClick() => WindowMapUI.Live.Close();
+
+    static void OnEnterReplayWorldClick() => WorldReplayLoadingHelper.Live.EnterReplay(GameData.WorldReplay.ReplayID);
 
     void Unlock()
     {

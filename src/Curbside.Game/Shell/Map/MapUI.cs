@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Worlds.Replay;
 
 namespace Curbside.Game.Shell.Map;
 
@@ -109,6 +110,6 @@ public sealed partial class MapUI : Singleton<MapUI>
 
         // TODO: BattleIslandUI at BattleIslandPlace
 
-        // TODO: WorldReplayIslandUI at ReplayAirshipPlace
+        new WorldReplayIslandUI(ReplayAirshipPlace),
     ];
 }

@@ -3,6 +3,7 @@ using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.MissionControl;
+using Curbside.Game.Worlds.Replay.Windows;
 
 namespace Curbside.Game.Shell.Settings;
 
@@ -15,6 +16,7 @@ public static class DevScreens
         ("Map locked", () => Popup_HomeLocked.Live.Open()),
         ("Mission control", () => WindowMissionControlUI.Live.Open()),
         ("Map location", () => WindowWorldMapLocation.Live.Open()),
+        ("Replay result", () => WindowWorldReplayResult.Live.Open()),
         ("Boost calendar", () => WindowBoostAccess.Live.Open()),
         ("Messenger", () => TutorialManager.Live.SendBalloonWithMessage("Welcome!", TutorialManager.Live.background_full)),
         ("Tip: hashtags", () => WindowTips.Live.OpenFromCatalog(WindowTips.Type.hashtag_match)),

@@ -16,12 +16,14 @@ public static partial class ScriptLocalization
         public static Term Completed => new("Replay/Completed");
         public static Term FirstBonus => new("Replay/FirstBonus");
         public static Term FirstBonusL => new("Replay/FirstBonusL");
+        public static Term MilestoneInfo => new("Replay/MilestoneInfo");
         public static Term ModeAllTrucks => new("Replay/ModeAllTrucks");
         public static Term ModeDescFinish => new("Replay/ModeDescFinish");
         public static Term ModeDescFixed => new("Replay/ModeDescFixed");
         public static Term ModeDescUnlock => new("Replay/ModeDescUnlock");
         public static Term ModeFinishWorld => new("Replay/ModeFinishWorld");
         public static Term ModeTimeRace => new("Replay/ModeTimeRace");
+        public static Term Offline => new("Replay/Offline");
         public static Term OwnedTotal => new("Replay/OwnedTotal");
         public static Term ReplayAutoCompleted => new("Replay/ReplayAutoCompleted");
         public static Term Rewards => new("Replay/Rewards");
@@ -39,6 +41,7 @@ public static partial class ScriptLocalization
         public static Term StatusFinished => new("Replay/StatusFinished");
         public static Term SwitchDesc => new("Replay/SwitchDesc");
         public static Term SwitchTitle => new("Replay/SwitchTitle");
+        public static Term TapToReveal => new("Replay/TapToReveal");
         public static Term WindowEarnedTickets => new("Replay/WindowEarnedTickets");
         public static Term WindowNewPlaysIn => new("Replay/WindowNewPlaysIn");
         public static Term WindowSub => new("Replay/WindowSub");

@@ -51,7 +51,8 @@ public static class PurchasingPower
         OnCoinPPChanged.Raise();
         OnCoinsAdded.Raise();
         AudioManager.Live.Play("Coin");
-        // TODO: WorldReplayHandler.CheckFixedTimeTicketAdd() if GameData.InReplay && GameData.WorldReplay.Active
+        if (GameData.InReplay && GameData.WorldReplay.Active)
+            WorldReplayHandler.CheckFixedTimeTicketAdd();
     }
 
     public static void ReduceCoins(double amount)

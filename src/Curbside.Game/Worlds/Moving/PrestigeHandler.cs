@@ -74,9 +74,8 @@ public sealed class PrestigeHandler : Singleton<PrestigeHandler>
         }
     }
 
-    protected override void Enabled() => Listen(WorldIntroAnimationHandler.OnIntroAnimationFinished, CheckAndGrantChest);
-
-    IEnumerable<Wait> ThenLoadWorld(IEnumerable<Wait> leaving)
+    /// <summary>A routine for the caller to run: the steps that leave a world, then the loading of the next.</summary>
+    public IEnumerable<Wait> ThenLoadWorld(IEnumerable<Wait> leaving)
     {
         IsBusy = true;
         try
@@ -89,6 +88,8 @@ public sealed class PrestigeHandler : Singleton<PrestigeHandler>
             IsBusy = false;
         }
     }
+
+    protected override void Enabled() => Listen(WorldIntroAnimationHandler.OnIntroAnimationFinished, CheckAndGrantChest);
 
     IEnumerable<Wait> ReloadWhenIdle()
     {

@@ -12,6 +12,8 @@ public static partial class WorldReplayCatalog
     public const double ThresholdTimeToSwitchFixedTimeH = 2;
     public const int SpecialEventModeUnlocksAtWorld = 3;
 
+    const int WorldsPerContinent = 5;
+
     /// <summary>When the first event began, on the server's clock.</summary>
     public static readonly DateTime CalculationStart = new(2020, 11, 21);
 
@@ -97,6 +99,16 @@ public static partial class WorldReplayCatalog
         : 0;
 
     public static bool ReplayIsSpecialEventMode(int replayID) => replayID > 100;
+
+    /// <summary>A world can be replayed once the player has left its continent.</summary>
+    public static bool ReplayIsOpen(int replayID) => IsOpenSpecialEvent(replayID)
+        || (eventElementCatalog.TryGetValue(replayID, out var element)
+            && ContinentOf(element.WorldID) < ContinentOf(GameData.Main.CurrentWorldID));
+
+    public static bool IsOpenSpecialEvent(int replayID) =>
+        ReplayIsSpecialEventMode(replayID) && GameData.Main.CurrentWorldID >= SpecialEventModeUnlocksAtWorld;
+
+    public static int ContinentOf(int worldID) => (worldID + WorldsPerContinent - 1) / WorldsPerContinent;
 
     /// <summary>The season island has no prices of its own and borrows world 2's.</summary>
     public static int TransformBalancingWorldID(int worldID) => worldID == GameConstants.SeasonWorldID ? 2 : worldID;

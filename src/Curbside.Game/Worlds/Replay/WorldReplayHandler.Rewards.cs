@@ -1,5 +1,5 @@
 using Curbside.Game.Core.State;
-using static Curbside.Game.Shell.Text.ScriptLocalization.General;
+using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Worlds.Replay.WorldReplayCatalog;
 
 namespace Curbside.Game.Worlds.Replay;
@@ -7,6 +7,10 @@ namespace Curbside.Game.Worlds.Replay;
 // What the running replay pays.
 public static partial class WorldReplayHandler
 {
+    /// <summary>The tickets B that a share of the cycle's tickets A brings, and how many the cycle has paid by then.</summary>
+    public static readonly IReadOnlyList<(double Share, int Tickets, int Total)> TicketBMilestones =
+        [(0.1, 5, 5), (0.35, 10, 15), (0.6, 15, 30), (0.85, 20, 50)];
+
     public static EventInstanceType CurrentEventInstanceType =>
         CurrentElement?.EventInstanceType ?? EventInstanceType.FinishWorld;
 
@@ -24,8 +28,7 @@ public static partial class WorldReplayHandler
             var each = element.EventInstanceType == EventInstanceType.FixedTime
                 ? element.Target <= 10 ? 1 : 2
                 : (int)Math.Round(element.MaxTickets / element.Target);
-            var left = Math.Min(element.MaxTickets - GameData.WorldReplay.CurrentModeTickets, CurrentWorldReplayEventTicketsLeft);
-            return Math.Clamp(left, 0, each);
+            return Math.Clamp(MaxTicketsForReplayElement(element.ReplayID) - Record.CurrentModeTickets, 0, each);
         }
     }
 
@@ -38,6 +41,13 @@ public static partial class WorldReplayHandler
         var (each, earned) => 1e6 * Math.Pow(10, earned / each),
     };
 
+    /// <summary>A time race has earned the coins for tickets that it has not been paid yet.</summary>
+    public static bool IsCoinMarkReached => TicketsForConversion > 0 && Record.TotalCoinsWorld >= FixedTimeCoinsTicketThreshold;
+
+    /// <summary>How many of the milestones the cycle has reached.</summary>
+    public static int TicketBHighlightAmountForWindowDisplay =>
+        TicketBMilestones.Count(milestone => Record.CurrentCycleTicketsB >= milestone.Total);
+
     static WorldReplayEventModel? RunningEvent => eventSchemas.GetValueOrDefault(CurrentWorldReplayEvent);
 
     public static int GrantNextTickets()
@@ -48,7 +58,7 @@ public static partial class WorldReplayHandler
         GameData.Main.TicketCurrencyA += tickets;
         HandleSecondaryTicketGranting();
         Log.Info($"<color=red>TICKETS ADDED {tickets}</color>");
-        // TODO: ReachServerOngoing()
+        ReachServerOngoing();
         return tickets;
     }
 
@@ -58,26 +68,40 @@ public static partial class WorldReplayHandler
         var replay = GameData.WorldReplay;
         // Divided in single precision on purpose: it decides on which ticket a milestone falls.
         double? share = (float)replay.CurrentCycleTickets / RunningEvent?.MaxTickets;
-        var tickets = (replay.CurrentCycleTicketsB, share) switch
-        {
-            ( < 5, >= 0.1) => 5,
-            ( < 15, >= 0.35) => 10,
-            ( < 30, >= 0.6) => 15,
-            ( < 50, >= 0.85) => 20,
-            _ => 0,
-        };
+        var (_, tickets, _) = TicketBMilestones.FirstOrDefault(next => replay.CurrentCycleTicketsB < next.Total && share >= next.Share);
         GameData.Main.TicketCurrencyB += tickets;
         replay.CurrentCycleTicketsB += tickets;
         replay.CurrentModeTicketsB += tickets;
     }
 
-    /// <summary>The two largest units of a span; seconds only when it is <paramref name="detailed"/>.</summary>
-    public static string TimeSpanToDisplay(TimeSpan span, bool detailed = false) => span switch
+    public static void CheckFixedTimeTicketAdd()
     {
-        { Days: > 0 } => $"{span.Days}{DaysS} {span.Hours}{HoursS}",
-        { Hours: > 0 } => $"{span.Hours}{HoursS} {span.Minutes}{MinutesS}",
-        { TotalSeconds: > 1 } when detailed => $"{span.Minutes}{MinutesS} {span.Seconds}{SecondsS}",
-        { TotalMinutes: > 1 } => $"{span.Minutes}{MinutesS}",
-        _ => $"<1{MinutesS}",
-    };
+        if (CurrentEventInstanceType == EventInstanceType.FixedTime && IsCoinMarkReached)
+            WorldReplayLoadingHelper.Live.Run(WorldReplayLoadingHelper.FixedTimeTicketGrant());
+    }
+
+    /// <summary>Pays for finishing a replay, once in a cycle. These tickets count towards no limit.</summary>
+    public static void HandleFirstTimeBonus(int replayID)
+    {
+        if (ReplayHasFirstTimeBonusEarned(replayID))
+            return;
+
+        Log.Info($"<color=red> GRANT FIRST TIME BONUS for ID: {replayID}</color>");
+        Record.CurrentCycleFirsts.Add(replayID);
+        if (firstTimeEventElementCompletedRewards.TryGetValue(replayID, out var bonus))
+        {
+            PurchasingPower.AddTicketsA(bonus.TicketsA);
+            PurchasingPower.AddTicketsB(bonus.TicketsB);
+        }
+    }
+
+    public static bool ReplayHasFirstTimeBonusEarned(int replayID) => Record.CurrentCycleFirsts.Contains(replayID);
+
+    public static bool ReplayHasBeenClicked(int replayID) => Record.CurrentCycleClicked.Contains(replayID);
+
+    public static void ReportReplayFirstClicked(int replayID)
+    {
+        if (!ReplayHasBeenClicked(replayID))
+            Record.CurrentCycleClicked.Add(replayID);
+    }
 }

@@ -1,0 +1,208 @@
+using Curbside.Game.Coins.Away;
+using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Progress;
+using Curbside.Game.Services.Backend;
+using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Store.Wallet;
+using Curbside.Game.Worlds.Replay;
+using Curbside.Game.Worlds.Replay.Hub;
+using Curbside.Game.Worlds.Replay.Windows;
+using Newtonsoft.Json;
+
+namespace Curbside.Game.Tests.Worlds.Replay;
+
+public sealed class ReplayTests
+{
+    const int QuestDash = 1, CoinRace = 2, FullFleet = 3, Season = 101;
+
+    static WorldReplayModel Record => GameData.WorldReplay;
+    static (int A, int B) Tickets => (GameData.Main.TicketCurrencyA, GameData.Main.TicketCurrencyB);
+
+    [Theory]
+    [InlineData(QuestDash, 5 + 19 + 10, 2)]
+    [InlineData(CoinRace, 5 + 3 + 30, 5)]
+    [InlineData(FullFleet, 5 + 18 + 50, 10)]
+    [InlineData(Season, 5 + 6 + 15, 3)]
+    public void A_replay_is_left_resumed_after_a_restart_and_finished_for_its_tickets(int id, int ticketsA, int ticketsB)
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(id).EnterReplay(id);
+        var started = Record.StartTime;
+        PurchasingPower.AddCoinsRaw(500);
+        game.LeaveReplay().Restart(TimeSpan.FromSeconds(30));
+
+        game.EnterReplay(id);
+        Assert.Equal((started, 500), (Record.StartTime, GameData.Coins));
+        Finish(game);
+        var score = Record.WorldReplayResults[id].LastScore;
+        game.Tap("Exit");
+        game.WaitForWorld().Wait(20);
+
+        Assert.False(GameData.InReplay);
+        Assert.Equal((ticketsA, ticketsB), Tickets);
+        Assert.Equal((score, score), (Record.WorldReplayResults[id].LastScore, Record.WorldReplayResults[id].BestScore));
+        Assert.Equal("Play again", game.ReplayCards[0].enterButton.Label.Text);
+        Assert.False(WindowReplayOutro.Live.isOpen);
+    }
+
+    [Fact]
+    public void The_main_market_stands_still_during_a_replay_and_each_side_is_paid_its_time_away_once()
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(CoinRace).EnterReplay(CoinRace);
+        var main = MainMarket();
+        PurchasingPower.AddCoinsRaw(1e9);
+        Record.Booths[1].ManagerBought = Record.Booths[1].Managed = true;
+        Record.CoinCollect.ManagerBought = Record.CoinCollect.Unlocked = Record.CoinBalloon.ManagerBought = true;
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        game.Wait(25);
+        Assert.Equal(main, MainMarket());
+
+        game.LeaveReplay().WaitForWelcomeBack();
+        Assert.Equal(30.5, IdleCashHandler.IdleTime.TotalMinutes, tolerance: 0.3);
+        Assert.True(game.CollectAwayEarnings() > 0);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Restart();
+        Assert.Equal(0, IdleCashHandler.ICWindowBuffer, tolerance: IdleCashHandler.IdleCashPerSecond * 10);
+        game.TapReplay(CoinRace);
+        game.WaitUntil(() => GameData.InReplay);
+        Assert.Equal(10.2, IdleCashHandler.IdleTime.TotalMinutes, tolerance: 0.3);
+
+        static string MainMarket() =>
+            JsonConvert.SerializeObject((GameData.Main.Coins, GameData.Main.Booths, GameData.Main.ActiveQuests));
+    }
+
+    [Fact]
+    public void A_race_can_be_given_up_after_two_hours_and_a_confirmation()
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(CoinRace).EnterReplay(CoinRace).LeaveReplay();
+        Assert.False(game.ReplayCards.Single(card => card.ReplayID == FullFleet).enterButton.Interactable);
+        WorldReplayLoadingHelper.Live.EnterReplay(999, confirmingChange: true);
+        Return(game, hours: 2.1);
+
+        game.TapReplay(FullFleet);
+        game.Tap("No");
+        Assert.Equal((CoinRace, true), (Record.ReplayID, Record.Active));
+        game.TapReplay(FullFleet);
+        game.Tap("Yes");
+        game.WaitForWorld();
+
+        Assert.Equal((FullFleet, 11, true), (Record.ReplayID, GameData.CurrentWorldID, WindowReplayIntro.Live.isOpen));
+        Assert.Empty(Record.WorldReplayResults);
+    }
+
+    [Theory]
+    [InlineData(9, 30, "Play again", 40)]
+    [InlineData(48, 5000, "Ended", 0)]
+    public void A_run_that_earned_next_to_nothing_or_outlasted_its_event_ends_without_a_result(
+        int hours, double coins, string button, int cycleTickets)
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(CoinRace).EnterReplay(CoinRace).LeaveReplay();
+        (Record.TotalCoinsWorld, Record.CurrentCycleTickets) = (coins, 40);
+        Return(game, hours);
+
+        game.OpenReplayHub();
+
+        Assert.True(WindowReplayOutro.Live.isOpen);
+        Assert.Equal((false, cycleTickets, (5, 0)), (Record.Active, Record.CurrentCycleTickets, Tickets));
+        Assert.Equal(button, game.ReplayCards[0].enterButton.Label.Text);
+        Assert.Empty(Record.WorldReplayResults);
+    }
+
+    [Fact]
+    public void Closing_the_hub_while_it_waits_for_the_clock_ends_nothing()
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(5).EnterReplay(5).LeaveReplay();
+        (game.Backend.IsOffline, PlayFabHelper.Live.CurrentServerTime, Record.CurrentCycleTickets) = (true, default, 40);
+
+        WindowWorldReplay.Live.Init();
+        Assert.True(game.Shows("Loading ."));
+        game.Tap(WindowWorldReplay.Live.closeButton!);
+        game.Wait(1);
+
+        Assert.Equal((true, 40), (Record.Active, Record.CurrentCycleTickets));
+    }
+
+    [Fact]
+    public void Each_open_replay_has_one_card_and_one_bonus_for_the_first_tap()
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(QuestDash, world: 6);
+        game.OpenReplayHub().LoadContent();
+        Assert.Equal(
+            [(Season, true), (QuestDash, true), (CoinRace, false), (FullFleet, false)],
+            game.ReplayCards.Select(card => (card.ReplayID, card.enterButton.Interactable)));
+
+        game.Tap(game.ReplayCards[0].clickBonusOverlayPanel);
+        game.ReplayCards[0].FirstClickBonusOverlayOnClick();
+        WindowWorldReplay.Live.Init();
+
+        Assert.Equal((5, 0), Tickets);
+        Assert.Equal([false, true, false, false], game.ReplayCards.Select(card => card.clickBonusOverlayPanel.Active));
+    }
+
+    [Fact]
+    public void The_map_leads_to_the_hub_and_back_into_the_running_replay()
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(QuestDash).EnterReplay(QuestDash).LeaveReplay();
+        WindowWorldReplay.Live.Close();
+        WindowMapUI.Live.Open();
+        var airship = game.Running<WorldReplayIslandUI>().Single();
+        Assert.Equal(2, airship.position.Y - MapUI.Live.Islands[3].position.Y, tolerance: 0.01);
+
+        foreach (var place in (MapPlace[])[airship, MapUI.Live.Islands[1100]])
+        {
+            Visit(place);
+            Assert.Equal(4, game.ReplayCards.Count);
+            WindowWorldReplay.Live.Close();
+        }
+
+        Visit(MapUI.Live.Islands[3]);
+        game.Tap("Enter");
+        game.WaitForWorld();
+        Assert.Equal(3, GameData.CurrentWorldID);
+
+        void Visit(MapPlace place)
+        {
+            ViewHandler.Live.FocusMapTo(place.position, smooth: false);
+            game.Wait(0.5);
+            game.Tap(place.Node);
+            game.Wait(0.5);
+        }
+    }
+
+    static void Return(TestGame game, double hours)
+    {
+        game.Restart(TimeSpan.FromHours(hours));
+        game.CollectAwayEarnings();
+    }
+
+    /// <summary>Reaches the running replay's target by short cuts, and plays until its outro is up.</summary>
+    static void Finish(TestGame game)
+    {
+        var element = WorldReplayCatalog.CurrentElement!;
+        switch (element.EventInstanceType)
+        {
+            case WorldReplayCatalog.EventInstanceType.FixedTime:
+                PurchasingPower.AddCoinsRaw(1e8);
+                game.Wait(1);
+                Record.StartTime -= TimeSpan.FromHours(element.Target);
+                break;
+            case WorldReplayCatalog.EventInstanceType.FinishWorld:
+                for (var i = 0; i < element.Target; i++)
+                {
+                    Assert.True(Record.Active);
+                    WorldReplayHandler.GrantNextTickets();
+                    QuestHandler.ReportRewardEarned(GameData.Quests[0].ID);
+                    game.Wait(0.1);
+                }
+                break;
+            default:
+                PurchasingPower.AddCoinsRaw(1e100);
+                for (var truck = 2; truck <= element.Target; truck++)
+                    game.Truck(truck).Unlock();
+                break;
+        }
+
+        game.WaitUntil(() => WindowReplayOutro.Live.isOpen, 20);
+    }
+}
