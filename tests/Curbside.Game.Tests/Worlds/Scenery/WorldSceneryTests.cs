@@ -8,9 +8,9 @@ namespace Curbside.Game.Tests.Worlds.Scenery;
 
 public sealed class WorldSceneryTests
 {
-    public static TheoryData<int> ThemedWorlds => [.. WorldThemes.All.Select(theme => theme.WorldID)];
+    public static TheoryData<int> Worlds => [.. GameConstants.boothsPerWorld.Keys];
 
-    [Theory, MemberData(nameof(ThemedWorlds))]
+    [Theory, MemberData(nameof(Worlds))]
     public void A_theme_fits_the_market_of_its_world(int world)
     {
         using var game = TestGame.Empty();
@@ -28,7 +28,7 @@ public sealed class WorldSceneryTests
         Assert.True(!inTheWay.Any(), $"In the market's way: {string.Join(", ", inTheWay)}");
     }
 
-    [Theory, MemberData(nameof(ThemedWorlds))]
+    [Theory, MemberData(nameof(Worlds))]
     public void A_theme_has_all_its_pictures(int world)
     {
         using var game = TestGame.Empty();

@@ -13,7 +13,7 @@ static class AncientCape
         Ground = Color.Hex(0xf2ead0),
         GroundShade = Color.Hex(0xd9cba5),
         Marks = GroundMark.Sand,
-        Road = new(Paving.Cobbles, Color.Hex(0xa9c4e6), Color.White, Color.Hex(0xe4eefb)),
+        Road = new(Paving.Cobbles, Color.Hex(0xdfb088), Color.Hex(0xb9855a), Color.Hex(0xf5dcc0)),
         Water = Color.Hex(0x1f6fd9),
         Shore = Color.Hex(0xe0b888),
         Rivers = [new(4.6f, 2.5f), new(-46.5f, Beach: 0.6f)],

@@ -23,7 +23,7 @@ static class GreenIsland
             new("berg", -4.9f, 2.4f, -0.8f, Stir.Bob), new("floe", 3.7f, 0.9f, 1.4f),
             new("walrus", 3.75f, 0.89f, -0.8f, Stir.Breathe, Lift: 0.1f), new("fluke", 0.2f, 0.5f, 0.8f, Stir.Bob),
             .. Nook.Home(-1.2f, -2.1f, "redhouse"), new("yellowhouse", 0.3f, -1.7f, 0.9f),
-            new("bluehouse", 1.5f, -2.3f, 0.85f), new("husky", -0.1f, -3.4f, 0.9f, Stir.Hop),
+            new("bluehouse", 1.5f, -2.3f, 0.85f), new("husky", 0.1f, -3.1f, 0.9f, Stir.Hop),
             new("sled", -4.3f, -9.8f), new("husky", -2.6f, -9.8f, 1, Stir.Hop),
             new("redhouse", -4.2f, -41), new("bluehouse", -2.3f, -41.6f), .. Nook.Home(2.2f, -41.2f, "yellowhouse"),
             new("greenhouse", 4.2f, -41.8f), new("sled", -1.6f, -43.9f), new("husky", 0.1f, -43.9f, 1, Stir.Hop),

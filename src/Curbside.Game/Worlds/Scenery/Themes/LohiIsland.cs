@@ -19,7 +19,7 @@ static class LohiIsland
         Islets = [new(2.6f, 1.7f, 3.8f, 1.4f)],
         Landmarks =
         [
-            new("salmon", -1.5f, 1.1f, 1.15f, Stir.Bob), new("sauna", 4, 2.15f, 0.95f),
+            new("salmon", -1.9f, 1.1f, 1.15f, Stir.Bob), new("sauna", 4, 2.15f, 0.95f),
             new("smoke", 4.55f, 2.15f, 1.2f, Stir.Smoke, Lift: 2.1f), new("pine", 5.2f, 2.7f, 1, Stir.Sway),
             new("birch", 3.1f, 2.7f, 0.85f, Stir.Sway), new("salmon", 4, -0.4f, -0.36f, Stir.Hop),
             new("salmon", -0.6f, -1.1f, 0.32f, Stir.Hop), new("swan", -4.6f, 2.2f, 1, Stir.Paddle),

@@ -2,7 +2,7 @@ namespace Curbside.Game.Worlds.Scenery.Themes;
 
 public static class WorldThemes
 {
-    public static IReadOnlyList<WorldTheme> All { get; } =
+    static readonly WorldTheme[] All =
     [
         // The first continent
         Mountainside.Theme, TacoValley.Theme, IleDeBaguette.Theme, SandyHills.Theme, CurrywurstGrove.Theme,
@@ -20,12 +20,11 @@ public static class WorldThemes
         GreenIsland.Theme, WindCity.Theme, AlligatorGlades.Theme, LohiIsland.Theme, AncientCape.Theme,
 
         // The sixth
+        TapasCity.Theme, PhoIsland.Theme, MassalaShore.Theme, CoffeeTower.Theme, CheesyCanals.Theme,
 
         // The seasonal island
         NorthPole.Theme,
     ];
 
-    /// <summary>A world without a theme borrows the first world's, less what was placed for that world's market.</summary>
-    public static WorldTheme For(int worldID) =>
-        All.FirstOrDefault(theme => theme.WorldID == worldID) ?? Mountainside.Theme with { Landmarks = [] };
+    public static WorldTheme For(int worldID) => All.First(theme => theme.WorldID == worldID);
 }
