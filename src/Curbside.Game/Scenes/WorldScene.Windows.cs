@@ -2,6 +2,8 @@ using Curbside.Game.Booths.Cards;
 using Curbside.Game.Booths.Supply;
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Marketing;
+using Curbside.Game.Characters.Outfits.Showroom;
+using Curbside.Game.Characters.Outfits.Windows;
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
@@ -68,6 +70,11 @@ public sealed partial class WorldScene
         new WindowSettings(),
         new WindowWorldMapLocation(),
         new WindowShopUI(),
+        new OutfitInstantiationHelper(),
+        new WindowBoothOutfitAssign(),
+        new WindowShopOutfitAssign(),
+        new WindowConfirmOutfitTicketRemove(),
+        new WindowOutfitInfo(),
         new Popup_ShopLocked(),
         new WindowConfirmGemPurchase(),
         new WindowPurchaseAnimation(),
@@ -77,7 +84,7 @@ public sealed partial class WorldScene
         new WindowInformations(),
         new WindowUnlockBooth(),
         new WindowUnlockManager(),
-        .. Host.Current.IsDev ? [new WindowMarketingUI()] : Array.Empty<Node>(),
+        .. Host.Current.IsDev ? [new WindowMarketingUI(), new CharactersShowroom()] : Array.Empty<Node>(),
         new WindowQuestInfo(),
         new WindowWelcomeBack(),
         new WindowBank(),

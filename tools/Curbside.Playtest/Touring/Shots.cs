@@ -13,6 +13,7 @@ static class Shots
         .. ShopShots.All,
         .. StartupShots.All,
         .. CharacterShots.All,
+        .. OutfitShots.All,
         .. BoxShots.All,
         .. SceneryShots.All,
         .. CoinShots.All,

@@ -4,6 +4,7 @@ using Curbside.Game.Booths.Products;
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Outfits;
+using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Coins.Trailers;
 using Curbside.Game.Core.State;
@@ -125,7 +126,8 @@ public sealed partial class BoothUI : ClickableObject
         Listen(BoothHandler.OnUnlockBooth, SetIcons);
         Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateCharacterBoostAnimation);
         Listen(ChestHandler.OnBoxClosed, UpdateUI);
-        // TODO: Listen(OutfitShowroomPrefab.OnOutfitSelected, ...) with SetFixedInfluencer and UpdateCharacterBoostAnimation
+        Listen(OutfitShowroomPrefab.OnOutfitSelected, SetFixedInfluencer);
+        Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateCharacterBoostAnimation);
     }
 
     protected override void Start()

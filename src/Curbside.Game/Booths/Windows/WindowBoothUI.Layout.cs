@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Characters.Outfits.Windows;
 using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Text;
@@ -36,8 +37,7 @@ public sealed partial class WindowBoothUI
                     .Also(figure => figure.Amount.Parent!.Add(Kit.InfoButton(InfoPopupBoostedPrice))),
                 description).Spaced(12)).Spaced(12),
         cards = Kit.Row(
-            // TODO: WindowBoothOutfitAssign.Live.Init(currentBooth.data.ID) as the manager card's action
-            managerCard = new ManagerCard(openOutfits: null),
+            managerCard = new ManagerCard(() => WindowBoothOutfitAssign.Live.Init(currentBooth!.data.ID)),
             productCard = new StationCard(ScriptLocalization.General.ProductSg, "icon_question", () => PickCard(isProduct: true)),
             influencerCard = new StationCard(ScriptLocalization.General.InfluencerSg, "vi_1_2",
                 () => PickCard(isProduct: false))),

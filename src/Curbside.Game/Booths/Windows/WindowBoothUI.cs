@@ -1,5 +1,6 @@
 using Curbside.Game.Booths.Products;
 using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
@@ -101,7 +102,7 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
     protected override void Enabled()
     {
         Listen(PurchasingPower.OnCoinPPChanged, UpdateUI);
-        // TODO: Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateCollectiblesUI)
+        Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateCollectiblesUI);
     }
 
     void Refresh(BoothHandler booth, bool animated)

@@ -1,3 +1,4 @@
+using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -59,7 +60,7 @@ public sealed class OutfitBoostButtonPrefab(Func<string?> wornOutfit) : Clickabl
 
     protected override void Enabled()
     {
-        // TODO: Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateUI)
+        Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateUI);
         Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateUI);
         if (container.Active)
             UpdateUI();

@@ -1,5 +1,6 @@
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Wallet;
 using static Curbside.Game.Booths.Products.ProductCatalog;
 using static Curbside.Game.Characters.Outfits.OutfitBoostCatalog;
@@ -72,7 +73,7 @@ public static partial class OutfitBoostHandler
             return;
 
         GameData.Bank.Piggy += amount;
-        // TODO: the PiggyBankPrefab of GameObjectConnectLayer.instance: SetAmount(GameData.Bank.Piggy, true)
+        GameObjectConnectLayer.instance?.piggyBank?.SetAmount(GameData.Bank.Piggy, animated: true);
     }
 
     public static void EmptyPiggy()
@@ -82,7 +83,7 @@ public static partial class OutfitBoostHandler
 
         PurchasingPower.AddCoins(GameData.Bank.Piggy);
         GameData.Bank.Piggy = 0;
-        // TODO: the PiggyBankPrefab of GameObjectConnectLayer.instance: ReleaseCoins()
+        GameObjectConnectLayer.instance?.piggyBank?.ReleaseCoins();
     }
 
     /// <summary>The value of an owned outfit's active or passive boost, or what its next level adds.</summary>

@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Outfits;
+using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Coins.Stations;
 using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Audio;
@@ -53,7 +54,7 @@ public sealed partial class BankStationUI : Singleton<BankStationUI>
         Listen(PurchasingPower.OnCoinPPChanged, UpdateUI);
         Listen(BankStationHandler.OnCoinCollectorFinishedCollecting, CoinCollectorBalanceChanged);
         Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateCharacterBoostAnimation);
-        // TODO: Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateOutfits)
+        Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateOutfits);
     }
 
     protected override void Start()

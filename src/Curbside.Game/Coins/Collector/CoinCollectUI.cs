@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Outfits;
+using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Stations;
@@ -109,7 +110,7 @@ public sealed partial class CoinCollectUI : ClickableObject
         Listen(CoinCollectHandler.OnCoinCollectLevelUp, UpdateBoothUI);
         Listen(PurchasingPower.OnCoinPPChanged, CheckVisualState);
         Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateCharacterBoostAnimation);
-        // TODO: Listen(OutfitShowroomPrefab.OnOutfitSelected, SetSprites)
+        Listen(OutfitShowroomPrefab.OnOutfitSelected, SetSprites);
     }
 
     protected override void Start()

@@ -1,5 +1,6 @@
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Looks;
+using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Coins.Stations;
 using Curbside.Game.Coins.Trailers;
@@ -100,7 +101,7 @@ public sealed class CoinCollectorCharacter(CoinCollectUI stand) : Walker
     {
         Listen(CoinCollectHandler.OnCoinCollectLevelUp, UpdateCharacterOutfit);
         Listen(BoothHandler.OnWakeUpBooth, StartRunningIfNotSleeping);
-        // TODO: Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateCharacterOutfit)
+        Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateCharacterOutfit);
         UpdateCharacterOutfit();
     }
 

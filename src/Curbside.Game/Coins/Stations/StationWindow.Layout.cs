@@ -1,8 +1,10 @@
+using Curbside.Game.Characters.Outfits.Windows;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
+using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 
 namespace Curbside.Game.Coins.Stations;
 
@@ -32,8 +34,8 @@ public abstract partial class StationWindow<TWindow, TStation>
             carriedAmount = new StationFigure(ScriptLocalization.Windows.StationCarriedAmount, "box_1"),
             performance = new StationFigure(ScriptLocalization.Windows.StationCashPerSecond, "icon_gold")).Spaced(12),
         Kit.Row(
-            // TODO: WindowBoothOutfitAssign.Live.Init(isBank: Type == StationType.Bank, isCoin: Type == StationType.CoinCollect)
-            managerCard = new ManagerCard(openOutfits: null),
+            managerCard = new ManagerCard(() =>
+                WindowBoothOutfitAssign.Live.Init(isBank: Type == StationType.Bank, isCoin: Type == StationType.CoinCollect)),
             Kit.Column(Kit.Note(ScriptLocalization.Windows.StationOnTheWay).Tall(40), Road().Tall(300))
                 .Spaced(4).Aligned(Align.Start).Growing(2)),
         Footer(),

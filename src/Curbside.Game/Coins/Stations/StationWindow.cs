@@ -1,3 +1,4 @@
+using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Core.Startup;
 using Curbside.Game.Core.State;
@@ -57,7 +58,7 @@ public abstract partial class StationWindow<TWindow, TStation> : WindowObject<TW
     protected override void Enabled()
     {
         Listen(PurchasingPower.OnCoinPPChanged, () => UpdateUI(animated: true));
-        // TODO: Listen(OutfitShowroomPrefab.OnOutfitSelected, Init)
+        Listen(OutfitShowroomPrefab.OnOutfitSelected, Init);
     }
 
     /// <summary>Shows the station and its walker as they look at a level.</summary>

@@ -7,7 +7,8 @@ public sealed class InventoryOutfitModel
     public const string DefaultBankOutfit = "BC_A";
     public const string DefaultMessengerOutfit = "CM_A";
 
-    public List<OutfitPersistModel> OwnedOutfits { get; set; } = [];
+    public List<OutfitPersistModel> OwnedOutfits { get; set; } =
+        [new(DefaultManagerOutfit), new(DefaultBankOutfit), new(DefaultMessengerOutfit)];
     public string BankOutfit { get; set; } = DefaultBankOutfit;
 
     /// <summary>What the coin collector wears.</summary>

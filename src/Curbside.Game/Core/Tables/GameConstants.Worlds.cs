@@ -27,7 +27,7 @@ public static partial class GameConstants
         World(8, "Slice City", layoutF, (0.44f, -3.39f), (-2.32f, 1.36f), 0.8f),
         World(9, "Gorky Park", layoutH, (-2.61f, -5.21f), (-3.9f, -0.56f), 0.6f, bank: (-4, -3), standY: -3.2f),
         World(10, "Pommerby City", layoutI, (0.77f, -4.09f), (-2.466f, 1.025f), 0.6f),
-        World(11, "Duckling Port", layoutI, (-4.753f, -3.13f), (-2.823f, -0.082f), 0.6f),
+        World(11, "Duckling Port", layoutI, (0.19f, -3.75f), (-2.823f, -0.082f), 0.6f),
         World(12, "Aloha Island", layoutI, (-3.83f, -6.08f), (-1.61f, 3.61f), 0.6f, bank: (-4, -2.41f)),
         World(13, "Tea Time", layoutI, (0.84f, -3.45f), (-3, -0.091f), 0.6f),
         World(14, "Cherry Blossom", layoutI, (0.15f, -3.42f), (0.17f, -0.81f), 0.8f),

@@ -1,3 +1,4 @@
+using Curbside.Game.Characters.Outfits.Windows;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Locks;
@@ -18,6 +19,7 @@ public static class DevScreens
         ("Map location", () => WindowWorldMapLocation.Live.Open()),
         ("Replay result", () => WindowWorldReplayResult.Live.Open()),
         ("Boost calendar", () => WindowBoostAccess.Live.Open()),
+        ("Characters", () => CharactersShowroom.Live.Init(CharactersShowroom.ExportType.managers)),
         ("Messenger", () => TutorialManager.Live.SendBalloonWithMessage("Welcome!", TutorialManager.Live.background_full)),
         ("Tip: hashtags", () => WindowTips.Live.OpenFromCatalog(WindowTips.Type.hashtag_match)),
         ("Tip: scrolling", () => WindowTips.Live.OpenFromCatalog(WindowTips.Type.scroll)),

@@ -18,10 +18,8 @@ public sealed class ManagerCard : StationCard
     readonly Image activeOutfitIcon = Kit.Icon(null, 56).Docked(Anchor.BottomLeft, 4, 4);
     readonly Image passiveOutfitIcon = Kit.Icon(null, 56).Docked(Anchor.BottomRight, -4, 4);
 
-    /// <param name="openOutfits">
-    /// Opens the wardrobe of the station's manager; without one, a tap always explains managers.
-    /// </param>
-    public ManagerCard(Action? openOutfits)
+    /// <param name="openOutfits">Opens the wardrobe of the station's manager.</param>
+    public ManagerCard(Action openOutfits)
         : base(ScriptLocalization.General.ManagerSg, "manager_silhouette", () => Tapped(openOutfits))
     {
         Stage.Insert(1, character);
@@ -53,9 +51,9 @@ public sealed class ManagerCard : StationCard
         Stage.Color = Theme.Pale(Rarity.GetColorByRarity(CharactersSpriteOutfitCatalog.RarityForOutfit(outfitKey)));
     }
 
-    static void Tapped(Action? openOutfits)
+    static void Tapped(Action openOutfits)
     {
-        if (HasOutfits && openOutfits is not null)
+        if (HasOutfits)
             openOutfits();
         else
             WindowInformations.Live.OpenFromCatalog("manager");

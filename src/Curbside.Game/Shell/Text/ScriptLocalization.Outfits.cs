@@ -24,6 +24,7 @@ public static partial class ScriptLocalization
         public static Term DescH => new("Outfits/DescH");
         public static Term DescI => new("Outfits/DescI");
         public static Term DescJ => new("Outfits/DescJ");
+        public static Term Keep => new("Outfits/Keep");
         public static Term NameA => new("Outfits/NameA");
         public static Term NameB => new("Outfits/NameB");
         public static Term NameD => new("Outfits/NameD");
@@ -33,6 +34,7 @@ public static partial class ScriptLocalization
         public static Term NameI => new("Outfits/NameI");
         public static Term NameJ => new("Outfits/NameJ");
         public static Term Passive => new("Outfits/Passive");
+        public static Term ResetTitle => new("Outfits/ResetTitle");
         public static Term SelectAnOutfit => new("Outfits/SelectAnOutfit");
         public static Term TabBank => new("Outfits/TabBank");
         public static Term TabMessenger => new("Outfits/TabMessenger");

@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Customers;
 using Curbside.Game.Booths.Supply;
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Marketing;
+using Curbside.Game.Coins.Piggy;
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
@@ -45,11 +46,10 @@ public sealed partial class GameObjectConnectLayer : Singleton<GameObjectConnect
     public BoostBalloonPrefab? boostBalloon { get; set; }
 
     /// <inheritdoc cref="boostBalloon"/>
+    public PiggyBankPrefab? piggyBank { get; set; }
+
+    /// <inheritdoc cref="boostBalloon"/>
     public LuckyWheelSmallPrefab? luckyWheel { get; set; }
-
-    // TODO: PiggyBankPrefab piggyBank and LuckyWheelSmallPrefab luckyWheel, set by the positioner
-
-    // TODO: showroomAnimationCharacter, the CharacterHandler that the outfit unlock overlay reveals
 
     public ParticlesTargetMovement gemCollectAnimation { get; } = Burst("gem");
     public ParticlesTargetMovement coinCollectAnimation { get; } = Burst("icon_gold", 30);

@@ -1,8 +1,10 @@
 using Curbside.Game.Booths.Supply;
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Marketing;
+using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
+using Curbside.Game.Coins.Piggy;
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
@@ -51,8 +53,9 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
         InstantiatePrefab(new CoinCollectUI(), LevelPanel,
             TutorialManager.SupplyTurnedOn ? config.coinCollect_position_withSupply : config.coinCollect_position_withoutSupply);
 
-        // TODO: PiggyBankPrefab under LevelPanel at config.piggyBank_position, Init(GameData.Bank.Piggy,
-        // OutfitBoostHandler.CanShowPiggyBank), kept in GameObjectConnectLayer.piggyBank
+        var piggyBank = GameObjectConnectLayer.Live.piggyBank = new PiggyBankPrefab();
+        InstantiatePrefab(piggyBank, LevelPanel, config.piggyBank_position);
+        piggyBank.Init(GameData.Bank.Piggy, OutfitBoostHandler.CanShowPiggyBank);
 
         var wheel = GameObjectConnectLayer.Live.luckyWheel = new LuckyWheelSmallPrefab();
         InstantiatePrefab(wheel, LevelPanel, config.luckyWheel_position);

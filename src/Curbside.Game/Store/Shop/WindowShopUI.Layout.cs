@@ -1,3 +1,5 @@
+using Curbside.Game.Characters.Outfits.Showroom;
+using Curbside.Game.Characters.Outfits.Windows;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Vip;
@@ -49,6 +51,7 @@ public sealed partial class WindowShopUI
     public Grid inactiveBoostsPanelContent { get; } = Kit.Grid(3);
     public Grid chestPanelContent { get; } = Kit.Grid(3);
     public Widget outfitShowroomPrefabParentPanel { get; } = new();
+    public UnlockOutfitShopOverlay unlockOutfitShopOverlay { get; } = new();
 
     protected override WindowFrame Build()
     {
@@ -69,7 +72,7 @@ public sealed partial class WindowShopUI
                 tabs.Covering(new Insets(0, HeaderHeight, 0, TabBarHeight)),
                 Header().Holding(close),
                 tabBar.Padded(22, 18).Tall(TabBarHeight).Spanning(Anchor.BottomLeft, Anchor.BottomRight))
-            .Blocking().Covering(new Insets(0, TitleBarUI.Height, 0, 0)));
+            .Blocking().Covering(new Insets(0, TitleBarUI.Height, 0, 0))).With(unlockOutfitShopOverlay);
 
         ShopToggle Toggle(Caption title, string icon, Widget tab) =>
             new(title, icon, tab.Covering().FadingIn().Hidden(), NavigatorToggleOnValueChanged) { Group = group };
@@ -153,9 +156,13 @@ public sealed partial class WindowShopUI
 
         return new(
             Kit.Column(
-                Kit.Row(Kit.Pill(Theme.Dusk, ticketADisplayText).Wide(280), Kit.Pill(Theme.Dusk, ticketBDisplayText).Wide(280)),
+                Kit.Row(
+                    Kit.Pill(Theme.Dusk, ticketADisplayText).Wide(280),
+                    Kit.Pill(Theme.Dusk, ticketBDisplayText).Wide(280),
+                    Kit.InfoButton(() => WindowOutfitInfo.Live.Open())),
                 outfitShowroomPrefabParentPanel.Growing(),
                 unlockNextOutfitButton.Wide(700)).Covering(new Insets(Margin, AwningHeight + 24, Margin, Margin)),
+            unlockOutfitShopOverlay.content,
             outfitsLockedPanel = Kit.Fill(Theme.Cream, Kit.Column(
                 Kit.Icon("icon_shirt", 260).Holding(Kit.Icon("icon_lock", 120).Pinned(Anchor.BottomRight, -30, 40)),
                 Kit.Heading(Words.Shop.OutfitsLockedText).Wrapping()).Spaced(40)).Padded(80).Blocking().Covering());

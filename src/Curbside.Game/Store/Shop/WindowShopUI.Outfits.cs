@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Cards;
+using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Text;
 
@@ -15,13 +16,13 @@ public sealed partial class WindowShopUI
     public void LoadOutfits()
     {
         UpdateOutfitUnlockPanel();
-        // TODO: OutfitInstantiationHelper's showroom: LoadOutfits(), SetPrefabParent(outfitShowroomPrefabParentPanel)
+        OutfitInstantiationHelper.Showroom.LoadOutfits();
+        OutfitInstantiationHelper.Live.SetPrefabParent(outfitShowroomPrefabParentPanel);
     }
 
     public void UpdateOutfitUnlockPanel()
     {
         outfitsLockedPanel.Active = GameData.Main.CurrentWorldID < FirstWorldWithOutfits;
-        // TODO: OutfitShowroomPrefab.PreviewCharacterActivation(false) while the tab is locked
         ticketADisplayText.Set(GameData.Main.TicketCurrencyA);
         ticketBDisplayText.Set(GameData.Main.TicketCurrencyB);
 
@@ -49,8 +50,8 @@ public sealed partial class WindowShopUI
             return;
         }
 
-        // TODO: OutfitShowroomPrefab.PreviewCharacterActivation(false) and CoverInventoryOutfitsOverlay(true)
-        // TODO: UnlockOutfitShopOverlay.UnlockOutfitProcess(key, type)
+        OutfitInstantiationHelper.Showroom.PreviewCharacterActivation(false);
+        unlockOutfitShopOverlay.UnlockOutfitProcess(key);
         Log.Info($"UNLOCKED Item {key}   {type}");
         UpdateOutfitUnlockPanel();
         OnOutfitUnlockedEvent.Raise();

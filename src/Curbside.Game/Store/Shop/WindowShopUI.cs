@@ -141,7 +141,6 @@ public sealed partial class WindowShopUI : WindowObject<WindowShopUI>
                 shopTitle.Text = toggle.Title;
         }
 
-        // TODO: unlockOutfitShopOverlay.ActivateCharacter() on the outfits tab, DeactivateCharacter() on the others
         if (Statistics.CardUpgradeCounter < 2 || Inventory.InventoryOutfits.OwnedOutfits.Count <= MostOutfitsOfABeginner)
             HandleTutorialArrows();
     }

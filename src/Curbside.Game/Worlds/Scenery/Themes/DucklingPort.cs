@@ -23,7 +23,7 @@ static class DucklingPort
             new("swimmer", -0.7f, 0.3f, 1, Stir.Paddle), new("ship", 4.2f, 2.3f, -0.9f, Stir.Bob),
             new("tug", 3.8f, 0.1f, -0.9f, Stir.Bob),
             new("containers", -0.6f, -2.5f), new("duckling", -1.2f, -3.7f, 1, Stir.Hop),
-            new("duckling", -0.3f, -3.6f, 1, Stir.Hop), new("duckling", 0.6f, -3.75f, 1, Stir.Hop),
+            new("duckling", 1.1f, -2.6f, 1, Stir.Hop),
             new("bollard", 1.2f, -1.8f),
             new("warehouse", -4.3f, -41), new("warehouse", -2.2f, -41), new("containers", 2.6f, -40.8f),
             new("crane", -2.6f, -44.2f, 1.1f), new("crane", 3.9f, -44.2f, 1.1f), new("pier", 0.4f, -44.6f),

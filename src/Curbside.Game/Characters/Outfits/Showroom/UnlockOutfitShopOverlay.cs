@@ -1,0 +1,150 @@
+using Curbside.Game.Booths.Cards;
+using Curbside.Game.Characters.Looks;
+using Curbside.Game.Characters.Rig;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Utilities;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Store.Catalog;
+using Curbside.Game.Store.Shop;
+using static Curbside.Game.Characters.Looks.CharactersSpriteOutfitCatalog;
+using static Curbside.Game.Characters.Rig.EmotionUtils;
+
+namespace Curbside.Game.Characters.Outfits.Showroom;
+
+/// <summary>
+/// Reveals a drawn outfit after a flicker of others, and lets the player keep it or draw again for gems. It lives on the
+/// shop's root, so that a reveal runs to its end even while its <see cref="content"/> is out of sight.
+/// </summary>
+public sealed class UnlockOutfitShopOverlay : Component
+{
+    const int amountRandomOutfits = 15, MostRedraws = 20;
+    const float defaultWait = 0.1f;
+
+    readonly CharacterHandler characterHandler = new();
+    readonly Label nameText = Kit.Outlined(size: TextSize.Huge), typeText = Kit.Outlined(), rarityText = Kit.Title();
+    readonly Image rays = Kit.Shine(1000);
+    readonly Widget buttonPanel;
+    int amountRetries;
+
+    public UnlockOutfitShopOverlay()
+    {
+        confirmButton = Kit.Button(ScriptLocalization.Outfits.Keep, ConfirmClick);
+        tryAgainButton = Kit.PriceButton(Currency.Gems, TryAgainClick, ScriptLocalization.Outfits.TryAgain, Tone.Purple);
+        buttonPanel = Kit.Row(tryAgainButton.Growing(3), confirmButton.Growing(2)).PoppingIn();
+        content = Kit.Fill(Theme.Dusk,
+            new Widget(rays, characterHandler.Node.InWidget(3.8f, new(0.5f, 0.08f)).Covering())
+                .Sized(700).Pinned(Anchor.Center, y: 110),
+            rarityText.PoppingIn().Sized(900, 90).Docked(Anchor.Top, y: -110),
+            nameText.PoppingIn().Sized(980, 124).Docked(Anchor.Bottom, y: 290),
+            typeText.PoppingIn().Sized(900, 60).Docked(Anchor.Bottom, y: 230),
+            buttonPanel.Sized(960, 130).Docked(Anchor.Bottom, y: 60)).Blocking().Covering().FadingIn().Hidden();
+    }
+
+    /// <summary>Covers the shop's outfit tab from the draw until the player keeps the outfit.</summary>
+    public Widget content { get; }
+
+    public Button confirmButton { get; }
+    public PriceButton tryAgainButton { get; }
+    public string grantedOutfit { get; private set; } = "";
+
+    /// <summary>Looks of outfits that are still locked, none twice in a row while there is another to show.</summary>
+    public static List<CharacterOutfitModel> BuildRandomListForDisplay()
+    {
+        var locked = AssignAndUpgrade.NotUnlockedOutfitsAndType.ToLookup(outfit => outfit.Type, outfit => outfit.Key);
+        List<CharacterOutfitModel> looks = [];
+        while (looks.Count < amountRandomOutfits)
+        {
+            var look = Draw();
+            for (var i = 0; i < MostRedraws && look.Name == looks.LastOrDefault()?.Name; i++)
+                look = Draw();
+            look.Backpack = look.Wheelbarrow = null;
+            looks.Add(look);
+        }
+        return looks;
+
+        CharacterOutfitModel Draw()
+        {
+            var standard = Rng.Value switch
+            {
+                < 0.15f => DefaultOutfitKeys.BankStandard,
+                < 0.3f => DefaultOutfitKeys.CoinStandard,
+                _ => DefaultOutfitKeys.ManagerStandard,
+            };
+            return OutfitLooks.TryOn(locked[OutfitLooks.TypeOf(standard)].DefaultIfEmpty(standard).ToList().GetRandom())!;
+        }
+    }
+
+    public void UnlockOutfitProcess(string outfitKey)
+    {
+        amountRetries = 1;
+        Reveal(outfitKey);
+    }
+
+    /// <summary>Keeps the outfit. Nothing happens unless one is being revealed.</summary>
+    public void ConfirmClick()
+    {
+        if (!content.Active)
+            return;
+
+        StopRoutines();
+        AudioManager.Live.Play("OutfitUnlockConfirm");
+        content.Active = false;
+        OutfitInstantiationHelper.Showroom.PreviewCharacterActivation(true);
+        OutfitInstantiationHelper.Showroom.ShowRecentlyUnlockedOutfitInPreview();
+        OutfitInstantiationHelper.Live.PushUnlockedOutfitsToFront();
+    }
+
+    void TryAgainClick() => WindowConfirmGemPurchase.Live.InitForOutfitRetry(amountRetries, TryAgainProcess);
+
+    void TryAgainProcess()
+    {
+        var (key, _) = AssignAndUpgrade.RemoveAndGrantNewOutfit(grantedOutfit);
+        if (key == "")
+            return;
+
+        amountRetries += 2; // The price climbs by two steps: 20, 60, 100 gems.
+        Reveal(key);
+        WindowShopUI.OnOutfitUnlockedEvent.Raise();
+        WindowShopUI.Live.UpdateOutfitUnlockPanel();
+    }
+
+    void Reveal(string outfitKey)
+    {
+        grantedOutfit = outfitKey;
+        tryAgainButton.Price.Set($"{PurchaseCatalog.CostForOutfitUnlockRetry(amountRetries)}");
+        Run(DressCharacterCoroutine());
+    }
+
+    IEnumerable<Wait> DressCharacterCoroutine()
+    {
+        var rarity = RarityForOutfit(grantedOutfit);
+        nameText.Active = typeText.Active = rarityText.Active = buttonPanel.Active = false;
+        nameText.Text = OutfitNameAndDescription(grantedOutfit).Name;
+        typeText.Text = GetNameForType(OutfitLooks.TypeOf(grantedOutfit));
+        (rarityText.Text, rarityText.Color) = (Rarity.GetNameStringForRarityShort(rarity), Rarity.GetColorByRarity(rarity));
+        (rays.Color, content.Active) = (Theme.Muted, true);
+        characterHandler.SetEmotion(Emotion.happy);
+
+        foreach (var (index, look) in BuildRandomListForDisplay().Index())
+        {
+            characterHandler.SetCharacterOutfit(look);
+            AudioManager.Live.Play("OutfitUnlockProcess");
+            yield return Wait.Seconds((index + 1) * defaultWait * 0.25f);
+        }
+
+        rays.Color = rarityText.Color;
+        characterHandler.PlayUnlockParticles();
+        characterHandler.SetEmotion(Emotion.excited_atUser);
+        AudioManager.Live.Play("OutfitAppear");
+        characterHandler.SetCharacterOutfit(OutfitLooks.TryOn(grantedOutfit));
+        yield return Wait.Seconds(0.2f);
+
+        rarityText.Active = rarity != Rarity.Enum.Default;
+        nameText.Active = typeText.Active = true;
+        yield return Wait.Seconds(0.5f);
+
+        buttonPanel.Active = true;
+    }
+}

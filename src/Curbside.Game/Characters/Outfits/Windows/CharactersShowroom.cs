@@ -1,0 +1,70 @@
+using Curbside.Game.Characters.Looks;
+using Curbside.Game.Characters.Rig;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Windows;
+using static Curbside.Game.Characters.Looks.CharactersSpriteCatalog;
+using static Curbside.Game.Characters.Rig.EmotionUtils;
+
+namespace Curbside.Game.Characters.Outfits.Windows;
+
+/// <summary>A developer's gallery: every look of a group, numbered and standing still side by side.</summary>
+public sealed class CharactersShowroom : WindowObject<CharactersShowroom>
+{
+    const int amountHorizontal = 6, amountRandomCustomers = 30;
+
+    readonly Stack gallery = Kit.Column();
+    int charCounter;
+
+    public enum ExportType
+    {
+        managers = 0,
+        enemies = 1,
+        enemy_influencers = 2,
+    }
+
+    public void Init(ExportType mode)
+    {
+        Open();
+        // TODO: BattleEnemyCatalog.enemyOutfits and enemyInfluencerOutfits for the other two modes, each with a button
+        if (mode == ExportType.managers)
+        {
+            LayOut(
+                [.. From(1, GetFixedInfluencerOutfit), .. From(50, GetVariableInfluencerOutfit)],
+                [SupplyBalloonInfluencerOutfit, GetFixedInfluencerOutfit(2000), SupplyDistributorInfluencerOutfit]);
+        }
+    }
+
+    protected override WindowFrame Build() => Kit.Window("Characters",
+        Kit.Row(
+            Group("Managers", () => Init(ExportType.managers)),
+            Group("Bank", () => LayOut(From(1000, GetFixedInfluencerOutfit))),
+            Group("Customers", () => LayOut(Enumerable.Range(0, amountRandomCustomers).Select(_ => GetRandomCustomerOutfit())))),
+        Kit.List(gallery).Tall(1240));
+
+    static KitButton Group(string name, Action show) => Kit.Button(Tone.Blue, show, Kit.Outlined(name, TextSize.Small)).Growing();
+
+    /// <summary>The looks from an id up to the first gap.</summary>
+    static IEnumerable<CharacterOutfitModel?> From(int firstID, Func<int, CharacterOutfitModel?> lookOf) =>
+        Enumerable.InfiniteSequence(firstID, 1).Select(lookOf).TakeWhile(look => look is not null);
+
+    /// <summary>Each section starts a new row.</summary>
+    void LayOut(params IEnumerable<CharacterOutfitModel?>[] sections)
+    {
+        charCounter = 0;
+        gallery.DestroyChildren();
+        foreach (var section in sections)
+        {
+            var grid = Kit.Grid(amountHorizontal).Also(gallery.Add);
+            foreach (var look in section.OfType<CharacterOutfitModel>())
+                InstantiateCharacter(grid, look);
+        }
+    }
+
+    void InstantiateCharacter(Grid grid, CharacterOutfitModel look)
+    {
+        var person = new CharacterHandler { character = { IsStill = true } };
+        grid.Add(Kit.Column(person.Node.InWidget(1.1f, Anchor.Bottom).Tall(184), Kit.Note($"{++charCounter}")).Spaced(4));
+        person.SetCharacterOutfit(look);
+        person.SetEmotion(Emotion.happy_atUser);
+    }
+}
