@@ -55,7 +55,8 @@ public partial class MapIslandUI
             MapPopup.Headline(Kit.Sprite("icon_truck"), WorldName, Terms.MapPopupActiveWorld),
             Kit.Button(ScriptLocalization.Buttons.Enter, OnEnterCurrentWorldClick)),
         replay_island => new(
-            MapPopup.Headline(WorldReplayCatalog.GetReplayModeIcon(GameData.WorldReplay.ReplayID), WorldName, Terms.MapCurrentReplay),
+            MapPopup.Headline(
+                WorldReplayCatalog.GetReplayModeIcon(GameData.WorldReplay.ReplayID), WorldName, Terms.MapCurrentReplay),
             Kit.Button(ScriptLocalization.Buttons.Enter, OnEnterReplayWorldClick)),
         _ => null,
     };

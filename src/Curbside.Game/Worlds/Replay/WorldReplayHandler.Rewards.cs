@@ -68,7 +68,8 @@ public static partial class WorldReplayHandler
         var replay = GameData.WorldReplay;
         // Divided in single precision on purpose: it decides on which ticket a milestone falls.
         double? share = (float)replay.CurrentCycleTickets / RunningEvent?.MaxTickets;
-        var (_, tickets, _) = TicketBMilestones.FirstOrDefault(next => replay.CurrentCycleTicketsB < next.Total && share >= next.Share);
+        var (_, tickets, _) =
+            TicketBMilestones.FirstOrDefault(next => replay.CurrentCycleTicketsB < next.Total && share >= next.Share);
         GameData.Main.TicketCurrencyB += tickets;
         replay.CurrentCycleTicketsB += tickets;
         replay.CurrentModeTicketsB += tickets;

@@ -33,7 +33,7 @@ public static partial class WorldReplayHandler
         replay.ActiveQuests = [];
     }
 
-    /// <summary>Starts a run in the market that <see cref="DataInit"/> has cleared. The play mode is the replay's by now.</summary>
+    /// <summary>Starts a run in the market that <see cref="DataInit"/> has cleared. Called in the replay's mode.</summary>
     public static void WorldDataInit(int worldID)
     {
         Log.Info("<color=green>World Data Init for Replay</color>");

@@ -27,7 +27,8 @@ public sealed class WorldReplayIslandUI(Vector2 defaultAirshipPosition) : MapPla
     public void UpdateState()
     {
         CloseAllPopups();
-        SetState(!WorldReplayHandler.ReplayOnline ? State.offline : GameData.WorldReplay.Active ? State.replay_active : State.idle);
+        var online = GameData.WorldReplay.Active ? State.replay_active : State.idle;
+        SetState(WorldReplayHandler.ReplayOnline ? online : State.offline);
     }
 
     public void SetState(State newState)

@@ -4,6 +4,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Quests.Views;
+using Curbside.Game.Services.Backend;
 using Curbside.Game.Worlds.Moving;
 using Curbside.Game.Worlds.Replay.Hub;
 using Curbside.Game.Worlds.Replay.Windows;
@@ -95,10 +96,15 @@ public sealed class WorldReplayLoadingHelper : Singleton<WorldReplayLoadingHelpe
     {
         (Record.ReplayID, Record.CurrentWorldID) = (element.ReplayID, element.WorldID);
         Log.Info($"ACTIVE? {Record.Active}");
-        if (Record.Active && !startsOver)
-            return;
-
-        WorldReplayHandler.DataInit(GameData.Main);
-        WorldReplayHandler.WorldDataInit(element.WorldID);
+        if (startsOver || !Record.Active)
+        {
+            WorldReplayHandler.DataInit(GameData.Main);
+            WorldReplayHandler.WorldDataInit(element.WorldID);
+        }
+        else if (WorldReplayHandler.ReplayOnline)
+        {
+            // A race that has run out unnoticed must not have the time away added to its score.
+            WorldReplayHandler.CheckFinished(PlayFabHelper.Live.CurrentServerTime);
+        }
     }
 }

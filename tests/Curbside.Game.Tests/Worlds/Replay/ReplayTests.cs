@@ -37,6 +37,7 @@ public sealed class ReplayTests
         var score = Record.WorldReplayResults[id].LastScore;
         game.Tap("Exit");
         game.WaitForWorld().Wait(20);
+        WindowWorldReplay.Live.Init(); // Judges the finished run again, by a later time.
 
         Assert.False(GameData.InReplay);
         Assert.Equal((ticketsA, ticketsB), Tickets);
@@ -107,6 +108,21 @@ public sealed class ReplayTests
         Assert.Equal((false, cycleTickets, (5, 0)), (Record.Active, Record.CurrentCycleTickets, Tickets));
         Assert.Equal(button, game.ReplayCards[0].enterButton.Label.Text);
         Assert.Empty(Record.WorldReplayResults);
+    }
+
+    [Fact]
+    public void A_race_that_is_resumed_after_its_end_scores_the_coins_that_it_was_left_with()
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(CoinRace).EnterReplay(CoinRace).LeaveReplay();
+        Record.TotalCoinsWorld = 5000;
+        Return(game, hours: 9);
+
+        WorldReplayLoadingHelper.Live.EnterReplay(CoinRace);
+        game.WaitUntil(() => GameData.InReplay);
+        PurchasingPower.AddCoinsRaw(1e6);
+        game.WaitUntil(() => WindowReplayOutro.instance is { isOpen: true }, 20);
+
+        Assert.Equal(5000, Record.WorldReplayResults[CoinRace].LastScore);
     }
 
     [Fact]

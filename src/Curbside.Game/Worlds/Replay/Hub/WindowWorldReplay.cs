@@ -33,6 +33,7 @@ public sealed partial class WindowWorldReplay : WindowObject<WindowWorldReplay>
     {
         StopRoutines();
         ShowBarInfo(false);
+        ShowTickets(animated: false);
         elementsParentPanel.DestroyChildren();
         AdjustWindowSize(GameData.InReplay ? WindowSize.small : windowSize);
         Open();

@@ -7,22 +7,27 @@ public sealed partial class WorldReplayEventElementPrefab
 {
     static readonly Color SpecialOutline = Color.Hex(0x780bb3);
 
+    readonly Image outline = Kit.Panel(SpecialOutline).Covering(new Insets(-10, -10));
     readonly Image centralIcon = Kit.Icon(null, 190), modeIcon = Kit.Icon(null, 90);
     readonly ModePattern backgroundPattern = new(), clickBonusBackgroundPattern = new();
     readonly Label modeTitleText = Kit.Outlined(size: TextSize.Large).Aligned(Align.Start);
     readonly Label modeDescriptionText = Kit.Text(size: TextSize.Small).Aligned(Align.Start);
     readonly Label statsComboText = Kit.Outlined(size: TextSize.Tiny), lockedPanelText = Kit.Outlined().Wrapping();
     readonly Label ticketText = Amount(), firstTimeBonusTicketAText = Amount(), firstTimeBonusTicketBText = Amount();
-    readonly Badge inProgressPanel = Flag(Terms.StatusActive, Theme.Green), finishedBanner = Flag(Terms.StatusFinished, Theme.Blue);
+    readonly Badge inProgressPanel = Flag(Terms.StatusActive, Theme.Green);
+    readonly Badge finishedBanner = Flag(Terms.StatusFinished, Theme.Blue);
     readonly Badge specialAvailabilityBanner = Flag("", Theme.Purple);
-    readonly Image firstTimeBonusCheckmark = Kit.Icon("icon_check", 60), clickBonusOverlayTicketIcon = Kit.Icon("ticket_icon", 170);
+    readonly Image firstTimeBonusCheckmark = Kit.Icon("icon_check", 60);
+    readonly Image clickBonusOverlayTicketIcon = Kit.Icon("ticket_icon", 170);
     Image backgroundImage = null!;
     Widget statsPanel = null!, lockedPanel = null!;
 
     public CaptionButton enterButton { get; private set; } = null!;
     public Button clickBonusOverlayPanel { get; private set; } = null!;
 
-    protected override Node Build() => backgroundImage = Kit.Card(Color.White,
+    protected override Node Build() => new Widget(outline, backgroundImage = Card());
+
+    Image Card() => Kit.Card(Color.White,
             backgroundPattern,
             Kit.Column(
                 Kit.Row(
@@ -32,7 +37,7 @@ public sealed partial class WorldReplayEventElementPrefab
                         Kit.Row(
                             modeDescriptionText.Growing(),
                             statsPanel = Kit.Panel(Theme.Dusk, statsComboText).Padded(14, 8).Wide(290)).Spaced(8))
-                        .Spaced(4).Growing()).Spaced(28),
+                        .Spaced(4).Growing()).Spaced(36),
                 Kit.Row(
                     Prize(Terms.Rewards, Kit.Icon("ticket_icon", 52), ticketText).Growing(),
                     Prize(Terms.FirstBonus,

@@ -65,8 +65,7 @@ public sealed partial class WorldReplayEventElementPrefab : Component
         backgroundPattern.Sprite = clickBonusBackgroundPattern.Sprite = GetBackgroundPattern(mode);
         modeIcon.Sprite = GetReplayModeIcon(ReplayID);
         (modeTitleText.Text, modeDescriptionText.Text) = (GetModeTitleText(mode), GetModeDescriptionText(ReplayID));
-        if (ReplayIsSpecialEventMode(ReplayID))
-            (backgroundImage.Outline, backgroundImage.OutlineWidth) = (SpecialOutline, 10);
+        outline.Active = ReplayIsSpecialEventMode(ReplayID);
     }
 
     void ShowRewards()

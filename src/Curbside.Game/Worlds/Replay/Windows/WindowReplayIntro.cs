@@ -34,7 +34,8 @@ public sealed class WindowReplayIntro : ReplayWindow<WindowReplayIntro>
         description,
         Kit.Row(
             Rewards(Terms.Rewards, Reward(Currency.TicketsA, mainReward_ticketA)).Wide(340),
-            Rewards(Terms.FirstBonusL, Reward(Currency.TicketsA, firstBonus_ticketA), Reward(Currency.TicketsB, firstBonus_ticketB))
+            Rewards(Terms.FirstBonusL,
+                    Reward(Currency.TicketsA, firstBonus_ticketA), Reward(Currency.TicketsB, firstBonus_ticketB))
                 .Holding(firstBonusCheckmark.Pinned(Anchor.TopRight, -24, -20)).Growing()),
         Kit.Button(Terms.ButtonStart, Close));
 

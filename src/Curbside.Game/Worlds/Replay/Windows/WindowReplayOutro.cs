@@ -32,7 +32,8 @@ public sealed class WindowReplayOutro : ReplayWindow<WindowReplayOutro>
         achievements.Active = achievements.Text != "";
 
         backgroundClosePanel?.Interactable = !inReplay;
-        backButton.Active = inReplay && WorldReplayHandler.CurrentEventInstanceType != WorldReplayCatalog.EventInstanceType.FixedTime;
+        backButton.Active =
+            inReplay && WorldReplayHandler.CurrentEventInstanceType != WorldReplayCatalog.EventInstanceType.FixedTime;
         autoCompleteBanner.Active = !inReplay;
         exitButton.Label.Text = inReplay ? ScriptLocalization.Buttons.Exit : ScriptLocalization.Buttons.Great;
         AudioManager.Live.Play("ReplayFinished");
