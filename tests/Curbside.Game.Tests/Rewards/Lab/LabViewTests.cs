@@ -1,0 +1,67 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Coins.Productivity;
+using Curbside.Game.Rewards.Lab.Island;
+using Curbside.Game.Rewards.Lab.Windows;
+using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Shell.Hud;
+using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Store.Shop;
+using static Curbside.Game.Rewards.Lab.LabHandler;
+
+namespace Curbside.Game.Tests.Rewards.Lab;
+
+public class LabViewTests
+{
+    [Fact]
+    public void A_player_builds_the_lab_runs_both_slots_and_earns_more_with_restarts_in_between()
+    {
+        using var game = TestGame.Late(7, state => (state.Lab, state.TimedElements) = (new(), []));
+        var (cuisine, before) = ((UpgradeTypes)BoothHandler.Find(1)!.Cuisine, TakingsOfFirstTruck(game));
+
+        TapIsland(game);
+        game.Tap("60 s");
+        game.Restart(TimeSpan.FromSeconds(59));
+        game.Wait(20);
+        TapIsland(game);
+        game.WaitUntil(() => WindowLab.Live.isOpen, 1.3);
+        game.Wait(0.5);
+
+        game.Tap(WindowLab.Live.slot2Card.ClaimButton);
+        game.Tap(Start(1));
+        game.Tap(Start(2));
+        Assert.True(SlotIsUpgrading(1) && SlotIsUpgrading(2));
+
+        game.Restart();
+        TapIsland(game);
+        var gems = GameData.Main.Gems;
+        game.Tap(WindowLab.Live.slot1Card.FinishButton);
+        game.Wait(0.5);
+        game.Tap(WindowConfirmGemPurchase.Live.confirmButton);
+        Assert.True(GameData.Main.Gems < gems);
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.WaitUntil(() => WindowLab.Live.slot2Card.ClaimButton.Active, 20);
+        game.Tap(WindowLab.Live.slot2Card.ClaimButton);
+
+        game.Restart();
+        Assert.Equal((1, 1), (UpgradeTypeAtLevel(cuisine, 1), UpgradeTypeAtLevel(cuisine, 2)));
+        Assert.Equal(1.1, TakingsOfFirstTruck(game) / before, 0.001);
+
+        Node Start(int slot) =>
+            game.Shown<KitButton>(game.Running<LabPrefab>().Single(tile => tile.Type == cuisine)).Single(button => button.Name == $"Slot{slot}");
+    }
+
+    static void TapIsland(TestGame game)
+    {
+        game.Tap(FooterUI.Live.HomeButton);
+        var island = game.Running<LabIslandUIPrefab>().Single();
+        ViewHandler.Live.FocusMapTo(island.position, smooth: false);
+        game.Wait(1);
+        game.Tap(island);
+        game.Wait(0.5);
+    }
+
+    static double TakingsOfFirstTruck(TestGame game) => TAKINGS;
+}

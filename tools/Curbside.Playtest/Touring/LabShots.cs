@@ -1,0 +1,49 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Lab;
+using Curbside.Game.Rewards.Lab.Island;
+using Curbside.Game.Rewards.Lab.Windows;
+using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Viewing;
+
+namespace Curbside.Playtest.Touring;
+
+static class LabShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        Island("locked", world: 1, hasLab: false),
+        Island("unlockable", world: 3, hasLab: false, island => island.OnClick()),
+        Island("building", world: 3, hasLab: false, island => island.OnClickPopupStartBuilding()),
+        Island("build_ready", world: 3, hasLab: false, island => island.OnClickPopupStartBuilding()) with { SettleSeconds = 80 },
+        Island("upgrading", world: 7, hasLab: true),
+        Island("ready", world: 7, hasLab: true, _ => GameData.Main.TimedElements.Clear()) with { SettleSeconds = 2 },
+        In(7, hasLab: true, "WindowLab", _ => WindowLab.Live.Init()),
+        In(3, hasLab: false, "WindowLab-new", _ =>
+        {
+            LabHandler.UnlockLab();
+            WindowLab.Live.Init();
+        }),
+        In(7, hasLab: true, "WindowLabStationInfo", _ => WindowLabStationInfo.Live.Init(LabHandler.UpgradeTypes.BankStation)),
+    ];
+
+    static Shot Island(string state, int world, bool hasLab, Action<LabIslandUIPrefab>? then = null) =>
+        In(world, hasLab, $"LabIslandUIPrefab-{state}", game =>
+        {
+            WindowMapUI.Live.Open();
+            var island = game.Running<LabIslandUIPrefab>().Single();
+            ViewHandler.Live.FocusMapTo(island.position, smooth: false);
+            game.Wait(1);
+            then?.Invoke(island);
+        });
+
+    static Shot In(int world, bool hasLab, string name, Action<TestGame> arrange) => new(name, arrange)
+    {
+        Start = game =>
+        {
+            var state = LateGame.State(game.Now, world);
+            if (!hasLab)
+                (state.Lab, state.TimedElements) = (new(), []);
+            return game.WithSave(state).Launch();
+        },
+    };
+}
