@@ -26,7 +26,7 @@ public sealed partial class WorldScene
 
         hub.notificationPanel.Docked(Anchor.TopRight, -HudMargin, -BelowQuests).Holding(new NotificationUI()),
 
-        hub.boostPanel.Docked(Anchor.BottomLeft, HudMargin, FooterUI.Height + HudMargin).Holding(sidePanel),
+        hub.boostPanel.Docked(Anchor.TopLeft, HudMargin, -BelowQuests - HudMargin).Holding(sidePanel),
 
         hub.oldWorldAchievementPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar),
 

@@ -13,6 +13,7 @@ using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Rewards.Daily;
+using Curbside.Game.Rewards.Lab.Windows;
 using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Rewards.Present;
 using Curbside.Game.Services.Rating;
@@ -48,6 +49,8 @@ public sealed partial class WorldScene
         new WindowBoothUI(),
         new WindowBoxInfo(),
         new WindowChangeLanguage(),
+        new WindowLab(),
+        new WindowLabStationInfo(),
         new WindowLuckyWheel(),
         new WindowLuckyWheelPossibleRewards(),
         new WindowCollectibleDetails(),

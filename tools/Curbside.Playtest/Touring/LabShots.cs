@@ -20,7 +20,7 @@ static class LabShots
         In(7, hasLab: true, "WindowLab", _ => WindowLab.Live.Init()),
         In(3, hasLab: false, "WindowLab-new", _ =>
         {
-            LabHandler.UnlockLab();
+            GameData.Main.Lab.CurrentLab[LabHandler.KeyOf(1)] = LabHandler.UpgradeTypes.Empty;
             WindowLab.Live.Init();
         }),
         In(7, hasLab: true, "WindowLabStationInfo", _ => WindowLabStationInfo.Live.Init(LabHandler.UpgradeTypes.BankStation)),

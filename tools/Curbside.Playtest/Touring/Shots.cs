@@ -5,6 +5,7 @@ static class Shots
     public static IEnumerable<Shot> All =>
     [
         .. KitShots.All,
+        .. LabShots.All,
         .. WheelShots.All,
         .. ServiceShots.All,
         .. BoothShots.All,

@@ -1,6 +1,7 @@
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Outfits.Windows;
 using Curbside.Game.Rewards.Cards;
+using Curbside.Game.Rewards.Lab.Windows;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -13,6 +14,7 @@ public sealed partial class WindowBoothUI
     readonly Label boothNameText = Kit.Title(), description = Kit.Note();
     readonly TruckPortrait boothIcon = new(340, 290);
     readonly TagsPanelUI productTagsPanel = new();
+    readonly Prefab_LabInfoElement labInfo = new(Prefab_LabInfoElement.ViewMode.small);
     readonly AchievementsBadge worldAchievementsElement = new();
     MilestonePanel milestone = null!;
     StationFigure salesPerformance = null!, productsPerServe = null!;
@@ -27,7 +29,7 @@ public sealed partial class WindowBoothUI
     protected override WindowFrame Build() => Kit.Window(boothNameText,
         milestone = new MilestonePanel(boothIcon)
             .Holding(Kit.InfoButton(SwitchProViewToggle).Docked(Anchor.TopRight, -4, -4).Named("Details"))
-            .Also(panel => panel.Extras.Add(worldAchievementsElement)),
+            .Also(panel => panel.Extras.Holding(labInfo, worldAchievementsElement)),
         Kit.Column(
             productsPerServe = new StationFigure(ScriptLocalization.Windows.StationCashPerCustomer),
             salesPerformance = new StationFigure(ScriptLocalization.Windows.StationCashPerSecond, "icon_gold"),

@@ -5,6 +5,7 @@ using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Windows;
@@ -53,7 +54,7 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
         Refresh(booth, animated: false);
         collectionButton.Active = WindowShopUI.CanEnterFromBooth;
         worldAchievementsElement.Show(OldWorldRewardCatalog.RewardTypeByBoothID(booth.data.ID));
-        UpdateLabInfo();
+        labInfo.Init((LabHandler.UpgradeTypes)booth.Cuisine);
         WindowSwitchHelper.ReportOpen(StationType.Booth, booth.data.ID);
     }
 
@@ -72,12 +73,6 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
     {
         if (isOpen && currentBooth is not null)
             Refresh(currentBooth, animated: true);
-    }
-
-    public void UpdateLabInfo()
-    {
-        // TODO: a Prefab_LabInfoElement in milestone.Extras, shown while LabHandler.LabUnlocked:
-        // Init((LabHandler.UpgradeTypes)currentBooth.Cuisine, clickActive: true, ViewMode.small)
     }
 
     public void LevelUpProductionClick()

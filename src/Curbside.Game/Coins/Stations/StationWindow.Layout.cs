@@ -1,5 +1,6 @@
 using Curbside.Game.Characters.Outfits.Windows;
 using Curbside.Game.Characters.Rig;
+using Curbside.Game.Rewards.Lab.Windows;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -10,6 +11,7 @@ namespace Curbside.Game.Coins.Stations;
 
 public abstract partial class StationWindow<TWindow, TStation>
 {
+    readonly Prefab_LabInfoElement labInfo = new(Prefab_LabInfoElement.ViewMode.small);
     readonly AchievementsBadge worldAchievementsElement = new();
     readonly Label walkingTimeText = Kit.Outlined(size: TextSize.Small);
 
@@ -29,7 +31,7 @@ public abstract partial class StationWindow<TWindow, TStation>
 
     protected override WindowFrame Build() => Kit.Window(Title,
         milestone = new MilestonePanel(Building.InWidget(0.88f, new(0.5f, 0.04f)).Covering())
-            .Also(panel => panel.Extras.Add(worldAchievementsElement)),
+            .Also(panel => panel.Extras.Holding(labInfo, worldAchievementsElement)),
         Kit.Column(
             carriedAmount = new StationFigure(ScriptLocalization.Windows.StationCarriedAmount, "box_1"),
             performance = new StationFigure(ScriptLocalization.Windows.StationCashPerSecond, "icon_gold")).Spaced(12),

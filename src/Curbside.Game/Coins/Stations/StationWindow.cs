@@ -72,8 +72,7 @@ public abstract partial class StationWindow<TWindow, TStation> : WindowObject<TW
         var card = Station.Managed ? DataAccessHelper.InfluencerByIDFromInventoryAndCatalog(TStation.Kind.ManagerID) : null;
         managerCard.Show(card, StationHandler<TStation>.OutfitKey);
         worldAchievementsElement.Show(TStation.Kind.Achievement);
-        // TODO: a Prefab_LabInfoElement in milestone.Extras while LabHandler.LabUnlocked:
-        // Init(TStation.Kind.Research, true, small)
+        labInfo.Init(TStation.Kind.Research);
 
         var cardBoost = StationHandler<TStation>.ManagerBoostFactor;
         var usesLab = StationHandler<TStation>.LabProfitMultiplier != 1 || StationHandler<TStation>.LabSpeedMultiplier != 1;

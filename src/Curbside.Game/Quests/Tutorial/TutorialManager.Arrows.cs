@@ -37,7 +37,7 @@ public sealed partial class TutorialManager
         new(() => UpgradeCoinCollect, () => Stand, Down(0, 3.5f), HoldOff: 1.1f),
         new(() => UpgradeSupply, () => Supply?.Node ?? Bank?.Node, Down(0, 3.5f), HoldOff: 0.8f),
         new(() => UpgradeCard, () => Footer.ShopButton, Down(0, 0), HoldOff: 3),
-        new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Left(2.2f, 0.6f), HoldOff: 1.6f),
+        new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Left(1.7f, 0.9f), HoldOff: 1.6f),
         new(() => ProductChange, () => Truck(1), Left(3, 0), HoldOff: 4.8f),
         new(() => ActivateInfluencer, () => Truck(1), Left(3, 0), HoldOff: 2.3f),
         new(() => GuideToLuckyWheel, () => GameObjectConnectLayer.Live.luckyWheel, Left(1.9f, 0.7f), HoldOff: 1.6f),

@@ -124,7 +124,8 @@ public static partial class LabHandler
             Timers.RemoveTimedElement(KeyOf(slot));
     }
 
-    static string KeyOf(int slot) => slot switch { 1 => TimerKeys.LabSlot1, 2 => TimerKeys.LabSlot2, _ => "" };
+    /// <summary>The key of a slot's timer and of its record.</summary>
+    public static string KeyOf(int slot) => slot switch { 1 => TimerKeys.LabSlot1, 2 => TimerKeys.LabSlot2, _ => "" };
 
     static Dictionary<UpgradeTypes, int>? LevelsOf(int slot) =>
         slot switch { 1 => Lab.UpgradeLevel1, 2 => Lab.UpgradeLevel2, _ => null };

@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Worlds.Replay;
 
 namespace Curbside.Game.Shell.Map;
@@ -106,7 +107,7 @@ public sealed partial class MapUI : Singleton<MapUI>
         new MapRoutes().Sorted(Layer.Ground),
         islandsPanel,
         seasonIsland.Node.At(SeasonIslandPlace),
-        // TODO: LabIslandUIPrefab at LabIslandPlace
+        new LabIslandUIPrefab().Node.At(LabIslandPlace),
 
         // TODO: BattleIslandUI at BattleIslandPlace
 

@@ -1,12 +1,10 @@
+using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Core.State;
-using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Rewards.Lab.Windows;
-using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Shell.Hud;
-using Curbside.Game.Shell.Map;
-using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Store.Shop;
 using static Curbside.Game.Rewards.Lab.LabHandler;
 
@@ -18,7 +16,8 @@ public class LabViewTests
     public void A_player_builds_the_lab_runs_both_slots_and_earns_more_with_restarts_in_between()
     {
         using var game = TestGame.Late(7, state => (state.Lab, state.TimedElements) = (new(), []));
-        var (cuisine, before) = ((UpgradeTypes)BoothHandler.Find(1)!.Cuisine, TakingsOfFirstTruck(game));
+        var truck = GameData.Booths.Keys.First(id => UpgradeTypeInAvailableCategories(CuisineOf(id)));
+        var (cuisine, before) = (CuisineOf(truck), Takings(game, truck));
 
         TapIsland(game);
         game.Tap("60 s");
@@ -47,7 +46,7 @@ public class LabViewTests
 
         game.Restart();
         Assert.Equal((1, 1), (UpgradeTypeAtLevel(cuisine, 1), UpgradeTypeAtLevel(cuisine, 2)));
-        Assert.Equal(1.1, TakingsOfFirstTruck(game) / before, 0.001);
+        Assert.Equal(1.1, Takings(game, truck) / before, 0.001);
 
         Node Start(int slot) =>
             game.Shown<KitButton>(game.Running<LabPrefab>().Single(tile => tile.Type == cuisine)).Single(button => button.Name == $"Slot{slot}");
@@ -63,5 +62,18 @@ public class LabViewTests
         game.Wait(0.5);
     }
 
-    static double TakingsOfFirstTruck(TestGame game) => TAKINGS;
+    static UpgradeTypes CuisineOf(int truck) => (UpgradeTypes)BoothHandler.Find(truck)!.Cuisine;
+
+    /// <summary>What the truck's next customer pays.</summary>
+    static double Takings(TestGame game, int truck)
+    {
+        var (booth, before) = (GameData.Booths[truck], 0.0);
+        do
+        {
+            before = booth.CurrentCoins;
+            game.Step();
+        }
+        while (booth.CurrentCoins <= before);
+        return booth.CurrentCoins - before;
+    }
 }

@@ -22,6 +22,7 @@ public sealed partial class LabIslandUIPrefab
     Node bg_locked = null!, bg_unlocked = null!, buildingAnimation = null!, readyParticles = null!, newIcon = null!;
     Node tutorialArrow = null!;
 
+    static float BuildSeconds => TimedElementsCatalog.catalog[TimedElementsCatalog.TimedElementsKeys.UnlockLab].TotalTimeSeconds;
     static Term Title => ScriptLocalization.Windows.LabTitle;
 
     protected override Node Build()
@@ -53,7 +54,7 @@ public sealed partial class LabIslandUIPrefab
 
     MapPopup StartBuildingPopup() => new(
         MapPopup.Headline(Kit.Sprite("icon_flask"), ScriptLocalization.Windows.LabBuildLab, ScriptLocalization.Windows.LabSubTitle),
-        Kit.Button($"{BUILDSECONDS} {ScriptLocalization.General.SecondsS}", OnClickPopupStartBuilding, icon: "icon_clock"));
+        Kit.Button($"{BuildSeconds} {ScriptLocalization.General.SecondsS}", OnClickPopupStartBuilding, icon: "icon_clock"));
 
     void ShowState()
     {

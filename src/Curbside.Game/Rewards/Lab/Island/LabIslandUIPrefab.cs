@@ -1,6 +1,5 @@
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Lab.Windows;
-using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;

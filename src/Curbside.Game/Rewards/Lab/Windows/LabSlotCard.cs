@@ -9,7 +9,7 @@ namespace Curbside.Game.Rewards.Lab.Windows;
 public sealed class LabSlotCard(int slot) : Component
 {
     readonly Label title = Kit.Heading(size: TextSize.Small);
-    readonly Image image = Kit.Picture().Tall(130);
+    readonly Image image = Kit.Picture().Growing();
     readonly Bar slider = Kit.Bar(Theme.Teal).Tall(48);
     Widget work = null!, lockedPanel = null!;
 
@@ -36,8 +36,8 @@ public sealed class LabSlotCard(int slot) : Component
         Kit.Panel(Theme.Cream,
             work = Kit.Column(image, title, slider).Spaced(4),
             lockedPanel = Kit.Column(Kit.Icon("icon_lock", 110), Kit.Note(ScriptLocalization.Windows.LabSecondLocked)).Spaced(4))
-            .Padded(12).Tall(256),
-        new Widget(
-            FinishButton = Kit.PriceButton(Currency.Gems, () => WindowLab.Live.FinishNowClick(slot), ScriptLocalization.Buttons.Now),
-            ClaimButton = Kit.Button("", () => WindowLab.Live.ClaimClick(slot))).Tall(104)).Spaced(8));
+            .Padded(12).Growing(),
+        FinishButton = Kit.PriceButton(Currency.Gems, () => WindowLab.Live.FinishNowClick(slot), ScriptLocalization.Buttons.Now)
+            .Tall(104),
+        ClaimButton = Kit.Button("", () => WindowLab.Live.ClaimClick(slot)).Tall(104)).Spaced(8)).Tall(454);
 }
