@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Cards;
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
@@ -44,6 +45,25 @@ public sealed class ReplayTests
         Assert.Equal((score, score), (Record.WorldReplayResults[id].LastScore, Record.WorldReplayResults[id].BestScore));
         Assert.Equal("Play again", game.ReplayCards[0].enterButton.Label.Text);
         Assert.False(WindowReplayOutro.Live.isOpen);
+    }
+
+    [Fact]
+    public void A_replay_brings_the_tickets_that_were_lacking_for_an_outfit()
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(FullFleet);
+        AssignAndUpgrade.UnlockRandomOutfit(); // The first is free.
+        GameData.Main.TicketCurrencyB = AssignAndUpgrade.NextOutfitCost - 10;
+        var wardrobe = GameData.Main.Inventory.InventoryOutfits.OwnedOutfits;
+        var owned = wardrobe.Count;
+
+        game.EnterReplay(FullFleet);
+        Record.StartTime -= TimeSpan.FromHours(1);
+        Finish(game);
+        game.Tap("Exit");
+        game.Tap(game.WaitForWorld().OpenReplayHub().closeButton!);
+        game.OpenOutfits().DrawOutfit();
+
+        Assert.Equal((owned + 1, 0), (wardrobe.Count, Tickets.B));
     }
 
     [Fact]
