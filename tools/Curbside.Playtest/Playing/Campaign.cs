@@ -18,47 +18,42 @@ sealed class Campaign(TestGame game, TextWriter diary)
 
     readonly Player player = new(game);
 
-    static bool IsEveryQuestDone =>
-        QuestHandler.NumCompletedQuests == QuestCatalog.Catalog.Keys.Count(key => key.World == GameData.CurrentWorldID);
+    /// <summary>A world is left as soon as the next is open. The very last has none, and is played to its last quest.</summary>
+    static bool IsWorldDone => NextWorld.Exists
+        ? NextWorld.IsGoalMet
+        : QuestHandler.NumCompletedQuests == QuestCatalog.Catalog.Keys.Count(key => key.World == GameData.CurrentWorldID);
 
-    /// <summary>
-    /// A world is left as soon as its goal is met, which leaves a quest or two undone. The very last world has no way on,
-    /// so those are played as well, as a stage of their own.
-    /// </summary>
     public IEnumerable<WorldRecord> PlayThrough(int lastWorld)
     {
         for (var id = 1; id <= lastWorld; id++)
         {
             if (id > 1)
                 player.TravelOn();
-            yield return Play(new WorldRecord($"{id}"), until: () => NextWorld.IsGoalMet, inOneSitting: id == 1);
+            yield return Play(new WorldRecord(id), inOneSitting: id == 1);
         }
-
-        if (!NextWorld.Exists)
-            yield return Play(new WorldRecord($"{lastWorld}+"), until: () => IsEveryQuestDone);
     }
 
-    WorldRecord Play(WorldRecord world, Func<bool> until, bool inOneSitting = false)
+    WorldRecord Play(WorldRecord world, bool inOneSitting)
     {
-        Visit(world, inOneSitting ? LongestSittingSeconds : VisitSeconds, until);
-        while (!until())
+        Visit(world, inOneSitting ? LongestSittingSeconds : VisitSeconds);
+        while (!IsWorldDone)
         {
             if (inOneSitting || world.Visits == MostVisits)
-                throw new GameFailure($"Stuck in world {world.Name} after {world.Visits} visits: {Describe.Quests}");
+                throw new GameFailure($"Stuck in world {world.ID} after {world.Visits} visits: {Describe.Quests}");
 
             world.HeldUpBy(new Market().Bottleneck, Absence.TotalSeconds);
             game.Pause(Absence);
-            Visit(world, VisitSeconds, until);
+            Visit(world, VisitSeconds);
         }
 
         world.TopLevel = new Market().Stations.Max(station => station.Level);
         return world;
     }
 
-    void Visit(WorldRecord world, double seconds, Func<bool> until)
+    void Visit(WorldRecord world, double seconds)
     {
         var start = player.Now;
-        while (player.Now < start + seconds && !until())
+        while (player.Now < start + seconds && !IsWorldDone)
         {
             var (before, bottleneck) = (player.Now, new Market().Bottleneck);
             player.TakeTurn(secondsLeft: start + seconds - before);
@@ -68,6 +63,6 @@ sealed class Campaign(TestGame game, TextWriter diary)
 
         world.Visits++;
         world.SecondsPlayed += player.Now - start;
-        diary.WriteLine($"{world.Name}.{world.Visits}: {Describe.Market}; {Describe.Quests}");
+        diary.WriteLine($"{world.ID}.{world.Visits}: {Describe.Market}; {Describe.Quests}");
     }
 }

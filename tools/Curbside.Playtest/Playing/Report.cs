@@ -14,7 +14,7 @@ static class Report
         foreach (var world in campaign)
         {
             worlds.Add(world);
-            output.WriteLine(Row(world.Name, [world]));
+            output.WriteLine(Row($"{world.ID}", [world]));
         }
 
         output.WriteLine(Row("All", worlds));

@@ -3,9 +3,9 @@ using Curbside.Playtest.Playing.Planning;
 namespace Curbside.Playtest.Playing;
 
 /// <summary>How the bot fared in one world.</summary>
-sealed class WorldRecord(string name)
+sealed class WorldRecord(int id)
 {
-    public string Name { get; } = name;
+    public int ID { get; } = id;
     public int Visits { get; set; }
     public double SecondsPlayed { get; set; }
 

@@ -38,10 +38,10 @@ sealed class Hand(TestGame game)
         var (middle, reach) = (Screen.Bounds.Center, Screen.Height / 4);
         for (var strokes = 0; strokes < MostStrokes && Offset() is var offset && MathF.Abs(offset) > reach / 2; strokes++)
         {
-            var stroke = new Vector2(0, Math.Clamp(offset, -reach, reach));
-            game.Drag(middle + stroke, middle - stroke * Math.Clamp(MathF.Abs(offset) / reach - 1, 0, 1), frames: 8);
+            var stroke = new Vector2(0, Math.Clamp(offset / 2, -reach, reach));
+            game.Drag(middle + stroke, middle - stroke, frames: 8);
             if (MathF.Abs(Offset() - offset) < 1)
-                break;
+                break; // The market ends here.
         }
 
         Tap(target);

@@ -5,10 +5,12 @@ using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Shell.Hud;
+using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Shop;
 using Curbside.Playtest.Playing.Planning;
+using static Curbside.Game.Quests.Catalog.QuestCatalog;
 
 namespace Curbside.Playtest.Playing.Acting;
 
@@ -81,8 +83,25 @@ sealed partial class Player
     }
 
     /// <summary>Balloons are popped, and their ads watched, only for a quest.</summary>
-    // TODO: tap NotificationUI's offer balloon, and watch its ad through WindowNotification
-    static bool PopBalloon() => false;
+    bool PopBalloon()
+    {
+        var (balloon, wantsAds) = (NotificationUI.Live.offerElement.Button, IsAsked(Types.WatchAds));
+        if (!balloon.ActiveInTree || !(wantsAds || IsAsked(Types.PopBalloons)))
+            return false;
+
+        hand.Tap(balloon);
+        if (wantsAds)
+        {
+            hand.TapLast<CaptionButton>(WindowNotification.Live.Node);
+            game.Wait(IdleSeconds);
+            if (game.IsAdShown)
+                game.WatchAd();
+        }
+
+        return true;
+
+        static bool IsAsked(Types type) => GameData.Quests.Exists(quest => quest.Type == type && !quest.Done);
+    }
 
     WindowShopUI OpenShop(Func<WindowShopUI, ShopToggle> tab)
     {

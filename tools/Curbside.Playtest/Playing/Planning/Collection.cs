@@ -26,7 +26,7 @@ static class Collection
         if (Missing(Types.UpgradeCards) is { } upgrades && ready.Count >= upgrades && ready.Take(upgrades).Sum(Price) <= stars)
             return ready[0];
         if (Missing(Types.SpendUpgradeCurrency) is { } toSpend && toSpend <= stars)
-            return ready.Find(IsAtWork) ?? ready.FirstOrDefault();
+            return ready.FindLast(IsAtWork) ?? ready.LastOrDefault(); // The cheap ones are kept for quests that count upgrades.
         return ready.Find(card => IsAtWork(card) && stars - Price(card) >= Reserve);
     }
 
