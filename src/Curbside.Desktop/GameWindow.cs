@@ -31,7 +31,7 @@ sealed class GameWindow : GraphicsWindow
 
     public static GameWindow Open(FrameClock clock, Func<Stage> boot) => Open(() => new GameWindow(clock, boot));
 
-    /// <summary>A logout or Ctrl+C closes the window like its own button, so that the game is saved.</summary>
+    /// <summary>A logout, Ctrl+C or a closed terminal closes the window like its own button, so that the game is saved.</summary>
     public void CloseOnSignal(PosixSignalContext signal) => signal.Cancel = isAskedToClose = true;
 
     protected override void BeginRun()

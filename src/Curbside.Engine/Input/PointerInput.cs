@@ -71,6 +71,8 @@ public sealed class PointerInput
     {
         switch (next.Kind)
         {
+            case PointerEvent.Kinds.Press or PointerEvent.Kinds.Wheel when !Screen.Bounds.Contains(Position):
+                break; // No control covers the bars beside the viewport, so these would move the world behind an open window.
             case PointerEvent.Kinds.Press when !IsDown:
                 Press();
                 break;

@@ -37,6 +37,18 @@ public sealed class PointerTests : IDisposable
         Assert.Empty(events);
     }
 
+    [Theory]
+    [InlineData(Kinds.Press)]
+    [InlineData(Kinds.Wheel)]
+    public void The_bars_beside_the_viewport_take_no_input(Kinds kind)
+    {
+        game.Stage.Pointer.Enqueue(new(kind, new(-40, 300), Wheel: 1));
+
+        game.Step();
+
+        Assert.Equal((false, 0), (game.Stage.Pointer.IsDown, game.Stage.Pointer.Wheel));
+    }
+
     [Fact]
     public void Clicks_quicker_than_a_frame_all_count()
     {

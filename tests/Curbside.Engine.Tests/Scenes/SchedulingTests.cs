@@ -22,6 +22,16 @@ public sealed class SchedulingTests : IDisposable
     }
 
     [Fact]
+    public void An_endless_wait_never_ends()
+    {
+        owner.Run(Marks(Wait.NextFrame, Wait.Seconds(float.PositiveInfinity)));
+
+        game.Wait(1);
+
+        Assert.Equal([0, 1], frames);
+    }
+
+    [Fact]
     public void A_routine_survives_its_component_being_disabled_but_not_an_ancestor_being_switched_off()
     {
         owner.Run(Marks(Wait.Seconds(1), Wait.Seconds(1)));

@@ -6,7 +6,7 @@ using Curbside.Game.Shell.Windows;
 
 namespace Curbside.Game.Services.Rating;
 
-/// <summary>Five stars lead to the store's page, three or fewer to a feedback mail. It opens only once.</summary>
+/// <summary>Five stars lead to the store's page, three or fewer to a feedback mail. It opens only once in a run.</summary>
 public sealed partial class WindowRateReview : WindowObject<WindowRateReview>
 {
     const int TopRating = 5;
@@ -14,8 +14,11 @@ public sealed partial class WindowRateReview : WindowObject<WindowRateReview>
     /// <summary>Long enough that a tap meant for what was there before does not dismiss the window.</summary>
     const float CloseGuardSeconds = 0.5f;
 
+    // Static, since every world builds its windows anew.
+    static bool windowWasOpen;
+
     WindowStates currentWindowState;
-    bool windowWasOpen, canClose;
+    bool canClose;
 
     enum WindowStates { Enter, Positive, Negative, Done }
 

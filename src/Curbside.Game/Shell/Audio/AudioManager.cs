@@ -43,11 +43,12 @@ public sealed class AudioManager : Singleton<AudioManager>
         HandleMainThemeMute();
     }
 
-    /// <summary>The music is never stopped: it runs on silently while it is switched off or an ad plays.</summary>
+    /// <summary>The music is never stopped: it runs on silently while it is switched off, an ad plays or the game is paused.</summary>
     public void HandleMainThemeMute()
     {
+        var isHeard = MusicActivated && AppLovinManager.instance is not { AdPlaying: true } && !Stage.Current.IsPaused;
         if (Find(MainTheme) is var (entry, source))
-            source.Volume = MusicActivated && AppLovinManager.instance is not { AdPlaying: true } ? entry.volume : 0;
+            source.Volume = isHeard ? entry.volume : 0;
     }
 
     /// <summary>Holds until the sound is next played.</summary>
@@ -63,6 +64,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     }
 
     protected override void Start() => PlayBackgroundMusic();
+
+    protected override void PauseChanged(bool paused) => HandleMainThemeMute();
 
     (Sound Sound, IVoice Source)? Find(string sound)
     {

@@ -3,6 +3,7 @@ using Curbside.Game.Platform.Backend;
 using Curbside.Game.Services.Rating;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Store.Ads;
+using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Game.Tests.Services.Rating;
 
@@ -90,6 +91,24 @@ public class RateReviewTests
         game.Backend.IsOffline = true;
         Reach(game);
         Assert.Equal(("Later2", false), (Status, IsAsking));
+    }
+
+    [Fact]
+    public void The_player_is_asked_once_in_a_run_however_many_worlds_are_loaded()
+    {
+        using var game = TestGame.New();
+        Reach(game);
+        game.Tap("Later");
+        GameData.Main.PlayerRateReviewStatus = "Later1";
+
+        PrestigeHandler.Live.ReloadWorld();
+        game.Wait(15);
+        Reach(game);
+        Assert.False(IsAsking);
+
+        game.Restart();
+        Reach(game);
+        Assert.True(IsAsking);
     }
 
     [Fact]

@@ -21,4 +21,16 @@ public class AudioManagerTests
         Assert.Equal(isOn ? 0.75f : 0, game.Sounds["MainTheme"].Volume);
         Assert.Single(game.Sounds.Played, "MainTheme");
     }
+
+    [Fact]
+    public void The_music_is_silent_while_the_window_is_minimised()
+    {
+        using var game = TestGame.New();
+
+        game.Stage.IsPaused = true;
+        Assert.Equal(0, game.Sounds["MainTheme"].Volume);
+
+        game.Stage.IsPaused = false;
+        Assert.Equal(0.75f, game.Sounds["MainTheme"].Volume);
+    }
 }
