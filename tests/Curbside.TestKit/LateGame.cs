@@ -7,6 +7,7 @@ using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Worlds.Replay;
+using static Curbside.Game.Characters.Looks.CharactersSpriteOutfitCatalog.DefaultOutfitKeys;
 using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
 namespace Curbside.TestKit;
@@ -68,7 +69,7 @@ public static class LateGame
             booth.AssignedInfluencerFID =
                 InfluencerCatalog.ManagerIDByCuisine[ProductCatalog.ProductTypeForBoothID(world, booth.ID)];
             booth.AssignedInfluencerVID = 49 + booth.ID;
-            booth.AssignedOutfitID = booth.ID == 1 ? "FI_B" : InventoryOutfitModel.DefaultManagerOutfit;
+            booth.AssignedOutfitID = booth.ID == 1 ? "FI_B" : ManagerStandard;
         }
         return booths;
     }

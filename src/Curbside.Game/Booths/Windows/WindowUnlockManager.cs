@@ -10,6 +10,7 @@ using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Wallet;
+using static Curbside.Game.Characters.Looks.CharactersSpriteOutfitCatalog.DefaultOutfitKeys;
 
 namespace Curbside.Game.Booths.Windows;
 
@@ -80,7 +81,7 @@ public sealed class WindowUnlockManager : WindowObject<WindowUnlockManager>
 
     /// <summary>A truck's manager who has not started yet has no truck to say what they wear.</summary>
     static CharacterOutfitModel? LookOf(InfluencerModel manager) => manager.Type == InfluencerCatalog.Type.ThisBooth
-        ? CharactersSpriteCatalog.GetFixedInfluencerTryOnOutfit(manager.ID, InventoryOutfitModel.DefaultManagerOutfit)
+        ? CharactersSpriteCatalog.GetFixedInfluencerTryOnOutfit(manager.ID, ManagerStandard)
         : CharactersSpriteCatalog.GetFixedInfluencerOutfit(manager.ID);
 
     void InitializeAndOpen(int manager_id, double price, Action fun, Sprite station, Action showHired)

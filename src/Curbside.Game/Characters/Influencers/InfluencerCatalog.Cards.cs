@@ -1,6 +1,7 @@
 using Curbside.Game.Booths.Products;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using static Curbside.Game.Characters.Looks.CharactersSpriteOutfitCatalog.DefaultOutfitKeys;
 
 namespace Curbside.Game.Characters.Influencers;
 
@@ -8,7 +9,6 @@ namespace Curbside.Game.Characters.Influencers;
 public static partial class InfluencerCatalog
 {
     const int FirstChestInfluencerID = 50;
-    const string DefaultManagerOutfit = "FI_A";
 
     /// <summary>The tag influencers that are still to be found.</summary>
     public static IEnumerable<KeyValuePair<int, InfluencerModel>> ReturnNotUnlockedInfluencers =>
@@ -49,7 +49,7 @@ public static partial class InfluencerCatalog
             booth.AssignedInfluencerFID = owned ? manager : 0;
             booth.Managed &= owned;
             if (string.IsNullOrEmpty(booth.AssignedOutfitID))
-                booth.AssignedOutfitID = DefaultManagerOutfit;
+                booth.AssignedOutfitID = ManagerStandard;
         }
     }
 

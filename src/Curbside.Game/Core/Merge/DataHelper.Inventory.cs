@@ -5,6 +5,7 @@ using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
 using Newtonsoft.Json.Linq;
+using static Curbside.Game.Characters.Looks.CharactersSpriteOutfitCatalog.DefaultOutfitKeys;
 
 namespace Curbside.Game.Core.Merge;
 
@@ -64,9 +65,9 @@ public sealed partial class DataHelper
 
         foreach (var booth in State.Booths.Values)
             Own(booth.AssignedOutfitID);
-        Own(InventoryOutfitModel.DefaultManagerOutfit);
-        Own(InventoryOutfitModel.DefaultBankOutfit);
-        Own(InventoryOutfitModel.DefaultMessengerOutfit);
+        Own(ManagerStandard);
+        Own(BankStandard);
+        Own(CoinStandard);
 
         void Own(string? id)
         {

@@ -1,16 +1,13 @@
+using static Curbside.Game.Characters.Looks.CharactersSpriteOutfitCatalog.DefaultOutfitKeys;
+
 namespace Curbside.Game.Core.State;
 
 /// <summary>The outfits the player owns, and those that the two station characters wear.</summary>
 public sealed class InventoryOutfitModel
 {
-    public const string DefaultManagerOutfit = "FI_A";
-    public const string DefaultBankOutfit = "BC_A";
-    public const string DefaultMessengerOutfit = "CM_A";
-
-    public List<OutfitPersistModel> OwnedOutfits { get; set; } =
-        [new(DefaultManagerOutfit), new(DefaultBankOutfit), new(DefaultMessengerOutfit)];
-    public string BankOutfit { get; set; } = DefaultBankOutfit;
+    public List<OutfitPersistModel> OwnedOutfits { get; set; } = [new(ManagerStandard), new(BankStandard), new(CoinStandard)];
+    public string BankOutfit { get; set; } = BankStandard;
 
     /// <summary>What the coin collector wears.</summary>
-    public string MessengerOutfit { get; set; } = DefaultMessengerOutfit;
+    public string MessengerOutfit { get; set; } = CoinStandard;
 }

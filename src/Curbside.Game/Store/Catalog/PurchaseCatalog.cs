@@ -9,8 +9,8 @@ public static partial class PurchaseCatalog
 {
     const string InstantGold = "InstantGold";
 
-    /// <summary>Ends the key of an item that is owned and about to be used.</summary>
-    const string OwnedSuffix = "_Pre";
+    /// <summary>Ends the key of a pack that is to be bought; the bare key describes using one that is owned.</summary>
+    const string ForSaleSuffix = "_Pre";
 
     /// <param name="price">In gems.</param>
     /// <param name="amount">The star tokens that it holds.</param>
@@ -82,8 +82,8 @@ public static partial class PurchaseCatalog
         IG_keys.MegaBox => "Open a Mega Box for awesome cards. It's the most value of any boxes.",
         IG_keys.InstantGoldS or IG_keys.InstantGoldM or IG_keys.InstantGoldL =>
             ScriptLocalization.Shop.ConfirmCoinsTextS.With("AMOUNT", Coins(key)),
-        IG_keys.InstantGoldS + OwnedSuffix or IG_keys.InstantGoldM + OwnedSuffix or IG_keys.InstantGoldL + OwnedSuffix =>
-            OwnedGoldDescription(key[..^OwnedSuffix.Length]),
+        IG_keys.InstantGoldS + ForSaleSuffix or IG_keys.InstantGoldM + ForSaleSuffix or IG_keys.InstantGoldL + ForSaleSuffix =>
+            GoldForSaleDescription(key[..^ForSaleSuffix.Length]),
         IG_keys.StarTokensS or IG_keys.StarTokensM or IG_keys.StarTokensL =>
             ScriptLocalization.Shop.ConfirmStarsText.With("AMOUNT", IG_catalog[key].amount),
         IG_keys.Spins1 => ScriptLocalization.Shop.ConfirmSpinPurchase.With("AMOUNT", 1),
@@ -91,7 +91,7 @@ public static partial class PurchaseCatalog
         _ => ":-)",
     };
 
-    static string OwnedGoldDescription(string key) =>
+    static string GoldForSaleDescription(string key) =>
         ScriptLocalization.Shop.ConfirmCoinsTextL.With("AMOUNT", Coins(key), "SIZE", key[InstantGold.Length..]);
 
     static string Coins(string key) => NumberFormat.Default(IG_catalog[key].doubleAmount);
