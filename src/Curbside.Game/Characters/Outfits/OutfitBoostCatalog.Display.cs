@@ -44,14 +44,14 @@ public static partial class OutfitBoostCatalog
 
     public static string MiniDescriptionByType(
         BoostTypes boostType, IReadOnlyList<ProductTags>? optTags = null) => boostType switch
-    {
-        BoostTypes.Amount when optTags is not null => string.Concat(optTags.Select(tag => $"#{GetHashtagName(tag)} ")),
-        BoostTypes.Amount => ScriptLocalization.Outfits.TypeAmount,
-        BoostTypes.Speed => ScriptLocalization.Outfits.TypeSpeed,
-        BoostTypes.SpeedAmount => ScriptLocalization.Outfits.TypeAmountSpeed,
-        BoostTypes.Piggy => ScriptLocalization.Outfits.TypePiggy,
-        _ => "",
-    };
+        {
+            BoostTypes.Amount when optTags is not null => string.Concat(optTags.Select(tag => $"#{GetHashtagName(tag)} ")),
+            BoostTypes.Amount => ScriptLocalization.Outfits.TypeAmount,
+            BoostTypes.Speed => ScriptLocalization.Outfits.TypeSpeed,
+            BoostTypes.SpeedAmount => ScriptLocalization.Outfits.TypeAmountSpeed,
+            BoostTypes.Piggy => ScriptLocalization.Outfits.TypePiggy,
+            _ => "",
+        };
 
     public static string ActiveMiniDescriptionText(string outfitKey) =>
         ActiveBoostCatalog.TryGetValue(outfitKey, out var row) ? MiniDescriptionByType(row.BoostType) : "";

@@ -102,16 +102,16 @@ public sealed class Character : Node
 
     static Dictionary<ExpressionType, Face> BuiltInExpressions() => new()
     {
-        [ExpressionType.Default]   = Face.Plain,
+        [ExpressionType.Default] = Face.Plain,
         [ExpressionType.Default_2] = Face.Of("f2_eyes_1_m_l", "f2_eyebrows_1", "f2_mouth_9"),
-        [ExpressionType.Excited]   = Face.Of("f2_eyes_1_m_r", "f2_eyebrows_4", "f2_mouth_17"),
+        [ExpressionType.Excited] = Face.Of("f2_eyes_1_m_r", "f2_eyebrows_4", "f2_mouth_17"),
         [ExpressionType.Excited_2] = Face.Of("f2_eyes_1_m_l", "f2_eyebrows_4", "f2_mouth_17"),
-        [ExpressionType.Hearts]    = Face.Of("f2_eyes_1_m_r", "f2_eyebrows_4", "f2_mouth_9", "face_hearts"),
-        [ExpressionType.InLove]    = Face.Of("f2_eyes_1_m_r", "f2_eyebrows_4", "f2_mouth_9", "face_in_love"),
-        [ExpressionType.Sleepy]    = Face.Of("f2_eyes_100",   "f2_eyebrows_1", "f2_mouth_3"),
-        [ExpressionType.Whistle]   = Face.Of("f2_eyes_100",   "f2_eyebrows_4", "f2_mouth_4"),
-        [ExpressionType.Sigh]      = Face.Of("f2_eyes_100",   "f2_eyebrows_1", "f2_mouth_26", "face_sweat"),
-        [ExpressionType.Annoyed]   = Face.Of("Annoyed_eyes",  "f2_eyebrows_2", "f2_mouth_5"),
+        [ExpressionType.Hearts] = Face.Of("f2_eyes_1_m_r", "f2_eyebrows_4", "f2_mouth_9", "face_hearts"),
+        [ExpressionType.InLove] = Face.Of("f2_eyes_1_m_r", "f2_eyebrows_4", "f2_mouth_9", "face_in_love"),
+        [ExpressionType.Sleepy] = Face.Of("f2_eyes_100", "f2_eyebrows_1", "f2_mouth_3"),
+        [ExpressionType.Whistle] = Face.Of("f2_eyes_100", "f2_eyebrows_4", "f2_mouth_4"),
+        [ExpressionType.Sigh] = Face.Of("f2_eyes_100", "f2_eyebrows_1", "f2_mouth_26", "face_sweat"),
+        [ExpressionType.Annoyed] = Face.Of("Annoyed_eyes", "f2_eyebrows_2", "f2_mouth_5"),
     };
 
     void Learn(Expression parts)

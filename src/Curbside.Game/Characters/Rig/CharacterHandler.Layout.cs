@@ -9,19 +9,35 @@ public sealed partial class CharacterHandler
 {
     static readonly ParticleStyle Snores = new()
     {
-        Burst = 1, Rate = 1.1f, Lifetime = (2, 2), Speed = (0.3f, 0.36f), Direction = (55, 75), Size = (0.22f, 0.24f),
+        Burst = 1,
+        Rate = 1.1f,
+        Lifetime = (2, 2),
+        Speed = (0.3f, 0.36f),
+        Direction = (55, 75),
+        Size = (0.22f, 0.24f),
         Growth = 1.9f,
     };
 
     static readonly ParticleStyle Notes = new()
     {
-        Burst = 1, Rate = 1.8f, Lifetime = (1.3f, 1.6f), Speed = (0.45f, 0.6f), Direction = (30, 70), Size = (0.28f, 0.36f),
-        Spin = (-15, 15), Colors = [Theme.Gold, Theme.Red, Theme.Blue],
+        Burst = 1,
+        Rate = 1.8f,
+        Lifetime = (1.3f, 1.6f),
+        Speed = (0.45f, 0.6f),
+        Direction = (30, 70),
+        Size = (0.28f, 0.36f),
+        Spin = (-15, 15),
+        Colors = [Theme.Gold, Theme.Red, Theme.Blue],
     };
 
     static readonly ParticleStyle Sparkles = new()
     {
-        Burst = 22, Lifetime = (0.7f, 1.2f), Speed = (2.5f, 5), Size = (0.2f, 0.45f), Spin = (-120, 120), Drag = 3,
+        Burst = 22,
+        Lifetime = (0.7f, 1.2f),
+        Speed = (2.5f, 5),
+        Size = (0.2f, 0.45f),
+        Spin = (-120, 120),
+        Drag = 3,
         Colors = [Color.White, Theme.Gold],
     };
 

@@ -17,7 +17,12 @@ public sealed class PiggyBankPrefab : ClickableObject
 
     static readonly ParticleStyle Clinks = new()
     {
-        Burst = 3, Lifetime = (0.45f, 0.6f), Speed = (1.8f, 2.6f), Direction = (65, 115), Size = (0.2f, 0.26f), Gravity = 7,
+        Burst = 3,
+        Lifetime = (0.45f, 0.6f),
+        Speed = (1.8f, 2.6f),
+        Direction = (65, 115),
+        Size = (0.2f, 0.26f),
+        Gravity = 7,
     };
 
     readonly Node[] coins = [.. Enumerable.Range(1, Piles).Select(pile => new SpriteNode(Kit.Sprite($"piggy_coins_{pile}")))];

@@ -7,8 +7,8 @@ using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Hud;
-using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Worlds.Moving;
 using Curbside.Game.Worlds.Replay;
 

@@ -1,6 +1,6 @@
 using Curbside.Game.Characters.Outfits.Windows;
-using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.MissionControl;

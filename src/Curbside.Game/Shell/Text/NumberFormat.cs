@@ -1,5 +1,5 @@
-using static Curbside.Game.Shell.Text.ScriptLocalization;
 using static System.Globalization.CultureInfo;
+using static Curbside.Game.Shell.Text.ScriptLocalization;
 
 namespace Curbside.Game.Shell.Text;
 

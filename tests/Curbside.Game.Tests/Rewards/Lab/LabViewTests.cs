@@ -3,8 +3,8 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Rewards.Lab.Windows;
 using Curbside.Game.Shell.Hud;
-using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Shop;
 using static Curbside.Game.Rewards.Lab.LabHandler;
 
