@@ -2,6 +2,8 @@ using LookTable = System.Collections.Generic.IReadOnlyDictionary<string, Curbsid
 
 namespace Curbside.Game.Characters.Looks;
 
+#pragma warning disable format // The tables are aligned in columns.
+
 // A look's key is its outfit's key and a number: the manager's id for the trucks, the major level for the stations.
 public static partial class CharactersSpriteOutfitCatalog
 {
@@ -49,39 +51,39 @@ public static partial class CharactersSpriteOutfitCatalog
     public static readonly LookTable BC_dict = ByLevel(
         (clothes, level) => new(clothes: clothes, wheelbarrow: gear[level].Wheelbarrow),
         (OutfitKeys.BC_A, "default_2", 6),
-        (OutfitKeys.BC_B, "worker_2", 6),
+        (OutfitKeys.BC_B, "worker_2",  6),
         (OutfitKeys.BC_F, "tourist_4", 6),
-        (OutfitKeys.BC_H, "white_1", 6),
-        (OutfitKeys.BC_J, "green_1", 6));
+        (OutfitKeys.BC_H, "white_1",   6),
+        (OutfitKeys.BC_J, "green_1",   6));
 
     public static readonly LookTable BC_dict_Manager = ByLevel(
         (clothes, _) => new(clothes: clothes),
         (OutfitKeys.BC_A, "default_2", 4),
-        (OutfitKeys.BC_B, "worker_2", 0),
+        (OutfitKeys.BC_B, "worker_2",  0),
         (OutfitKeys.BC_F, "tourist_4", 0),
-        (OutfitKeys.BC_H, "white_1", 0),
-        (OutfitKeys.BC_J, "green_1", 0));
+        (OutfitKeys.BC_H, "white_1",   0),
+        (OutfitKeys.BC_J, "green_1",   0));
 
     /// <summary>The coin collector.</summary>
     public static readonly LookTable CM_dict = ByLevel(
         (clothes, level) => new(clothes: clothes, backpack: gear[level].Backpack),
         (OutfitKeys.CM_A, "default_4", 6),
-        (OutfitKeys.CM_B, "worker_2", 6),
+        (OutfitKeys.CM_B, "worker_2",  6),
         (OutfitKeys.CM_F, "tourist_5", 6),
-        (OutfitKeys.CM_H, "white_1", 6),
-        (OutfitKeys.CM_I, "yellow_1", 6));
+        (OutfitKeys.CM_H, "white_1",   6),
+        (OutfitKeys.CM_I, "yellow_1",  6));
 
     public static readonly LookTable CM_dict_Manager = ByLevel(
         (clothes, _) => new(clothes: clothes),
         (OutfitKeys.CM_A, "default_4", 4),
-        (OutfitKeys.CM_B, "worker_2", 4),
-        (OutfitKeys.CM_C, "richy_2", 4),
-        (OutfitKeys.CM_D, "robe_3", 4),
-        (OutfitKeys.CM_E, "wally_1", 4),
+        (OutfitKeys.CM_B, "worker_2",  4),
+        (OutfitKeys.CM_C, "richy_2",   4),
+        (OutfitKeys.CM_D, "robe_3",    4),
+        (OutfitKeys.CM_E, "wally_1",   4),
         (OutfitKeys.CM_F, "tourist_5", 4),
-        (OutfitKeys.CM_G, "space_5", 4),
-        (OutfitKeys.CM_H, "white_1", 4),
-        (OutfitKeys.CM_I, "yellow_1", 4));
+        (OutfitKeys.CM_G, "space_5",   4),
+        (OutfitKeys.CM_H, "white_1",   4),
+        (OutfitKeys.CM_I, "yellow_1",  4));
 
     public static readonly IReadOnlyList<LookTable> ManagerOutfitCombinedDicts =
         [FI_A_dict, FI_B_dict, FI_D_dict, FI_E_dict, FI_F_dict, FI_H_dict, FI_I_dict, FI_J_dict];
