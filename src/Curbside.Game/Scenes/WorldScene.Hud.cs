@@ -22,7 +22,7 @@ public sealed partial class WorldScene
 
         hub.OldWorldPanel.Covering(),
 
-        hub.BattleNavigation.Covering(),
+        hub.BattleNavigation.Covering().Holding(battle.navigation),
 
         hub.notificationPanel.Docked(Anchor.TopRight, -HudMargin, -BelowQuests).Holding(new NotificationUI()),
 

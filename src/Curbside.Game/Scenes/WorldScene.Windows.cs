@@ -1,3 +1,6 @@
+using Curbside.Game.Battles.Cards;
+using Curbside.Game.Battles.Overview;
+using Curbside.Game.Battles.Selection;
 using Curbside.Game.Booths.Cards;
 using Curbside.Game.Booths.Supply;
 using Curbside.Game.Booths.Windows;
@@ -44,6 +47,10 @@ public sealed partial class WorldScene
         new WindowActivateNewLevel(),
         new WindowAssignUI(),
         new MatchAnimation(),
+        new WindowBattleAssign(),
+        new WindowBattleOutro(),
+        new WindowBattleOverview(),
+        new WindowSelectCustomers(),
         new WindowBeginnerRetentionPresent(),
         new WindowBoostAccess(),
         new WindowBoothUI(),

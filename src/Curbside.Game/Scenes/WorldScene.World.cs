@@ -1,3 +1,5 @@
+using Curbside.Game.Battles.Arena;
+using Curbside.Game.Battles.Selection;
 using Curbside.Game.Booths.Customers;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Store.Ads;
@@ -6,6 +8,8 @@ namespace Curbside.Game.Scenes;
 
 public sealed partial class WorldScene
 {
+    readonly BattleUI battle = new();
+
     /// <summary>
     /// What stands in every world. The positioner adds the scenery, the booths and the stations of the current one.
     /// </summary>
@@ -13,6 +17,8 @@ public sealed partial class WorldScene
     [
         hub.gameObjectPositioner,
         new MapUI(),
+        battle,
+        new BattleCustomerSelectPool(),
         new AdOfferHandler(),
         hub.CharactersPanel.With(hub.CustomersHandler).Holding(new CustomersPool()),
         hub.Marketing.With(hub.MarketingHandler),

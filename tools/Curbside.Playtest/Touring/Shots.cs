@@ -21,6 +21,7 @@ static class Shots
         .. SupplyShots.All,
         .. SettingsShots.All,
         .. MapShots.All,
+        .. BattleShots.All,
         .. ReplayShots.All,
         .. QuestShots.All,
         .. TutorialShots.All,

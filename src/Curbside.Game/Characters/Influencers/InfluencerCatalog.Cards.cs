@@ -37,6 +37,10 @@ public static partial class InfluencerCatalog
     public static InfluencerModel? InfluencerToAddPoints(Rarity.Enum? rarity = null) =>
         CardsWithRoom().Where(card => rarity is null || catalog[card.ID].Rarity == rarity).Draw();
 
+    /// <summary>An owned manager, or an owned influencer, who can still take points.</summary>
+    public static InfluencerModel? PersonToAddPoints(bool isManager) =>
+        CardsWithRoom().Where(card => (catalog[card.ID].Type != Type.ProductTags) == isManager).Draw();
+
     public static int PossibleInfluencerUpgrades() => CardsWithRoom().Count();
 
     /// <summary>Gives every booth its cuisine's manager if the player owns that card, and no manager otherwise.</summary>

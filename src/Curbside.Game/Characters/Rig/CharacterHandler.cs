@@ -102,8 +102,9 @@ public sealed partial class CharacterHandler : Component
         After(duration, Bubbles.Hide);
     }
 
-    public void ShowSpeechBubbleWithSalesAmount(string text, string amount)
+    public void ShowSpeechBubbleWithSalesAmount(string text, string amount, bool toTheLeft = false)
     {
+        Bubbles.SetSmallSide(toTheLeft ? -1 : 1);
         Bubbles.Show(text, size.s);
         Bubbles.ShowAmount(amount);
     }

@@ -6,6 +6,8 @@ namespace Curbside.Game.Characters.Rig;
 /// <summary>A sentence over the head; and a word beside it, where it stays readable in a close line of people.</summary>
 sealed class SpeechBubbles : Node
 {
+    const float SmallBubbleX = 0.38f;
+
     readonly Label speechBubbleContent = Kit.Heading("", TextSize.Small).Wrapping();
     readonly Label speechBubbleContent_s = Kit.Heading("", TextSize.Tiny);
     readonly Label amountSalesFactorText = Kit.Outlined("", TextSize.Tiny);
@@ -20,7 +22,7 @@ sealed class SpeechBubbles : Node
             .Holding(amountSalesFactor);
 
         Add(speechBubble = medium.InWorld().Holding(Tail()).At(0, 1.56f));
-        Add(speechBubble_s = small.InWorld().Holding(Tail().Rotated(-90).Scaled(0.7f, 1)).At(0.38f, 1));
+        Add(speechBubble_s = small.InWorld().Holding(Tail().Rotated(-90).Scaled(0.7f, 1)).At(SmallBubbleX, 1));
         Hide();
     }
 
@@ -33,6 +35,13 @@ sealed class SpeechBubbles : Node
     }
 
     public void ShowAmount(string amount) => (amountSalesFactorText.Text, amountSalesFactor.Active) = (amount, true);
+
+    /// <summary>Puts the small bubble to the right (1) or the left (-1) of the speaker.</summary>
+    public void SetSmallSide(int side)
+    {
+        speechBubble_s.At(SmallBubbleX * side, 1);
+        speechBubble_s.LocalScale = speechBubbleContent_s.LocalScale = amountSalesFactorText.LocalScale = new(side, 1);
+    }
 
     public void HideBubbles() => speechBubble.Active = speechBubble_s.Active = false;
 

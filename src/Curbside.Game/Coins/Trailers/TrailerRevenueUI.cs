@@ -43,6 +43,8 @@ public abstract class TrailerRevenueUI : ClickableObject
         CountUpTo(amount);
     }
 
+    public void NeverBounce() => bouncingTrailer.IsEnabled = false;
+
     protected static Node Heaps(string spritePrefix, int count) =>
         new("Heaps", Enumerable.Range(1, count).Select(number => new SpriteNode(Kit.Sprite(spritePrefix + number)).Hidden()));
 

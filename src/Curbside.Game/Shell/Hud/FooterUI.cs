@@ -1,3 +1,4 @@
+using Curbside.Game.Battles.Arena;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Shell.Locks;
@@ -40,8 +41,8 @@ public sealed class FooterUI : Singleton<FooterUI>
     public FooterButton MissionControlButtonLocked { get; } =
         FooterButton.Locked("icon_truck", ScriptLocalization.Buttons.Trucks, () => Popup_MissionControlLocked.Live.Open());
 
-    // TODO: close the battle (BattleUI)
-    public FooterButton BattleButtonBack { get; } = new("icon_arrow_left", ScriptLocalization.Buttons.Back, Tone.Red, null);
+    public FooterButton BattleButtonBack { get; } =
+        new("icon_arrow_left", ScriptLocalization.Buttons.Back, Tone.Red, () => BattleUI.Live.BattleCloseButtonClick());
 
     /// <summary>The map that is shown gives it its listener.</summary>
     public FooterButton CurrentLocationButton { get; } =

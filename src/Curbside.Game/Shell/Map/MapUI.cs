@@ -1,3 +1,4 @@
+using Curbside.Game.Battles.Overview;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Lab.Island;
@@ -109,7 +110,7 @@ public sealed partial class MapUI : Singleton<MapUI>
         seasonIsland.Node.At(SeasonIslandPlace),
         new LabIslandUIPrefab().Node.At(LabIslandPlace),
 
-        // TODO: BattleIslandUI at BattleIslandPlace
+        new BattleIslandUI().Node.At(BattleIslandPlace),
 
         new WorldReplayIslandUI(ReplayAirshipPlace),
     ];

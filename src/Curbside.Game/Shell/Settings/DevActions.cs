@@ -1,3 +1,5 @@
+using Curbside.Game.Battles.Ladder;
+using Curbside.Game.Battles.Rules;
 using Curbside.Game.Booths.Cards;
 using Curbside.Game.Booths.Products;
 using Curbside.Game.Characters.Influencers;
@@ -38,7 +40,8 @@ public static class DevActions
         ("Finish quests", DevCompleteQuests),
         ("Cover continents", MapUI.DEV_RESET),
         ("Log map layout", MapPositionSetter.LogPositions),
-        // TODO: ("Reset battles", BattleHandler.Reset),
+        ("Reset battles", BattleHandler.Reset),
+        ("Log rivals' sales", BattleCatalog.DevCreateResultEstimates),
     ];
 
     static GameDataModel Main => GameData.Main;

@@ -1,3 +1,4 @@
+using Curbside.Game.Battles.Arena;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.World;
@@ -125,8 +126,7 @@ public sealed class ViewHandler(PanAndZoom camController) : Singleton<ViewHandle
             Mode.OldWorld => ((-65, 65, -55, 11), OldWorldPos, display.GetMainWorldReference()),
             Mode.Map => ((-18, 20, 33, 77), MapPos, display.GetMapReference()),
             Mode.lootBox => ((-5, 5, -55, 11), Vector2.Zero, display.GetMainWorldReference()),
-            // TODO: BattleUI.Live.ViewFocusPoint in place of the camera's own position
-            Mode.Battle => ((-6, 6, -20, 13), Node.Position, display.GetBattleReference()),
+            Mode.Battle => ((-6, 6, -20, 13), BattleUI.Live.CameraPoint, display.GetBattleReference()),
             Mode.FullScreenWindow =>
                 (MarketBounds(GameData.Main.CurrentWorldID), fullScreenWindowPos, display.GetMainWorldReference()),
             _ => ((-5, 5, -55, 11), LuckyWheelPos, display.GetMainWorldReference()),

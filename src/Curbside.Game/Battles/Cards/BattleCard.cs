@@ -1,0 +1,103 @@
+using Curbside.Game.Battles.Rules;
+using Curbside.Game.Booths.Products;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Rewards.Cards;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+
+namespace Curbside.Game.Battles.Cards;
+
+/// <summary>
+/// A slot of a battle, or an entry of the list that fills one. It shows one of three faces: empty, covered, or its content.
+/// </summary>
+public abstract class BattleCard(float width) : Component
+{
+    public const float Height = 280, SmallWidth = 170, LargeWidth = 346;
+
+    readonly TagsPanelUI wish = Tags(width);
+    readonly Animator turning = new() { OnlyWhenDrawn = true };
+    Image contentPanel = null!;
+    Widget assignPanel = null!, unknownPanel = null!, inUseOverlayPanel = null!;
+
+    public Button mainOnClick => (Button)Node;
+
+    public bool IsCovered => unknownPanel.Active;
+
+    protected TagsPanelUI tagPanel { get; } = Tags(width);
+
+    /// <summary>A remark on the card's lower edge.</summary>
+    protected Badge verdict { get; } = Kit.Badge();
+
+    /// <summary>What an empty slot asks for.</summary>
+    protected abstract Term EmptyCaption { get; }
+
+    public void DeactivateUnknownPanel()
+    {
+        if (IsCovered)
+            turning.SetTrigger("turn");
+        ShowFace(contentPanel);
+    }
+
+    protected abstract Widget Content();
+
+    protected sealed override Node Build()
+    {
+        var faces = new Widget(
+            contentPanel = Kit.Card(Theme.Grey, Content()).Padded(new Insets(10, 10, 10, 16)).Covering(),
+            assignPanel = Kit.Card(Theme.Cream, Kit.Column(
+                Kit.Disc(Theme.Green, Kit.Icon("icon_plus", 64)).Sized(104).Pulsing(),
+                Kit.Heading(EmptyCaption, TextSize.Tiny),
+                wish).Spaced(12)).Padded(8).Covering(),
+            unknownPanel = Kit.Card(Theme.Red, Kit.Panel(Theme.Dusk,
+                Kit.Column(Kit.Icon("battle_icon", 120), Kit.Title("?")).Spaced(0)).Padded(0)).Covering(),
+            inUseOverlayPanel = Kit.Panel(Theme.Plum.WithAlpha(0.35f),
+                Kit.Badge(ScriptLocalization.Buttons.InUse, Theme.Blue).Pinned(Anchor.Center, y: 30).Rotated(8))
+                .Covering().Hidden(),
+            verdict.Pinned(Anchor.Bottom, y: -4).PoppingIn(from: 0).Hidden());
+        faces.Attach(turning).OnTrigger("turn", new(0.4f, t => faces.LocalScale = new(Ease.OutBack(t), 1)));
+        return Kit.Tappable(null, faces).Sized(width, Height);
+    }
+
+    protected override void Enabled() => Listen(BattleHandler.OnBattleStartedEvent, DeactivateUnknownPanel);
+
+    protected void ShowEmpty(params IEnumerable<ProductCatalog.ProductTags> wanted)
+    {
+        wish.TagInstantiationHelper(wanted);
+        ShowFace(assignPanel);
+    }
+
+    protected void ShowContent(Rarity.Enum rarity, bool inUse = false)
+    {
+        (contentPanel.Color, inUseOverlayPanel.Active) = (Rarity.GetColorByRarity(rarity), inUse);
+        ShowFace(contentPanel);
+    }
+
+    /// <summary>Lays a rival's card face down until the battle starts.</summary>
+    protected void Cover()
+    {
+        ShowFace(unknownPanel);
+        mainOnClick.Interactable = false;
+    }
+
+    /// <summary>On the screen a tap opens the list; in the list it picks the card.</summary>
+    protected static void CardClick(Action<WindowBattleAssign> openList, Action pick)
+    {
+        var list = WindowBattleAssign.Live;
+        if (!list.isOpen)
+        {
+            openList(list);
+            return;
+        }
+
+        pick();
+        list.Close();
+        AudioManager.Live.Play("Assign");
+    }
+
+    /// <summary>The longest tags are wider than a small card.</summary>
+    static TagsPanelUI Tags(float cardWidth) => cardWidth > SmallWidth ? new() : new TagsPanelUI().Wide(204).Scaled(0.8f);
+
+    void ShowFace(Widget face) => (contentPanel.Active, assignPanel.Active, unknownPanel.Active) =
+        (face == contentPanel, face == assignPanel, face == unknownPanel);
+}
