@@ -96,7 +96,7 @@ public abstract class BattleCard(float width) : Component
     }
 
     /// <summary>The longest tags are wider than a small card.</summary>
-    static TagsPanelUI Tags(float cardWidth) => cardWidth > SmallWidth ? new() : new TagsPanelUI().Wide(204).Scaled(0.8f);
+    static TagsPanelUI Tags(float cardWidth) => cardWidth > SmallWidth ? new() : new TagsPanelUI().Wide(216).Scaled(0.76f);
 
     void ShowFace(Widget face) => (contentPanel.Active, assignPanel.Active, unknownPanel.Active) =
         (face == contentPanel, face == assignPanel, face == unknownPanel);

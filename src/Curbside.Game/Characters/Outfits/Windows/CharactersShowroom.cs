@@ -1,3 +1,4 @@
+using Curbside.Game.Battles.Ladder;
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Shell.ViewKit;
@@ -25,12 +26,19 @@ public sealed class CharactersShowroom : WindowObject<CharactersShowroom>
     public void Init(ExportType mode)
     {
         Open();
-        // TODO: BattleEnemyCatalog.enemyOutfits and enemyInfluencerOutfits for the other two modes, each with a button
-        if (mode == ExportType.managers)
+        switch (mode)
         {
-            LayOut(
-                [.. From(1, GetFixedInfluencerOutfit), .. From(50, GetVariableInfluencerOutfit)],
-                [SupplyBalloonInfluencerOutfit, GetFixedInfluencerOutfit(2000), SupplyDistributorInfluencerOutfit]);
+            case ExportType.managers:
+                LayOut(
+                    [.. From(1, GetFixedInfluencerOutfit), .. From(50, GetVariableInfluencerOutfit)],
+                    [SupplyBalloonInfluencerOutfit, GetFixedInfluencerOutfit(2000), SupplyDistributorInfluencerOutfit]);
+                break;
+            case ExportType.enemies:
+                LayOut(BattleEnemyCatalog.enemyOutfits.Values);
+                break;
+            case ExportType.enemy_influencers:
+                LayOut(BattleEnemyCatalog.enemyInfluencerOutfits.Values);
+                break;
         }
     }
 
@@ -39,7 +47,10 @@ public sealed class CharactersShowroom : WindowObject<CharactersShowroom>
             Group("Managers", () => Init(ExportType.managers)),
             Group("Bank", () => LayOut(From(1000, GetFixedInfluencerOutfit))),
             Group("Customers", () => LayOut(Enumerable.Range(0, amountRandomCustomers).Select(_ => GetRandomCustomerOutfit())))),
-        Kit.List(gallery).Tall(1240));
+        Kit.Row(
+            Group("Rivals", () => Init(ExportType.enemies)),
+            Group("Rival influencers", () => Init(ExportType.enemy_influencers))),
+        Kit.List(gallery).Tall(1100));
 
     static KitButton Group(string name, Action show) => Kit.Button(Tone.Blue, show, Kit.Outlined(name, TextSize.Small)).Growing();
 
