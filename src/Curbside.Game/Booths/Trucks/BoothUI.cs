@@ -93,7 +93,7 @@ public sealed partial class BoothUI : ClickableObject
             ShowOpenTruck();
         else
             UpdateUnlockButton();
-        newIcon.Active &= HasNewItem;
+        UpdateNewIcon();
     }
 
     public void PlayUnlockTruckParticles(float delay = 0)
@@ -120,6 +120,7 @@ public sealed partial class BoothUI : ClickableObject
         Listen(AssignAndUpgrade.OnAssignProductEvent, SetIcons);
         Listen(AssignAndUpgrade.OnAssignInfluencerEvent, SetVariableInfluencer);
         Listen(AssignAndUpgrade.OnAssignInfluencerEvent, UpdateUI);
+        Listen(WindowAssignUI.OnAssignmentChangedEvent, UpdateNewIcon);
         Listen(PurchasingPower.OnCoinPPChanged, UpdatePurchaseHints);
         Listen(BoothHandler.OnLevelUpBooth, UpdateUI);
         Listen(BoothHandler.OnUnlockBooth, UpdateUI);
@@ -173,6 +174,8 @@ public sealed partial class BoothUI : ClickableObject
         levelPlate.SetLevel(level);
         SetTruckLength(BoothCatalog.IsTruckLong(level));
     }
+
+    void UpdateNewIcon() => newIcon.Active = HasNewItem;
 
     void SetIcons()
     {

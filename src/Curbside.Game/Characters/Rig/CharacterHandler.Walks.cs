@@ -1,5 +1,6 @@
 using Curbside.Game.Booths.Customers;
 using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Store.Ads;
@@ -102,9 +103,12 @@ public sealed partial class CharacterHandler
             case State.walking_to when rejection:
                 StartWalkingBack();
                 break;
-            case State.walking_to when coinCollector:
+            case State.walking_to when coinCollector && oldWorld:
                 // TODO: Run(FillWheelbarrow(fill, duration)) with OldWorldLogicHandler.CoinCollectFillAndDuration()
-                // when oldWorld, else with CoinCollectHandler.instance.CalculateFillAndDuration(boothID).
+                break;
+            case State.walking_to when coinCollector:
+                var (fill, duration) = CoinCollectHandler.Live.CalculateFillAndDuration(boothID);
+                Run(FillWheelbarrow(fill, duration));
                 break;
             case State.walking_to:
                 queueUI?.boothHandler?.CustomerArrived();

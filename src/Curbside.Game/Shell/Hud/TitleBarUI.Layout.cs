@@ -22,6 +22,7 @@ public sealed partial class TitleBarUI
     public Button SettingsButton { get; } = Kit.IconButton("icon_gear", () => WindowSettings.Live.Open(), size: 100).Named("Settings");
 
     public RisingNumbers productivityInfo { get; } = new(Kit.Outlined(size: TextSize.Small).Tinted(Theme.Pale(Theme.Gold)));
+    public Widget productivityPanel { get; } = new();
     public Badge multiplierPanel { get; } = Kit.Badge(color: Theme.Purple);
 
     public Widget questSliderPanel { get; } = new();
@@ -39,7 +40,8 @@ public sealed partial class TitleBarUI
             upgradeCurrencyInfo.Docked(Anchor.TopLeft, 674, FirstLine),
             SettingsButton.Docked(Anchor.TopRight, -22, FirstLine),
             OnSecondLine(multiplierPanel, x: 26, width: 96),
-            OnSecondLine(productivityInfo.Label, x: 124, width: 262),
+            OnSecondLine(productivityPanel, x: 130, width: 264).Holding(
+                Kit.Pill(WalletCounter.StripColor, productivityInfo).Padded(16, 2).Covering()),
             OnSecondLine(questSliderPanel, x: 420, width: 500).Holding(
                 questSliderFillerPanel.Padded(new Insets(14, 8, 42, 8))
                     .Holding(Kit.Icon("icon_map", 60).Pinned(Anchor.Right, -6))),

@@ -106,8 +106,7 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
     void UpdateProductivity()
     {
         productivityInfo.SetAmount(Productivity, with_animator: true, suffix: perSecond);
-        productivityInfo.Node.Active =
-            GameData.Main.CurrentWorldID >= 2 || GameData.Booths.GetValueOrDefault(1) is { Level: > 1 };
+        productivityPanel.Active = GameData.Main.CurrentWorldID >= 2 || GameData.Booths.GetValueOrDefault(1) is { Level: > 1 };
     }
 
     void UpdateMultiplier(double boost)

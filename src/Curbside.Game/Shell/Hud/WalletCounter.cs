@@ -6,12 +6,14 @@ namespace Curbside.Game.Shell.Hud;
 /// <summary>An icon on a dark strip, with an amount that counts.</summary>
 public sealed class WalletCounter : Widget
 {
+    public static readonly Color StripColor = Theme.Plum.WithAlpha(0.82f);
+
     readonly RisingNumbers amount = new(Kit.Outlined(size: TextSize.Large));
 
     public WalletCounter(string icon, float width)
     {
         Icon = Kit.Icon(icon, 94).Docked(Anchor.Left);
-        Add(Kit.Pill(Theme.Plum.WithAlpha(0.82f), amount).Padded(new Insets(62, 4, 16, 4)).Covering(new Insets(36, 11, 0, 11)));
+        Add(Kit.Pill(StripColor, amount).Padded(new Insets(62, 4, 16, 4)).Covering(new Insets(36, 11, 0, 11)));
         Add(Icon);
         this.Sized(width, 94).Blocking();
     }

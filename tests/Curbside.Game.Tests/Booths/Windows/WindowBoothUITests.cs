@@ -84,5 +84,22 @@ public class WindowBoothUITests
         return game;
     }
 
+    [Fact]
+    public void The_first_truck_wears_a_badge_until_the_first_influencer_is_put_to_work()
+    {
+        const int Christina = 50;
+        using var game = TestGame.Managed(world: 3, change: state =>
+            (state.Inventory.Influencers[Christina], state.Statistics.InfluencerChangeCounter) = (new(Christina, level: 1), 0));
+        var (first, second) = (game.Truck(1).boothUI, game.Truck(2).boothUI);
+        Assert.Equal((true, false), (first.newIcon.ActiveInTree, second.newIcon.ActiveInTree));
+
+        first.OnClick();
+        game.Wait(0.5);
+        game.Tap(Window.influencerCard.Button);
+        Pick(game, Christina);
+
+        Assert.False(first.newIcon.Active);
+    }
+
     static void Pick(TestGame game, int card) => game.Tap(WindowAssignUI.Live.Elements.Single(element => element.ID == card));
 }

@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Customers;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Characters.Walking;
 using Curbside.Game.Shell.Utilities;
@@ -87,6 +88,8 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void An_influencer_strolls_until_stopped_and_then_ends_up_at_home()
     {
+        var pool = new CustomersPool();
+        game.Show(pool.Node);
         var home = game.Show(new Node().At(1, 1));
         var influencer = person.Node.Attach(new InfluencerCharacterUI(person, home));
         influencer.Init(game.Show(new Node().At(4, 3)), game.Show(new Node().At(2, 3)));
@@ -104,7 +107,7 @@ public sealed class WalkingTests : IDisposable
         influencer.StopAnimations();
         game.Wait(40);
         AssertAt(1, 1);
-        Assert.True(person.Node.ActiveInTree);
+        Assert.Equal((true, 0), (person.Node.ActiveInTree, pool.SpareCustomers));
     }
 
     void AssertAt(float x, float y, float within = 0.06f) =>
