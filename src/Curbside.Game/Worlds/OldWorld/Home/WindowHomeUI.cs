@@ -1,0 +1,94 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Platform;
+using Curbside.Game.Services.Backend;
+using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Settings;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.Windows;
+
+namespace Curbside.Game.Worlds.OldWorld.Home;
+
+/// <summary>The way out of an old world: all worlds in a strip, over their map. It does not count as an open window.</summary>
+public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
+{
+    const double socialGoldThreshold = 1e10;
+    const string baseText = "unlocks after you earned ";
+
+    public override void Open()
+    {
+        var wasOpen = isOpen;
+        var visited = ViewHandler.Live.currentMode == ViewHandler.Mode.OldWorld ? OldWorldLogicHandler.CurrentOldWorldID : 0;
+        worldAchievementTMP.Text = $"{OldWorldLogicHandler.StageSumAllOldWorlds}";
+        base.Open();
+        InitialUI();
+        if (visited == 0)
+            OldWorldInit.Live.CleanUp();
+
+        ViewHandler.Live.SetMode(ViewHandler.Mode.Map); // Which ends a visit.
+        OldWorldMapUI.Live.Node.Active = true;
+        OldWorldMapUI.Live.ShowCurrent();
+        OldWorldMapUI.Live.ShowWorldID(visited);
+        Preferences.SetBool("VisitedWorldMap", true);
+        if (!wasOpen)
+            WindowHelper.WindowClosed();
+    }
+
+    public override void Close()
+    {
+        if (!isOpen)
+            return;
+
+        OldWorldMapUI.Live.Node.Active = false;
+        base.Close();
+        ViewHandler.Live.SetMode(ViewHandler.Mode.MainWorld);
+    }
+
+    protected override void Enabled() => Listen(ViewHandler.OnViewModeChanged, FollowView);
+
+    protected override void Update()
+    {
+        if (isOpen)
+            (mapScrollArrowLeft.Active, mapScrollArrowRight.Active) = (mapScrollRect.Progress > 0.2f, mapScrollRect.Progress < 0.85f);
+    }
+
+    /// <summary>Others move the camera too: the shop for a while, the welcome after a pause for good.</summary>
+    void FollowView()
+    {
+        Frame.Content.Active = ViewHandler.Live.currentMode == ViewHandler.Mode.Map;
+        if (ViewHandler.Live.currentMode == ViewHandler.Mode.MainWorld && !WindowHelper.IsWindowOpen)
+            Close();
+    }
+
+    void InitialUI()
+    {
+        mapScrollContentPanel.DestroyChildren();
+        mapScrollContentPanel.Holding(GameConstants.boothsPerWorld.Keys.Select(worldID => new LevelSelectPrefabHelper(worldID).Node));
+        mapScrollRect.ScrollTo((Widget)mapScrollContentPanel.Find($"World{GameData.CurrentWorldID}")!);
+
+        lockedSocialPanel.Active = GameData.Main.TotalCoinsGame < socialGoldThreshold;
+        socialButtons.Active = !lockedSocialPanel.Active;
+        lockedSocialSlider.Label.Text = baseText + NumberFormat.Default(socialGoldThreshold);
+        lockedSocialSlider.Value = (float)(GameData.Main.TotalCoinsGame / socialGoldThreshold);
+    }
+
+    void SettingsButtonClick()
+    {
+        settingsContentPanel.Active = !settingsContentPanel.Active;
+        AudioManager.Live.Play(settingsContentPanel.Active ? "SettingsShow" : "SettingsHide");
+    }
+
+    void FeedbackButtonClick()
+    {
+        Close();
+        var form = SETTINGS.FeedbackForm;
+        Links.Open(form == "" ? form : form + Uri.EscapeDataString(PlayFabLogin.PlayFabID ?? ""));
+    }
+
+    void MailButtonClick()
+    {
+        Close();
+        ContactMail.General.Open(withVersion: false);
+    }
+}

@@ -1,0 +1,34 @@
+using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Coins.Trailers;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Windows;
+using static Curbside.Game.Worlds.OldWorld.OldWorldLogicHandler;
+
+namespace Curbside.Game.Worlds.OldWorld.Scene;
+
+/// <summary>An old world's trailer: heaps, but no amount.</summary>
+public sealed class TrailerRevenueUI_oldWorld : TrailerRevenueUI
+{
+    static readonly float[] HeapLiftByMinorStage = [0, 0.24f, 0.45f];
+
+    readonly SpriteNode trailer = new();
+
+    public override void OnClick() => WindowInformations.Live.OpenFromCatalog("oldWorldItem");
+
+    protected override Node Build() => Trailer(new Node(), trailer).Holding(TapArea(Rect.Between(new(-0.7f, 0), new(0.7f, 1.2f))));
+
+    protected override void Start()
+    {
+        coinsAmountPanel.Active = false;
+        UpdateView();
+        Every(0.5f, UpdateView);
+    }
+
+    void UpdateView()
+    {
+        var level = CurrentOldWorldModel.CoinCollectLevel;
+        UpdateCapacityVisualization(CurrentCoinsRelativeFill);
+        trailer.Sprite = BoothCatalog.GetCoinTrailerSprite(level);
+        coinsAll.LocalPosition = new(0, HEAPBASE + HeapLiftByMinorStage[Catalog.LevelSplit.CurrentMinorLevel(level) - 1]);
+    }
+}

@@ -1,0 +1,60 @@
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Windows;
+using static Curbside.Game.Worlds.OldWorld.OldWorldFansCatalog;
+using static Curbside.Game.Worlds.OldWorld.OldWorldLogicHandler;
+
+namespace Curbside.Game.Worlds.OldWorld.Windows;
+
+/// <summary>Levels and fans for the four stations of an old world.</summary>
+public sealed class WindowAirship : WindowObject<WindowAirship>
+{
+    readonly Label title = Kit.Heading(size: TextSize.Normal), description = Kit.Note();
+    readonly Switch factorToggle = Kit.Switch(_ => Live.UpdateUI());
+    readonly PriceButton buyFanButton = Kit.PriceButton(Currency.Coins, BuyNextFan);
+
+    readonly OldWorldUpgradeElementUI[] upgradeElements =
+        [new(FansType.marketing), new(FansType.supply), new(FansType.booths), new(FansType.coinCollect)];
+
+    public override void Open()
+    {
+        UpdateUI();
+        base.Open();
+    }
+
+    protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.OldWorldAirship, [
+        Kit.Panel(Theme.Sky, Kit.Row(
+            Kit.Icon("airship_1_wood_1", 220),
+            Kit.Text(ScriptLocalization.Windows.OldWorldNoProgress, TextSize.Small).Growing())).Padded(20, 0),
+        .. upgradeElements,
+        Kit.Row(Kit.Heading("x1"), factorToggle, Kit.Heading("x10")),
+        Kit.Panel(Kit.Row(
+            Kit.Icon("icon_people", 110),
+            Kit.Column(title.Aligned(Align.Start), description.Aligned(Align.Start)).Spaced(0).Growing(),
+            buyFanButton.Sized(270, 116))),
+    ]).WithHeader(Theme.Blue);
+
+    protected override void Enabled()
+    {
+        Listen(OnCoinTick, UpdateUI);
+        Listen(OnLevelUp, UpdateUI);
+    }
+
+    void UpdateUI()
+    {
+        foreach (var row in upgradeElements)
+            row.UpdateUI(factorToggle.IsOn ? LevelUpType.ten : LevelUpType.one);
+
+        (title.Text, var boosted) = NextFanType switch
+        {
+            FansType.booths => ("Booth Fan", "booths"),
+            FansType.marketing => ("Marketing Fan", "marketing"),
+            FansType.supply => ("Supply Fan", "supply"),
+            _ => ("Coin Collector Fan", "coin collectors"),
+        };
+        description.Text = $"Each fan boosts your {boosted} by {boostPerFan * 100:G7}%";
+        buyFanButton.Price.Icon.Sprite = CurrencyCatalog.GetCurrencyForWorld(CurrentOldWorldID);
+        buyFanButton.SetPrice(CostNextFan, CanBuyNextFan);
+    }
+}

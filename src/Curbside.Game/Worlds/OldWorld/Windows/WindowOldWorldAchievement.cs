@@ -1,0 +1,39 @@
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Windows;
+using static Curbside.Game.Worlds.OldWorld.OldWorldLogicHandler;
+using static Curbside.Game.Worlds.OldWorld.Windows.WorldAchievementTile;
+
+namespace Curbside.Game.Worlds.OldWorld.Windows;
+
+/// <summary>A tile for each stage of the open old world.</summary>
+public sealed class WindowOldWorldAchievement : WindowObject<WindowOldWorldAchievement>
+{
+    readonly Grid worldAchievementsPanel = Kit.Grid(4).Also(grid => grid.CentersRows = true);
+
+    public override void Open()
+    {
+        Init();
+        base.Open();
+    }
+
+    protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.LockedAchievements,
+        Kit.Panel(Theme.Sky, Kit.Row(
+            Kit.Icon("world_achievement_wOutline", 150),
+            Kit.Text(ScriptLocalization.Windows.OldWorldNoProgress, TextSize.Small).Growing())),
+        worldAchievementsPanel).WithHeader(Theme.Blue);
+
+    protected override void Enabled() => Listen(OnStageUp, () => After(0.4f, Init));
+
+    void Init()
+    {
+        var (world, stage) = (CurrentOldWorldID, CurrentOldWorldModel.Stage);
+        var reached = OldWorldConstants.GetThresholdsForCurrencyAmount(world, CurrentOldWorldModel.TotalCurrency);
+        worldAchievementsPanel.DestroyChildren();
+        for (var level = 1; level <= OldWorldRewardCatalog.GetTotalRewardAmountPerWorld(world); level++)
+        {
+            var state = level <= stage ? State.unlocked : level == stage + 1 && stage < reached ? State.unlockable : State.locked;
+            worldAchievementsPanel.Add(new WorldAchievementTile(state, OldWorldRewardCatalog.GetRewardForStage(world, level)));
+        }
+    }
+}
