@@ -33,6 +33,9 @@ public sealed class ServiceSettings
     public string FeedbackMailbox { get; init; } = "";
     public string GeneralMailbox { get; init; } = "";
 
+    /// <summary>The feedback form's address, up to where the player's id goes.</summary>
+    public string FeedbackForm { get; init; } = "";
+
     public static ServiceSettings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);

@@ -2,6 +2,7 @@ using Curbside.Game.Quests.Views;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Notifications;
+using Curbside.Game.Worlds.OldWorld.Windows;
 
 namespace Curbside.Game.Scenes;
 
@@ -28,7 +29,8 @@ public sealed partial class WorldScene
 
         hub.boostPanel.Docked(Anchor.TopLeft, HudMargin, -BelowQuests - HudMargin).Holding(sidePanel),
 
-        hub.oldWorldAchievementPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar),
+        hub.oldWorldAchievementPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar)
+            .Holding(new OldWorldAchievementUI()),
 
         hub.questsPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar)
             .Holding(new QuestUI(), hub.ticketAIcon, hub.ticketBIcon),

@@ -31,6 +31,8 @@ using Curbside.Game.Store.Offers;
 using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Vip;
 using Curbside.Game.Worlds.Moving;
+using Curbside.Game.Worlds.OldWorld.Home;
+using Curbside.Game.Worlds.OldWorld.Windows;
 using Curbside.Game.Worlds.Replay.Hub;
 using Curbside.Game.Worlds.Replay.Windows;
 
@@ -56,6 +58,9 @@ public sealed partial class WorldScene
         new WindowBoothUI(),
         new WindowBoxInfo(),
         new WindowChangeLanguage(),
+        new WindowAirship(),
+        new WindowHomeUI(),
+        new WindowOldWorldAchievement(),
         new WindowLab(),
         new WindowLabStationInfo(),
         new WindowLuckyWheel(),

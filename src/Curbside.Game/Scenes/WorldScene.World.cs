@@ -3,6 +3,8 @@ using Curbside.Game.Battles.Selection;
 using Curbside.Game.Booths.Customers;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Store.Ads;
+using Curbside.Game.Worlds.OldWorld;
+using Curbside.Game.Worlds.OldWorld.Home;
 
 namespace Curbside.Game.Scenes;
 
@@ -19,6 +21,8 @@ public sealed partial class WorldScene
         new MapUI(),
         battle,
         new BattleCustomerSelectPool(),
+        new OldWorldMapUI(),
+        new OldWorldInit(),
         new AdOfferHandler(),
         hub.CharactersPanel.With(hub.CustomersHandler).Holding(new CustomersPool()),
         hub.Marketing.With(hub.MarketingHandler),

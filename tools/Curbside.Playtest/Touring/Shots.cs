@@ -6,6 +6,7 @@ static class Shots
     [
         .. KitShots.All,
         .. LabShots.All,
+        .. OldWorldShots.All,
         .. WheelShots.All,
         .. ServiceShots.All,
         .. BoothShots.All,

@@ -26,6 +26,9 @@ public sealed class OrderPalletUI : Component
 
     public Direction_h currentDirection { get; private set; } = Direction_h.right;
     public bool popUpHandlerRunning => attentionInfoPopUp.Active;
+    /// <summary>Also outside the supply mode, as in an old world.</summary>
+    public bool IsAlwaysShown { get; init; }
+
     public int BoxesShown => boxes.Count(box => box.Active);
 
     public Vector2 GetLandingPoints(bool isRejected) => (isRejected ? explosionPoint : landingPoint).Position;
@@ -36,7 +39,7 @@ public sealed class OrderPalletUI : Component
 
     public void BoostanimationActive(bool active) => boostParticles.Active = active;
 
-    public void CheckGameMode() => contentContainer.Active = TutorialManager.SupplyTurnedOn;
+    public void CheckGameMode() => contentContainer.Active = IsAlwaysShown || TutorialManager.SupplyTurnedOn;
 
     public void UpdateCapacityVisualization(double relFillAmount, double absFillAmount)
     {

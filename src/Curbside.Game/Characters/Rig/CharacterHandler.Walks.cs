@@ -4,6 +4,7 @@ using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Store.Ads;
+using Curbside.Game.Worlds.OldWorld;
 using static Curbside.Game.Characters.Rig.EmotionUtils;
 
 namespace Curbside.Game.Characters.Rig;
@@ -103,17 +104,19 @@ public sealed partial class CharacterHandler
             case State.walking_to when rejection:
                 StartWalkingBack();
                 break;
-            case State.walking_to when coinCollector && oldWorld:
-                // TODO: Run(FillWheelbarrow(fill, duration)) with OldWorldLogicHandler.CoinCollectFillAndDuration()
-                break;
             case State.walking_to when coinCollector:
-                var (fill, duration) = CoinCollectHandler.Live.CalculateFillAndDuration(boothID);
+                var (fill, duration) = oldWorld
+                    ? OldWorldLogicHandler.CoinCollectFillAndDuration()
+                    : CoinCollectHandler.Live.CalculateFillAndDuration(boothID);
                 Run(FillWheelbarrow(fill, duration));
                 break;
             case State.walking_to:
                 queueUI?.boothHandler?.CustomerArrived();
                 queueUI?.EnqueueCustomer(this);
                 currentState = State.waiting;
+                break;
+            case State.walking_back when coinCollector:
+                Node.Destroy();
                 break;
             case State.moving_in_queue:
                 currentState = State.waiting;

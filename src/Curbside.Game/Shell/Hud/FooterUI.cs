@@ -7,6 +7,8 @@ using Curbside.Game.Shell.MissionControl;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Shop;
+using Curbside.Game.Worlds.OldWorld;
+using Curbside.Game.Worlds.OldWorld.Home;
 using Curbside.Game.Worlds.Replay.Hub;
 
 namespace Curbside.Game.Shell.Hud;
@@ -23,7 +25,7 @@ public sealed class FooterUI : Singleton<FooterUI>
     FooterButton[] buttons = [];
 
     public FooterButton HomeButton { get; } =
-        new("icon_map", ScriptLocalization.Buttons.Map, Tone.Blue, () => WindowMapUI.Live.Open());
+        new("icon_map", ScriptLocalization.Buttons.Map, Tone.Blue, OpenMap);
 
     public FooterButton HomeButtonLocked { get; } =
         FooterButton.Locked("icon_map", ScriptLocalization.Buttons.Map, () => Popup_HomeLocked.Live.Open());
@@ -102,4 +104,13 @@ public sealed class FooterUI : Singleton<FooterUI>
 
     static Badge TextBadge(Caption caption, Color color) =>
         Kit.Badge(caption, color).Docked(Anchor.TopLeft, -14, 34).Rotated(8).Pulsing().Hidden();
+
+    /// <summary>Inside an old world the map's button is the way out.</summary>
+    static void OpenMap()
+    {
+        if (OldWorldLogicHandler.AnyOldWorldOpen)
+            WindowHomeUI.Live.Open();
+        else
+            WindowMapUI.Live.Open();
+    }
 }

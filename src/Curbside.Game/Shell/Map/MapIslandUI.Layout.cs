@@ -2,6 +2,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Worlds.OldWorld;
 using Curbside.Game.Worlds.Replay;
 using static Curbside.Game.Core.Tables.MapConfig.TitlePosition;
 using static Curbside.Game.Shell.Map.MapUI.IslandState;
@@ -46,11 +47,19 @@ public partial class MapIslandUI
             .At(isLeft ? -3.6f : 3.6f, currentTitlePosition is tl or tr ? 0.4f : -0.5f);
     }
 
+    void Visit()
+    {
+        WindowMapUI.Live.Close();
+        OldWorldInit.Live.OldWorldClick(worldID);
+    }
+
     MapPopup? PopupForState() => currentState switch
     {
         locked_island or seasonIsland_locked => MapPopup.Notice("icon_lock", Terms.MapLockedContinent, Terms.MapLockedIsland),
         next_island => MapPopup.QuestGoal(WorldName),
-        old_island => MapPopup.Notice("icon_check", WorldName, Terms.MapCompletedWorld),
+        old_island => new(
+            MapPopup.Headline(Kit.Sprite("icon_check"), WorldName, Terms.MapCompletedWorld),
+            Kit.Button(ScriptLocalization.Buttons.Visit, Visit, Tone.Blue)),
         active_island => new(
             MapPopup.Headline(Kit.Sprite("icon_truck"), WorldName, Terms.MapPopupActiveWorld),
             Kit.Button(ScriptLocalization.Buttons.Enter, OnEnterCurrentWorldClick)),

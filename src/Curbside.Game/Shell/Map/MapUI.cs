@@ -13,7 +13,7 @@ public sealed partial class MapUI : Singleton<MapUI>
     public static readonly Vector2 SeasonIslandPlace = new(-6.8f, -9.9f), LabIslandPlace = new(-12.6f, -9.7f),
         BattleIslandPlace = new(10.5f, -3), ReplayAirshipPlace = new(-15.4f, 1.6f);
 
-    static readonly Vector2 Origin = new(0, 50);
+    public static readonly Vector2 Origin = new(0, 50);
 
     readonly Dictionary<int, MapIslandUI> islandUIs = [];
     readonly Dictionary<int, ContinentUI> islandGroupUIs = [];

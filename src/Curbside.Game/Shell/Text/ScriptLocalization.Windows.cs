@@ -16,6 +16,8 @@ public static partial class ScriptLocalization
         public static Term DailyRewardSub => new("Windows/DailyRewardSub");
         public static Term DailyRewardTitle => new("Windows/DailyRewardTitle");
         public static Term DailyRewardsDay => new("Windows/DailyRewardsDay");
+        public static Term HomeCommunity => new("Windows/HomeCommunity");
+        public static Term HomeFeedback => new("Windows/HomeFeedback");
         public static Term LabAddProfit => new("Windows/LabAddProfit");
         public static Term LabAddSpeed => new("Windows/LabAddSpeed");
         public static Term LabBuildLab => new("Windows/LabBuildLab");
@@ -56,6 +58,8 @@ public static partial class ScriptLocalization
         public static Term NewLocationQuests => new("Windows/NewLocationQuests");
         public static Term NewLocationSub => new("Windows/NewLocationSub");
         public static Term NewLocationTruck => new("Windows/NewLocationTruck");
+        public static Term OldWorldAirship => new("Windows/OldWorldAirship");
+        public static Term OldWorldNoProgress => new("Windows/OldWorldNoProgress");
         public static Term RemindersText => new("Windows/RemindersText");
         public static Term RemindersTitle => new("Windows/RemindersTitle");
         public static Term ReviewEarned => new("Windows/ReviewEarned");

@@ -3,6 +3,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Windows;
+using Curbside.Game.Worlds.OldWorld.Home;
 
 namespace Curbside.Game.Worlds.Moving;
 
@@ -24,7 +25,10 @@ public sealed partial class WindowActivateNewLevel : WindowObject<WindowActivate
             else
                 Run(OpenIn(delay));
         }
-        // TODO: else if (targetWorldID == GameData.Main.CurrentWorldID) WindowHomeUI.Live.Close()
+        else if (targetWorldID == GameData.Main.CurrentWorldID)
+        {
+            WindowHomeUI.Live.Close();
+        }
     }
 
     public override void Open()
@@ -54,7 +58,7 @@ public sealed partial class WindowActivateNewLevel : WindowObject<WindowActivate
     void ActivateLevelClick()
     {
         Close();
-        // TODO: WindowHomeUI.Live.Close()
+        WindowHomeUI.Live.Close();
         PrestigeHandler.Live.StartNewWorldProcess();
     }
 }

@@ -1,5 +1,3 @@
-using Curbside.Game.Core.Merge;
-
 namespace Curbside.Game.Worlds.OldWorld;
 
 /// <summary>The visit to a world that the player has left behind. None of it is saved. This file: its record and its stages.</summary>

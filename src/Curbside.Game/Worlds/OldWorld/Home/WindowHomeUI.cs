@@ -7,6 +7,7 @@ using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.Windows;
+using Curbside.Game.Shell.World;
 
 namespace Curbside.Game.Worlds.OldWorld.Home;
 
@@ -57,6 +58,7 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
     void FollowView()
     {
         Frame.Content.Active = ViewHandler.Live.currentMode == ViewHandler.Mode.Map;
+        GameObjectConnectLayer.Live.currentLocationIcon_replay.Active &= !isOpen; // This map has no island for a replay.
         if (ViewHandler.Live.currentMode == ViewHandler.Mode.MainWorld && !WindowHelper.IsWindowOpen)
             Close();
     }
@@ -82,7 +84,7 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
     void FeedbackButtonClick()
     {
         Close();
-        var form = SETTINGS.FeedbackForm;
+        var form = PlatformServices.Current.Settings.FeedbackForm;
         Links.Open(form == "" ? form : form + Uri.EscapeDataString(PlayFabLogin.PlayFabID ?? ""));
     }
 

@@ -35,7 +35,7 @@ public sealed class OldWorldAirshipUI : ClickableObject
 
     protected override Node Build() => new Node("",
         Squashing(new Node("Ship", [
-            .. Crew.Select((look, seat) => new CharacterHandler().Also(member => member.SetCharacterOutfit(look)).Node.At(seat * 0.8f - 1.2f, 0.1f)),
+            .. Crew.Select((look, seat) => Dressed(look).At(seat * 0.8f - 1.2f, 0.1f)),
             mainSprite,
             Kit.Row(currentCurrency, idleCash).InWorld().At(0, -0.16f),
         ]).Scaled(Scale).Bobbing(0.12f, seconds: 4)),
@@ -47,6 +47,13 @@ public sealed class OldWorldAirshipUI : ClickableObject
         UpdateUI();
         Listen(OnLevelUp, UpdateUI);
         Listen(OnCoinTick, UpdateUI);
+    }
+
+    static Node Dressed(CharacterOutfitModel look)
+    {
+        var member = new CharacterHandler();
+        member.SetCharacterOutfit(look);
+        return member;
     }
 
     void UpdateUI()

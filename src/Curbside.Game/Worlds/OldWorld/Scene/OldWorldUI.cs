@@ -5,6 +5,7 @@ using Curbside.Game.Coins.Bank;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Worlds.Scenery;
+using Curbside.Game.Worlds.Scenery.Roads;
 using static Curbside.Game.Worlds.OldWorld.OldWorldFansCatalog;
 
 namespace Curbside.Game.Worlds.OldWorld.Scene;
@@ -12,6 +13,9 @@ namespace Curbside.Game.Worlds.OldWorld.Scene;
 /// <summary>An old world beside the market: it turns the ticks of the production loop into things to watch.</summary>
 public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
 {
+    /// <summary>All trucks face right here, so those of the left rows move in to keep their trailers on the screen.</summary>
+    const float LeftmostTruckX = -1.6f;
+
     static readonly Vector2 AirshipPlace = new(0, 3.6f);
 
     readonly CustomersHandler customersHandler = new(CustomersHandler.Type.oldWorld);
@@ -48,16 +52,20 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
 
         // The first row belongs to the fans, so each truck stands a row lower, and the last two share one.
         for (var id = 1; id <= places.Count; id++)
-            booths.Add(new OldWorldBoothUI(worldID, id).Also(booth => booth.Node.At(places[Math.Min(id, places.Count - 1)])));
+        {
+            booths.Add(new OldWorldBoothUI(worldID, id));
+            var place = places[Math.Min(id, places.Count - 1)];
+            booths[^1].Node.At(place with { X = MathF.Max(place.X, LeftmostTruckX) });
+        }
 
         return new Node("", [
             Scenery(places.Count),
-            .. booths,
+            .. booths.Select(booth => booth.Node),
             airship.Node.At(AirshipPlace),
             new OldWorldStall(FansType.marketing, config.marketing_sprite).Node.At(-4, config.coinCollect_position_withSupply.Y + 1.6f),
             new OldWorldStall(FansType.supply, config.supply_sprites[0]).Node.At(3.65f, config.coinCollect_position_withSupply.Y + 1.6f),
             Fans(FansType.marketing, config.marketing_position - Vector2.UnitY),
-            Fans(FansType.coinCollect, config.coinCollect_position_withSupply - Vector2.UnitY),
+            Fans(FansType.coinCollect, config.coinCollect_position_withoutSupply - Vector2.UnitY), // Clear of the marketing fans.
             Fans(FansType.supply, places[0] - new Vector2(2.8f, 0)),
             Fans(FansType.booths, places[0] + new Vector2(2.8f, 0)),
             coinCollectorsPanel,

@@ -9,6 +9,8 @@ namespace Curbside.Game.Worlds.OldWorld.Scene;
 /// <summary>An old world's trailer: heaps, but no amount.</summary>
 public sealed class TrailerRevenueUI_oldWorld : TrailerRevenueUI
 {
+    const float RimHeight = 0.68f;
+
     static readonly float[] HeapLiftByMinorStage = [0, 0.24f, 0.45f];
 
     readonly SpriteNode trailer = new();
@@ -29,6 +31,6 @@ public sealed class TrailerRevenueUI_oldWorld : TrailerRevenueUI
         var level = CurrentOldWorldModel.CoinCollectLevel;
         UpdateCapacityVisualization(CurrentCoinsRelativeFill);
         trailer.Sprite = BoothCatalog.GetCoinTrailerSprite(level);
-        coinsAll.LocalPosition = new(0, HEAPBASE + HeapLiftByMinorStage[Catalog.LevelSplit.CurrentMinorLevel(level) - 1]);
+        coinsAll.LocalPosition = new(0, RimHeight + HeapLiftByMinorStage[Catalog.LevelSplit.CurrentMinorLevel(level) - 1]);
     }
 }

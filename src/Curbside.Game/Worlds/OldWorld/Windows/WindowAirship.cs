@@ -27,7 +27,7 @@ public sealed class WindowAirship : WindowObject<WindowAirship>
         Kit.Panel(Theme.Sky, Kit.Row(
             Kit.Icon("airship_1_wood_1", 220),
             Kit.Text(ScriptLocalization.Windows.OldWorldNoProgress, TextSize.Small).Growing())).Padded(20, 0),
-        .. upgradeElements,
+        .. upgradeElements.Select(row => row.Node),
         Kit.Row(Kit.Heading("x1"), factorToggle, Kit.Heading("x10")),
         Kit.Panel(Kit.Row(
             Kit.Icon("icon_people", 110),

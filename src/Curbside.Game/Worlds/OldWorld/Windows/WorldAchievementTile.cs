@@ -10,7 +10,7 @@ public sealed class WorldAchievementTile(WorldAchievementTile.State currentState
 {
     static readonly ParticleStyle Burst = new() { Burst = 16, Speed = (150, 420), Size = (30, 60), Colors = [Theme.Gold] };
 
-    readonly Image background = Kit.Picture().Sized(200), mainIcon = Kit.Icon(null, 130), unlockedPanel = Kit.Icon("icon_check");
+    readonly Image background = Kit.Picture().Sized(176), mainIcon = Kit.Icon(null, 130), unlockedPanel = Kit.Icon("icon_check");
     readonly Badge unlockPanel = Kit.Badge(ScriptLocalization.Buttons.Claim, Theme.Green);
     readonly ParticleEmitter unlockParticles = new(Kit.Sprite("fx_sparkle"), Burst);
 
@@ -22,7 +22,7 @@ public sealed class WorldAchievementTile(WorldAchievementTile.State currentState
     }
 
     protected override Node Build() => Kit.Tappable(OnClick,
-        background, mainIcon, unlockedPanel.Docked(Anchor.TopRight), unlockPanel.Docked(Anchor.Bottom), unlockParticles);
+        Kit.Card(Theme.Sand, background).Padded(12), mainIcon, unlockedPanel.Docked(Anchor.TopRight), unlockPanel.Docked(Anchor.Bottom), unlockParticles);
 
     protected override void Awake() => UpdateUI();
 
