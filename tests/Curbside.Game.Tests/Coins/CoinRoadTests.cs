@@ -1,5 +1,6 @@
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Coins.Bank;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.World;
@@ -54,6 +55,22 @@ public sealed class CoinRoadTests
 
         Assert.True(earned > 0);
         Assert.Equal(wallet + earned, GameData.Coins);
+    }
+
+    [Fact]
+    public void A_newcomer_hires_the_crew_opens_a_second_truck_quits_and_returns_to_what_they_earned()
+    {
+        using var game = TestGame.New();
+        var newcomer = new Newcomer(game);
+        newcomer.PlayUntil(() => GameData.Booths[1] is { Level: > 1, Managed: true }
+            && CoinCollectHandler.Live.Managed && BankStationHandler.Live.Managed && GameData.Booths[2].Unlocked);
+        newcomer.PlayUntil(() => GameData.Main.MaxQuestID >= 3 && game.FrontWindow is null);
+        var (away, perSecond) = (TimeSpan.FromHours(1), IdleCashHandler.IdleCashPerSecond);
+
+        game.Restart(away);
+
+        Assert.True(perSecond > 0);
+        Assert.Equal(perSecond * away.TotalSeconds, game.CollectAwayEarnings(), tolerance: perSecond * 5);
     }
 
     [Fact]

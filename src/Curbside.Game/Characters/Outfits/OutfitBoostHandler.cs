@@ -37,7 +37,7 @@ public static partial class OutfitBoostHandler
 
     /// <summary>The factor on a station's coins; passive and active boosts add up.</summary>
     /// <param name="hashtags">The tags of the product that a truck sells.</param>
-    /// <param name="isSpecial">Asks for the piggy bank's share instead, which starts from 0.</param>
+    /// <param name="isSpecial">Asks for the piggy bank's share of a load instead, which only a passive boost gives.</param>
     public static float GetOutputBoostFactor(
         string? outfitKey, IReadOnlyList<ProductTags>? hashtags = null, bool isSpecial = false)
     {
@@ -55,7 +55,7 @@ public static partial class OutfitBoostHandler
             };
         }
 
-        if (RunningBoost(outfit) is { BoostType: BoostTypes.Amount or BoostTypes.SpeedAmount } active)
+        if (!isSpecial && RunningBoost(outfit) is { BoostType: BoostTypes.Amount or BoostTypes.SpeedAmount } active)
             factor += active.ValueAt(outfit.Level) - 1;
         return factor;
     }

@@ -43,6 +43,17 @@ public sealed class OutfitBoostTests : IDisposable
     }
 
     [Fact]
+    public void A_running_boost_raises_the_load_and_not_the_piggy_banks_share_of_it()
+    {
+        GameData.Main.Inventory.InventoryOutfits.OwnedOutfits.Add(new("CM_F") { Level = 1 });
+
+        ActivateBoost("CM_F");
+
+        Assert.Equal(60, GetOutputBoostFactor("CM_F"), 1e-4f);
+        Assert.Equal(0.07f, GetOutputBoostFactor("CM_F", isSpecial: true), 1e-4f);
+    }
+
+    [Fact]
     public void The_button_starts_a_boost_that_runs_cools_down_in_full_and_comes_back()
     {
         var button = new OutfitBoostButtonPrefab(() => "CM_I");
