@@ -48,7 +48,7 @@ sealed class ReplayStatus : Component
 
     protected override Node Build() => Kit.Row(
             Counter(Kit.Icon("icon_clock", 46), timeText), Counter(iconA, ticketsA), Counter(iconB, ticketsB))
-        .Spaced(10).Aligned(Align.Start).Hidden();
+        .Spaced(10).Hidden();
 
     protected override void Start()
     {
