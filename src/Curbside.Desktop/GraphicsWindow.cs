@@ -30,6 +30,7 @@ public abstract class GraphicsWindow : Xna.Game
         if (!Sdl.HasDisplay())
             throw new CannotStartException("Curbside needs a display to open its window, and found none.");
 
+        NativeHeap.KeepFreedMemory();
         try
         {
             var window = create();

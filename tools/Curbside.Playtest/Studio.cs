@@ -34,6 +34,14 @@ sealed class Studio : GraphicsWindow
         }
     }
 
+    /// <summary>Ends a frame as the window would, which is when released textures are really freed.</summary>
+    public void Present()
+    {
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.Present();
+        GraphicsDevice.SetRenderTarget(target);
+    }
+
     public void Save(string path)
     {
         using var file = File.Create(path);

@@ -3,72 +3,105 @@ using System.Runtime.InteropServices;
 namespace Curbside.Engine.Drawing;
 
 /// <summary>
-/// Regroups a frame into few runs of one texture each. A quad joins an earlier run only when nothing that was put into a
-/// later run touches the same cells of the screen, so the picture stays the same.
+/// Regroups a frame into few runs of one texture each. Two quads change places only when they touch no common cell of the
+/// screen, so the picture stays the same.
 /// </summary>
 public sealed class QuadBatcher
 {
-    const int Columns = 90, Rows = 160;
+    const int Columns = 135, Rows = 240;
 
     readonly ushort[] lastRunOverCell = new ushort[Columns * Rows];
     readonly List<Run> runs = [];
-    readonly List<int> runOfQuad = [];
+    int[] runOfQuad = [];
 
     /// <summary>The regrouped quads; the runs say how much of the array is in use.</summary>
-    public Quad[] Quads { get; private set; } = new Quad[2048];
+    public Quad[] Quads { get; private set; } = [];
 
     public ReadOnlySpan<Run> Batch(QuadList frame, Vector2 screenSize)
     {
-        runs.Clear();
-        runOfQuad.Clear();
-        Array.Clear(lastRunOverCell);
-        var cellsPerPixel = new Vector2(Columns, Rows) / screenSize;
-        for (var i = 0; i < frame.Count; i++)
-            runOfQuad.Add(Assign(frame.Textures[i], frame.Quads[i].Bounds, cellsPerPixel));
-
-        var result = CollectionsMarshal.AsSpan(runs);
-        var start = 0;
-        foreach (ref var run in result)
-            (run, start) = (run with { Start = start, Count = 0 }, start + run.Count);
-
         if (Quads.Length < frame.Count)
-            Quads = new Quad[frame.Count * 2];
+            (Quads, runOfQuad) = (new Quad[frame.Count * 2], new int[frame.Count * 2]);
+
+        // Putting each quad as early as it may go finds an order of textures that works.
+        var cellsPerPixel = new Vector2(Columns, Rows) / screenSize;
+        runs.Clear();
+        Array.Clear(lastRunOverCell);
         for (var i = 0; i < frame.Count; i++)
         {
-            ref var run = ref result[runOfQuad[i]];
-            Quads[run.Start + run.Count++] = frame.Quads[i];
+            var cells = new Cells(frame.Quads[i].Bounds, cellsPerPixel);
+            var run = LastRunOver(cells);
+            while (run < runs.Count && runs[run].Texture != frame.Textures[i])
+                run++;
+            if (run == runs.Count)
+                runs.Add(new Run(frame.Textures[i], 0, 0));
+            Mark(cells, runOfQuad[i] = run);
         }
 
-        return result;
+        // Going backwards, each then moves on to a later run that is needed anyway, which empties the runs of stragglers.
+        runs.Reverse();
+        Array.Clear(lastRunOverCell);
+        var reversed = CollectionsMarshal.AsSpan(runs);
+        for (var i = frame.Count - 1; i >= 0; i--)
+        {
+            var cells = new Cells(frame.Quads[i].Bounds, cellsPerPixel);
+            var (run, own) = (LastRunOver(cells), runs.Count - 1 - runOfQuad[i]);
+            while (run < own && (reversed[run].Count == 0 || reversed[run].Texture != frame.Textures[i]))
+                run++;
+            reversed[run].Count++;
+            Mark(cells, runOfQuad[i] = run);
+        }
+
+        Gather(frame, reversed);
+        runs.Reverse();
+        runs.RemoveAll(static run => run.Count == 0);
+        return CollectionsMarshal.AsSpan(runs);
     }
 
-    int Assign(Texture texture, Rect bounds, Vector2 cellsPerPixel)
+    int LastRunOver(Cells cells)
     {
-        var (left, bottom) = Cell(bounds.Min * cellsPerPixel);
-        var (right, top) = Cell(bounds.Max * cellsPerPixel);
-
-        var run = 0;
-        for (var row = bottom; row <= top; row++)
+        ushort run = 0;
+        for (var row = cells.Bottom; row <= cells.Top; row++)
         {
-            var cells = lastRunOverCell.AsSpan(row * Columns + left, right - left + 1);
-            while (cells.IndexOfAnyExceptInRange<ushort>(0, (ushort)run) is >= 0 and var later)
-                run = cells[later];
+            var marks = Marks(cells, row);
+            while (marks.IndexOfAnyExceptInRange<ushort>(0, run) is >= 0 and var later)
+                run = marks[later];
         }
 
-        while (run < runs.Count && runs[run].Texture != texture)
-            run++;
-        if (run == runs.Count)
-            runs.Add(new Run(texture, 0, 0));
-        CollectionsMarshal.AsSpan(runs)[run].Count++;
-
-        for (var row = bottom; row <= top; row++)
-            lastRunOverCell.AsSpan(row * Columns + left, right - left + 1).Fill((ushort)run);
         return run;
     }
 
-    static (int Column, int Row) Cell(Vector2 point) =>
-        (Math.Clamp((int)point.X, 0, Columns - 1), Math.Clamp((int)point.Y, 0, Rows - 1));
+    void Mark(Cells cells, int run)
+    {
+        for (var row = cells.Bottom; row <= cells.Top; row++)
+            Marks(cells, row).Fill((ushort)run);
+    }
+
+    Span<ushort> Marks(Cells cells, int row) => lastRunOverCell.AsSpan(row * Columns + cells.Left, cells.Right - cells.Left + 1);
+
+    void Gather(QuadList frame, Span<Run> reversed)
+    {
+        var end = frame.Count;
+        foreach (ref var run in reversed)
+        {
+            end -= run.Count;
+            run = run with { Start = end, Count = 0 };
+        }
+
+        for (var i = 0; i < frame.Count; i++)
+        {
+            ref var run = ref reversed[runOfQuad[i]];
+            Quads[run.Start + run.Count++] = frame.Quads[i];
+        }
+    }
 
     /// <summary>Quads that one draw call takes.</summary>
     public record struct Run(Texture Texture, int Start, int Count);
+
+    readonly struct Cells(Rect bounds, Vector2 cellsPerPixel)
+    {
+        public int Left { get; } = Math.Clamp((int)(bounds.X * cellsPerPixel.X), 0, Columns - 1);
+        public int Right { get; } = Math.Clamp((int)(bounds.Right * cellsPerPixel.X), 0, Columns - 1);
+        public int Bottom { get; } = Math.Clamp((int)(bounds.Y * cellsPerPixel.Y), 0, Rows - 1);
+        public int Top { get; } = Math.Clamp((int)(bounds.Top * cellsPerPixel.Y), 0, Rows - 1);
+    }
 }

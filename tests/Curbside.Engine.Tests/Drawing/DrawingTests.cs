@@ -37,14 +37,14 @@ public sealed class DrawingTests : IDisposable
     public void Batching_joins_quads_of_one_texture_only_where_that_leaves_the_picture_alone()
     {
         Texture a = new AtlasPage("a", 1, 1), b = new AtlasPage("b", 1, 1);
-        foreach (var (texture, x) in new[] { (a, 0), (b, 0), (a, 300), (b, 300), (a, 10) })
+        foreach (var (texture, x) in new[] { (a, 0), (b, 0), (a, 300), (b, 300), (a, 10), (a, 420) })
             frame.Add(texture, Square(x));
 
         var batcher = new QuadBatcher();
         var runs = batcher.Batch(frame, Screen.Size).ToArray();
 
-        Assert.Equal([(a, 2), (b, 2), (a, 1)], runs.Select(run => (run.Texture, run.Count)));
-        Assert.Equal([0f, 300, 0, 300, 10], batcher.Quads.Take(5).Select(quad => quad.A.Position.X));
+        Assert.Equal([(a, 3), (b, 2), (a, 1)], runs.Select(run => (run.Texture, run.Count)));
+        Assert.Equal([0f, 300, 420, 0, 300, 10], batcher.Quads.Take(6).Select(quad => quad.A.Position.X));
     }
 
     [Fact]

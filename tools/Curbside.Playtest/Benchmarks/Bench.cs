@@ -11,6 +11,7 @@ static class Bench
         ("startup", StartupBench.Measure), // First, while nothing is warmed up.
         ("engine", EngineBench.Measure),
         ("market", MarketBench.Measure),
+        ("travel", TravelBench.Measure),
     ];
 
     public static Command Command()

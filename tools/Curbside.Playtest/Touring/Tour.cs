@@ -53,6 +53,7 @@ static class Tour
             studio.Draw(game.Stage);
             studio.Save(path);
             studio.Renderer.Textures.KeepOnlyRecent(frames: 8);
+            studio.Present();
             return [.. Faults(game)];
         }
         catch (Exception exception)
