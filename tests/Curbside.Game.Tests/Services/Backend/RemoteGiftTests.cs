@@ -1,6 +1,7 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Platform.Backend;
 using Curbside.Game.Services.Backend;
+using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Shell.Text;
 
 namespace Curbside.Game.Tests.Services.Backend;
@@ -19,13 +20,13 @@ public sealed class RemoteGiftTests : IDisposable
             { "GrantDate": "2026/3/2", "Type": "stars", "Amount": 4, "Message": "Well done" }
             """);
 
-        PlayFabRemoteGift.RemoteGiftOnClick();
+        TapGift();
         Assert.True(game.Shows("x25"));
         Assert.Equal(10, GameData.Main.Gems);
         Claim();
         Assert.Equal((35, 0), (GameData.Main.Gems, GameData.Main.UpgradeCurrency));
 
-        PlayFabRemoteGift.RemoteGiftOnClick();
+        TapGift();
         Assert.True(game.Shows("Star Tokens x4") && game.Shows("Well done"));
         Claim();
         Assert.Equal(4, GameData.Main.UpgradeCurrency);
@@ -85,6 +86,13 @@ public sealed class RemoteGiftTests : IDisposable
     {
         PlayFabUserData.UpdateUserData();
         game.Step();
+    }
+
+    void TapGift()
+    {
+        game.WaitUntil(() => NotificationUI.Live.RemoteGiftObjectIsActive);
+        game.Wait(1);
+        game.Tap(NotificationUI.Live.rewardMessageObject);
     }
 
     void Claim()
