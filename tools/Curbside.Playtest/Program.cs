@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Curbside.Desktop;
 using Curbside.Playtest.Benchmarks;
+using Curbside.Playtest.Monkeying;
 using Curbside.Playtest.Playing;
 using Curbside.Playtest.Touring;
 
@@ -8,6 +9,7 @@ var command = new RootCommand("Drives the real game: pictures, figures and play.
 {
     Tour.Command(),
     Play.Command(),
+    Monkey.Command(),
     Bench.Command(),
 };
 
