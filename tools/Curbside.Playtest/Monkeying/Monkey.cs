@@ -32,7 +32,7 @@ static class Monkey
             throw new GameFailure($"There is no save in {folder}.");
 
         var json = source.ReadSave();
-        var savedAt = SaveJson.Convert<GameDataModel>(SaveJson.Parse(json))!.TimeStamp;
+        var savedAt = SaveJson.Convert<DateTime>(SaveJson.Parse(json)[nameof(GameDataModel.TimeStamp)]!);
         game.WithSave(json).Clock.AdjustTime(new DateTimeOffset(savedAt.Ticks, TimeSpan.Zero));
     }
 }
