@@ -13,6 +13,7 @@ public static class AirshipCatalog
     public static Sprite GetAirshipSprite(int currentLevel)
     {
         var material = majorLevelSuffix[Math.Min(Catalog.LevelSplit.CurrentMajorLevel(currentLevel), max_major)];
-        return ResourcesHelper.GetSpriteFromSingleFile($"airship_1_{material}_{Catalog.LevelSplit.CurrentMinorLevel(currentLevel)}");
+        return ResourcesHelper.GetSpriteFromSingleFile(
+            $"airship_1_{material}_{Catalog.LevelSplit.CurrentMinorLevel(currentLevel)}");
     }
 }

@@ -12,7 +12,8 @@ public static class OldWorldConstants
     public const float coinCollectWalkingTime = GameConstants.coinCollectorWalkingtime;
 
     // The truck slots whose rows of the balancing table the stations borrow.
-    public const int balancingBaseIDBooth = 7, balancingBaseIDMarketing = 3, balancingBaseIDSupply = 3, balancingBaseIDCoinCollect = 3;
+    public const int balancingBaseIDBooth = 7;
+    public const int balancingBaseIDMarketing = 3, balancingBaseIDSupply = 3, balancingBaseIDCoinCollect = 3;
 
     const int LastWorldWithThresholds = 8;
 
@@ -20,7 +21,8 @@ public static class OldWorldConstants
     static readonly double[] currencyThresholdForStage = [1e6, 1e8, 3e9, 1e10, 1e11, 1e12, 1e13, 1e14, 1e15];
 
     public static double GetThresholdForNextStage(int worldID, int currentLevel) =>
-        ThresholdsOf(worldID) is var table && (uint)currentLevel < table.Length ? table[currentLevel] : Math.Pow(5000, currentLevel + 1);
+        ThresholdsOf(worldID) is var table && (uint)currentLevel < table.Length
+            ? table[currentLevel] : Math.Pow(5000, currentLevel + 1);
 
     /// <summary>The highest stage that an amount reaches.</summary>
     public static int GetThresholdsForCurrencyAmount(int worldID, double currencyAmount) =>

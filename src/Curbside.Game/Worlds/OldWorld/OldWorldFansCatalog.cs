@@ -22,5 +22,6 @@ public static class OldWorldFansCatalog
     public static double CostPerFanID(int fanID) => Math.Pow(fanID + 10, (fanID + 20) / 6);
 
     /// <summary>All worlds have the first world's stands.</summary>
-    public static Sprite GetFanStationSprite(FansType type) => ResourcesHelper.GetSprite(new("fanStations", $"fanStation_{type}_1"));
+    public static Sprite GetFanStationSprite(FansType type) =>
+        ResourcesHelper.GetSprite(new("fanStations", $"fanStation_{type}_1"));
 }

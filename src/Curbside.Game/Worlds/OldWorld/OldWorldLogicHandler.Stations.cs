@@ -20,7 +20,8 @@ public static partial class OldWorldLogicHandler
     public static double CoinCollectOutput => 2 * Output(FansType.coinCollect);
 
     /// <summary>What one customer brings: the weakest station decides.</summary>
-    public static double CurrentProductivity => Math.Min(Math.Min(BoothOutput, MarketingOutput), Math.Min(SupplyOutput, CoinCollectOutput));
+    public static double CurrentProductivity =>
+        Math.Min(Math.Min(BoothOutput, MarketingOutput), Math.Min(SupplyOutput, CoinCollectOutput));
 
     public static float RelativeBoothOutput => Maths.Clamp01(Ratio(Math.Max(MarketingOutput, SupplyOutput)));
 
@@ -37,7 +38,8 @@ public static partial class OldWorldLogicHandler
     };
 
     public static double NextCost(FansType station, LevelUpType upType) =>
-        Enumerable.Range(LevelOf(station) + 1, (int)upType).Sum(level => GameBalancingLoader.GetBoothCost(RowsOf(station), level));
+        Enumerable.Range(LevelOf(station) + 1, (int)upType)
+            .Sum(level => GameBalancingLoader.GetBoothCost(RowsOf(station), level));
 
     public static bool CanLevelUp(FansType station, LevelUpType upType) =>
         Enum.IsDefined(upType) && NextCost(station, upType) <= CurrentOldWorldModel.CurrentCurrency;
@@ -62,7 +64,8 @@ public static partial class OldWorldLogicHandler
     }
 
     public static int AmountFansPerType(FansType type) =>
-        Enumerable.Range(1, Math.Max(0, CurrentOldWorldModel.Fans)).Count(fan => GetPerWorldAndID(CurrentOldWorldID, fan) == type);
+        Enumerable.Range(1, Math.Max(0, CurrentOldWorldModel.Fans))
+            .Count(fan => GetPerWorldAndID(CurrentOldWorldID, fan) == type);
 
     public static float MultiplierPerFanType(FansType type) => 1 + boostPerFan * AmountFansPerType(type);
 

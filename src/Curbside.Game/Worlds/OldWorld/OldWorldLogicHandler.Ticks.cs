@@ -45,11 +45,13 @@ public static partial class OldWorldLogicHandler
             supplyPercentagePerPackage + (CurrentSupplyRelativeFill > TargetSupplyFill ? supplyAmountVary : -supplyAmountVary);
 
         var vary = CurrentCoinsRelativeFill > TargetCoinFill ? coinCollectAmountVary : -coinCollectAmountVary;
-        (CoinAmountReducePerCollector, CoinAmountAddPerCustomer) = (2 * coinPercentagePerCollect + vary, coinPercentagePerCollect - vary);
+        (CoinAmountReducePerCollector, CoinAmountAddPerCustomer) =
+            (2 * coinPercentagePerCollect + vary, coinPercentagePerCollect - vary);
     }
 
     public static void SetInitialValues() =>
-        (CurrentSupplyRelativeFill, CurrentCoinsRelativeFill, CurrentQueueLength) = (TargetSupplyFill, TargetCoinFill, TargetQueueLength);
+        (CurrentSupplyRelativeFill, CurrentCoinsRelativeFill, CurrentQueueLength) =
+            (TargetSupplyFill, TargetCoinFill, TargetQueueLength);
 
     public static void SupplyTick() => CurrentSupplyRelativeFill += supplyPercentagePerPackage;
 
@@ -79,7 +81,8 @@ public static partial class OldWorldLogicHandler
         OnCoinTick.Raise();
     }
 
-    public static (double fill, float duration) CoinCollectFillAndDuration() => (MathF.Abs(1 - CurrentCoinsRelativeFill), CoinCollectWaitTime);
+    public static (double fill, float duration) CoinCollectFillAndDuration() =>
+        (MathF.Abs(1 - CurrentCoinsRelativeFill), CoinCollectWaitTime);
 
     /// <summary>Two stations that both put out nothing are evenly matched.</summary>
     static float Ratio(double otherOutput) => BoothOutput == otherOutput ? 1 : (float)(BoothOutput / otherOutput);

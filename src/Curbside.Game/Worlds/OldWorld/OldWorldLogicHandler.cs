@@ -1,6 +1,8 @@
 namespace Curbside.Game.Worlds.OldWorld;
 
-/// <summary>The visit to a world that the player has left behind. None of it is saved. This file: its record and its stages.</summary>
+/// <summary>
+/// The visit to a world that the player has left behind. None of it is saved. This file: its record and its stages.
+/// </summary>
 public static partial class OldWorldLogicHandler
 {
     public static readonly Signal OnCoinTick = new(), OnLevelUp = new(), OnStageUp = new();
@@ -11,10 +13,13 @@ public static partial class OldWorldLogicHandler
     /// <summary>While this holds, the stations of the main world stand still.</summary>
     public static bool AnyOldWorldOpen { get; set; }
 
-    /// <summary>Old worlds keep no progress: every read is a new, empty record, and what is written to it is gone by the next.</summary>
+    /// <summary>
+    /// Old worlds keep no progress: every read is a new, empty record, and what is written to it is gone by the next.
+    /// </summary>
     public static OldWorldModel CurrentOldWorldModel => new();
 
-    public static double NextStageThreshold => OldWorldConstants.GetThresholdForNextStage(CurrentOldWorldID, CurrentOldWorldModel.Stage);
+    public static double NextStageThreshold =>
+        OldWorldConstants.GetThresholdForNextStage(CurrentOldWorldID, CurrentOldWorldModel.Stage);
     public static bool CanStageUp => CurrentOldWorldModel.TotalCurrency >= NextStageThreshold;
 
     // With no progress kept, the counters and bars of the stages stay empty.

@@ -16,7 +16,13 @@ public sealed class GroundIcon(int worldID) : MapPlace
 {
     const float Size = 1.25f, PopupHeight = 0.6f;
 
-    readonly Type type = (worldID - GameData.CurrentWorldID) switch { 0 => Type.currentWorld, < 0 => Type.oldWorld, 1 => Type.nextWorld, _ => Type.futureWorld };
+    readonly Type type = (worldID - GameData.CurrentWorldID) switch
+    {
+        0 => Type.currentWorld,
+        < 0 => Type.oldWorld,
+        1 => Type.nextWorld,
+        _ => Type.futureWorld,
+    };
     readonly SpriteNode mark = new() { Width = 0.6f, Height = 0.6f };
 
     public enum Type
@@ -53,7 +59,8 @@ public sealed class GroundIcon(int worldID) : MapPlace
             : GameConstants.WorldsConfig.ContainsKey(worldID) ? $"tile_level_{worldID}_icon"
             : "tile_final_icon";
         var icon = new SpriteNode(Kit.Sprite(picture));
-        return new Node("", Squashing(icon.Scaled(Size / icon.Height * (type == Type.futureWorld ? 0.6f : 1)), mark.At(0.45f, -0.45f)), TapArea(1.2f, 1.2f));
+        return new Node("", Squashing(icon.Scaled(Size / icon.Height * (type == Type.futureWorld ? 0.6f : 1)),
+            mark.At(0.45f, -0.45f)), TapArea(1.2f, 1.2f));
     }
 
     protected override void Start() => Every(2, UpdateUI, firstAfter: 0);
@@ -77,7 +84,8 @@ public sealed class GroundIcon(int worldID) : MapPlace
             Kit.Button(ScriptLocalization.Windows.HomeFeedback, OnPopupClick, Tone.Blue, "icon_mail")),
         Type.nextWorld when HasGoal => MapPopup.QuestGoal(Name),
         Type.nextWorld => MapPopup.Notice("icon_hourglass", ScriptLocalization.Windows.MapComingSoon),
-        _ => MapPopup.Notice("icon_lock", ScriptLocalization.Windows.MapLockedContinent, ScriptLocalization.Windows.MapLockedIsland),
+        _ => MapPopup.Notice("icon_lock", ScriptLocalization.Windows.MapLockedContinent,
+            ScriptLocalization.Windows.MapLockedIsland),
     };
 
     void OnPopupClick()

@@ -19,7 +19,8 @@ public sealed class LevelSelectPrefabHelper(int targetWorldID) : Component
                 new Image(ResourcesHelper.GetSprite(config.levelIcon)).Sized(150),
                 ahead < 0 ? Kit.Icon("icon_check").Docked(Anchor.BottomRight, -8, 8) : null,
                 ahead > 0 ? Kit.Panel(Theme.Dimmed, Kit.Icon("icon_lock")).Covering(5) : null,
-                ahead == 1 ? Kit.Bar(Theme.Green).Also(bar => bar.Value = NextWorld.Progress).Sized(160, 30).Docked(Anchor.Bottom, y: 16) : null))
+                ahead == 1 ? Kit.Bar(Theme.Green).Also(bar => bar.Value = NextWorld.Progress).Sized(160, 30)
+                    .Docked(Anchor.Bottom, y: 16) : null))
             .Sized(200).Named($"World{targetWorldID}");
     }
 }

@@ -51,7 +51,8 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
     protected override void Update()
     {
         if (isOpen)
-            (mapScrollArrowLeft.Active, mapScrollArrowRight.Active) = (mapScrollRect.Progress > 0.2f, mapScrollRect.Progress < 0.85f);
+            (mapScrollArrowLeft.Active, mapScrollArrowRight.Active) =
+                (mapScrollRect.Progress > 0.2f, mapScrollRect.Progress < 0.85f);
     }
 
     /// <summary>Others move the camera too: the shop for a while, the welcome after a pause for good.</summary>
@@ -66,7 +67,8 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
     void InitialUI()
     {
         mapScrollContentPanel.DestroyChildren();
-        mapScrollContentPanel.Holding(GameConstants.boothsPerWorld.Keys.Select(worldID => new LevelSelectPrefabHelper(worldID).Node));
+        mapScrollContentPanel.Holding(
+            GameConstants.boothsPerWorld.Keys.Select(worldID => new LevelSelectPrefabHelper(worldID).Node));
         mapScrollRect.ScrollTo((Widget)mapScrollContentPanel.Find($"World{GameData.CurrentWorldID}")!);
 
         lockedSocialPanel.Active = GameData.Main.TotalCoinsGame < socialGoldThreshold;

@@ -60,7 +60,8 @@ public sealed class OldWorldBoothUI(int worldID, int id) : ClickableObject
             revenueTrailer.Node.At(-2, Ground).With(new LayerManagerInitial()),
             Standing(supplyPallet.Node.At(-1.85f, -2.35f).Scaled(0.7f)),
             aboveTruckParticles.Sorted(Layer.Foreground),
-            coinSpawnPoint.At(-0.45f, -0.4f), coinCurveRefPoint.At(-1, 2), coinDestination.At(-1.89f, -0.54f), explosionPoint.At(-1.89f, 0.3f),
+            coinSpawnPoint.At(-0.45f, -0.4f), coinCurveRefPoint.At(-1, 2), coinDestination.At(-1.89f, -0.54f),
+            explosionPoint.At(-1.89f, 0.3f),
             coinCollectorDestination,
             firstInLine).With(queue = new QueueUI(firstInLine));
 
@@ -74,9 +75,11 @@ public sealed class OldWorldBoothUI(int worldID, int id) : ClickableObject
 
         // Worlds without a manager of their own borrow the nearest one's.
         vInfluencer.SetCharacterOutfit(
-            Enumerable.Range(1, worldID).Select(CharactersSpriteCatalog.GetFestivalManagerOutfit).LastOrDefault(look => look is not null));
+            Enumerable.Range(1, worldID).Select(CharactersSpriteCatalog.GetFestivalManagerOutfit)
+                .LastOrDefault(look => look is not null));
         fInfluencer.SetCharacterOutfit(
-            CharactersSpriteCatalog.GetFixedInfluencerOutfit(InfluencerCatalog.StationFixedInfluencerMapping.GetValueOrDefault(id)));
+            CharactersSpriteCatalog.GetFixedInfluencerOutfit(
+                InfluencerCatalog.StationFixedInfluencerMapping.GetValueOrDefault(id)));
         UpdateSupply();
         Every(0.5f, UpdateSupply, firstAfter: 1);
     }
@@ -96,7 +99,8 @@ public sealed class OldWorldBoothUI(int worldID, int id) : ClickableObject
         for (var i = 0; i < CoinsPerServe; i++)
         {
             FlyingCoinAnimation
-                .SpawnCoin(coinSpawnPoint.Position + new Vector2(Rng.Value, Rng.Value) * 0.9f, CurrencyCatalog.GetCurrencyForWorld(worldID))
+                .SpawnCoin(coinSpawnPoint.Position + new Vector2(Rng.Value, Rng.Value) * 0.9f,
+                    CurrencyCatalog.GetCurrencyForWorld(worldID))
                 .StartFlyingCurve(isFull ? explosionPoint : coinDestination, coinCurveRefPoint, speed: 1.2f, explode: isFull);
             yield return Wait.Seconds(0.018f);
         }

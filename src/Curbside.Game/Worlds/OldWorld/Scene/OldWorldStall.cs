@@ -25,7 +25,8 @@ public sealed class OldWorldStall(FansType type, SpriteConfig look) : Component
         plate = Kit.Card(Theme.Grey, Kit.Column(level, price).Spaced(0)).Padded(20, 8);
         return new Node("",
             mainSprite.Scaled(Height / mainSprite.Height),
-            new ButtonSprite(() => LevelUp(type, LevelUpType.one), Rect.Around(Vector2.Zero, new(2, 1)), plate.InWorld()).Node.At(0, -0.4f))
+            new ButtonSprite(() => LevelUp(type, LevelUpType.one), Rect.Around(Vector2.Zero, new(2, 1)), plate.InWorld())
+                .Node.At(0, -0.4f))
             .Grouped().With(new LayerManagerInitial());
     }
 

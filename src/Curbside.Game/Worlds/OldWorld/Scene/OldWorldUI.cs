@@ -37,7 +37,8 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
     public void EnqueueCustomer()
     {
         foreach (var booth in booths)
-            customersHandler.CreateCustomers(1, booth.queue.GetLastPositionInQueue(), rejection: false, booth.queue, booth.visualBoothID,
+            customersHandler.CreateCustomers(1, booth.queue.GetLastPositionInQueue(), rejection: false, booth.queue,
+                booth.visualBoothID,
                 Direction_h.right);
     }
 
@@ -62,8 +63,10 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
             Scenery(places.Count),
             .. booths.Select(booth => booth.Node),
             airship.Node.At(AirshipPlace),
-            new OldWorldStall(FansType.marketing, config.marketing_sprite).Node.At(-4, config.coinCollect_position_withSupply.Y + 1.6f),
-            new OldWorldStall(FansType.supply, config.supply_sprites[0]).Node.At(3.65f, config.coinCollect_position_withSupply.Y + 1.6f),
+            new OldWorldStall(FansType.marketing, config.marketing_sprite)
+                .Node.At(-4, config.coinCollect_position_withSupply.Y + 1.6f),
+            new OldWorldStall(FansType.supply, config.supply_sprites[0])
+                .Node.At(3.65f, config.coinCollect_position_withSupply.Y + 1.6f),
             Fans(FansType.marketing, config.marketing_position - Vector2.UnitY),
             Fans(FansType.coinCollect, config.coinCollect_position_withoutSupply - Vector2.UnitY), // Clear of the marketing fans.
             Fans(FansType.supply, places[0] - new Vector2(2.8f, 0)),

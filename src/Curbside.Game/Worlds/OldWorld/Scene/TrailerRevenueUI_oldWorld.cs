@@ -17,7 +17,8 @@ public sealed class TrailerRevenueUI_oldWorld : TrailerRevenueUI
 
     public override void OnClick() => WindowInformations.Live.OpenFromCatalog("oldWorldItem");
 
-    protected override Node Build() => Trailer(new Node(), trailer).Holding(TapArea(Rect.Between(new(-0.7f, 0), new(0.7f, 1.2f))));
+    protected override Node Build() =>
+        Trailer(new Node(), trailer).Holding(TapArea(Rect.Between(new(-0.7f, 0), new(0.7f, 1.2f))));
 
     protected override void Start()
     {

@@ -44,7 +44,8 @@ public sealed class OldWorldUpgradeElementUI(FansType type) : Component
         };
         return Kit.Panel(Kit.Row(
             new Widget(icon is null ? speedometer.Node : Kit.Icon(icon, 110)).Wide(150),
-            Kit.Column(Kit.Heading(title, TextSize.Normal).Aligned(Align.Start), performanceAmount.Aligned(Align.Start)).Spaced(0).Growing(),
+            Kit.Column(Kit.Heading(title, TextSize.Normal).Aligned(Align.Start), performanceAmount.Aligned(Align.Start))
+                .Spaced(0).Growing(),
             currentLevel,
             upgradeButton = Kit.PriceButton(Currency.Coins, LevelUpClick).Sized(270, 116))).Padded(20, 12);
     }

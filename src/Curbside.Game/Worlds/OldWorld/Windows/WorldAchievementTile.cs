@@ -22,7 +22,8 @@ public sealed class WorldAchievementTile(WorldAchievementTile.State currentState
     }
 
     protected override Node Build() => Kit.Tappable(OnClick,
-        Kit.Card(Theme.Sand, background).Padded(12), mainIcon, unlockedPanel.Docked(Anchor.TopRight), unlockPanel.Docked(Anchor.Bottom), unlockParticles);
+        Kit.Card(Theme.Sand, background).Padded(12), mainIcon, unlockedPanel.Docked(Anchor.TopRight),
+        unlockPanel.Docked(Anchor.Bottom), unlockParticles);
 
     protected override void Awake() => UpdateUI();
 
