@@ -49,7 +49,7 @@ public static partial class OldWorldRewardCatalog
             return ResourcesHelper.GetSpriteByName(type switch
             {
                 Marketing => "icon_sound",
-                Supply => "hot_air_balloon_0",
+                Supply => "hot_air_balloon_1",
                 CoinCollect => "icon_coin_collector",
                 _ => "Lock",
             });

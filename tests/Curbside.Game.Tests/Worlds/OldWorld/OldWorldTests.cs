@@ -101,10 +101,10 @@ public class OldWorldTests
     [Fact]
     public void Stages_and_fans_follow_their_tables_and_carry_on_beyond_them()
     {
-        Assert.Equal([1e6, 1e15, Math.Pow(5000, 10)], new[] { 0, 8,
-            9 }.Select(stage => OldWorldConstants.GetThresholdForNextStage(1, stage)));
-        Assert.Equal([0, 1, 3, 9], new[] { 999_999, 1e6, 5e9,
-            1e20 }.Select(total => OldWorldConstants.GetThresholdsForCurrencyAmount(1, total)));
+        Assert.Equal([1e6, 1e15, Math.Pow(5000, 10)],
+            new[] { 0, 8, 9 }.Select(stage => OldWorldConstants.GetThresholdForNextStage(1, stage)));
+        Assert.Equal([0, 1, 3, 9],
+            new[] { 999_999, 1e6, 5e9, 1e20 }.Select(total => OldWorldConstants.GetThresholdsForCurrencyAmount(1, total)));
         Assert.Equal([1331.0, 130_321, 3_200_000], new[] { 1, 9, 10 }.Select(OldWorldFansCatalog.CostPerFanID));
         Assert.Equal([3, 0, 1, 2], Enumerable.Range(1, 4).Select(fan => (int)OldWorldFansCatalog.GetPerWorldAndID(4, fan)));
     }

@@ -59,8 +59,9 @@ public sealed class GroundIcon(int worldID) : MapPlace
             : GameConstants.WorldsConfig.ContainsKey(worldID) ? $"tile_level_{worldID}_icon"
             : "tile_final_icon";
         var icon = new SpriteNode(Kit.Sprite(picture));
-        return new Node("", Squashing(icon.Scaled(Size / icon.Height * (type == Type.futureWorld ? 0.6f : 1)),
-            mark.At(0.45f, -0.45f)), TapArea(1.2f, 1.2f));
+        return new Node("",
+            Squashing(icon.Scaled(Size / icon.Height * (type == Type.futureWorld ? 0.6f : 1)), mark.At(0.45f, -0.45f)),
+            TapArea(1.2f, 1.2f));
     }
 
     protected override void Start() => Every(2, UpdateUI, firstAfter: 0);

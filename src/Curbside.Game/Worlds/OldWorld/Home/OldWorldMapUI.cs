@@ -46,8 +46,8 @@ public sealed class OldWorldMapUI : Singleton<OldWorldMapUI>
     {
         var dots = (int)(Vector2.Distance(from, to) / DotSpacing);
         return Enumerable.Range(1, dots).Select(dot =>
-            new SpriteNode(Kit.Sprite("kit_disc")) { Width = 0.18f, Height =
-                0.18f }.At(Vector2.Lerp(from, to, (float)dot / dots)).Sorted(Layer.Ground));
+            new SpriteNode(Kit.Sprite("kit_disc")) { Width = 0.18f, Height = 0.18f }
+                .At(Vector2.Lerp(from, to, (float)dot / dots)).Sorted(Layer.Ground));
     }
 
     void LoadLocations()

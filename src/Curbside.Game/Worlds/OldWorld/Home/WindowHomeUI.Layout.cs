@@ -30,8 +30,8 @@ public sealed partial class WindowHomeUI
                 Kit.IconButton("icon_gear", SettingsButtonClick)).Spaced(14),
             settingsContentPanel = Kit.Row(
                 Kit.Button(ScriptLocalization.Settings.SettingsTitle, OpenSettings, Tone.Blue, "icon_sound").Growing(),
-                Kit.Button(ScriptLocalization.Settings.ChangeLanguage, () =>
-                    WindowChangeLanguage.Live.Open(), Tone.Blue, "icon_globe").Growing())
+                Kit.Button(ScriptLocalization.Settings.ChangeLanguage,
+                    () => WindowChangeLanguage.Live.Open(), Tone.Blue, "icon_globe").Growing())
                 .Hidden()).Spaced(10))
             .Padded(24).Blocking().Spanning(Anchor.TopLeft, Anchor.TopRight, new Insets(20, TitleBarUI.Height + 16, 20, 0)),
         FooterUI.InPlace(0, new FooterButton("icon_arrow_left", ScriptLocalization.Buttons.Back, Tone.Red, Close)));

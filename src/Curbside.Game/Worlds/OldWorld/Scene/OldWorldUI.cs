@@ -38,8 +38,7 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
     {
         foreach (var booth in booths)
             customersHandler.CreateCustomers(1, booth.queue.GetLastPositionInQueue(), rejection: false, booth.queue,
-                booth.visualBoothID,
-                Direction_h.right);
+                booth.visualBoothID, Direction_h.right);
     }
 
     public void DequeueCustomer() => booths.ForEach(booth => booth.DequeueCustomerWithProduct());
