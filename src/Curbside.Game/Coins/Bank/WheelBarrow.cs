@@ -36,6 +36,8 @@ public sealed class WheelBarrow : Component
 
     public void UpdateWheelBarrowSprite() => wheelBarrowSprite.Sprite = CharactersSpriteCatalog.GetWheelbarrowSprite();
 
+    public void UseCurrency(Sprite coin) => CoinHeaps.UseCurrency(heaps, coin, foot: new(0.87f, 0.66f));
+
     public void UpdateCapacityVisualization(double fillAmount)
     {
         var shown = TrailerRevenueUI.HeapsFor(fillAmount);

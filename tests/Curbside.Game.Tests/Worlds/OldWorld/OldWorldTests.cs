@@ -60,6 +60,7 @@ public class OldWorldTests
         Assert.False(AnyOldWorldOpen);
         Assert.True(rate > 0);
         Assert.Equal(20, paid / rate, 0.1);
+        Assert.True(Paid(() => game.Wait(60)) > 0, "The market runs again.");
     }
 
     [Fact]

@@ -108,6 +108,7 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
         collector.Node.Position = destination with { X = GameConstants.spawn_x_left_oldWorld };
         collector.SetCharacterOutfit(CharactersSpriteCatalog.coinCollectCharacterOutfit);
         WheelBarrow.Of(collector).SetActive(true);
+        WheelBarrow.Of(collector).UseCurrency(CurrencyCatalog.GetCurrencyForWorld(worldID));
         collector.StartWalkingToCoinCollect_oldWorld(destination);
     }
 }

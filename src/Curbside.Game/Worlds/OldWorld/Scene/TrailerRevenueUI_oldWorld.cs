@@ -22,6 +22,8 @@ public sealed class TrailerRevenueUI_oldWorld : TrailerRevenueUI
 
     protected override void Start()
     {
+        var coin = CurrencyCatalog.GetCurrencyForWorld(CurrentOldWorldID);
+        CoinHeaps.UseCurrency(shortHeaps.Children.Cast<SpriteNode>(), coin, foot: new(0, 0.1f));
         coinsAmountPanel.Active = false;
         UpdateView();
         Every(0.5f, UpdateView);
