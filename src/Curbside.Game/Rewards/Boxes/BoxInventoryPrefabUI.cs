@@ -22,9 +22,12 @@ public sealed class BoxInventoryPrefabUI : Component
     readonly Label nameText = Kit.Outlined(size: TextSize.Small), infoText = Kit.Heading(size: TextSize.Normal);
     readonly Label activateText = Kit.Outlined();
     readonly Badge amountText = Kit.Badge(color: Theme.Blue);
-    KitButton activateButton = null!;
+    readonly KitButton activateButton;
     string key = "";
     Routine? closeTimer;
+
+    public BoxInventoryPrefabUI() =>
+        activateButton = Kit.Button(Tone.Green, Activate, activateText).Padded(12, 8).AtLeast(height: 84);
 
     bool IsGold => PurchaseHandler.IsCoinItem(key);
 
@@ -47,7 +50,6 @@ public sealed class BoxInventoryPrefabUI : Component
             Kit.Icon("icon_info", 44).Docked(Anchor.TopRight, -4, -4),
             infoPanel.Holding(Kit.Column(infoIcon, infoText).Spaced(4)).Covering().FadingIn().Hidden(),
             amountText.Docked(Anchor.TopLeft, -6, 6));
-        activateButton = Kit.Button(Tone.Green, Activate, activateText).Padded(12, 8).AtLeast(height: 84);
         return backgroundImage
             .Holding(Kit.Column(Kit.Tappable(ToggleInfo, picture).Growing(), nameText.Tall(52), activateButton).Spaced(2))
             .Padded(14).Sized(CollectibleElement.Width, CollectibleElement.Height);

@@ -4,6 +4,7 @@ using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
 
@@ -39,6 +40,33 @@ public class BoxOpeningTests
         Assert.Empty(State.Inventory.Chests);
 
         int Sum(string lootType) => (int)loot.Where(item => item.lootType.EndsWith(lootType)).Sum(item => item.amount);
+    }
+
+    [Theory]
+    [InlineData("TutorialBox")]
+    [InlineData("SmallBox")]
+    [InlineData("BigBox")]
+    [InlineData("MegaBox")]
+    [InlineData("NewWorldBox")]
+    public void A_box_is_opened_from_the_items_tab_and_tapped_through_and_its_loot_is_kept(string type)
+    {
+        using var game = TestGame.Late(change: state => state.Inventory.Chests = [type, type]);
+        var shop = game.OpenShop();
+        game.Tap(shop.boostsToggle);
+        var (before, box) = (Owned, BoxCatalog.GetBoxProperties(type));
+
+        game.Tap(game.Shown<KitButton>(shop.chestPanelContent).Single());
+        Assert.True(Screen.IsShown);
+        var granted = Owned;
+        game.TapThroughBox();
+        Assert.True(game.CanTap(shop.boostsToggle));
+        game.Restart();
+
+        Assert.Equal(granted, Owned);
+        Assert.InRange(granted.Stars - before.Stars, box.upgradeCurrency_From, box.upgradeCurrency_To);
+        Assert.InRange(granted.Gems - before.Gems, box.gems_From, box.gems_To);
+        Assert.Equal(box.TotalCards > 0, granted.Points > before.Points);
+        Assert.Equal([type], State.Inventory.Chests);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boxes.Opening;
+using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Store.Ads;
 
 namespace Curbside.Game.Tests.Store.Ads;
@@ -86,6 +87,23 @@ public class AdOfferHandlerTests
         Watch(game, "FreeGold");
 
         Assert.Equal(coins + promised, GameData.Coins);
+    }
+
+    [Fact]
+    public void No_new_offer_comes_while_the_player_thinks_about_the_last()
+    {
+        using var game = TestGame.New();
+        (GameData.MaxQuestID, GameData.TotalCoinsWorld, GameData.Main.Statistics.PoppedBalloons) = (8, 1e6, 2);
+        DrawUntil("FreeGold");
+        var (promised, balloon) = (Offers.CurrentAmount, NotificationUI.Live.offerElement);
+        game.Wait(1);
+
+        game.Tap(balloon);
+        game.Wait(90);
+        Assert.Equal((true, false, promised), (WindowNotification.Live.isOpen, balloon.Active, Offers.CurrentAmount));
+
+        WindowNotification.Live.Close();
+        game.WaitUntil(() => balloon.Active, 70);
     }
 
     static List<string> Draw(int offers) => [.. Enumerable.Range(0, offers).Select(_ =>
