@@ -119,7 +119,7 @@ public sealed partial class TutorialManager
         public static bool GuideToDoubleAd => InFirstWorld && Main.MaxQuestID > 3 && !Preferences.HasKey("VisitedDoubleAd");
 
         public static bool GuideToRetentionPresent =>
-            InFirstWorld && QuestHandler.NumCompletedQuests > 8 && !Preferences.HasKey("VisitedRetentionPresent")
+            InFirstWorld && QuestHandler.NumCompletedQuests > 8 && TimedElementsHandler.WaitsForPresent is null
             && Main.TimedElements.Exists(timer => timer.Key == TimedElementsCatalog.TimedElementsKeys.BeginnerRetentionPresent);
 
         public static bool GuideToLab =>

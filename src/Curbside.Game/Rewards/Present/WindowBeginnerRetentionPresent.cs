@@ -29,9 +29,7 @@ public sealed class WindowBeginnerRetentionPresent : WindowObject<WindowBeginner
         TookLater = 4,
     }
 
-    /// <summary>Whether only the large present is left; null while the window has never been opened.</summary>
-    static bool? IsWaiting =>
-        bool.TryParse(Preferences.GetString(TimedElementsHandler.VisitedPresentKey), out var waiting) ? waiting : null;
+    static bool? IsWaiting => TimedElementsHandler.WaitsForPresent;
 
     static bool IsDone => TimedElementsHandler.Live.TimedElementDone(BeginnerRetentionPresent);
 

@@ -14,6 +14,10 @@ public sealed partial class TimedElementsHandler
     /// <summary>The preference that is set once the beginner's present has been looked at.</summary>
     public const string VisitedPresentKey = "VisitedRetentionPresent";
 
+    /// <summary>Whether only the large present is left; null until the present has been looked at.</summary>
+    public static bool? WaitsForPresent =>
+        bool.TryParse(Preferences.GetString(VisitedPresentKey), out var waiting) ? waiting : null;
+
     /// <summary>Starts what the player's progress has earned and ends what has run out. Runs whenever the coins change.</summary>
     public void CreateElementsPipeline()
     {
@@ -21,7 +25,7 @@ public sealed partial class TimedElementsHandler
             return;
 
         var progress = (World: GameData.Main.CurrentWorldID, Quest: GameData.Main.MaxQuestID);
-        if (progress is (World: 1, Quest: > 10) && !Preferences.HasKey(VisitedPresentKey))
+        if (progress is (World: 1, Quest: > 10) && WaitsForPresent is null)
             CreateTimedElement(BeginnerRetentionPresent);
         if (OfferAt(progress) is { } offer)
             StartOffer(offer);

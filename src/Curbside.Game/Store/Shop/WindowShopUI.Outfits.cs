@@ -13,6 +13,8 @@ public sealed partial class WindowShopUI
     /// <summary>An outfit was drawn, or drawn again.</summary>
     public static readonly Signal OnOutfitUnlockedEvent = new();
 
+    public Node TicketAIcon => ticketADisplayText.Icon;
+
     public void LoadOutfits()
     {
         UpdateOutfitUnlockPanel();

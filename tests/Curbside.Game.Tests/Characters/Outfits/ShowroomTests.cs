@@ -7,6 +7,7 @@ using Curbside.Game.Characters.Rig;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
@@ -114,11 +115,15 @@ public sealed class ShowroomTests
         var gems = int.Parse(reset.confirmButton.Price.Label.Text);
         game.Tap(reset.confirmButton);
         game.Tap(reset.confirmButton);
+        game.WaitUntil(() => game.Running<FlyingCoinAnimation>().Any(HasReachedTheCounter), 2);
         game.Wait(1);
 
         Assert.Equal((1, 1170), (OutfitBoostHandler.Owned("FI_B")!.Level, GameData.Main.TicketCurrencyA));
         Assert.Equal(100 - gems, GameData.Main.Gems);
         Assert.Equal((false, 1, false), (reset.isOpen, WindowHelper.AmountWindowsOpen, Showroom.removeTicketsButton.Active));
+
+        static bool HasReachedTheCounter(FlyingCoinAnimation ticket) =>
+            Vector2.Distance(ticket.Node.Position, WindowShopUI.Live.TicketAIcon.Position) < 0.5f;
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class BeginnerPresentTests : IDisposable
     [InlineData("perhaps")]
     public void The_small_present_is_taken_at_once_and_only_once(string? storedPreference)
     {
-        TimedElementsHandler.Live.CreateElementsPipeline();
+        TimedElementsHandler.Live.RemoveTimedElement(TimedElementsCatalog.TimedElementsKeys.BeginnerRetentionPresent);
         if (storedPreference is not null)
             Preferences.SetString(TimedElementsHandler.VisitedPresentKey, storedPreference);
         Open();

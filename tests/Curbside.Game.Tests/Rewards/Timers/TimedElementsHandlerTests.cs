@@ -105,7 +105,7 @@ public sealed class TimedElementsHandlerTests : IDisposable
     public void A_present_once_seen_and_an_offer_once_bought_do_not_return()
     {
         GameData.Main.MaxQuestID = 12;
-        Preferences.SetInt(TimedElementsHandler.VisitedPresentKey, 1);
+        Preferences.SetBool(TimedElementsHandler.VisitedPresentKey, false);
         GameData.Main.StorePersistence.SpecialOfferPurchases.Add((WelcomeOfferSmall, game.Now));
 
         Timers.CreateElementsPipeline();

@@ -16,6 +16,8 @@ public sealed class WindowBoothOutfitAssign : WindowObject<WindowBoothOutfitAssi
     readonly PriceTag ownedAmountTicketAText = Kit.Price(Currency.TicketsA);
     bool openedFromTruck;
 
+    public Node TicketAIcon => ownedAmountTicketAText.Icon;
+
     static OutfitShowroomPrefab Showroom => OutfitInstantiationHelper.Showroom;
 
     public void Init(int truckID)

@@ -5,8 +5,8 @@ using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
-using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Catalog;
+using Curbside.Game.Store.Shop;
 using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Characters.Outfits.Windows;
@@ -22,6 +22,10 @@ public sealed class WindowConfirmOutfitTicketRemove : WindowOverShowroom<WindowC
     readonly Label ticketAmount = Kit.Title();
 
     public PriceButton confirmButton { get; } = Kit.PriceButton(Currency.Gems, null, ScriptLocalization.Buttons.Confirm);
+
+    /// <summary>That of the window which holds the showroom, as it covers the market's own.</summary>
+    static Node TicketCounter =>
+        WindowBoothOutfitAssign.instance is { isOpen: true } window ? window.TicketAIcon : WindowShopUI.Live.TicketAIcon;
 
     public void Init(string outfitID)
     {
@@ -56,7 +60,7 @@ public sealed class WindowConfirmOutfitTicketRemove : WindowOverShowroom<WindowC
         for (var i = 0; i < FlyingTickets; i++)
         {
             AudioManager.Live.Play("FlyingTicket");
-            FlyingCoinAnimation.Spawn(start, ticketIcon.Sprite).StartFlyingLinearly(GameObjectConnectLayer.Live.ticketAIcon);
+            FlyingCoinAnimation.Spawn(start, ticketIcon.Sprite).StartFlyingLinearly(TicketCounter);
             yield return Wait.Seconds(SecondsBetweenTickets);
         }
 
