@@ -17,7 +17,8 @@ public static partial class LuckyWheelHandler
     /// <summary>The one that the last tap on the track chose.</summary>
     public static SpinBonusReward nextSpinBonusReward { get; set; }
 
-    public static int AmountForReward(WheelReward reward) => reward switch { FreeSpins2 => 2, StarsHigh => 60, StarsLow => 10, _ => 1 };
+    public static int AmountForReward(WheelReward reward) =>
+        reward switch { FreeSpins2 => 2, StarsHigh => 60, StarsLow => 10, _ => 1 };
 
     public static void GrantReward()
     {
@@ -36,8 +37,8 @@ public static partial class LuckyWheelHandler
     public static Sprite SpriteForWheelReward(WheelReward reward) =>
         ResourcesHelper.GetSpriteByName(PrizeOf(reward).Sprite, ResourcesHelper.Size.large);
 
-    public static RewardDisplay TupleForRewardDisplay(WheelReward reward) =>
-        new(SpriteForWheelReward(reward), PrizeOf(reward).Title, AmountForReward(reward) is > 1 and var amount ? $"x{amount}" : "");
+    public static RewardDisplay TupleForRewardDisplay(WheelReward reward) => new(
+        SpriteForWheelReward(reward), PrizeOf(reward).Title, AmountForReward(reward) is > 1 and var amount ? $"x{amount}" : "");
 
     public static RewardDisplay TupleForRewardDisplay_Bonus(SpinBonusReward reward)
     {
@@ -74,15 +75,16 @@ public static partial class LuckyWheelHandler
     static Prize Box(string key) =>
         new(BoxTypes.SpriteName(key), BoxTypes.DisplayName(key), () => BoxHandler.AddBoxToInventory(key, prestiging: true));
 
-    static Prize Coins(string key) => new(IG_catalog[key].spriteName, GetItemName(key), () => GameData.Main.Inventory.Chests.Add(key));
+    static Prize Coins(string key) =>
+        new(IG_catalog[key].spriteName, GetItemName(key), () => GameData.Main.Inventory.Chests.Add(key));
 
     static Prize Boost(string key, int minutes, int factor) => new(
         BoostCatalog.GetBoostIconNameByProperties(BoostCatalog.BoostType.Temporary, factor, minutes * 60),
         GetItemName(key),
         () => BoostHandler.Live.AddTempBoostToInventory(minutes));
 
-    static Prize Stars(int amount, string looksLike) =>
-        new(IG_catalog[looksLike].spriteName, ScriptLocalization.Box.StarTokens, () => PurchasingPower.AddUpgradeCurrency(amount));
+    static Prize Stars(int amount, string looksLike) => new(
+        IG_catalog[looksLike].spriteName, ScriptLocalization.Box.StarTokens, () => PurchasingPower.AddUpgradeCurrency(amount));
 
     static Prize Spins(int amount) => new("spins_icon", ScriptLocalization.Windows.WheelSpins, () =>
     {

@@ -39,7 +39,10 @@ public sealed class LuckyWheelSmallPrefab : ClickableObject
     {
         container = new Node("Container",
             mooring,
-            Squashing(Part("wheel_small_stand"), Part("wheel_small_disc").At(0, 1.34f).Spinning(9), Part("wheel_small_pointer").At(0, 2.22f)),
+            Squashing(
+                Part("wheel_small_stand"),
+                Part("wheel_small_disc").At(0, 1.34f).Spinning(9),
+                Part("wheel_small_pointer").At(0, 2.22f)),
             manager.Node.At(1.05f, 0),
             TapArea(new Rect(-1.1f, -0.2f, 2.7f, 2.7f)));
         mainAnimator

@@ -67,7 +67,10 @@ public sealed class LuckyWheelSpinBonusFillerPrefab(Action onClick) : Component
             .While("state", Shown, new(0.25f, t => rewardSprite.LocalScale = new(0.75f + 0.25f * Ease.OutBack(t))))
             .While("state", Ready, Clip.Loop(0.8f, t => rewardSprite.LocalScale = new(1.05f + 0.08f * Ease.Wave(t))));
         return Kit.Tappable(onClick, Kit.Column(
-            new Widget(rewardSprite.With(mainAnimator), rewardAmountText.Docked(Anchor.BottomRight), checkmark.Pinned(Anchor.Center)),
+            new Widget(
+                rewardSprite.With(mainAnimator),
+                rewardAmountText.Docked(Anchor.BottomRight),
+                checkmark.Pinned(Anchor.Center)),
             filler.Holding(collectText.Pinned(Anchor.Center))).Spaced(4));
     }
 }

@@ -67,8 +67,8 @@ public sealed class LuckyWheelSpinBonusPrefab : Component
     {
         var title = Kit.Heading(ScriptLocalization.Windows.WheelSpinBonus, TextSize.Normal);
         titleAnimator.OnTrigger("show", new(0.5f, t => title.LocalScale = new(1 + 0.2f * Ease.Hump(t))));
-        return Kit.Card(Theme.Cream, Kit.Column(title.With(titleAnimator), Kit.Grid(Slots, filler.Select(slot => slot.Node))).Spaced(0))
-            .Padded(new Insets(28, 10, 28, 20));
+        var slots = Kit.Grid(Slots, filler.Select(slot => slot.Node));
+        return Kit.Card(Theme.Cream, Kit.Column(title.With(titleAnimator), slots).Spaced(0)).Padded(new Insets(28, 10, 28, 20));
     }
 
     protected override void Enabled()

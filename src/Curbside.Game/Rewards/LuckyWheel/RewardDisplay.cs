@@ -6,5 +6,6 @@ namespace Curbside.Game.Rewards.LuckyWheel;
 public sealed record RewardDisplay(Sprite? Sprite, string Title, string Subtitle)
 {
     /// <summary>Shows the reward; it is granted when the player closes that window.</summary>
-    public void Present(Action grant) => WindowGrantAnimation.instance?.InitAndOpen(Sprite, grant, Title, Subtitle, Subtitle != "");
+    public void Present(Action grant) =>
+        WindowGrantAnimation.instance?.InitAndOpen(Sprite, grant, Title, Subtitle, Subtitle != "");
 }

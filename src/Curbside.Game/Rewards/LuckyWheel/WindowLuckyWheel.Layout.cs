@@ -25,15 +25,18 @@ public sealed partial class WindowLuckyWheel
                 Kit.Column(
                     SpinBonus,
                     new Widget(luckyWheel,
-                        Kit.IconButton("icon_gift", () => WindowLuckyWheelPossibleRewards.Live.Open()).Named("Prizes").Docked(Anchor.TopLeft),
+                        Kit.IconButton("icon_gift", () => WindowLuckyWheelPossibleRewards.Live.Open())
+                            .Named("Prizes").Docked(Anchor.TopLeft),
                         close.Docked(Anchor.TopRight)).Growing(),
-                    spinButton = Kit.Button(ScriptLocalization.Windows.WheelSpin, OnClickSpin, icon: "spins_icon").Sized(560, 140),
+                    spinButton = Kit.Button(ScriptLocalization.Windows.WheelSpin, OnClickSpin, icon: "spins_icon")
+                        .Sized(560, 140),
                     Kit.Grid(3,
                         Offer(spinAdsAmountText, adButton = Kit.Button("", OnClickAds, Tone.Purple, "icon_video")),
                         Offer(spin1AmountText, gem1Button = Kit.PriceButton(Currency.Gems, OnClickBuy1)),
                         Offer(spin10AmountText, gem10Button = Kit.PriceButton(Currency.Gems, OnClickBuy10))),
-                    new Widget(newAds = Kit.Row(Kit.Outlined(ScriptLocalization.Windows.WheelsAdRefresh, TextSize.Small), newAdsInText)
-                        .Spaced(8)).Tall(40)).Spaced(16).Padded(new Insets(36, 24, 36, 16)))
+                    new Widget(newAds = Kit.Row(
+                        Kit.Outlined(ScriptLocalization.Windows.WheelsAdRefresh, TextSize.Small),
+                        newAdsInText).Spaced(8)).Tall(40)).Spaced(16).Padded(new Insets(36, 24, 36, 16)))
             .Blocking().Clipping().Covering(new Insets(0, TitleBarUI.Height, 0, 0)));
 
         static Widget Offer(Label what, Button button) => Kit.Card(Theme.Dusk, Kit.Column(what, button).Spaced(6));

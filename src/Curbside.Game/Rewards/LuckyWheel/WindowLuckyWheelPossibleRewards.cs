@@ -16,7 +16,8 @@ public sealed class WindowLuckyWheelPossibleRewards : WindowObject<WindowLuckyWh
         foreach (var (group, rewards) in rewardGroups)
             luckyWheelRewardContentPanel.Add(Kit.Panel(Kit.Column(
                 Kit.Heading($"{ScriptLocalization.Windows.WheelChance} {GetChanceForGroup(group):#.#%}", TextSize.Normal),
-                Kit.Grid(rewards.Count > 4 ? 3 : 4, rewards.Select(Cell)).Also(grid => grid.CentersRows = true)).Spaced(4)).Padded(14));
+                Kit.Grid(rewards.Count > 4 ? 3 : 4, rewards.Select(Cell)).Also(grid => grid.CentersRows = true))
+                .Spaced(4)).Padded(14));
         base.Open();
     }
 

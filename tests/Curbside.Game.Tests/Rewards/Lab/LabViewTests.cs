@@ -49,7 +49,8 @@ public class LabViewTests
         Assert.Equal(1.1, Takings(game, truck) / before, 0.001);
 
         Node Start(int slot) =>
-            game.Shown<KitButton>(game.Running<LabPrefab>().Single(tile => tile.Type == cuisine)).Single(button => button.Name == $"Slot{slot}");
+            game.Shown<KitButton>(game.Running<LabPrefab>().Single(tile => tile.Type == cuisine))
+                .Single(button => button.Name == $"Slot{slot}");
     }
 
     static void TapIsland(TestGame game)

@@ -40,7 +40,8 @@ public class LuckyWheelTests
             NextReward = reward;
             Spin(game);
             var pointer = Window.luckyWheel.Pointer.Position;
-            Assert.Equal(reward.ToString(), Window.luckyWheel.wheel.Children.MinBy(sector => Vector2.Distance(sector.Position, pointer))!.Name);
+            var nearest = Window.luckyWheel.wheel.Children.MinBy(sector => Vector2.Distance(sector.Position, pointer));
+            Assert.Equal(reward.ToString(), nearest!.Name);
             Assert.False(game.CanTap(Window.spinButton));
 
             var before = owned();
@@ -96,7 +97,8 @@ public class LuckyWheelTests
     [InlineData(1, 9, 3, 0)]
     [InlineData(5, 1, 3, 0)]
     [InlineData(1, -9, 1, -9)]
-    public void Ad_spins_return_every_four_hours_and_a_clock_set_back_takes_none(int held, double hours, int expected, double hoursLeftOver)
+    public void Ad_spins_return_every_four_hours_and_a_clock_set_back_takes_none(
+        int held, double hours, int expected, double hoursLeftOver)
     {
         using var game = TestGame.New();
         var now = PlayFabHelper.Live.CurrentServerTime;

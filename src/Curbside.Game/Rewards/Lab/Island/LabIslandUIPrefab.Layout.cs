@@ -43,7 +43,8 @@ public sealed partial class LabIslandUIPrefab
             readyParticles = new ParticleEmitter(Kit.Sprite("fx_sparkle"), Sparkles).Play().At(0, 0.8f),
             lockIcon.At(0, 0.3f).Scaled(0.8f),
             newIcon = Kit.Badge(ScriptLocalization.Buttons.New).Pulsing().InWorld().At(1, 0.9f).Scaled(1.5f),
-            tutorialArrow = Part("tutorial_arrow").Rotated(180).Scaled(1.3f).At(0, 2.4f).Bobbing(0.15f).Sorted(Layer.Navigation, 5),
+            tutorialArrow = Part("tutorial_arrow").Rotated(180).Scaled(1.3f).At(0, 2.4f).Bobbing(0.15f)
+                .Sorted(Layer.Navigation, 5),
             TapArea(new Rect(-1.7f, -0.9f, 3.4f, 2.9f)));
 
         static SpriteNode Part(string name) => new(Kit.Sprite(name));
@@ -53,7 +54,8 @@ public sealed partial class LabIslandUIPrefab
         MapPopup.Headline(Kit.Sprite("icon_flask"), Title), bar = Kit.Bar(Theme.Green).Tall(52));
 
     MapPopup StartBuildingPopup() => new(
-        MapPopup.Headline(Kit.Sprite("icon_flask"), ScriptLocalization.Windows.LabBuildLab, ScriptLocalization.Windows.LabSubTitle),
+        MapPopup.Headline(
+            Kit.Sprite("icon_flask"), ScriptLocalization.Windows.LabBuildLab, ScriptLocalization.Windows.LabSubTitle),
         Kit.Button($"{BuildSeconds} {ScriptLocalization.General.SecondsS}", OnClickPopupStartBuilding, icon: "icon_clock"));
 
     void ShowState()

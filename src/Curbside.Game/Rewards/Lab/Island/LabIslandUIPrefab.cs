@@ -35,7 +35,7 @@ public sealed partial class LabIslandUIPrefab : MapPlace
     static float BuiltShare => 1 - LabBuildPercentageCompleted;
 
     static State StateOfLab => !BackendAvailable ? State.offline
-        : LabUnlocked ? (SlotUpgradeReadyToClaim(1) || SlotUpgradeReadyToClaim(2), SlotIsUpgrading(1) || SlotIsUpgrading(2)) switch
+        : LabUnlocked ? (AnySlot(SlotUpgradeReadyToClaim), AnySlot(SlotIsUpgrading)) switch
         {
             (true, true) => State.readyAndUpgrading,
             (true, false) => State.ready,
@@ -114,6 +114,8 @@ public sealed partial class LabIslandUIPrefab : MapPlace
         refresh?.Cancel();
         base.Disabled();
     }
+
+    static bool AnySlot(Func<int, bool> holds) => holds(1) || holds(2);
 
     void SetState(State newState)
     {

@@ -2,12 +2,13 @@ using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Rewards.Lab.Island;
 
-/// <summary>A pad in front of the lab with a model of the station that a slot works on. It steams until the work is done.</summary>
+/// <summary>A model of the station that a slot works on, in front of the lab. It steams until the work is done.</summary>
 sealed class Prefab_LabUpgradeStation : Component
 {
     const float ModelWidth = 0.85f;
 
-    static readonly ParticleStyle Steam = new() { Rate = 4, Direction = (70, 110), Speed = (0.4f, 0.8f), Size = (0.2f, 0.35f), Growth = 1.6f };
+    static readonly ParticleStyle Steam =
+        new() { Rate = 4, Direction = (70, 110), Speed = (0.4f, 0.8f), Size = (0.2f, 0.35f), Growth = 1.6f };
 
     readonly SpriteNode model = new();
     readonly ParticleEmitter particles = new(Kit.Sprite("fx_puff"), Steam);

@@ -28,7 +28,8 @@ public sealed class LabPrefab(UpgradeTypes type, bool unlocked) : Component
     {
         var isOpen = slot == 1 || SecondSlotUnlocked;
         var level = UpgradeTypeAtLevel(type, slot);
-        var pips = Enumerable.Range(1, MaxUpgradeLevel).Select(pip => isOpen ? LabPrefabSmall.Of(pip, level, slot) : LabPrefabSmall.Locked());
+        var pips = Enumerable.Range(1, MaxUpgradeLevel)
+            .Select(pip => isOpen ? LabPrefabSmall.Of(pip, level, slot) : LabPrefabSmall.Locked());
         return Kit.Row(
             Kit.Row(pips).Spaced(6).Growing(),
             new Widget(isOpen && level < MaxUpgradeLevel ? StartButton(slot, level + 1) : null).Wide(150)).Spaced(8).Tall(116);

@@ -20,7 +20,8 @@ public sealed class LabSlotCard(int slot) : Component
     {
         var type = GetUpgradeTypeInSlot(slot);
         (title.Text, image.Sprite) = NameIconForUpgrade(type);
-        slider.Label.Text = type == UpgradeTypes.Empty ? ScriptLocalization.Windows.LabChooseBelow : GetRemainingTimeForDisplay(slot);
+        slider.Label.Text =
+            type == UpgradeTypes.Empty ? ScriptLocalization.Windows.LabChooseBelow : GetRemainingTimeForDisplay(slot);
         slider.Value = GetProgressBarFill(slot);
         FinishButton.Price.Set(TimedElementsHandler.Live.GetFinishNowGemPrice(KeyOf(slot)));
 

@@ -23,9 +23,15 @@ public sealed class Prefab_LabInfoElement(Prefab_LabInfoElement.ViewMode viewMod
         if (!Active)
             return;
 
-        var color = type switch { UpgradeTypes.BankStation => Theme.Blue, UpgradeTypes.CoinCollect => Theme.Gold, _ => Theme.Teal };
+        var color = type switch
+        {
+            UpgradeTypes.BankStation => Theme.Blue,
+            UpgradeTypes.CoinCollect => Theme.Gold,
+            _ => Theme.Teal,
+        };
         var available = UpgradeTypeInAvailableCategories(type);
-        var row = Kit.Row(Kit.Icon("icon_flask", IsLarge ? 150 : 48), Side(type, 1, available), Side(type, 2, available && SecondSlotUnlocked));
+        var row = Kit.Row(
+            Kit.Icon("icon_flask", IsLarge ? 150 : 48), Side(type, 1, available), Side(type, 2, available && SecondSlotUnlocked));
         Add(IsLarge
             ? Kit.Card(color, row.Spaced(50)).Padded(24)
             : Kit.Tappable(() => WindowLabStationInfo.Live.Init(type), Kit.Pill(color, row.Spaced(8)).Padded(16, 4)));
@@ -38,8 +44,7 @@ public sealed class Prefab_LabInfoElement(Prefab_LabInfoElement.ViewMode viewMod
             : IsLarge ? Kit.Title($"+{level * (slot == 1 ? 10 : 5)}%")
             : level > 0 ? new Image(GetUpgradeSpriteForDisplay(level, slot)).Sized(48)
             : Kit.Outlined("-").Wide(40);
-        return IsLarge
-            ? Kit.Column(Kit.Outlined(slot == 1 ? ScriptLocalization.Windows.LabNameProfit : ScriptLocalization.Windows.LabNameSpeed), amount).Spaced(0)
-            : amount;
+        var title = slot == 1 ? ScriptLocalization.Windows.LabNameProfit : ScriptLocalization.Windows.LabNameSpeed;
+        return IsLarge ? Kit.Column(Kit.Outlined(title), amount).Spaced(0) : amount;
     }
 }

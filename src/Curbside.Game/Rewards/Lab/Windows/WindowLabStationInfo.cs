@@ -18,5 +18,6 @@ public sealed class WindowLabStationInfo : WindowObject<WindowLabStationInfo>
         Open();
     }
 
-    protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.LabTitle, infoElement, text).WithHeader(Theme.Teal);
+    protected override WindowFrame Build() =>
+        Kit.Window(ScriptLocalization.Windows.LabTitle, infoElement, text).WithHeader(Theme.Teal);
 }
