@@ -41,7 +41,8 @@ sealed class GameWindow : GraphicsWindow
         loop = new GameLoop(stage, clock);
         renderer = new Renderer(GraphicsDevice);
         Assets.OnReleaseUnused.Add(renderer.ReleaseUnused);
-        events = new WindowEvents((kind, position, wheel) => stage.Pointer.Enqueue(new(kind, letterbox.ToScreen(position), wheel)));
+        events = new WindowEvents((kind, position,
+            wheel) => stage.Pointer.Enqueue(new(kind, letterbox.ToScreen(position), wheel)));
     }
 
     protected override void Update(Xna.GameTime gameTime)

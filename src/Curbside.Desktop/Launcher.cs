@@ -8,7 +8,8 @@ namespace Curbside.Desktop;
 static class Launcher
 {
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Curbside");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Curbside");
 
     public static int Run(string dataFolder, bool isDev, int seed)
     {

@@ -11,7 +11,9 @@ public static class Time
     /// <summary>Seconds of game time since boot.</summary>
     public static double Now => (double)Frame / FramesPerSecond;
 
-    /// <summary>The whole frames that a span lasts, at least one, and never so many that adding them to a frame overflows.</summary>
+    /// <summary>
+    /// The whole frames that a span lasts, at least one, and never so many that adding them to a frame overflows.
+    /// </summary>
     public static long FramesIn(double seconds) =>
         Math.Clamp((long)Math.Ceiling(seconds * FramesPerSecond - 0.001), 1, long.MaxValue / 2);
 }

@@ -31,13 +31,15 @@ sealed class RealGame : IDisposable
         })!;
 
     /// <summary>Clicks at a point of the game's screen.</summary>
-    public void Click(Vector2 point) => display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y, "click", 1);
+    public void Click(Vector2 point) =>
+        display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y, "click", 1);
 
     /// <summary>Whether a point of the game's screen has a colour.</summary>
     public bool Shows(Color color, Vector2 point)
     {
         // The pointer is the one thing that knows where the window manager has put the window's inside.
-        var place = display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y, "getmouselocation").Split(' ', ':');
+        var place = display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y, "getmouselocation")
+            .Split(' ', ':');
         var seen = Color.Hex(display.Pixel(int.Parse(place[1]), int.Parse(place[3])));
         return Vector3.Distance(new(seen.R, seen.G, seen.B), new(color.R, color.G, color.B)) < 0.03f;
     }

@@ -13,7 +13,8 @@ sealed class VirtualDisplay : IDisposable
 
     VirtualDisplay()
     {
-        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1200x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset");
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1200x24", "-fbdir", folder, "-nolisten", "tcp",
+            "-noreset");
         Name = ":" + server.StandardOutput.ReadLine();
         windowManager = Start("openbox");
         Patience.Until(() => Xdotool("get_num_desktops") != "", "the window manager");

@@ -61,10 +61,12 @@ public sealed partial class Newcomer
     {
         foreach (var truck in Trucks.Where(truck => truck is { data: { Unlocked: true, Managed: false }, CurrentQueueLength: > 0 }))
             yield return truck.boothUI.prodButton;
-        if (!CoinCollectHandler.Live.Managed && game.Collector is { IsRunning: true, currentState: CoinCollectorCharacter.State.waiting }
+        if (!CoinCollectHandler.Live.Managed
+            && game.Collector is { IsRunning: true, currentState: CoinCollectorCharacter.State.waiting }
             && Trucks.Any(truck => truck.data.CurrentCoins > 1))
             yield return game.Collector;
-        if (!BankStationHandler.Live.Managed && game.Bank.collectorCharacter is { IsRunning: true } carrier && GameData.Bank.CoinBuffer > 1)
+        if (!BankStationHandler.Live.Managed && game.Bank.collectorCharacter is { IsRunning: true } carrier
+            && GameData.Bank.CoinBuffer > 1)
             yield return carrier;
     }
 
@@ -81,7 +83,8 @@ public sealed partial class Newcomer
         // The first level is the tutorial's to teach.
         var limit = goal is null ? double.MaxValue : price * PocketMoney;
         var (station, cost) = Stations().MinBy(station => station.Cost());
-        if (station is null || (GameData.Booths[1].Level < 2 && GameData.CurrentWorldID == 1) || cost() > Math.Min(limit, GameData.Coins))
+        if (station is null || (GameData.Booths[1].Level < 2 && GameData.CurrentWorldID == 1)
+            || cost() > Math.Min(limit, GameData.Coins))
             return false;
 
         ScrollTo(station);

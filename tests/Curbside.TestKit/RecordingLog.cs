@@ -11,7 +11,9 @@ public sealed class RecordingLog : ILogger
     /// <summary>Every message above the trace level, oldest first.</summary>
     public IReadOnlyList<string> Lines => lines;
 
-    /// <summary>Errors that contain the text are allowed from now on, and at least one must come before the game is disposed.</summary>
+    /// <summary>
+    /// Errors that contain the text are allowed from now on, and at least one must come before the game is disposed.
+    /// </summary>
     public void ExpectError(string containing) => expectedAndSeen.TryAdd(containing, false);
 
     /// <summary>Errors that contain the text are allowed from now on.</summary>
@@ -23,7 +25,8 @@ public sealed class RecordingLog : ILogger
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?,
+        string> formatter)
     {
         if (!IsEnabled(logLevel))
             return;

@@ -24,7 +24,8 @@ static class StaticState
             .ToList();
         foreach (var type in types)
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
-        foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static)).Where(field => !field.IsLiteral))
+        foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
+            .Where(field => !field.IsLiteral))
             Remember(null, field);
     }
 

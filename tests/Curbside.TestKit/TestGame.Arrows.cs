@@ -23,7 +23,8 @@ public sealed partial class TestGame
         for (var beyond = 0.1f; beyond <= ArrowReach; beyond += 0.05f)
         {
             var point = tip + (tip - tail) * beyond;
-            if (Screen.Bounds.Contains(point) && Stage.Pick(point)?.Closest<IPressTarget>() is Node { Name: not "Backdrop" } target)
+            if (Screen.Bounds.Contains(point)
+                && Stage.Pick(point)?.Closest<IPressTarget>() is Node { Name: not "Backdrop" } target)
                 return (target, point);
         }
 

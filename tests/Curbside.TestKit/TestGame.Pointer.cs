@@ -23,7 +23,8 @@ public sealed partial class TestGame
     /// </summary>
     public void Tap(Node target)
     {
-        var control = target as IPressTarget ?? Shown<Node>(target).OfType<IPressTarget>().FirstOrDefault() ?? target.Closest<IPressTarget>();
+        var control = target as IPressTarget ?? Shown<Node>(target).OfType<IPressTarget>().FirstOrDefault()
+            ?? target.Closest<IPressTarget>();
         if (control is not Node { ActiveInTree: true } node)
             throw new GameFailure($"There is nothing to tap at {target}.");
 
@@ -38,7 +39,8 @@ public sealed partial class TestGame
     /// <summary>Clicks the uncovered control that carries exactly this text.</summary>
     public void Tap(string caption)
     {
-        var controls = Labels.Where(label => label.Text == caption).Select(label => label.Closest<IPressTarget>()).OfType<Node>().ToList();
+        var controls = Labels.Where(label => label.Text == caption).Select(label => label.Closest<IPressTarget>()).OfType<Node>()
+            .ToList();
         Tap(controls.Find(CanTap) ?? controls.LastOrDefault() ?? throw new GameFailure(
             $"No control says \"{caption}\". Shown: {string.Join(" | ", Labels.Select(label => label.Text))}"));
     }
@@ -53,7 +55,8 @@ public sealed partial class TestGame
         ReadOnlySpan<float> fractions = [0.5f, 0.2f, 0.8f, 0.03f, 0.97f];
         foreach (var y in fractions)
             foreach (var x in fractions)
-                if (bounds.Min + bounds.Size * new Vector2(x, y) is var point && Stage.Pick(point)?.Closest<IPressTarget>() == control)
+                if (bounds.Min + bounds.Size * new Vector2(x, y) is var point
+                    && Stage.Pick(point)?.Closest<IPressTarget>() == control)
                     return point;
         return null;
     }

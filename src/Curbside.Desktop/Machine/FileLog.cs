@@ -12,7 +12,8 @@ public sealed class FileLog(string path, bool echoesToConsole, long maxBytes = 1
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?,
+        string> formatter)
     {
         if (!IsEnabled(logLevel))
             return;
@@ -35,7 +36,9 @@ public sealed class FileLog(string path, bool echoesToConsole, long maxBytes = 1
     {
         try
         {
-            writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, 0)) { AutoFlush = true };
+            writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read,
+                0))
+            { AutoFlush = true };
             writer.WriteLine(line);
             if (writer.BaseStream.Length < maxBytes)
                 return;

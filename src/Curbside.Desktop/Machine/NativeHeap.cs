@@ -12,7 +12,8 @@ static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export))
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export))
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)export;

@@ -19,7 +19,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
 
-    /// <summary>One mipmap level, and rather the larger: as sharp as blending two, at half the cost without a graphics card.</summary>
+    /// <summary>
+    /// One mipmap level, and rather the larger: as sharp as blending two, at half the cost without a graphics card.
+    /// </summary>
     public static SamplerState Sampling { get; } = new()
     {
         Filter = TextureFilter.LinearMipPoint,

@@ -11,7 +11,9 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <summary>After a call to release, pages get this long to show that they are still in use.</summary>
     const int GraceFrames = 3 * Time.FramesPerSecond;
 
-    /// <summary>Up to this height the art is seen at half its size or less, and three quarters of each page can stay on disk.</summary>
+    /// <summary>
+    /// Up to this height the art is seen at half its size or less, and three quarters of each page can stay on disk.
+    /// </summary>
     const int SmallScreenHeight = 1000;
 
     const int StripBytes = 1 << 20;
@@ -49,7 +51,8 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
     public Texture2D Get(Texture texture)
     {
         if (!entries.TryGetValue(texture, out var entry))
-            entries[texture] = entry = new Entry(texture is AtlasPage page ? Load(page) : new(device, texture.Width, texture.Height));
+            entries[texture] = entry =
+                new Entry(texture is AtlasPage page ? Load(page) : new(device, texture.Width, texture.Height));
         if (texture is GlyphAtlas glyphs)
             Update(entry.Copy, glyphs);
 
@@ -71,14 +74,16 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
     static void Update(Texture2D copy, GlyphAtlas glyphs)
     {
         foreach (var (x, y, width, height, coverage) in glyphs.Uploads)
-            copy.SetData(0, new Xna.Rectangle(x, y, width, height), Array.ConvertAll(coverage, a => a * 0x01010101u), 0, coverage.Length);
+            copy.SetData(0, new Xna.Rectangle(x, y, width, height), Array.ConvertAll(coverage, a => a * 0x01010101u), 0,
+                coverage.Length);
         glyphs.Uploads.Clear();
     }
 
     /// <summary>Unpacks strip by strip, so that a page never lies in memory twice.</summary>
     Texture2D Load(AtlasPage page)
     {
-        var copy = new Texture2D(device, page.Width >> skippedLevels, page.Height >> skippedLevels, mipmap: true, SurfaceFormat.Color);
+        var copy = new Texture2D(device, page.Width >> skippedLevels, page.Height >> skippedLevels, mipmap: true,
+            SurfaceFormat.Color);
         using var pixels = new ZLibStream(File.OpenRead(page.Path), CompressionMode.Decompress);
         var strip = ArrayPool<byte>.Shared.Rent(StripBytes);
         for (var level = copy.LevelCount - 1; level >= 0; level--)

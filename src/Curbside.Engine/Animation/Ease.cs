@@ -18,6 +18,8 @@ public static class Ease
     /// <summary>One whole swing between -1 and 1, from 0.</summary>
     public static float Wave(float t) => MathF.Sin(t * MathF.Tau);
 
-    /// <summary>The progress through the stretch from <paramref name="start"/> to <paramref name="end"/> of a longer one.</summary>
+    /// <summary>
+    /// The progress through the stretch from <paramref name="start"/> to <paramref name="end"/> of a longer one.
+    /// </summary>
     public static float Between(float start, float end, float t) => Maths.Clamp01((t - start) / (end - start));
 }

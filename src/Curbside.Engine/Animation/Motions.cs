@@ -23,7 +23,8 @@ public static class Motions
             return node.Playing(Clip.Loop(seconds, t => node.LocalPosition = rest + new Vector2(0, height * Ease.Wave(t))));
         }
 
-        public T Rocking(float degrees, float seconds = 1) => node.Playing(Clip.Loop(seconds, t => node.Rotation = degrees * Ease.Wave(t)));
+        public T Rocking(float degrees, float seconds = 1) =>
+            node.Playing(Clip.Loop(seconds, t => node.Rotation = degrees * Ease.Wave(t)));
 
         /// <summary>Turns clockwise, once in the given time.</summary>
         public T Spinning(float seconds) => node.Playing(Clip.Loop(seconds, t => node.Rotation = -360 * t));

@@ -13,8 +13,11 @@ public sealed class Painter
 
     public bool CanSee(Rect local) => local.Transform(matrix).Overlaps(clip ?? Screen.Bounds);
 
-    /// <summary>Draws a sprite over an area; a sliced one keeps its borders at <paramref name="borderScale"/> units a pixel.</summary>
-    public void Sprite(Sprite sprite, Rect area, Color color, float borderScale = 1, float fill = 1, FillMode mode = FillMode.FromLeft)
+    /// <summary>
+    /// Draws a sprite over an area; a sliced one keeps its borders at <paramref name="borderScale"/> units a pixel.
+    /// </summary>
+    public void Sprite(Sprite sprite, Rect area, Color color, float borderScale = 1, float fill = 1,
+        FillMode mode = FillMode.FromLeft)
     {
         if (fill <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
@@ -29,7 +32,8 @@ public sealed class Painter
         var outerClip = clip;
         if (fill < 1)
         {
-            var kept = mode == FillMode.FromLeft ? area with { Width = area.Width * fill } : area with { Height = area.Height * fill };
+            var kept = mode == FillMode.FromLeft
+                ? area with { Width = area.Width * fill } : area with { Height = area.Height * fill };
             clip = kept.Transform(matrix).Intersect(clip ?? Screen.Bounds);
         }
 
@@ -74,11 +78,13 @@ public sealed class Painter
 
         ReadOnlySpan<Vector2> places =
         [
-            area.Min, area.Min + new Vector2(border.Left, border.Bottom), area.Max - new Vector2(border.Right, border.Top), area.Max,
+            area.Min, area.Min + new Vector2(border.Left, border.Bottom), area.Max - new Vector2(border.Right, border.Top),
+                area.Max,
         ];
         ReadOnlySpan<Vector2> texels =
         [
-            uv.Min, uv.Min + new Vector2(source.Left, source.Bottom) * texel, uv.Max - new Vector2(source.Right, source.Top) * texel, uv.Max,
+            uv.Min, uv.Min + new Vector2(source.Left, source.Bottom) * texel,
+                uv.Max - new Vector2(source.Right, source.Top) * texel, uv.Max,
         ];
 
         for (var row = 0; row < 3; row++)

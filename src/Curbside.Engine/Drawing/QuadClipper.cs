@@ -19,7 +19,9 @@ static class QuadClipper
             quads.Add(texture, new Quad(polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, count - 1)]));
     }
 
-    /// <summary>Keeps the part of a polygon that lies at least <paramref name="limit"/> along <paramref name="inwards"/>.</summary>
+    /// <summary>
+    /// Keeps the part of a polygon that lies at least <paramref name="limit"/> along <paramref name="inwards"/>.
+    /// </summary>
     static int Cut(ReadOnlySpan<Vertex> polygon, Span<Vertex> result, Vector2 inwards, float limit)
     {
         var count = 0;

@@ -17,7 +17,8 @@ public static class Preferences
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     /// <summary>A stored text that is no boolean counts as missing.</summary>
-    public static bool GetBool(string key, bool fallback = false) => bool.TryParse(GetString(key), out var value) ? value : fallback;
+    public static bool GetBool(string key, bool fallback = false) =>
+        bool.TryParse(GetString(key), out var value) ? value : fallback;
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 

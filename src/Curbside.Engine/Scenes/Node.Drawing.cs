@@ -17,7 +17,9 @@ public partial class Node
     /// <summary>Nothing of the subtree is drawn or hit outside this local rectangle.</summary>
     public virtual Rect? Clip { get; set; }
 
-    /// <summary>A local rectangle that holds the whole subtree, so that it can be passed over while it is off the screen.</summary>
+    /// <summary>
+    /// A local rectangle that holds the whole subtree, so that it can be passed over while it is off the screen.
+    /// </summary>
     public Rect? CullingBounds { get; set; }
 
     /// <summary>Runs just before the node is drawn, and never in a game that nobody watches: the place for mere looks.</summary>

@@ -30,7 +30,9 @@ public partial class Node
     /// <summary>Whether the node lives and neither it nor an ancestor is switched off.</summary>
     public bool ActiveInTree { get; private set; }
 
-    /// <summary>The node's own switch. Switching it off hides the subtree, disables its components and ends their routines.</summary>
+    /// <summary>
+    /// The node's own switch. Switching it off hides the subtree, disables its components and ends their routines.
+    /// </summary>
     public bool Active
     {
         get;
@@ -45,7 +47,9 @@ public partial class Node
         }
     } = true;
 
-    /// <summary>Makes a node the last child, keeping its local placement. Under a live node it wakes before this returns.</summary>
+    /// <summary>
+    /// Makes a node the last child, keeping its local placement. Under a live node it wakes before this returns.
+    /// </summary>
     public void Add(Node child) => Insert(children.Count, child);
 
     /// <summary>Adds a component's own node and hands the component back.</summary>

@@ -8,6 +8,8 @@ public abstract class Scene(string name) : Node(name)
 
     public bool IsLoaded => IsLive;
 
-    /// <summary>Adds the scene's nodes. Each value yielded is the progress so far, and ends that frame's share of the work.</summary>
+    /// <summary>
+    /// Adds the scene's nodes. Each value yielded is the progress so far, and ends that frame's share of the work.
+    /// </summary>
     protected internal abstract IEnumerable<float> Build();
 }

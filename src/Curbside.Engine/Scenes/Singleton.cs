@@ -1,6 +1,8 @@
 namespace Curbside.Engine.Scenes;
 
-/// <summary>A component of which the game has one. The first to wake is the <see cref="instance"/> for as long as it lives.</summary>
+/// <summary>
+/// A component of which the game has one. The first to wake is the <see cref="instance"/> for as long as it lives.
+/// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     /// <summary>Null before one has woken, and once it is destroyed.</summary>

@@ -7,7 +7,8 @@ public class Button : Widget, IPressTarget
     Action? listeners;
 
     /// <param name="onClick">The action that the button is built with; <see cref="RemoveListeners"/> leaves it.</param>
-    public Button(Action? onClick, params IEnumerable<Node?> children) : base(children) => (wired, BlocksPointer) = (onClick, true);
+    public Button(Action? onClick, params IEnumerable<Node?> children) : base(children) =>
+        (wired, BlocksPointer) = (onClick, true);
 
     /// <summary>A button that is not interactable still blocks the pointer.</summary>
     public bool Interactable

@@ -25,7 +25,8 @@ public class Grid(int columns, params IEnumerable<Node?> children) : Widget(chil
         for (var i = 0; i < Flow.Count; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            var indent = CentersRows ? (inside.Width + Spacing.X - Math.Min(Columns, Flow.Count - row * Columns) * pitch.X) / 2 : 0;
+            var indent = CentersRows
+                ? (inside.Width + Spacing.X - Math.Min(Columns, Flow.Count - row * Columns) * pitch.X) / 2 : 0;
             var center = new Vector2(inside.X + indent + column * pitch.X + cell.X / 2, inside.Top - row * pitch.Y - cell.Y / 2);
             Place(Flow[i], Rect.Around(center, new(Flow[i].Width ?? cell.X, Flow[i].Height ?? cell.Y)));
         }

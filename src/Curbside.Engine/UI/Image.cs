@@ -33,7 +33,8 @@ public class Image(Sprite? sprite = null, params IEnumerable<Node?> children) : 
         NaturalSize == default ? base.MeasureWidth() : NaturalSize.X * (Height ?? NaturalSize.Y) / NaturalSize.Y;
 
     protected override float MeasureHeight(float width) =>
-        NaturalSize == default ? base.MeasureHeight(width) : NaturalSize.Y * (Width ?? MathF.Min(width, NaturalSize.X)) / NaturalSize.X;
+        NaturalSize == default
+            ? base.MeasureHeight(width) : NaturalSize.Y * (Width ?? MathF.Min(width, NaturalSize.X)) / NaturalSize.X;
 
     protected internal override void Draw(Painter painter)
     {

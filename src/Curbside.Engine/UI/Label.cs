@@ -93,7 +93,8 @@ public class Label(TextStyle style, string text = "") : Widget
         var rim = Style.Outline is null ? 0 : GlyphAtlas.OutlineWidth * em;
 
         // Capitals stand in the middle of their line.
-        var y = area.Top - Offset(VerticalAlignment, area.Height - block.Height) - (TextBlock.LineHeight + Typeface.CapHeight) / 2 * em;
+        var y = area.Top - Offset(VerticalAlignment,
+            area.Height - block.Height) - (TextBlock.LineHeight + Typeface.CapHeight) / 2 * em;
         for (var i = 0; i < block.Lines.Count; i++, y -= TextBlock.LineHeight * em)
         {
             var line = block.Lines[i];

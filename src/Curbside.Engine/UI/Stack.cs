@@ -20,7 +20,8 @@ public class Stack(bool isRow, params IEnumerable<Node?> children) : Widget(chil
 
     public Stack Spaced(float spacing) => this.Also(stack => stack.Spacing = spacing);
 
-    public Stack Aligned(Align along, Align across = Align.Stretch) => this.Also(stack => (stack.Along, stack.Across) = (along, across));
+    public Stack Aligned(Align along, Align across = Align.Stretch) =>
+        this.Also(stack => (stack.Along, stack.Across) = (along, across));
 
     protected override float MeasureWidth()
     {

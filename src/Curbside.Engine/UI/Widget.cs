@@ -138,7 +138,9 @@ public class Widget : Node
         Invalidate();
     }
 
-    /// <summary>Layout is redone when somebody next asks for a size or a position, so a game that nobody watches does little.</summary>
+    /// <summary>
+    /// Layout is redone when somebody next asks for a size or a position, so a game that nobody watches does little.
+    /// </summary>
     protected void Invalidate()
     {
         for (var widget = this; widget is not null; widget = widget.Parent as Widget)

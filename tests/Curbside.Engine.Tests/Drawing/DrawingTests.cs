@@ -50,7 +50,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
-        game.Show(new Canvas(Layer.Hud, new Label(new TextStyle(40, Color.White, Outline: Color.Black), "Fresh burgers").Pulsing(0.01f)));
+        game.Show(new Canvas(Layer.Hud,
+            new Label(new TextStyle(40, Color.White, Outline: Color.Black), "Fresh burgers").Pulsing(0.01f)));
         game.Show(new Node("", Mark(1).Sorted(2).Spinning(1), Mark(2).Sorted(1)));
         Frames(100);
 
@@ -63,7 +64,8 @@ public sealed class DrawingTests : IDisposable
     static SpriteNode Mark(int id) => new(Assets.Library.White) { Color = new Color(id / 255f, 0, 0) };
 
     static Quad Square(float x) =>
-        new(new(new(x, 0), default, 0), new(new(x + 50, 0), default, 0), new(new(x + 50, 50), default, 0), new(new(x, 50), default, 0));
+        new(new(new(x, 0), default, 0), new(new(x + 50, 0), default, 0), new(new(x + 50, 50), default, 0),
+            new(new(x, 50), default, 0));
 
     static float Area(Quad quad)
     {

@@ -53,7 +53,8 @@ public sealed class PointerTests : IDisposable
     public void Clicks_quicker_than_a_frame_all_count()
     {
         var (clicks, framesDown) = (0, 0);
-        game.Show(new Canvas(Layer.Hud, new Button(() => clicks++)).With(new Ticker(() => framesDown += game.Stage.Pointer.IsDown ? 1 : 0)));
+        game.Show(new Canvas(Layer.Hud, new Button(() => clicks++))
+            .With(new Ticker(() => framesDown += game.Stage.Pointer.IsDown ? 1 : 0)));
 
         for (var i = 0; i < 20; i++)
         {

@@ -78,7 +78,8 @@ public sealed class SchedulingTests : IDisposable
     {
         var shown = "";
         Clip Showing(string name, bool loops = true) => new(0.5f, _ => shown = name, loops);
-        var animator = parent.Attach(new Animator(Showing("idle")).While("Run", Showing("run")).OnTrigger("hop", Showing("hop", false)));
+        var animator =
+            parent.Attach(new Animator(Showing("idle")).While("Run", Showing("run")).OnTrigger("hop", Showing("hop", false)));
 
         animator.SetTrigger("hop");
         animator.ResetTrigger("hop");

@@ -4,7 +4,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Curbside.Playtest.Benchmarks;
 
-/// <summary>What the engine costs: the same thousand turning sprites and forty labels through it and through a bare sprite batch.</summary>
+/// <summary>
+/// What the engine costs: the same thousand turning sprites and forty labels through it and through a bare sprite batch.
+/// </summary>
 static class EngineBench
 {
     const int Sprites = 1000, Labels = 40, Frames = 300;
@@ -27,9 +29,11 @@ static class EngineBench
         }
 
         using var batch = new SpriteBatch(studio.GraphicsDevice);
-        var pairs = Enumerable.Range(0, 2 * Frames).Select(_ => (Engine: Bench.Milliseconds(Engine), Bare: Bench.Milliseconds(Bare)))
+        var pairs = Enumerable.Range(0, 2 * Frames)
+            .Select(_ => (Engine: Bench.Milliseconds(Engine), Bare: Bench.Milliseconds(Bare)))
             .ToList().Skip(Frames).ToList();
-        var (engine, bare) = (pairs.Select(p => p.Engine).Order().ElementAt(Frames / 2), pairs.Select(p => p.Bare).Order().ElementAt(Frames / 2));
+        var (engine, bare) =
+            (pairs.Select(p => p.Engine).Order().ElementAt(Frames / 2), pairs.Select(p => p.Bare).Order().ElementAt(Frames / 2));
         return
         [
             ("engine_ms", engine),
@@ -57,13 +61,15 @@ static class EngineBench
             var (page, source) = (studio.Renderer.Textures.Get(sprite.Texture), Texels(sprite.Texture, sprite.Uv));
             var scale = Size * Screen.Height / Camera.View.Height / source.Width;
             foreach (var place in places)
-                batch.Draw(page, Camera.WorldToScreen(place), source, Xna.Color.White, Time.Frame / 30f, source.Size.ToVector2() / 2, scale, default, 0);
+                batch.Draw(page, Camera.WorldToScreen(place), source, Xna.Color.White, Time.Frame / 30f,
+                    source.Size.ToVector2() / 2, scale, default, 0);
 
             var atlas = studio.Renderer.Textures.Get(Assets.Library.Glyphs);
             foreach (var glyph in glyphs.Quads)
             {
                 var texels = Texels(Assets.Library.Glyphs, Rect.Between(glyph.A.Uv, glyph.C.Uv));
-                batch.Draw(atlas, glyph.Bounds.Min, texels, Xna.Color.White, 0, default, glyph.Bounds.Width / texels.Width, default, 0);
+                batch.Draw(atlas, glyph.Bounds.Min, texels, Xna.Color.White, 0, default, glyph.Bounds.Width / texels.Width,
+                    default, 0);
             }
 
             batch.End();
@@ -72,5 +78,6 @@ static class EngineBench
     }
 
     static Xna.Rectangle Texels(Engine.Drawing.Texture texture, Rect uv) =>
-        new((int)(uv.X * texture.Width), (int)(uv.Top * texture.Height), (int)(uv.Width * texture.Width), (int)(-uv.Height * texture.Height));
+        new((int)(uv.X * texture.Width), (int)(uv.Top * texture.Height), (int)(uv.Width * texture.Width),
+            (int)(-uv.Height * texture.Height));
 }

@@ -36,7 +36,8 @@ static class KitShots
                 Kit.Button(ScriptLocalization.Buttons.Free, Nothing, Tone.Purple, "icon_video").Growing(),
                 Kit.PriceButton(Currency.Gems, Nothing).Also(button => button.SetPrice(250, affordable: false)).Growing()),
             Kit.Row(Kit.Button(ScriptLocalization.Buttons.Max, Nothing, Tone.Blue).Wide(240),
-                Kit.PriceButton(Currency.Coins, Nothing, "Level up").Also(button => button.SetPrice(18_200, affordable: true)).Growing()));
+                Kit.PriceButton(Currency.Coins, Nothing, "Level up").Also(button => button.SetPrice(18_200, affordable: true))
+                    .Growing()));
         window.Panel.Active = true;
         window.CloseButton!.AddListener(Nothing);
         game.Show(new Canvas(Layer.Modal, window));

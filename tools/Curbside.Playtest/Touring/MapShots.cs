@@ -13,7 +13,8 @@ static class MapShots
         Map("WindowMapUI-next", world: 1, quests: 7, _ => MapUI.Live.Islands[2].OnIslandClick()),
         Map("WindowMapUI-ready", world: 2, quests: 19),
         Map("WindowMapUI-here", world: 4, quests: 5, _ => WindowMapUI.Live.OnCurrenLocationClick()),
-        Map("WindowMapUI-continent", world: 5, quests: 18, _ => ViewHandler.Live.FocusMapTo(MapUI.Live.Islands[9].position, false)),
+        Map("WindowMapUI-continent", world: 5, quests: 18,
+            _ => ViewHandler.Live.FocusMapTo(MapUI.Live.Islands[9].position, false)),
         Map("WindowMapUI-far", world: 8, quests: 11, _ =>
         {
             ViewHandler.Live.ZoomMaxOutManually();

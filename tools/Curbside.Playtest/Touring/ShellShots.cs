@@ -26,7 +26,8 @@ static class ShellShots
 
     static void FillWallet()
     {
-        (GameData.Coins, GameData.TotalCoinsGame, GameData.Main.Gems, GameData.Main.UpgradeCurrency) = (128_450, 1e9, 9_360, 24_000);
+        (GameData.Coins, GameData.TotalCoinsGame, GameData.Main.Gems, GameData.Main.UpgradeCurrency) =
+            (128_450, 1e9, 9_360, 24_000);
         GameData.MaxQuestID += 8;
         BoostHandler.Live.PurchasedDoublePermanent();
         TitleBarUI.Live.UpdateUI();

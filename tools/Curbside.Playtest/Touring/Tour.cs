@@ -13,7 +13,8 @@ static class Tour
         var only = new Option<string[]>("--only") { Description = "Only those whose name starts so.", AllowMultipleArgumentsPerToken = true };
         var language = new Option<string>("--language") { Description = "A language code.", DefaultValueFactory = _ => "en" };
         var command = new Command("tour", "A PNG of every screen, from the real renderer.") { output, only, language };
-        command.SetAction(arguments => Run(arguments.GetValue(output)!, arguments.GetValue(only) ?? [], arguments.GetValue(language)!));
+        command.SetAction(arguments => Run(arguments.GetValue(output)!, arguments.GetValue(only) ?? [],
+            arguments.GetValue(language)!));
         return command;
     }
 
@@ -65,6 +66,7 @@ static class Tour
     static IEnumerable<string> Faults(TestGame game) =>
     [
         .. game.Labels.Where(label => label.Overflows).Select(label => $"\"{label.Text}\" overflows its box at {label}."),
-        .. game.Shown<Button>().Where(button => button is { Interactable: true, IsWired: false }).Select(button => $"{button} does nothing."),
+        .. game.Shown<Button>().Where(button => button is { Interactable: true, IsWired: false })
+            .Select(button => $"{button} does nothing."),
     ];
 }

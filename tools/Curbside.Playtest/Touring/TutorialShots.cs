@@ -16,7 +16,8 @@ static class TutorialShots
         new("TutorialManager-7-card", game => new Newcomer(game).PlayUntil(() => WindowCollectibleDetails.Live.isOpen)),
         new("TutorialBalloonAnimation", game =>
         {
-            TutorialManager.Live.SendBalloonWithMessage("Welcome to your very own food festival!", TutorialManager.Live.background_full);
+            TutorialManager.Live.SendBalloonWithMessage("Welcome to your very own food festival!",
+                TutorialManager.Live.background_full);
             game.Wait(5);
         }),
         .. Enum.GetValues<WindowTips.Type>().Skip(1).Select(hint =>

@@ -2,7 +2,9 @@ using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Quests.Tutorial;
 
-/// <summary>The green arrow in the market. It points down when flipped and left otherwise; its tip is 0.7 from its place.</summary>
+/// <summary>
+/// The green arrow in the market. It points down when flipped and left otherwise; its tip is 0.7 from its place.
+/// </summary>
 public sealed class ArrowShowAnimation : Component
 {
     public const int DefaultSorting = -10;

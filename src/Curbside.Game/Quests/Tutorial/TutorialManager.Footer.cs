@@ -87,7 +87,8 @@ public sealed partial class TutorialManager
         var button = Footer.ReplayButton;
         if (InNormalPlay)
         {
-            button.Active = hasRoom && Main is { CurrentWorldID: >= WorldWithReplays } or { MaxQuestID: > LastQuestWithoutReplays };
+            button.Active = hasRoom
+                && Main is { CurrentWorldID: >= WorldWithReplays } or { MaxQuestID: > LastQuestWithoutReplays };
         }
         else if (GameData.InReplay)
         {

@@ -14,7 +14,8 @@ public sealed class AudioManager : Singleton<AudioManager>
         new("Coin"), new("ServeClickNoCustomer"), new("UnlockBooth"), new("ManagerUnlock"),
         new("Uplevel"), new("UplevelMajor"), new("Upgrade"),
         new("QuestClick"), new("QuestReady"), new("FlyingTicket"),
-        new("OutfitAssign"), new("OutfitUnlockProcess"), new("OutfitAppear"), new("OutfitUnlockConfirm"), new("OutfitBoostActivate"),
+        new("OutfitAssign"), new("OutfitUnlockProcess"), new("OutfitAppear"), new("OutfitUnlockConfirm"),
+            new("OutfitBoostActivate"),
         new("ChestDrop"), new("ChestItem"), new("ChestFinal"),
         new("SettingsShow"), new("SettingsHide"),
         new("LuckyWheelTick"), new("LabStart"), new("LabClaim"),
@@ -43,7 +44,9 @@ public sealed class AudioManager : Singleton<AudioManager>
         HandleMainThemeMute();
     }
 
-    /// <summary>The music is never stopped: it runs on silently while it is switched off, an ad plays or the game is paused.</summary>
+    /// <summary>
+    /// The music is never stopped: it runs on silently while it is switched off, an ad plays or the game is paused.
+    /// </summary>
     public void HandleMainThemeMute()
     {
         var isHeard = MusicActivated && AppLovinManager.instance is not { AdPlaying: true } && !Stage.Current.IsPaused;

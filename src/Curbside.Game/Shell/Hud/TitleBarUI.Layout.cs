@@ -19,7 +19,8 @@ public sealed partial class TitleBarUI
     public WalletCounter gemsInfo { get; } = new("gem", 256);
     public WalletCounter upgradeCurrencyInfo { get; } = new("star_coin", 268);
 
-    public Button SettingsButton { get; } = Kit.IconButton("icon_gear", () => WindowSettings.Live.Open(), size: 100).Named("Settings");
+    public Button SettingsButton { get; } = Kit.IconButton("icon_gear", () => WindowSettings.Live.Open(), size: 100)
+        .Named("Settings");
 
     public RisingNumbers productivityInfo { get; } = new(Kit.Outlined(size: TextSize.Small).Tinted(Theme.Pale(Theme.Gold)));
     public Widget productivityPanel { get; } = new();

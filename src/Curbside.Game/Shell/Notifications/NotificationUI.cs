@@ -67,7 +67,8 @@ public sealed class NotificationUI : Singleton<NotificationUI>
     public void NotificationClick()
     {
         if (CurrentNotice is { } notice)
-            WindowNotification.Live.InitAndOpenCustom(new(notice.SpriteName, notice.Title, notice.Message, ScriptLocalization.Buttons.Great));
+            WindowNotification.Live.InitAndOpenCustom(new(notice.SpriteName, notice.Title, notice.Message,
+                ScriptLocalization.Buttons.Great));
         Pop(notificationElement);
     }
 
@@ -150,7 +151,8 @@ public sealed class NotificationUI : Singleton<NotificationUI>
             PlacementNames.FreeServe => (WindowNotification.Type.ad_quickServe, ads.ShowFreeServeAd, ""),
             PlacementNames.FreeCustomers => (WindowNotification.Type.ad_customers, ads.ShowFreeCustomersAd, Customers()),
             PlacementNames.FreeGold => (WindowNotification.Type.ad_gold, ads.ShowFreeGoldAd, Gold(isFree: false)),
-            AdOfferHandler.GoldWithoutAd => (WindowNotification.Type.free_gold, () => offers.ProcessFreeGoldAd(0.2f), Gold(isFree: true)),
+            AdOfferHandler.GoldWithoutAd =>
+                (WindowNotification.Type.free_gold, () => offers.ProcessFreeGoldAd(0.2f), Gold(isFree: true)),
             _ => null,
         };
 

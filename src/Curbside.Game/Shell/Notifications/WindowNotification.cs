@@ -80,7 +80,8 @@ public sealed partial class WindowNotification : WindowObject<WindowNotification
             icon_obj.Sprite = Kit.Sprite(content.spriteName);
         (amountTag.Active, amountTag.Text) = (amount != "", "+" + amount);
 
-        var needsAd = type is Type.ad_customers or Type.ad_quickServe or Type.ad_collect or Type.ad_bank or Type.ad_chest or Type.ad_gold;
+        var needsAd =
+            type is Type.ad_customers or Type.ad_quickServe or Type.ad_collect or Type.ad_bank or Type.ad_chest or Type.ad_gold;
         (Button_ad_obj.Active, ButtonMissOut.Active, Button_obj.Active) = (needsAd, needsAd, !needsAd);
         Button_ad_obj.Label.Text = Button_obj.Label.Text = content.buttonTitle;
         (title_obj.Text, text_obj.Text) = (content.title, content.descriptionText);

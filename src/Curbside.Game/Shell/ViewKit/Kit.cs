@@ -20,7 +20,8 @@ public static partial class Kit
 
     public static Stack Column(params IEnumerable<Node?> children) => new(isRow: false, children) { Spacing = Theme.Gap };
 
-    public static Grid Grid(int columns, params IEnumerable<Node?> children) => new(columns, children) { Spacing = new(Theme.Gap) };
+    public static Grid Grid(int columns, params IEnumerable<Node?> children) =>
+        new(columns, children) { Spacing = new(Theme.Gap) };
 
     /// <summary>Pushes its neighbours apart.</summary>
     public static Widget Spacer() => new Widget().Growing();
@@ -32,7 +33,8 @@ public static partial class Kit
     public static ScrollList Strip(Widget content) => new(content, isHorizontal: true);
 
     /// <summary>A soft patch of colour behind content.</summary>
-    public static Image Panel(Color color, params IEnumerable<Node?> content) => Surface("kit_fill", color, content).Padded(Theme.Gap);
+    public static Image Panel(Color color, params IEnumerable<Node?> content) =>
+        Surface("kit_fill", color, content).Padded(Theme.Gap);
 
     /// <inheritdoc cref="Panel(Color, IEnumerable{Node})"/>
     public static Image Panel(params IEnumerable<Node?> content) => Panel(Theme.Sand, content);

@@ -48,7 +48,9 @@ public abstract class WindowObject<T> : Singleton<T>, IWindow where T : WindowOb
         Open();
     }
 
-    /// <summary>Closes the window after a while. If it is hidden by then, it must not be counted as closed a second time.</summary>
+    /// <summary>
+    /// Closes the window after a while. If it is hidden by then, it must not be counted as closed a second time.
+    /// </summary>
     protected void CloseAfter(float seconds) => After(seconds, () =>
     {
         if (isOpen)

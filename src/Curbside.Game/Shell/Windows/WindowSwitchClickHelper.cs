@@ -3,7 +3,9 @@ using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Shell.Windows;
 
-/// <summary>The arrows that lead to the next station's window. It covers the card that it is put on, an arrow at each edge.</summary>
+/// <summary>
+/// The arrows that lead to the next station's window. It covers the card that it is put on, an arrow at each edge.
+/// </summary>
 /// <param name="y">How far below the card's top the arrows are, in canvas pixels.</param>
 public sealed class WindowSwitchClickHelper(float y = 300) : Component
 {

@@ -39,7 +39,9 @@ public sealed partial class AdOfferHandler : Singleton<AdOfferHandler>
     static bool BankIsBusy =>
         GameData.Bank.CoinBuffer > CoinsOnTrailers || GameData.Bank.CoinBuffer > 13 * BankStationHandler.Live.CarryCapacity;
 
-    /// <summary>The player is still deciding on the last offer, watching its ad or waiting for its reward: its amount must stand.</summary>
+    /// <summary>
+    /// The player is still deciding on the last offer, watching its ad or waiting for its reward: its amount must stand.
+    /// </summary>
     bool IsOfferPending => IsRewardPending || WindowNotification.instance is { isOpen: true }
         || (AppLovinManager.Live.CurrentPlacement == CurrentOffer
             && (AppLovinManager.Live.AdPlaying || WindowNoAd.instance is { isOpen: true }));

@@ -85,7 +85,9 @@ public sealed partial class WindowShopUI : WindowObject<WindowShopUI>
             LoadShop();
     }
 
-    /// <summary>Leads a new player to the bank manager's card, which the first box filled, and keeps it from scrolling away.</summary>
+    /// <summary>
+    /// Leads a new player to the bank manager's card, which the first box filled, and keeps it from scrolling away.
+    /// </summary>
     public void HandleTutorialArrows()
     {
         var guides = Statistics.CardUpgradeCounter <= 0 && !PlayFabUserData.EarlyStoreByVersion;

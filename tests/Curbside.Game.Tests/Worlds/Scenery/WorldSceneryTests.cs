@@ -17,7 +17,8 @@ public sealed class WorldSceneryTests
         var (theme, plan) = (WorldThemes.For(world), new MarketPlan(world));
 
         Assert.Equal(BoostBalloonCatalog.GetBalloonBase(world) is not null, theme.IsWater(plan.Balloon));
-        Assert.Equal(LuckyWheelCatalog.GetLuckyWheelTypeByWorldID(world) != LuckyWheelCatalog.LuckyWheelType.basic, theme.IsWater(plan.Wheel));
+        Assert.Equal(LuckyWheelCatalog.GetLuckyWheelTypeByWorldID(world) != LuckyWheelCatalog.LuckyWheelType.basic,
+            theme.IsWater(plan.Wheel));
         Assert.True(plan.Balloon.Y < theme.Horizon && plan.Wheel.Y < theme.Horizon);
         Assert.All([plan.PiggyBank, .. plan.Stations, .. plan.Booths], place => Assert.True(theme.IsInland(place)));
 

@@ -1,8 +1,8 @@
 using Curbside.Game.Booths.Customers;
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.Tables;
-using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Tapping;
+using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using static Curbside.Game.Worlds.OldWorld.OldWorldFansCatalog;
 using static Curbside.Game.Worlds.OldWorld.OldWorldLogicHandler;
