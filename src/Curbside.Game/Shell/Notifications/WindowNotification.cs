@@ -30,6 +30,8 @@ public sealed partial class WindowNotification : WindowObject<WindowNotification
         ad_gold = 11,
     }
 
+    public bool ShowsOffer => isOpen && currentType is not (Type.message or Type.hint);
+
     public static WindowContent GetContentForType(Type type) => type switch
     {
         Type.ad_customers => new("icon_sound", Ads.PopAdCustomersTitle, Ads.PopAdCustomersText, Buttons.GetIt),

@@ -4,6 +4,7 @@ using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.MissionControl;
+using Curbside.Game.Store.Shop;
 using Curbside.Game.Worlds.Replay.Windows;
 
 namespace Curbside.Game.Shell.Settings;
@@ -14,6 +15,7 @@ public static class DevScreens
     public static IReadOnlyList<(string Name, Action Open)> All =>
     [
         ("Awards locked", () => Popup_AchievementLocked.Live.Open()),
+        ("Shop locked", () => Popup_ShopLocked.Live.Open()),
         ("Map locked", () => Popup_HomeLocked.Live.Open()),
         ("Mission control", () => WindowMissionControlUI.Live.Open()),
         ("Map location", () => WindowWorldMapLocation.Live.Open()),

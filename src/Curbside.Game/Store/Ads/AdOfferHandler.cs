@@ -42,7 +42,7 @@ public sealed partial class AdOfferHandler : Singleton<AdOfferHandler>
     /// <summary>
     /// The player is still deciding on the last offer, watching its ad or waiting for its reward: its amount must stand.
     /// </summary>
-    bool IsOfferPending => IsRewardPending || WindowNotification.instance is { isOpen: true }
+    bool IsOfferPending => IsRewardPending || WindowNotification.instance is { ShowsOffer: true }
         || (AppLovinManager.Live.CurrentPlacement == CurrentOffer
             && (AppLovinManager.Live.AdPlaying || WindowNoAd.instance is { isOpen: true }));
 

@@ -27,6 +27,7 @@ public sealed class SpecialOfferTests
         }
 
         Assert.False(shop.SpecialOfferContent.ActiveInTree);
+        game.Restart();
         Assert.Equal(offers.Select(offer => offer.Key).Order(),
             GameData.Main.StorePersistence.SpecialOfferPurchases.Select(sale => sale.Key).Order());
     }

@@ -92,7 +92,7 @@ public sealed class ChestHandler : Singleton<ChestHandler>
     {
         AudioManager.Live.Play("ChestItem");
         intro.Burst(itemsLeft: lootPanels.Count);
-        panels.Add(panel);
+        Log.Guard(() => panels.Add(panel)); // A panel that cannot be built must not trap the player on this screen.
         if (panel is ChestNewItemHandler)
             AudioManager.Live.Play("Upgrade");
         HoldOff(panel is ChestNewItemHandler ? NewCardHoldOffSeconds : HoldOffSeconds);
