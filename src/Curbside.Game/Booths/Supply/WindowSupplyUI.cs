@@ -72,7 +72,7 @@ public sealed partial class WindowSupplyUI : WindowObject<WindowSupplyUI>
         performance.Show(Station.Output * tripsPerSecond, added * tripsPerSecond, animated);
         ShowGauge(Station.Output * tripsPerSecond);
 
-        levelUp.TutorialArrow.Active = !Station.data.Managed && TutorialManager.TutorialConditions.UpgradeSupply;
+        levelUp.TutorialArrow.Active = TutorialManager.TutorialConditions.UpgradeSupply;
         if (levelUp.TutorialArrow.Active)
             TutorialManager.DeactivateGreenArrow();
     }
