@@ -12,22 +12,45 @@ static class Play
         var seed = new Option<int>("--seed") { Description = "Decides the loot.", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<string>("--data-dir") { Description = "A folder without a save, in which the bot's is left." };
         var verbose = new Option<bool>("--verbose") { Description = "Also prints how things stand after each visit." };
+        var noReplays = new Option<bool>("--no-replays") { Description = "Leaves out trying the replays that the campaign opens." };
         toWorld.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() is < 1 or > GameConstants.max_configuredWorldID)
                 result.AddError($"The worlds are 1 to {GameConstants.max_configuredWorldID}.");
         });
 
-        var command = new Command("play", "A bot plays a new game; a row a world.") { toWorld, seed, dataDir, verbose };
+        var command = new Command("play", "A bot plays a new game; a row a world, and a row a replay.")
+        {
+            toWorld, seed, dataDir, verbose, noReplays,
+        };
         command.SetAction(arguments =>
         {
+            var diary = arguments.GetValue(verbose) ? Console.Out : TextWriter.Null;
+            var forks = arguments.GetValue(noReplays) ? null : new List<ReplayFork>();
+            List<WorldRecord> worlds;
             var folder = arguments.GetValue(dataDir) is { } path ? Directory.CreateDirectory(path).FullName : null;
-            using var game = new TestGame(folder) { Seed = arguments.GetValue(seed) };
-            if (File.Exists(game.SaveFile.FilePath))
-                throw new GameFailure($"There is a save in {folder} already.");
+            using (var game = new TestGame(folder) { Seed = arguments.GetValue(seed) })
+            {
+                if (File.Exists(game.SaveFile.FilePath))
+                    throw new GameFailure($"There is a save in {folder} already.");
 
-            var campaign = new Campaign(game.Launch(), arguments.GetValue(verbose) ? Console.Out : TextWriter.Null);
-            Report.Print(campaign.PlayThrough(arguments.GetValue(toWorld)), Console.Out);
+                var campaign = new Campaign(game.Launch(), diary) { Forks = forks };
+                worlds = Report.Print(campaign.PlayThrough(arguments.GetValue(toWorld)), Console.Out);
+            }
+
+            List<ReplayRecord> replays = [];
+            try
+            {
+                if (forks is not null)
+                    replays = Report.Print(new Replays(arguments.GetValue(seed), diary).PlayAll(forks), Console.Out);
+            }
+            finally
+            {
+                forks?.FindAll(fork => Directory.Exists(fork.Folder)).ForEach(fork => Directory.Delete(fork.Folder, recursive: true));
+            }
+
+            if (Pace.Broken(worlds).Concat(Pace.Unfinished(replays)).ToList() is { Count: > 0 } broken)
+                throw new GameFailure(string.Join(Environment.NewLine, broken.Prepend("The pace is off:")));
         });
         return command;
     }
