@@ -12,7 +12,8 @@ namespace Curbside.Playtest.Playing;
 /// <param name="diary">Gets a line after each visit.</param>
 sealed class Campaign(TestGame game, TextWriter diary)
 {
-    const double VisitSeconds = 5 * 60, LongestSittingSeconds = 2 * 3600;
+    public const double VisitSeconds = 5 * 60;
+    const double LongestSittingSeconds = 2 * 3600;
     const int MostVisits = 60;
 
     public static readonly TimeSpan Absence = TimeSpan.FromHours(4);

@@ -10,7 +10,7 @@ static class Pace
     const int MostVisits = 20, LeastVisits = 2, FirstWorldWithLeastVisits = 3;
     const double MostGrowth = 3, LeastShare = 0.1;
 
-    /// <summary>A line for each limit that the worlds played have broken; the shares count only over the whole campaign.</summary>
+    /// <summary>A line for each limit that the worlds played have broken. Shares count only over the whole campaign.</summary>
     public static IEnumerable<string> Broken(IReadOnlyList<WorldRecord> worlds)
     {
         foreach (var (index, world) in worlds.Index())
@@ -34,7 +34,7 @@ static class Pace
         foreach (var link in Enum.GetValues<Link>())
         {
             if (WorldRecord.Share(worlds, link) is < LeastShare and var share)
-                yield return $"The {link.ToString().ToLowerInvariant()} held up the campaign for {share:0%} of it, less than {LeastShare:0%}.";
+                yield return $"The {$"{link}".ToLowerInvariant()} held up {share:0%} of the campaign, less than {LeastShare:0%}.";
         }
     }
 

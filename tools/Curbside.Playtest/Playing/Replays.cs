@@ -13,29 +13,13 @@ namespace Curbside.Playtest.Playing;
 /// <param name="diary">Gets a line after each visit.</param>
 sealed class Replays(int seed, TextWriter diary)
 {
-    const double VisitSeconds = 5 * 60;
-
     /// <summary>Coming back this long after an event has begun leaves room for the loading.</summary>
     static readonly TimeSpan Lateness = TimeSpan.FromMinutes(1);
 
     static bool IsOver(int replayID) => GameData.WorldReplay.WorldReplayResults.ContainsKey(replayID);
 
-    /// <summary>Each fork's folder is deleted once its replays have been played.</summary>
-    public IEnumerable<ReplayRecord> PlayAll(IEnumerable<ReplayFork> forks)
-    {
-        foreach (var fork in forks)
-        {
-            try
-            {
-                foreach (var id in fork.ReplayIDs)
-                    yield return Play(fork, id);
-            }
-            finally
-            {
-                Directory.Delete(fork.Folder, recursive: true);
-            }
-        }
-    }
+    public IEnumerable<ReplayRecord> PlayAll(IEnumerable<ReplayFork> forks) =>
+        forks.SelectMany(fork => fork.ReplayIDs.Select(id => Play(fork, id)));
 
     ReplayRecord Play(ReplayFork fork, int replayID)
     {
@@ -53,14 +37,18 @@ sealed class Replays(int seed, TextWriter diary)
             {
                 if (record.Visits > 0)
                     game.Pause(Campaign.Absence);
-                for (var leave = player.Now + VisitSeconds; player.Now < leave && !IsOver(replayID);)
+                for (var leave = player.Now + Campaign.VisitSeconds; player.Now < leave && !IsOver(replayID);)
                     player.TakeTurn(secondsLeft: leave - player.Now);
                 record.Visits++;
-                diary.WriteLine($"Replay {replayID}.{record.Visits}: {Describe.Market}; {Describe.Quests}");
+                diary.WriteLine($"Replay {replayID}.{record.Visits}: "
+                    + (IsOver(replayID) ? "over" : $"{Describe.Market}; {Describe.Quests}")); // Once over, it has been left.
             }
 
             if (GameData.WorldReplay.WorldReplayResults.GetValueOrDefault(replayID) is { LastScore: var score })
-                record.Hours = record.Element.EventInstanceType == EventInstanceType.FixedTime ? record.Element.Target : score / 3600;
+            {
+                var isRace = record.Element.EventInstanceType == EventInstanceType.FixedTime;
+                record.Hours = isRace ? record.Element.Target : score / TimeSpan.SecondsPerHour; // A race scores coins.
+            }
             return record;
         }
         finally

@@ -44,8 +44,8 @@ static class Report
         {
             played.Add(replay);
             var (element, hours) = (replay.Element, replay.Hours is { } done ? $"{done:0.0}" : "-");
-            output.WriteLine($"| {element.ReplayID,6} | {element.WorldID,5} | {element.EventInstanceType,-15} | {element.Target,6} "
-                + $"| {replay.OpenedIn,14} | {replay.Visits,6} | {hours,5} |");
+            output.WriteLine($"| {element.ReplayID,6} | {element.WorldID,5} | {element.EventInstanceType,-15} "
+                + $"| {element.Target,6} | {replay.OpenedIn,14} | {replay.Visits,6} | {hours,5} |");
         }
 
         return played;

@@ -20,7 +20,8 @@ sealed class WorldRecord(int id)
 
     /// <summary>The part of the time, played or away, for which a link was the weakest in some worlds.</summary>
     public static double Share(IReadOnlyCollection<WorldRecord> worlds, Link link) =>
-        worlds.Sum(world => world.SecondsHeldUpBy.GetValueOrDefault(link)) / worlds.Sum(world => world.SecondsHeldUpBy.Values.Sum());
+        worlds.Sum(world => world.SecondsHeldUpBy.GetValueOrDefault(link))
+        / worlds.Sum(world => world.SecondsHeldUpBy.Values.Sum());
 
     public void HeldUpBy(Link link, double seconds) => SecondsHeldUpBy[link] = SecondsHeldUpBy.GetValueOrDefault(link) + seconds;
 }
