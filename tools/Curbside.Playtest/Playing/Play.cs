@@ -30,7 +30,7 @@ static class Play
             try
             {
                 var worlds = PlayCampaign(arguments.GetValue(dataDir), chance, arguments.GetValue(toWorld), forks, diary);
-                var replays = forks is null ? [] : Report.Print(new Replays(chance, diary).PlayAll(forks), Console.Out);
+                var replays = forks is null or [] ? [] : Report.Print(new Replays(chance, diary).PlayAll(forks), Console.Out);
                 if (Pace.Broken(worlds).Concat(Pace.Unfinished(replays)).ToList() is { Count: > 0 } broken)
                     throw new GameFailure(string.Join(Environment.NewLine, broken.Prepend("The pace is off:")));
             }
