@@ -2,6 +2,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Worlds.Moving;
+using Curbside.Game.Worlds.Replay;
 using Curbside.Playtest.Playing.Acting;
 using Curbside.Playtest.Playing.Planning;
 
@@ -11,12 +12,17 @@ namespace Curbside.Playtest.Playing;
 /// <param name="diary">Gets a line after each visit.</param>
 sealed class Campaign(TestGame game, TextWriter diary)
 {
-    const double VisitSeconds = 5 * 60, LongestSittingSeconds = 2 * 3600;
+    public const double VisitSeconds = 5 * 60;
+    const double LongestSittingSeconds = 2 * 3600;
     const int MostVisits = 60;
 
     public static readonly TimeSpan Absence = TimeSpan.FromHours(4);
 
     readonly Player player = new(game);
+    readonly HashSet<int> openReplays = [];
+
+    /// <summary>The save, copied on arriving in each world that opens replays, if it is to be kept.</summary>
+    public List<ReplayFork>? Forks { get; init; }
 
     /// <summary>A world is left as soon as the next is open. The very last has none, and is played to its last quest.</summary>
     static bool IsWorldDone => NextWorld.Exists
@@ -29,6 +35,9 @@ sealed class Campaign(TestGame game, TextWriter diary)
         {
             if (id > 1)
                 player.TravelOn();
+            if (Forks is not null && WorldReplayCatalog.eventElementCatalog.Keys.Where(WorldReplayCatalog.ReplayIsOpen)
+                    .Where(openReplays.Add).ToList() is { Count: > 0 } opened)
+                Forks.Add(ReplayFork.Take(game, opened));
             yield return Play(new WorldRecord(id), inOneSitting: id == 1);
         }
     }

@@ -6,7 +6,8 @@ namespace Curbside.Playtest.Playing;
 static class Report
 {
     /// <summary>Prints each row as soon as its world has been played.</summary>
-    public static void Print(IEnumerable<WorldRecord> campaign, TextWriter output)
+    /// <returns>The worlds played.</returns>
+    public static List<WorldRecord> Print(IEnumerable<WorldRecord> campaign, TextWriter output)
     {
         output.WriteLine("| World | Visits | Minutes | Top level | Trucks | Collector | Bank |");
         output.WriteLine("|------:|-------:|--------:|----------:|-------:|----------:|-----:|");
@@ -20,6 +21,7 @@ static class Report
         output.WriteLine(Row("All", worlds));
         output.WriteLine();
         output.WriteLine($"The longest wait in world 1 was {worlds[0].LongestWait:0} s.");
+        return worlds;
     }
 
     static string Row(string name, List<WorldRecord> worlds)
@@ -28,7 +30,24 @@ static class Report
         return $"| {name,5} | {worlds.Sum(world => world.Visits),6} | {minutes,7:0} | {worlds.Max(world => world.TopLevel),9} "
             + $"| {Share(Link.Trucks),6:0%} | {Share(Link.Collector),9:0%} | {Share(Link.Bank),4:0%} |";
 
-        double Share(Link link) => worlds.Sum(world => world.SecondsHeldUpBy.GetValueOrDefault(link))
-            / worlds.Sum(world => world.SecondsHeldUpBy.Values.Sum());
+        double Share(Link link) => WorldRecord.Share(worlds, link);
+    }
+
+    /// <inheritdoc cref="Print(IEnumerable{WorldRecord}, TextWriter)"/>
+    public static List<ReplayRecord> Print(IEnumerable<ReplayRecord> replays, TextWriter output)
+    {
+        output.WriteLine();
+        output.WriteLine("| Replay | World | Mode            | Target | Opens in world | Visits | Hours |");
+        output.WriteLine("|-------:|------:|-----------------|-------:|---------------:|-------:|------:|");
+        List<ReplayRecord> played = [];
+        foreach (var replay in replays)
+        {
+            played.Add(replay);
+            var (element, hours) = (replay.Element, replay.Hours is { } done ? $"{done:0.0}" : "-");
+            output.WriteLine($"| {element.ReplayID,6} | {element.WorldID,5} | {element.EventInstanceType,-15} "
+                + $"| {element.Target,6} | {replay.OpenedIn,14} | {replay.Visits,6} | {hours,5} |");
+        }
+
+        return played;
     }
 }

@@ -18,5 +18,10 @@ sealed class WorldRecord(int id)
     /// <summary>For how long each link was the weakest, played or away.</summary>
     public Dictionary<Link, double> SecondsHeldUpBy { get; } = [];
 
+    /// <summary>The part of the time, played or away, for which a link was the weakest in some worlds.</summary>
+    public static double Share(IReadOnlyCollection<WorldRecord> worlds, Link link) =>
+        worlds.Sum(world => world.SecondsHeldUpBy.GetValueOrDefault(link))
+        / worlds.Sum(world => world.SecondsHeldUpBy.Values.Sum());
+
     public void HeldUpBy(Link link, double seconds) => SecondsHeldUpBy[link] = SecondsHeldUpBy.GetValueOrDefault(link) + seconds;
 }

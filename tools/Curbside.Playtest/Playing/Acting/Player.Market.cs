@@ -82,7 +82,8 @@ sealed partial class Player
         if (BoothHandler.Find(Trucks.Count() + 1) is not { boothUI.PanelLocked.ActiveInTree: true } plot)
             return null;
 
-        var isAsked = GameData.Quests.Count == 0 || GameData.Quests.Exists(quest => !quest.Done && Menu.NeedsMoreTrucks(quest));
+        var isAsked = GameData.Quests.Count == 0 || AreTrucksTheGoal
+            || GameData.Quests.Exists(quest => !quest.Done && Menu.NeedsMoreTrucks(quest));
         var wanted = isAsked ? plot.UnlockCost : UnaskedTruckMargin * (plot.UnlockCost + plot.ManagerCost);
         return new(game.Running<ButtonSprite>(plot.boothUI.PanelLocked).Single().Node, WindowUnlockBooth.Live.Node, wanted);
     }

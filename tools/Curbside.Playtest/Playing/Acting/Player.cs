@@ -123,12 +123,14 @@ sealed partial class Player(TestGame game)
             game.Wait(IdleSeconds / 4);
     }
 
+    /// <summary>Some replays hide their quests, which then cannot be collected.</summary>
     bool CollectQuest()
     {
-        if (GameData.Quests.FindIndex(quest => quest.Done) is not (>= 0 and var index))
+        if (GameData.Quests.FindIndex(quest => quest.Done) is not (>= 0 and var index)
+            || game.Running<QuestElementPrefabUI>(QuestUI.Live.Node).ElementAtOrDefault(index) is not { } row)
             return false;
 
-        hand.Tap(game.Running<QuestElementPrefabUI>(QuestUI.Live.Node).ElementAt(index).Node);
+        hand.Tap(row.Node);
         hand.TapLast<CaptionButton>(WindowQuestInfo.Live.Node);
         return true;
     }
