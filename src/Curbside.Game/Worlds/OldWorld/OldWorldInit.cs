@@ -21,6 +21,8 @@ public sealed class OldWorldInit : Singleton<OldWorldInit>
         InstantiateOldWorld();
     }
 
+    public void DevTest() => OldWorldClick(1);
+
     /// <summary>Does nothing when no old world is open, so that no stretch of time is paid twice.</summary>
     public void ExitOldWorld()
     {
