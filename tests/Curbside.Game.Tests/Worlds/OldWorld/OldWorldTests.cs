@@ -16,7 +16,10 @@ namespace Curbside.Game.Tests.Worlds.OldWorld;
 
 public class OldWorldTests
 {
-    public static TheoryData<string> WaysOut => ["Back", "Current world's tile", "Market's pin", "Long pause", "Quitting"];
+    const int QuestDash = 1;
+
+    public static TheoryData<string> WaysOut =>
+        ["Back", "Current world's tile", "Market's pin", "Long pause", "Quitting", "Entering a replay"];
 
     [Fact]
     public void Every_finished_world_can_be_visited_watched_and_left_by_taps()
@@ -52,7 +55,9 @@ public class OldWorldTests
     [MemberData(nameof(WaysOut))]
     public void Every_way_out_ends_the_visit_and_the_market_is_paid_once_for_it(string wayOut)
     {
-        using var game = StillMarket();
+        using var game = wayOut is "Entering a replay"
+            ? StillMarket(new TestGame().LaunchWithReplayOnOffer(QuestDash, change: state => state.Coins = 0))
+            : StillMarket();
         var rate = IdleCashHandler.IdleCashPerSecond * BoostHandler.Live.TotalCoinBoosts;
         var before = GameData.Main.Coins;
 
@@ -67,6 +72,8 @@ public class OldWorldTests
         // From the entry to the first step of the way out, and at most until it has been walked.
         Assert.InRange(paid / rate, (leaving - entered).TotalSeconds - 0.1, (game.Now - entered - away).TotalSeconds);
 
+        if (wayOut is "Entering a replay")
+            game.LeaveReplay();
         if (WindowWelcomeBack.Live.isOpen)
             game.CollectAwayEarnings();
         if (WindowHomeUI.Live.isOpen)
@@ -164,9 +171,9 @@ public class OldWorldTests
     }
 
     /// <summary>A market whose carriers have nothing on the way, so that the wallet only sees the visit's payments.</summary>
-    static TestGame StillMarket()
+    static TestGame StillMarket(TestGame? market = null)
     {
-        var game = TestGame.Late(4, state => state.Coins = 0);
+        var game = market ?? TestGame.Late(4, state => state.Coins = 0);
         AnyOldWorldOpen = true;
         game.Wait(90);
         AnyOldWorldOpen = false;
@@ -209,6 +216,12 @@ public class OldWorldTests
         {
             game.Restart(TimeSpan.FromMinutes(10));
             return TimeSpan.FromMinutes(10);
+        }
+
+        if (wayOut is "Entering a replay")
+        {
+            game.EnterReplay(QuestDash);
+            return TimeSpan.Zero;
         }
 
         game.Tap(FooterUI.Live.HomeButton);

@@ -27,8 +27,10 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
         InitialUI();
         if (visited == 0)
             OldWorldInit.Live.CleanUp();
+        else
+            OldWorldInit.Live.CloseOldWorldClick();
 
-        ViewHandler.Live.SetMode(ViewHandler.Mode.Map); // Which ends a visit.
+        ViewHandler.Live.SetMode(ViewHandler.Mode.Map);
         OldWorldMapUI.Live.Node.Active = true;
         OldWorldMapUI.Live.ShowCurrent();
         OldWorldMapUI.Live.ShowWorldID(visited);
