@@ -22,7 +22,6 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
     {
         var wasOpen = isOpen;
         var visited = ViewHandler.Live.currentMode == ViewHandler.Mode.OldWorld ? OldWorldLogicHandler.CurrentOldWorldID : 0;
-        worldAchievementTMP.Text = $"{OldWorldLogicHandler.StageSumAllOldWorlds}";
         base.Open();
         InitialUI();
         if (visited == 0)
@@ -84,6 +83,7 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
 
     void InitialUI()
     {
+        worldAchievementTMP.Text = $"{OldWorldLogicHandler.StageSumAllOldWorlds}";
         mapScrollContentPanel.DestroyChildren();
         mapScrollContentPanel.Holding(
             GameConstants.boothsPerWorld.Keys.Select(worldID => new LevelSelectPrefabHelper(worldID).Node));
