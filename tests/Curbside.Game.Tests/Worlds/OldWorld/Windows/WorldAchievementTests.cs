@@ -1,7 +1,9 @@
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Worlds.OldWorld;
 using Curbside.Game.Worlds.OldWorld.Windows;
 using static Curbside.Game.Worlds.OldWorld.OldWorldRewardCatalog;
+using Type = Curbside.Game.Worlds.OldWorld.OldWorldRewardCatalog.Type;
 
 namespace Curbside.Game.Tests.Worlds.OldWorld.Windows;
 
@@ -22,11 +24,36 @@ public class WorldAchievementTests
         Assert.Equal(13, panels.Count);
         Assert.Equal([("+ .00%", 0), ("+ 15.00%", 3)], new[] { 0, 2 }.Select(row => Shown(game, panels[row])));
         Assert.Equal(("+ 5.00%", 1), Shown(game, panels[6])); // The fourth cuisine.
-        Assert.Equal((3, 1.15f, 1.05f), (ReturnAmountAchievementsByType(OldWorldRewardCatalog.Type.CoinCollect),
-            ReturnBoostPerType(OldWorldRewardCatalog.Type.CoinCollect), ReturnBoostByBoothID(4)));
+        Assert.Equal((3, 1.15f, 1.05f), (ReturnAmountAchievementsByType(Type.CoinCollect),
+            ReturnBoostPerType(Type.CoinCollect), ReturnBoostByBoothID(4)));
 
         game.Tap(panels[2]);
         Assert.True(WindowInformations.Live.isOpen);
+    }
+
+    [Fact]
+    public void Only_a_ready_tile_is_claimed_and_the_window_then_shows_the_stages_anew()
+    {
+        using var game = TestGame.Late(4);
+        OldWorldInit.Live.OldWorldClick(1);
+        game.Wait(2);
+        game.Tap(game.Running<OldWorldAchievementUI>().Single());
+        var grid = game.Shown<Grid>(WindowOldWorldAchievement.Live.Node).Single();
+        var ready = new WorldAchievementTile(WorldAchievementTile.State.unlockable, Type.Cuisine1);
+        grid.Add(ready);
+        game.Step();
+        var stageUps = 0;
+        OldWorldLogicHandler.OnStageUp.Add(() => stageUps++);
+
+        game.Tap(grid.Children.OfType<Widget>().First()); // A locked one.
+        Assert.Equal(0, stageUps);
+
+        game.Tap(ready);
+        Assert.Equal(1, stageUps);
+        Assert.Contains(game.Shown<Image>(ready.Node), image => image.Sprite?.Name == "icon_check");
+        game.Wait(0.5);
+        Assert.True(ready.Node.IsDestroyed);
+        Assert.Equal(GetTotalRewardAmountPerWorld(1), game.Running<WorldAchievementTile>().Count());
     }
 
     [Fact]
