@@ -17,6 +17,9 @@ public sealed class ScriptedBackend : IBackend
 
     public List<(string Function, JObject Argument)> Calls { get; } = [];
 
+    /// <summary>When set, a login gives the player this id in place of the back end's.</summary>
+    public string? PlayerID { get; set; }
+
     internal IBackend Real { get; set; } = null!;
 
     /// <summary>The next call of the function gets this result.</summary>
@@ -26,7 +29,7 @@ public sealed class ScriptedBackend : IBackend
     {
         Logins.Add(Time.Now);
         if (!Fails(onError))
-            Real.Login(device, onSuccess, onError);
+            Real.Login(device, answer => onSuccess(PlayerID is null ? answer : answer with { PlayerID = PlayerID }), onError);
     }
 
     public void Call(string function, JObject argument, Action<string?> onResult, Action<BackendError> onError)

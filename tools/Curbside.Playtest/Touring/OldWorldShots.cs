@@ -2,6 +2,7 @@ using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Worlds.Moving;
 using Curbside.Game.Worlds.OldWorld;
 using Curbside.Game.Worlds.OldWorld.Home;
+using Curbside.Game.Worlds.OldWorld.Scene;
 using Curbside.Game.Worlds.OldWorld.Windows;
 
 namespace Curbside.Playtest.Touring;
@@ -14,7 +15,22 @@ static class OldWorldShots
         Visit("OldWorldUI-trucks", _ => ViewHandler.Live.ScrollToVertically(new(0, -12), smooth: false)),
         Visit("WindowAirship", _ => WindowAirship.Live.Open()),
         Visit("WindowOldWorldAchievement", _ => WindowOldWorldAchievement.Live.Open()),
+        Visit("WindowOldWorldAchievement-owned", _ =>
+        {
+            foreach (var (world, stage) in new[] { (1, 1), (1, 2), (2, 1), (4, 2), (1, 5), (3, 2), (5, 2) })
+                OldWorldRewardCatalog.AddBoostToInventory(world, stage);
+            WindowOldWorldAchievement.Live.Open();
+        }),
+        Visit("OldWorldBoothUI-locked", _ =>
+        {
+            // No old world locks a truck; this one stands in for the second to show how it would look.
+            var second = OldWorldUI.Live.booths[1].Node;
+            second.Active = false;
+            second.Parent!.Add(new OldWorldBoothUI(1, 2, locked: true).Node.At(second.LocalPosition));
+            ViewHandler.Live.ScrollToVertically(second.Position, smooth: false);
+        }),
         Visit("WindowHomeUI", _ => WindowHomeUI.Live.Open()),
+        Visit("WindowHomeUI-banner", _ => WindowHomeUI.Live.OpenFromBanner()),
         Visit("GroundIcon-old", _ =>
         {
             WindowHomeUI.Live.Open();

@@ -11,6 +11,7 @@ using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Store.Vip;
 using Curbside.Game.Store.Wallet;
+using Curbside.Game.Worlds.OldWorld;
 
 namespace Curbside.Game.Shell.Settings;
 
@@ -42,6 +43,7 @@ public static class DevActions
         ("Log map layout", MapPositionSetter.LogPositions),
         ("Reset battles", BattleHandler.Reset),
         ("Log rivals' sales", BattleCatalog.DevCreateResultEstimates),
+        ("Log achievements", OldWorldRewardCatalog.DevCatalogControl),
     ];
 
     static GameDataModel Main => GameData.Main;

@@ -5,6 +5,8 @@ using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.MissionControl;
 using Curbside.Game.Store.Shop;
+using Curbside.Game.Worlds.OldWorld;
+using Curbside.Game.Worlds.OldWorld.Home;
 using Curbside.Game.Worlds.Replay.Windows;
 
 namespace Curbside.Game.Shell.Settings;
@@ -26,5 +28,7 @@ public static class DevScreens
         ("Tip: hashtags", () => WindowTips.Live.OpenFromCatalog(WindowTips.Type.hashtag_match)),
         ("Tip: scrolling", () => WindowTips.Live.OpenFromCatalog(WindowTips.Type.scroll)),
         ("Tip: dishes", () => WindowTips.Live.OpenFromCatalog(WindowTips.Type.product_switch)),
+        ("Old world 1", () => OldWorldInit.Live.DevTest()),
+        ("Home, as a banner", () => WindowHomeUI.Live.OpenFromBanner()),
     ];
 }

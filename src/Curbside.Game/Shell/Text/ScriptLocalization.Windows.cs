@@ -59,6 +59,7 @@ public static partial class ScriptLocalization
         public static Term NewLocationSub => new("Windows/NewLocationSub");
         public static Term NewLocationTruck => new("Windows/NewLocationTruck");
         public static Term OldWorldAirship => new("Windows/OldWorldAirship");
+        public static Term OldWorldBoosts => new("Windows/OldWorldBoosts");
         public static Term OldWorldNoProgress => new("Windows/OldWorldNoProgress");
         public static Term RemindersText => new("Windows/RemindersText");
         public static Term RemindersTitle => new("Windows/RemindersTitle");

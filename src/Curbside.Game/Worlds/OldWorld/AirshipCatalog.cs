@@ -10,10 +10,13 @@ public static class AirshipCatalog
     static readonly string[] majorLevelSuffix = ["wood", "wood", "metal", "bronze"];
 
     /// <summary>All worlds fly the same airship, which grows with the weakest station.</summary>
-    public static Sprite GetAirshipSprite(int currentLevel)
-    {
-        var material = majorLevelSuffix[Math.Min(Catalog.LevelSplit.CurrentMajorLevel(currentLevel), max_major)];
-        return ResourcesHelper.GetSpriteFromSingleFile(
-            $"airship_1_{material}_{Catalog.LevelSplit.CurrentMinorLevel(currentLevel)}");
-    }
+    public static Sprite GetAirshipSprite(int currentLevel) =>
+        ResourcesHelper.GetSpriteFromSingleFile($"airship_1_{NameOf(currentLevel)}");
+
+    /// <summary>The airship as the map shows it. Past the last material it stays bronze.</summary>
+    public static Sprite GetMiniAirshipSprite(int currentLevel) =>
+        ResourcesHelper.GetSprite(new("airship_1_mini", $"airship_1_mini_{NameOf(currentLevel)}"));
+
+    static string NameOf(int level) =>
+        $"{majorLevelSuffix[Math.Min(Catalog.LevelSplit.CurrentMajorLevel(level), max_major)]}_{Catalog.LevelSplit.CurrentMinorLevel(level)}";
 }

@@ -21,6 +21,10 @@ public sealed class OldWorldInit : Singleton<OldWorldInit>
         InstantiateOldWorld();
     }
 
+    public void DevTest() => OldWorldClick(1);
+
+    public void CloseOldWorldClick() => ExitOldWorld();
+
     /// <summary>Does nothing when no old world is open, so that no stretch of time is paid twice.</summary>
     public void ExitOldWorld()
     {

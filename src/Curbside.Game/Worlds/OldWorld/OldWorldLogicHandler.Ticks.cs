@@ -81,6 +81,13 @@ public static partial class OldWorldLogicHandler
         OnCoinTick.Raise();
     }
 
+    /// <summary>Pays out what the booths earned and no collector has carried yet.</summary>
+    public static void ExitBufferCleanUp()
+    {
+        CurrentOldWorldModel.Earn(CurrentCoinBuffer);
+        CurrentCoinBuffer = 0;
+    }
+
     public static (double fill, float duration) CoinCollectFillAndDuration() =>
         (MathF.Abs(1 - CurrentCoinsRelativeFill), CoinCollectWaitTime);
 

@@ -39,9 +39,21 @@ public static partial class OldWorldRewardCatalog
     public static int ReturnAmountAchievementsByType(Type type) =>
         GameData.Main.Inventory.OldWorldRewards.GetValueOrDefault(type)?.Amount ?? 0;
 
+    public static int ReturnAmountAchievementsByBoothID(int id) => ReturnAmountAchievementsByType(RewardTypeByBoothID(id));
+
     public static Type RewardTypeByBoothID(int id) => (Type)(id + FirstCuisine);
 
     public static float ReturnBoostPerType(Type type) => 1 + BoostPerAchievement * ReturnAmountAchievementsByType(type);
+
+    public static float ReturnBoostByBoothID(int id) => ReturnBoostPerType(RewardTypeByBoothID(id));
+
+    /// <summary>Logs how often each type of the first five stages comes up in the whole table.</summary>
+    public static void DevCatalogControl()
+    {
+        var rows = catalog.SelectMany(world => world).ToList();
+        foreach (var type in catalog.SelectMany(world => world.Take(5)).Distinct())
+            Log.Info($"{type}: {rows.Count(row => row == type)}");
+    }
 
     public static Sprite GetIcon(Type type)
     {

@@ -16,14 +16,23 @@ namespace Curbside.Game.Tests.Worlds.OldWorld;
 
 public class OldWorldTests
 {
+    const int QuestDash = 1;
+
+    public static TheoryData<string> WaysOut =>
+        ["Back", "Current world's tile", "Market's pin", "Long pause", "Quitting", "Entering a replay"];
+
     [Fact]
     public void Every_finished_world_can_be_visited_watched_and_left_by_taps()
     {
         using var game = TestGame.Late(30, state => state.WorldReplay.Active = false);
+        var collections = 0;
+        OnCoinTick.Add(() => collections++);
         for (var world = 1; world < 30; world++)
         {
             Visit(game, world);
-            game.Wait(world == 1 ? 30 : 6);
+            var before = collections;
+            game.Wait(world == 1 ? 30 : 8);
+            Assert.True(collections > before, $"World {world} runs.");
             foreach (var (entrance, window) in new (Node, IWindow)[]
             {
                 (OldWorldUI.Live.airship, WindowAirship.Live),
@@ -43,40 +52,61 @@ public class OldWorldTests
     }
 
     [Theory]
-    [InlineData(ViewHandler.Mode.MainWorld)]
-    [InlineData(ViewHandler.Mode.Map)]
-    public void Any_way_out_ends_the_visit_and_the_market_is_paid_once_for_it(ViewHandler.Mode wayOut)
+    [MemberData(nameof(WaysOut))]
+    public void Every_way_out_ends_the_visit_and_the_market_is_paid_once_for_it(string wayOut)
     {
-        using var game = StillMarket();
-        OldWorldInit.Live.OldWorldClick(1);
+        using var game = wayOut is "Entering a replay"
+            ? StillMarket(new TestGame().LaunchWithReplayOnOffer(QuestDash, change: state => state.Coins = 0))
+            : StillMarket();
         var rate = IdleCashHandler.IdleCashPerSecond * BoostHandler.Live.TotalCoinBoosts;
-        var paid = Paid(() =>
-        {
-            game.Wait(20);
-            ViewHandler.Live.SetMode(wayOut);
-            OldWorldInit.Live.ExitOldWorld();
-        });
+        var before = GameData.Main.Coins;
+
+        var entered = Visit(game, 3);
+        game.Wait(20);
+        var leaving = game.Now;
+        var away = Leave(game, wayOut);
+        var paid = GameData.Main.Coins - before;
 
         Assert.False(AnyOldWorldOpen);
-        Assert.True(rate > 0);
-        Assert.Equal(20, paid / rate, 0.1);
+        Assert.NotEqual(ViewHandler.Mode.OldWorld, ViewHandler.Live.currentMode);
+        // From the entry to the first step of the way out, and at most until it has been walked.
+        Assert.InRange(paid / rate, (leaving - entered).TotalSeconds - 0.1, (game.Now - entered - away).TotalSeconds);
+
+        if (wayOut is "Entering a replay")
+            game.LeaveReplay();
+        if (WindowWelcomeBack.Live.isOpen)
+            game.CollectAwayEarnings();
+        if (WindowHomeUI.Live.isOpen)
+            game.Tap("Back");
         Assert.True(Paid(() => game.Wait(60)) > 0, "The market runs again.");
     }
 
+    /// <summary>A long pause ends the visit (see the ways out); a short one leaves it open, and its time to the away earnings.</summary>
     [Fact]
-    public void A_pause_inside_is_left_to_the_away_earnings()
+    public void A_short_pause_inside_is_left_to_the_away_earnings()
     {
         using var game = StillMarket();
         OldWorldInit.Live.OldWorldClick(1);
-        var rate = IdleCashHandler.IdleCashPerSecond * BoostHandler.Live.TotalCoinBoosts;
+        game.Wait(3);
 
-        var paid = Paid(() =>
-        {
-            game.Pause(TimeSpan.FromHours(1));
-            OldWorldInit.Live.ExitOldWorld();
-        });
+        game.Pause(TimeSpan.FromSeconds(30));
 
-        Assert.InRange(paid / rate, 0, 1);
+        Assert.True(AnyOldWorldOpen);
+        var stamp = DateTime.FromBinary(long.Parse(Preferences.GetString(IdleCashHandler.OldWorldIdleKey)));
+        Assert.InRange((game.Now - stamp).TotalSeconds, 0, 0.1);
+    }
+
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("")]
+    public void A_visit_that_finds_no_readable_time_stamp_pays_nothing_for_it(string stamp)
+    {
+        using var game = StillMarket();
+        OldWorldInit.Live.OldWorldClick(1);
+        game.Wait(5);
+        Preferences.SetString(IdleCashHandler.OldWorldIdleKey, stamp);
+
+        Assert.Equal(0, Paid(OldWorldInit.Live.ExitOldWorld));
     }
 
     [Fact]
@@ -90,6 +120,16 @@ public class OldWorldTests
         game.Wait(2);
 
         Assert.Equal(7, OldWorldUI.Live.booths.Count);
+    }
+
+    [Fact]
+    public void A_player_without_the_dishes_of_an_old_world_still_sees_it_served()
+    {
+        using var game = TestGame.Late(4, state => state.Inventory.BoothProducts.Clear());
+        OldWorldInit.Live.OldWorldClick(1);
+        game.Wait(20);
+
+        Assert.NotEmpty(OldWorldUI.Live.booths[0].queue.Customers);
     }
 
     [Theory]
@@ -110,10 +150,30 @@ public class OldWorldTests
         Assert.Equal([3, 0, 1, 2], Enumerable.Range(1, 4).Select(fan => (int)OldWorldFansCatalog.GetPerWorldAndID(4, fan)));
     }
 
-    /// <summary>A market whose carriers have nothing on the way, so that the wallet only sees the visit's payments.</summary>
-    static TestGame StillMarket()
+    [Fact]
+    public void Coins_left_at_the_booths_are_paid_out_by_the_clean_up()
     {
-        var game = TestGame.Late(4, state => state.Coins = 0);
+        CurrentCoinBuffer = 50;
+        ExitBufferCleanUp();
+        Assert.Equal(0, CurrentCoinBuffer);
+    }
+
+    [Theory]
+    [InlineData(0, "wood_1")]
+    [InlineData(60, "metal_1")]
+    [InlineData(225, "bronze_2")]
+    [InlineData(275, "bronze_1")]
+    public void The_airship_grows_with_the_weakest_station_and_stays_bronze_beyond_the_last_material(int level, string look)
+    {
+        using var game = TestGame.New();
+        Assert.Equal([$"airship_1_{look}", $"airship_1_mini_{look}"],
+            new[] { AirshipCatalog.GetAirshipSprite(level), AirshipCatalog.GetMiniAirshipSprite(level) }.Select(s => s.Name));
+    }
+
+    /// <summary>A market whose carriers have nothing on the way, so that the wallet only sees the visit's payments.</summary>
+    static TestGame StillMarket(TestGame? market = null)
+    {
+        var game = market ?? TestGame.Late(4, state => state.Coins = 0);
         AnyOldWorldOpen = true;
         game.Wait(90);
         AnyOldWorldOpen = false;
@@ -127,7 +187,8 @@ public class OldWorldTests
         return GameData.Coins - before;
     }
 
-    static void Visit(TestGame game, int world)
+    /// <summary>Goes to the world by the map's island, and answers the moment of entering.</summary>
+    static DateTime Visit(TestGame game, int world)
     {
         game.Tap(FooterUI.Live.HomeButton);
         var island = MapUI.Live.Islands[world];
@@ -135,7 +196,51 @@ public class OldWorldTests
         game.Step();
         game.Tap(island);
         game.Wait(0.5);
+        var entered = game.Now;
         game.Tap("Visit");
         game.WaitUntil(() => !WorldIntroAnimationHandler.Live.IsShown);
+        return entered;
+    }
+
+    /// <summary>Walks one way out of the old world, and answers the time spent away from the game on it.</summary>
+    static TimeSpan Leave(TestGame game, string wayOut)
+    {
+        if (wayOut is "Long pause")
+        {
+            game.Pause(TimeSpan.FromHours(1));
+            game.WaitForWelcomeBack();
+            return TimeSpan.FromHours(1);
+        }
+
+        if (wayOut is "Quitting")
+        {
+            game.Restart(TimeSpan.FromMinutes(10));
+            return TimeSpan.FromMinutes(10);
+        }
+
+        if (wayOut is "Entering a replay")
+        {
+            game.EnterReplay(QuestDash);
+            return TimeSpan.Zero;
+        }
+
+        game.Tap(FooterUI.Live.HomeButton);
+        switch (wayOut)
+        {
+            case "Back":
+                game.Tap("Back");
+                break;
+            case "Current world's tile":
+                game.Tap(game.Shown<Node>(WindowHomeUI.Live.Node).Single(tile => tile.Name == $"World{GameData.CurrentWorldID}"));
+                break;
+            case "Market's pin":
+                game.Tap(OldWorldMapUI.Live.groundIcons[GameData.CurrentWorldID]);
+                game.Wait(0.5);
+                game.Tap("Enter");
+                break;
+        }
+
+        Assert.Equal(ViewHandler.Mode.MainWorld, ViewHandler.Live.currentMode);
+        return TimeSpan.Zero;
     }
 }

@@ -60,8 +60,14 @@ public sealed class GroundIcon(int worldID) : MapPlace
             : "tile_final_icon";
         var icon = new SpriteNode(Kit.Sprite(picture));
         return new Node("",
-            Squashing(icon.Scaled(Size / icon.Height * (type == Type.futureWorld ? 0.6f : 1)), mark.At(0.45f, -0.45f)),
+            Squashing(icon.Scaled(Size / icon.Height * (type == Type.futureWorld ? 0.6f : 1)), mark.At(0.45f, -0.45f),
+                type == Type.oldWorld ? Airship() : null),
             TapArea(1.2f, 1.2f));
+
+        // The old world's own airship waits over it for a visit.
+        static Node Airship() => new SpriteNode(
+                AirshipCatalog.GetMiniAirshipSprite(OldWorldLogicHandler.CurrentOldWorldModel.minUpgradeLevel))
+            .Scaled(0.42f).At(-0.62f, 0.5f).Bobbing(0.05f, seconds: 3);
     }
 
     protected override void Start() => Every(2, UpdateUI, firstAfter: 0);

@@ -33,7 +33,11 @@ public sealed class OldWorldMapUI : Singleton<OldWorldMapUI>
     protected override void Enabled()
     {
         LoadLocations();
-        GameObjectConnectLayer.Live.currentLocationIcon.SetListener(MoveToCurrent);
+        GameObjectConnectLayer.Live.currentLocationIcon.SetListener(() =>
+        {
+            MoveToCurrent();
+            WindowHomeUI.instance?.ScrollToCurrentWorld();
+        });
     }
 
     static void Focus(GroundIcon? icon, bool smooth)

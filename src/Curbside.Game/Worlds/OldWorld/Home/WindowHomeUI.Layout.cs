@@ -25,8 +25,8 @@ public sealed partial class WindowHomeUI
                 lockedSocialPanel = Kit.Row(Kit.Icon("icon_people"), lockedSocialSlider.Growing()).Spaced(8).Growing(),
                 socialButtons = Kit.Button(ScriptLocalization.Windows.HomeCommunity, OpenSettings, Tone.Purple, "icon_people")
                     .Tall(104).Growing(),
-                Kit.IconButton("icon_idea", FeedbackButtonClick),
-                Kit.IconButton("icon_mail", MailButtonClick),
+                Kit.IconButton("icon_idea", FeedbackButtonClick).Named("Feedback"),
+                Kit.IconButton("icon_mail", MailButtonClick).Named("Mail"),
                 Kit.IconButton("icon_gear", SettingsButtonClick)).Spaced(14),
             settingsContentPanel = Kit.Row(
                 Kit.Button(ScriptLocalization.Settings.SettingsTitle, OpenSettings, Tone.Blue, "icon_sound").Growing(),

@@ -6,6 +6,7 @@ using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
 
@@ -21,19 +22,35 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
     {
         var wasOpen = isOpen;
         var visited = ViewHandler.Live.currentMode == ViewHandler.Mode.OldWorld ? OldWorldLogicHandler.CurrentOldWorldID : 0;
-        worldAchievementTMP.Text = $"{OldWorldLogicHandler.StageSumAllOldWorlds}";
         base.Open();
         InitialUI();
         if (visited == 0)
             OldWorldInit.Live.CleanUp();
+        else
+            OldWorldInit.Live.CloseOldWorldClick();
 
-        ViewHandler.Live.SetMode(ViewHandler.Mode.Map); // Which ends a visit.
+        ViewHandler.Live.SetMode(ViewHandler.Mode.Map);
         OldWorldMapUI.Live.Node.Active = true;
         OldWorldMapUI.Live.ShowCurrent();
         OldWorldMapUI.Live.ShowWorldID(visited);
         Preferences.SetBool("VisitedWorldMap", true);
         if (!wasOpen)
             WindowHelper.WindowClosed();
+    }
+
+    /// <summary>Shows the strip over whatever is in view, and counts as an open window.</summary>
+    public void OpenFromBanner()
+    {
+        base.Open();
+        Frame.Content.Active = true;
+        InitialUI();
+    }
+
+    /// <summary>Glides the strip back to the current world's tile.</summary>
+    public void ScrollToCurrentWorld()
+    {
+        if (isOpen)
+            Run(ScrollToPositionActive(CurrentTile, mapScrollRect));
     }
 
     public override void Close()
@@ -66,15 +83,33 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
 
     void InitialUI()
     {
+        worldAchievementTMP.Text = $"{OldWorldLogicHandler.StageSumAllOldWorlds}";
         mapScrollContentPanel.DestroyChildren();
         mapScrollContentPanel.Holding(
             GameConstants.boothsPerWorld.Keys.Select(worldID => new LevelSelectPrefabHelper(worldID).Node));
-        mapScrollRect.ScrollTo((Widget)mapScrollContentPanel.Find($"World{GameData.CurrentWorldID}")!);
+        mapScrollRect.ScrollTo(CurrentTile);
 
         lockedSocialPanel.Active = GameData.Main.TotalCoinsGame < socialGoldThreshold;
         socialButtons.Active = !lockedSocialPanel.Active;
         lockedSocialSlider.Label.Text = baseText + NumberFormat.Default(socialGoldThreshold);
         lockedSocialSlider.Value = (float)(GameData.Main.TotalCoinsGame / socialGoldThreshold);
+    }
+
+    Widget CurrentTile => (Widget)mapScrollContentPanel.Find($"World{GameData.CurrentWorldID}")!;
+
+    static IEnumerable<Wait> ScrollToPositionActive(Widget target, ScrollList scrollRect)
+    {
+        var start = scrollRect.Offset;
+        scrollRect.ScrollTo(target);
+        var end = scrollRect.Offset;
+        scrollRect.Offset = start;
+        yield return Wait.Seconds(0.3f);
+        for (var t = 0f; t < 1;)
+        {
+            t += Time.Delta / 0.95f;
+            scrollRect.Offset = float.Lerp(start, end, Math.Clamp(t, 0, 1));
+            yield return Wait.NextFrame;
+        }
     }
 
     void SettingsButtonClick()

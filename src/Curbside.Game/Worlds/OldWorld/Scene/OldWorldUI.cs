@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Customers;
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Coins.Bank;
+using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Worlds.Scenery;
@@ -17,6 +18,7 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
     const float LeftmostTruckX = -1.6f;
 
     static readonly Vector2 AirshipPlace = new(0, 3.6f);
+    static readonly SpriteConfig BoothsBoard = new("old_world", "booths_board");
 
     readonly CustomersHandler customersHandler = new(CustomersHandler.Type.oldWorld);
     readonly Node coinCollectorsPanel = new("Collectors");
@@ -25,6 +27,8 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
     public OldWorldAirshipUI airship { get; } = new();
     public List<OldWorldBoothUI> booths { get; } = [];
     public Node flyingObjectsPanel { get; } = new("Flying");
+
+    IEnumerable<OldWorldBoothUI> Open => booths.Where(booth => !booth.isLocked);
 
     public void AddFanToStation(FansType type) => fans[type].CreateNewFan();
 
@@ -36,14 +40,22 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
 
     public void EnqueueCustomer()
     {
-        foreach (var booth in booths)
+        foreach (var booth in Open)
             customersHandler.CreateCustomers(1, booth.queue.GetLastPositionInQueue(), rejection: false, booth.queue,
                 booth.visualBoothID, Direction_h.right);
     }
 
-    public void DequeueCustomer() => booths.ForEach(booth => booth.DequeueCustomerWithProduct());
+    public void DequeueCustomer()
+    {
+        foreach (var booth in Open)
+            booth.DequeueCustomerWithProduct();
+    }
 
-    public void SendCoinCollectors() => booths.ForEach(booth => CreateCoinCollector(booth.coinCollectorDestination.Position));
+    public void SendCoinCollectors()
+    {
+        foreach (var booth in Open)
+            CreateCoinCollector(booth.coinCollectorDestination.Position);
+    }
 
     protected override Node Build()
     {
@@ -66,6 +78,7 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
                 .Node.At(-4, config.coinCollect_position_withSupply.Y + 1.6f),
             new OldWorldStall(FansType.supply, config.supply_sprites[0])
                 .Node.At(3.65f, config.coinCollect_position_withSupply.Y + 1.6f),
+            new OldWorldStall(FansType.booths, BoothsBoard).Node.At(places[0]), // Between the fans of supply and booths.
             Fans(FansType.marketing, config.marketing_position - Vector2.UnitY),
             Fans(FansType.coinCollect, config.coinCollect_position_withoutSupply - Vector2.UnitY), // Clear of the marketing fans.
             Fans(FansType.supply, places[0] - new Vector2(2.8f, 0)),
@@ -77,7 +90,7 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
 
     protected override void Start()
     {
-        foreach (var booth in booths)
+        foreach (var booth in Open)
             customersHandler.CreateWaitingCustomers(OldWorldLogicHandler.CurrentQueueLength, booth.queue);
     }
 

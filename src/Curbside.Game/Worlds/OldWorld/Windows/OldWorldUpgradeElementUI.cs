@@ -53,6 +53,7 @@ public sealed class OldWorldUpgradeElementUI(FansType type) : Component
     void LevelUpClick()
     {
         AudioManager.Live.Play("Upgrade");
-        LevelUp(type, factor);
+        if (CanLevelUp(type, factor))
+            LevelUp(type, factor);
     }
 }

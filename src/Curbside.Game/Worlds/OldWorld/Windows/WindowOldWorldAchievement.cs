@@ -11,6 +11,10 @@ public sealed class WindowOldWorldAchievement : WindowObject<WindowOldWorldAchie
 {
     readonly Grid worldAchievementsPanel = Kit.Grid(4).Also(grid => grid.CentersRows = true);
 
+    /// <summary>What all the old worlds' achievements add to the market, a row a type.</summary>
+    readonly WorldAchievementPanel[] boostPanels =
+        [.. Enum.GetValues<OldWorldRewardCatalog.Type>().Skip(1).Select(_ => new WorldAchievementPanel())];
+
     public override void Open()
     {
         Init();
@@ -21,7 +25,9 @@ public sealed class WindowOldWorldAchievement : WindowObject<WindowOldWorldAchie
         Kit.Panel(Theme.Sky, Kit.Row(
             Kit.Icon("world_achievement_wOutline", 150),
             Kit.Text(ScriptLocalization.Windows.OldWorldNoProgress, TextSize.Small).Growing())),
-        worldAchievementsPanel).WithHeader(Theme.Blue);
+        worldAchievementsPanel,
+        Kit.Heading(ScriptLocalization.Windows.OldWorldBoosts, TextSize.Normal),
+        Kit.List(Kit.Column(boostPanels.Select(panel => panel.Node)).Spaced(8)).Tall(340)).WithHeader(Theme.Blue);
 
     protected override void Enabled() => Listen(OnStageUp, () => After(0.4f, Init));
 
@@ -30,6 +36,8 @@ public sealed class WindowOldWorldAchievement : WindowObject<WindowOldWorldAchie
         var (world, stage) = (CurrentOldWorldID, CurrentOldWorldModel.Stage);
         var reached = OldWorldConstants.GetThresholdsForCurrencyAmount(world, CurrentOldWorldModel.TotalCurrency);
         worldAchievementsPanel.DestroyChildren();
+        foreach (var (panel, type) in boostPanels.Zip(Enum.GetValues<OldWorldRewardCatalog.Type>().Skip(1)))
+            panel.Init(type);
         for (var level = 1; level <= OldWorldRewardCatalog.GetTotalRewardAmountPerWorld(world); level++)
         {
             var state = level <= stage ? State.unlocked : level == stage + 1 && stage < reached ? State.unlockable : State.locked;

@@ -38,6 +38,9 @@ public sealed class WorldAchievementTile(WorldAchievementTile.State currentState
 
     void OnClick()
     {
+        if (currentState != State.unlockable)
+            return;
+
         unlockParticles.Play();
         currentState = State.unlocked;
         UpdateUI();

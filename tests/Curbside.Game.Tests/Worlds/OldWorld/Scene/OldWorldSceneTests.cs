@@ -1,0 +1,58 @@
+using Curbside.Game.Shell.Tapping;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Worlds.OldWorld;
+using Curbside.Game.Worlds.OldWorld.Scene;
+using static Curbside.Game.Worlds.OldWorld.OldWorldLogicHandler;
+
+namespace Curbside.Game.Tests.Worlds.OldWorld.Scene;
+
+public class OldWorldSceneTests
+{
+    [Fact]
+    public void A_locked_lot_gets_its_supplies_but_no_customer_and_no_collector()
+    {
+        using var game = Visiting();
+        var view = OldWorldUI.Live;
+        var locked = new OldWorldBoothUI(1, 3, locked: true);
+        view.Node.Add(locked.Node.At(0, -30));
+        view.booths.Add(locked);
+        game.Step();
+        int Packages() => view.flyingObjectsPanel.Children.Count;
+        int Collectors() => game.Shown<Node>(view.Node).Count(node => node.Name == "CoinCollector");
+        var (packages, collectors) = (Packages(), Collectors());
+
+        view.SendPackages(isRejected: false);
+        view.EnqueueCustomer();
+        view.SendCoinCollectors();
+        view.DequeueCustomer();
+
+        Assert.Equal(packages + view.booths.Count, Packages());
+        Assert.Equal(collectors + view.booths.Count - 1, Collectors());
+        game.Wait(5);
+        Assert.Empty(locked.queue.Customers);
+        Assert.Equal((true, false), (locked.lockedPanel.Active, locked.unlockedPanel.Active));
+    }
+
+    [Fact]
+    public void The_booths_board_shows_the_purse_and_what_a_customer_brings_and_leads_down_to_the_last_truck()
+    {
+        using var game = Visiting();
+        var board = game.Running<OldWorldStall>().Single(stall => game.Shown<Label>(stall.Node).Any(text => text.Text.EndsWith(" / s")));
+        Assert.Equal(["Level 0", "0", $"{NumberFormat.Default(CurrentProductivity)} / s".Trim()],
+            game.Shown<Label>(board.Node).Select(label => label.Text.Trim()).Where(text => text != ""));
+
+        game.Tap(game.Running<ButtonSprite>(board.Node).Single());
+        game.WaitUntil(() => !ViewHandler.Live.camController.autoMovementIsActive, 5);
+
+        Assert.Equal(OldWorldUI.Live.booths[^1].Node.Position.Y, Camera.View.Center.Y, tolerance: 0.05f);
+    }
+
+    static TestGame Visiting()
+    {
+        var game = TestGame.Late(4);
+        OldWorldInit.Live.OldWorldClick(1);
+        game.Wait(2);
+        return game;
+    }
+}
