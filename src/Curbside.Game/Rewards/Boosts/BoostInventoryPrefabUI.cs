@@ -115,7 +115,7 @@ public sealed class BoostInventoryPrefabUI : Component
             BoostNotificationUI.WatchAdClick();
         else if (boost.BoostType == BoostType.DoublePermanent)
             WindowShopUI.instance?.LeadToPermanentBoostPurchase();
-        else if (StartsAsTwin(boost))
+        else if (boost.BoostType == BoostType.Temporary) // So that the balloon takes off and the start is counted.
             BoostHandler.Live.UseTemporaryBoost(boost.LengthS / 60);
         else
             BoostHandler.Live.ActivateBoost(boost);

@@ -30,15 +30,17 @@ public sealed partial class WindowRateReview : WindowObject<WindowRateReview>
             Run(OpenOnFreeScreen());
     }
 
+    /// <summary>A close that the guard refuses leaves the answer open, so that a double tap does not skip a moment.</summary>
     public override void Close()
     {
+        if (!canClose)
+            return;
+
         if (currentWindowState is WindowStates.Enter or WindowStates.Positive)
             Handler.Later();
         else if (currentWindowState is WindowStates.Negative)
             Handler.Never();
-
-        if (canClose)
-            base.Close();
+        base.Close();
     }
 
     IEnumerable<Wait> OpenOnFreeScreen()

@@ -1,3 +1,4 @@
+using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Shop;
@@ -27,6 +28,10 @@ public sealed class BoostTileTests : IDisposable
         Assert.Matches(@"^x5 29:5\d$", string.Join(' ', game.TextsOf(shop.activeBoostsPanelContent)));
         Assert.Equal(1, BoostHandler.Live.TempBoostsAmount(30));
         Assert.False(game.Shown<CaptionButton>(shop.inactiveBoostsPanelContent).Single().Interactable);
+
+        game.Tap(shop.closeButton!);
+        game.WaitUntil(() => game.BoostBalloon.currentState == BoostBalloonPrefab.BalloonState.flying_idle, 10);
+        Assert.Equal(1, GameData.Main.Statistics.AmountBoostsUse);
     }
 
     [Fact]

@@ -59,6 +59,21 @@ public class RateReviewTests
     }
 
     [Fact]
+    public void A_hasty_double_tap_on_close_postpones_the_prompt_by_one_moment_only()
+    {
+        using var game = TestGame.New();
+        RateReviewHandler.Live.ReportBoothUnlock(RateReviewHandler.MapOpened);
+        game.WaitUntil(() => IsAsking, 2);
+
+        game.Tap(WindowRateReview.Live.closeButton!);
+        game.Tap(WindowRateReview.Live.closeButton!);
+        game.Wait(0.6);
+        game.Tap(WindowRateReview.Live.closeButton!);
+
+        Assert.Equal(("Later2", false), (Status, IsAsking));
+    }
+
+    [Fact]
     public void The_prompt_waits_for_a_free_screen_and_for_the_players_attention()
     {
         using var game = TestGame.New();
