@@ -20,10 +20,12 @@ using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Shell.Audio;
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Catalog;
 using Curbside.Game.Store.Offers;
+using Curbside.Game.Worlds.OldWorld.Home;
 using Curbside.Game.Worlds.Replay;
 using Curbside.Game.Worlds.Scenery.Themes;
 using static Curbside.Game.Characters.Looks.CharactersSpriteCatalog;
@@ -131,8 +133,12 @@ public class EveryAssetTests
     static IEnumerable<(string Source, Func<IEnumerable<(string What, Func<object?> Lookup)>> Asks)> Sources() =>
     [
         ("worlds", () => Worlds.SelectMany(world => Asks(GameConstants.WorldsConfig[world], world))),
-        ("map", () => Range(1, 6, id => $"continent {id}",
-            id => [MapConfig.GetIslandGroupBackgroundSprite(id), MapConfig.GetIslandGroupName(id)])),
+        ("map", () => [
+            .. Range(1, 6, id => $"continent {id}",
+                id => [MapConfig.GetIslandGroupBackgroundSprite(id), MapConfig.GetIslandGroupName(id)]),
+            .. Each(MapConfig.islandPositions.Keys, id => $"island {id}",
+                id => new MapIslandUI(id, MapConfig.GetIslandTitlePosition(id)).Node),
+            .. Each(OldWorldMapConfig.locations.Keys, id => $"ground of world {id}", id => new GroundIcon(id).Node)]),
         ("currencies", () => [
             .. Each(Worlds, world => $"world {world}", CurrencyCatalog.GetCurrencyForWorld),
             .. Each(Enum.GetValues<Currency>(), currency => $"{currency}", Kit.Sprite)]),
