@@ -1,12 +1,17 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Playtest.Touring;
 
 /// <summary>Takes a picture of every screen, and finds what a player would trip over in it.</summary>
-static class Tour
+static partial class Tour
 {
+    /// <summary>Screen pixels by which a box may stick out, from rounding.</summary>
+    const float Slack = 1;
+
     public static Command Command()
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
@@ -66,7 +71,28 @@ static class Tour
     static IEnumerable<string> Faults(TestGame game) =>
     [
         .. game.Labels.Where(label => label.Overflows).Select(label => $"\"{label.Text}\" overflows its box at {label}."),
+        .. game.Labels.Where(RunsOffTheScreen).Select(label => $"\"{label.Text}\" runs off the screen at {label}."),
+        .. game.Labels.Where(label => Placeholder().IsMatch(label.Text))
+            .Select(label => $"\"{label.Text}\" has a parameter that was not filled in at {label}."),
         .. game.Shown<Button>().Where(button => button is { Interactable: true, IsWired: false })
             .Select(button => $"{button} does nothing."),
     ];
+
+    /// <summary>
+    /// A window that text has made taller than the screen. Text in a list is left out: the list scrolls it into view.
+    /// </summary>
+    static bool RunsOffTheScreen(Label label)
+    {
+        if (label.Closest<WindowFrame>() is not { Panel.ActiveInTree: true } || label.Closest<ScrollView>() is not null)
+            return false;
+
+        var bounds = label.WorldBounds;
+        var (min, max) = (Camera.WorldToScreen(bounds.Min), Camera.WorldToScreen(bounds.Max));
+        var screen = Screen.Bounds;
+        return MathF.Min(min.X, max.X) < screen.X - Slack || MathF.Max(min.X, max.X) > screen.Right + Slack
+            || MathF.Min(min.Y, max.Y) < screen.Y - Slack || MathF.Max(min.Y, max.Y) > screen.Top + Slack;
+    }
+
+    [GeneratedRegex(@"\{\[?[A-Z]+\]?\}")]
+    private static partial Regex Placeholder();
 }
