@@ -25,6 +25,7 @@ using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Catalog;
 using Curbside.Game.Store.Offers;
+using Curbside.Game.Tests.Shell.Text;
 using Curbside.Game.Worlds.OldWorld.Home;
 using Curbside.Game.Worlds.Replay;
 using Curbside.Game.Worlds.Scenery.Themes;
@@ -104,6 +105,22 @@ public class EveryAssetTests
 
         Assert.True(named.Count > 100, "The search found no pictures.");
         Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void Every_text_that_the_code_fills_in_holds_each_parameter_it_is_given_in_every_language()
+    {
+        var texts = LanguageManager.Languages.ToDictionary(language => language.Code, language => TranslationTests.Read(language.Code));
+        var filled = SourceFiles().SelectMany(FilledTerms).ToList();
+
+        Assert.True(filled.Count > 40, "The search found no texts with parameters.");
+        Assert.Empty(
+            from term in filled
+            from language in texts
+            from parameter in term.Parameters
+            where !language.Value.TryGetValue(term.Key, out var text)
+                || !(text.Contains($"{{{parameter}}}") || text.Contains($"{{[{parameter}]}}"))
+            select $"{language.Key} {term.Key} {parameter}");
     }
 
     /// <summary>What went wrong with one lookup, or null.</summary>
@@ -336,6 +353,45 @@ public class EveryAssetTests
 
     static IEnumerable<(string, Func<object?>)> Range(int first, int count, Func<int, string> what, Func<int, object?[]> lookups) =>
         Each(Enumerable.Range(first, count), what, lookups);
+
+    /// <summary>
+    /// The terms of a file that are given parameters, as in <c>Terms.StationLevel.With("LEVEL", level)</c>, with the names
+    /// of those parameters. Terms held in variables are left out.
+    /// </summary>
+    static IEnumerable<(string Key, List<string> Parameters)> FilledTerms(string file)
+    {
+        const string home = @"Curbside\.Game\.Shell\.Text\.ScriptLocalization";
+        var code = File.ReadAllText(file);
+        var aliases = Regex.Matches(code, $@"using (\w+) = {home}(?:\.(\w+))?;")
+            .ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
+        aliases["ScriptLocalization"] = "";
+        var categories = Regex.Matches(code, $@"using static {home}\.(\w+);").Select(match => match.Groups[1].Value).ToList();
+
+        foreach (Match call in Regex.Matches(code, @"([\w.]+)\.With\("))
+        {
+            var parts = call.Groups[1].Value.Split('.');
+            var key = parts switch
+            {
+                [var alias, var term] when aliases.GetValueOrDefault(alias) is { Length: > 0 } category => $"{category}/{term}",
+                [var alias, var category, var term] when aliases.GetValueOrDefault(alias) == "" => $"{category}/{term}",
+                [var term] => categories.Select(category => $"{category}/{term}").FirstOrDefault(IsDeclared),
+                _ => null,
+            };
+            if (key is null || !IsDeclared(key))
+                continue;
+
+            // The arguments, up to the bracket that closes the call.
+            var (end, depth) = (call.Index + call.Length, 1);
+            while (depth > 0)
+                depth += code[end++] switch { '(' => 1, ')' => -1, _ => 0 };
+            var arguments = code[(call.Index + call.Length)..end];
+            yield return (key, [.. Regex.Matches(arguments, "\"([A-Z]+)\"").Select(match => match.Groups[1].Value)]);
+        }
+    }
+
+    static bool IsDeclared(string key) => DeclaredKeys.Contains(key);
+
+    static HashSet<string> DeclaredKeys => field ??= [.. TranslationTests.DeclaredKeys()];
 
     static IEnumerable<string> SourceFiles()
     {
