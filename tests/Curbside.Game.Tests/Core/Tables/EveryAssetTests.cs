@@ -374,6 +374,7 @@ public class EveryAssetTests
             {
                 [var alias, var term] when aliases.GetValueOrDefault(alias) is { Length: > 0 } category => $"{category}/{term}",
                 [var alias, var category, var term] when aliases.GetValueOrDefault(alias) == "" => $"{category}/{term}",
+                [var category, var term] => $"{category}/{term}", // Under a static using of all the categories.
                 [var term] => categories.Select(category => $"{category}/{term}").FirstOrDefault(IsDeclared),
                 _ => null,
             };
