@@ -10,6 +10,9 @@ static class TravelBench
 {
     const int WarmWorld = 5;
 
+    /// <summary>Where the worlds after the warm one are split in two, to tell a leak from the size of the worlds.</summary>
+    const int MiddleWorld = 17;
+
     /// <summary>Long enough for the renderer to release the sheets of the world before.</summary>
     const int FramesPerWorld = 200;
 
@@ -18,6 +21,7 @@ static class TravelBench
         using var game = TestGame.Late(1, state => state.WorldReplay.Active = false);
         Assets.OnReleaseUnused.Add(studio.Renderer.ReleaseUnused);
         var warm = (Heap: 0.0, Resident: 0.0);
+        List<double> firstHalf = [], secondHalf = [];
         for (var world = 2; world <= GameConstants.max_configuredWorldID; world++)
         {
             PrestigeHandler.Live.StartNewWorldProcess();
@@ -32,6 +36,8 @@ static class TravelBench
             studio.Present();
             if (world == WarmWorld)
                 warm = Megabytes();
+            else if (world > WarmWorld)
+                (world <= MiddleWorld ? firstHalf : secondHalf).Add(Megabytes().Resident);
         }
 
         var last = Megabytes();
@@ -39,6 +45,9 @@ static class TravelBench
         [
             ("travel_heap_growth_mb", last.Heap - warm.Heap),
             ("travel_rss_growth_mb", last.Resident - warm.Resident),
+
+            // The resident size goes up and down by some megabytes with the world: a leak raises the second half's average.
+            ("travel_rss_halves_mb", secondHalf.Average() - firstHalf.Average()),
             ("travel_textures_held", studio.Renderer.Textures.Count),
         ];
     }

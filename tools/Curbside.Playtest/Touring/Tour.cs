@@ -1,12 +1,17 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Playtest.Touring;
 
 /// <summary>Takes a picture of every screen, and finds what a player would trip over in it.</summary>
-static class Tour
+static partial class Tour
 {
+    /// <summary>Screen pixels by which a box may stick out, from rounding.</summary>
+    const float Slack = 1;
+
     public static Command Command()
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
@@ -66,7 +71,43 @@ static class Tour
     static IEnumerable<string> Faults(TestGame game) =>
     [
         .. game.Labels.Where(label => label.Overflows).Select(label => $"\"{label.Text}\" overflows its box at {label}."),
+        .. game.Labels.Where(RunsOffTheScreen).Select(label => $"\"{label.Text}\" runs off the screen at {label}."),
+        .. game.Labels.Where(IsCutOff).Select(label => $"\"{label.Text}\" is cut off at {label}."),
+        .. game.Labels.Where(label => Placeholder().IsMatch(label.Text))
+            .Select(label => $"\"{label.Text}\" has a parameter that was not filled in at {label}."),
         .. game.Shown<Button>().Where(button => button is { Interactable: true, IsWired: false })
             .Select(button => $"{button} does nothing."),
     ];
+
+    /// <summary>
+    /// A window's text beyond the edge of the screen, as when text has made the window taller than the screen. Text in a list
+    /// is left out: the list scrolls it into view.
+    /// </summary>
+    static bool RunsOffTheScreen(Label label) =>
+        label.Closest<WindowFrame>() is { Panel.ActiveInTree: true } && label.Closest<ScrollView>() is null
+        && !Within(OnScreen(label), Screen.Bounds);
+
+    /// <summary>Text that sticks out of a panel that cuts off what it does not hold.</summary>
+    static bool IsCutOff(Label label)
+    {
+        if (label.Closest<ScrollView>() is not null)
+            return false;
+
+        for (var parent = label.Parent; parent is not null; parent = parent.Parent)
+            if (parent is Widget { ClipsChildren: true } clip && !Within(OnScreen(label), OnScreen(clip)))
+                return true;
+        return false;
+    }
+
+    static Rect OnScreen(Widget widget)
+    {
+        var (a, b) = (Camera.WorldToScreen(widget.WorldBounds.Min), Camera.WorldToScreen(widget.WorldBounds.Max));
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    static bool Within(Rect inner, Rect outer) => inner.X >= outer.X - Slack && inner.Right <= outer.Right + Slack
+        && inner.Y >= outer.Y - Slack && inner.Top <= outer.Top + Slack;
+
+    [GeneratedRegex(@"\{\[?[A-Z]+\]?\}")]
+    private static partial Regex Placeholder();
 }

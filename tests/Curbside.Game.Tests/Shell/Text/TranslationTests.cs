@@ -38,14 +38,14 @@ public class TranslationTests
     public void A_language_is_shown_by_its_own_name_where_that_is_known(string language, string code, string shown) =>
         Assert.Equal(shown, LanguageManager.GetLocalizedLanguageName(language, code));
 
-    static IEnumerable<string> DeclaredKeys() =>
+    internal static IEnumerable<string> DeclaredKeys() =>
         from category in typeof(ScriptLocalization).GetNestedTypes()
         from property in category.GetProperties()
         select ((Term)property.GetValue(null)!).Key;
 
     static HashSet<string> Parameters(string text) => [.. Regex.Matches(text, "{.*?}").Select(match => match.Value)];
 
-    static Dictionary<string, string> Read(string code) => JsonSerializer.Deserialize<Dictionary<string, string>>(
+    internal static Dictionary<string, string> Read(string code) => JsonSerializer.Deserialize<Dictionary<string, string>>(
         File.ReadAllBytes(Path.Combine(ContentLibrary.ShippedFolder, "text", $"{code}.json")),
         new JsonSerializerOptions { AllowDuplicateProperties = false })!;
 }
