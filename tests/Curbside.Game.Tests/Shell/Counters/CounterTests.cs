@@ -46,6 +46,11 @@ public sealed class CounterTests : IDisposable
         Assert.Equal("50 ", numbers.Label.Text);
         game.Wait(0.4);
         Assert.Equal("120 ", numbers.Label.Text);
+
+        numbers.SetAmount(200);
+        numbers.Node.Active = false;
+        numbers.Node.Active = true;
+        Assert.Equal(("200 ", RisingNumbers.State.idle), (numbers.Label.Text, numbers.currentState));
     }
 
     [Fact]
