@@ -9,6 +9,8 @@ public sealed class AutoType : Component
     /// <summary>There has been time to read it.</summary>
     public static readonly Signal OnAutoTypeTextDoneEvent = new();
 
+    string message = "", written = "";
+
     public AutoType(Label label) => Label = label;
 
     public Label Label { get; }
@@ -24,14 +26,22 @@ public sealed class AutoType : Component
 
     protected override Node Build() => Label;
 
-    protected override void Enabled() => Run(Type(Label.Text.Split(' ')));
+    /// <summary>
+    /// A label that still holds what was typed into it, whole or cut short by being hidden, gets its text typed whole again.
+    /// </summary>
+    protected override void Enabled()
+    {
+        if (Label.Text != written)
+            message = Label.Text;
+        Run(Type(message.Split(' ')));
+    }
 
     IEnumerable<Wait> Type(string[] message)
     {
-        Label.Text = "";
+        Label.Text = written = "";
         foreach (var word in message)
         {
-            Label.Text += word + " ";
+            Label.Text = written += word + " ";
             yield return Wait.Seconds(letterPause);
         }
 

@@ -72,7 +72,17 @@ public sealed class RisingNumbers : Component
             Step();
     }
 
-    protected override void Disabled() => StopCounting();
+    /// <summary>A label hidden in the middle of a count shows its amount when it is seen again, not a step on the way.</summary>
+    protected override void Disabled()
+    {
+        if (currentState == State.idle)
+            return;
+
+        if (currentState == State.descend && targetAmount < 1)
+            FinishAtZero();
+        else
+            Finish();
+    }
 
     void StartCounting()
     {

@@ -9,31 +9,35 @@ using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 namespace Curbside.Game.Shell.Windows;
 
 /// <summary>
-/// Steps round the station windows: the booths up to the last unlocked one, the bank, the coin stand, booth 1 again.
+/// Steps round the station windows: the unlocked booths, the bank, the coin stand, the first booth again. A locked booth is
+/// passed over, since its window would sell levels of a truck that is not there yet.
 /// </summary>
 public static class WindowSwitchHelper
 {
     /// <summary>The station whose window was shown last. Only booths have a number.</summary>
     public static (StationType Type, int Number) CurrentType { get; private set; } = (StationType.Booth, 0);
 
-    static int LastUnlockedBooth => GameData.Booths.LastOrDefault(booth => booth.Value.Unlocked).Key;
+    static IEnumerable<int> UnlockedBooths => GameData.Booths.Where(booth => booth.Value.Unlocked).Select(booth => booth.Key);
+
+    static int LastUnlockedBooth => UnlockedBooths.LastOrDefault();
 
     public static void ReportOpen(StationType switchingType, int ord = 0) => CurrentType = (switchingType, ord);
 
     public static void NextClick() => SwitchTo(CurrentType switch
     {
-        (StationType.Booth, var number) when number == LastUnlockedBooth =>
-            (TutorialManager.SupplyTurnedOn ? StationType.CoinCollect : StationType.Bank, 0),
-        (StationType.Booth, var number) => (StationType.Booth, number + 1),
+        (StationType.Booth, var number) when UnlockedBooths.FirstOrDefault(id => id > number) is > 0 and var next =>
+            (StationType.Booth, next),
+        (StationType.Booth, _) => (TutorialManager.SupplyTurnedOn ? StationType.CoinCollect : StationType.Bank, 0),
         (StationType.Bank, _) => (StationType.CoinCollect, 0),
-        (StationType.CoinCollect, _) => (StationType.Booth, 1),
+        (StationType.CoinCollect, _) => (StationType.Booth, UnlockedBooths.FirstOrDefault(1)),
         _ => null,
     });
 
     public static void PreviousClick() => SwitchTo(CurrentType switch
     {
-        (StationType.Booth, 1) => (StationType.CoinCollect, 0),
-        (StationType.Booth, var number) => (StationType.Booth, number - 1),
+        (StationType.Booth, var number) when UnlockedBooths.LastOrDefault(id => id < number) is > 0 and var previous =>
+            (StationType.Booth, previous),
+        (StationType.Booth, _) => (StationType.CoinCollect, 0),
         (StationType.Bank, _) => (StationType.Booth, LastUnlockedBooth),
         (StationType.CoinCollect, _) when TutorialManager.SupplyTurnedOn => (StationType.Booth, LastUnlockedBooth),
         (StationType.CoinCollect, _) => (StationType.Bank, 0),

@@ -11,7 +11,9 @@ public static class NextWorld
 
     public static bool Exists => GameConstants.WorldsConfig.ContainsKey(ID);
 
-    public static bool IsGoalMet => GameConstants.worldQuestUnlockThreshold.TryGetValue(ID, out var goal) && goal <= QuestsDone;
+    /// <summary>Never during a replay, whose own quests would be counted and do not open the main game's next world.</summary>
+    public static bool IsGoalMet => !GameData.InReplay
+        && GameConstants.worldQuestUnlockThreshold.TryGetValue(ID, out var goal) && goal <= QuestsDone;
 
     /// <summary>From 0 to 1.</summary>
     public static float Progress => Maths.Clamp01((float)(QuestsDone / QuestsNeeded));

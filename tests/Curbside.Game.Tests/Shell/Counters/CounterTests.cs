@@ -46,6 +46,11 @@ public sealed class CounterTests : IDisposable
         Assert.Equal("50 ", numbers.Label.Text);
         game.Wait(0.4);
         Assert.Equal("120 ", numbers.Label.Text);
+
+        numbers.SetAmount(200);
+        numbers.Node.Active = false;
+        numbers.Node.Active = true;
+        Assert.Equal(("200 ", RisingNumbers.State.idle), (numbers.Label.Text, numbers.currentState));
     }
 
     [Fact]
@@ -95,5 +100,23 @@ public sealed class CounterTests : IDisposable
 
         game.Wait(11);
         Assert.Equal([("shown", 0.8), ("done", 10.6)], heard);
+    }
+
+    [Fact]
+    public void A_text_hidden_while_it_is_typed_is_typed_whole_when_it_is_shown_again()
+    {
+        var typist = game.Stage.Root.Spawn(new AutoType(Kit.Text("Fresh tacos every day")));
+        game.Wait(0.2);
+        typist.Node.Active = false;
+
+        typist.Node.Active = true;
+        game.Wait(1);
+        Assert.Equal("Fresh tacos every day ", typist.Label.Text);
+
+        typist.Node.Active = false;
+        typist.Label.Text = "Cold drinks";
+        typist.Node.Active = true;
+        game.Wait(1);
+        Assert.Equal("Cold drinks ", typist.Label.Text);
     }
 }

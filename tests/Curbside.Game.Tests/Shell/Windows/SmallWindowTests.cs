@@ -44,15 +44,15 @@ public sealed class SmallWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_arrows_walk_round_the_unlocked_booths_the_bank_and_the_stand()
+    public void The_arrows_walk_round_the_unlocked_booths_the_bank_and_the_stand_and_pass_over_a_locked_booth()
     {
-        GameData.Booths[1].Unlocked = GameData.Booths[2].Unlocked = true;
+        GameData.Booths[1].Unlocked = GameData.Booths[2].Unlocked = GameData.Booths[4].Unlocked = true;
         WindowSwitchHelper.ReportOpen(default, 1);
 
-        Assert.Equal("(Booth, 2) (Bank, 0) (CoinCollect, 0) (Booth, 1)", Walk(WindowSwitchHelper.NextClick));
-        Assert.Equal("(CoinCollect, 0) (Bank, 0) (Booth, 2) (Booth, 1)", Walk(WindowSwitchHelper.PreviousClick));
+        Assert.Equal("(Booth, 2) (Booth, 4) (Bank, 0) (CoinCollect, 0) (Booth, 1)", Walk(WindowSwitchHelper.NextClick));
+        Assert.Equal("(CoinCollect, 0) (Bank, 0) (Booth, 4) (Booth, 2) (Booth, 1)", Walk(WindowSwitchHelper.PreviousClick));
 
-        static string Walk(Action click) => string.Join(' ', Enumerable.Range(0, 4).Select(_ =>
+        static string Walk(Action click) => string.Join(' ', Enumerable.Range(0, 5).Select(_ =>
         {
             click();
             return WindowSwitchHelper.CurrentType;

@@ -62,6 +62,18 @@ public class PrestigeHandlerTests
         Assert.Equal((false, true), (WindowActivateNewLevel.Live.isOpen, game.IsInWorld));
     }
 
+    [Fact]
+    public void The_quests_of_a_replay_do_not_open_the_main_games_next_world()
+    {
+        const int QuestDash = 1;
+        using var game = new TestGame().LaunchWithReplayOnOffer(QuestDash).WithQuestsDone(0).EnterReplay(QuestDash);
+        game.WithQuestsDone(19);
+
+        WindowActivateNewLevel.Live.Initialize(GameData.Main.CurrentWorldID + 1);
+
+        Assert.False(WindowActivateNewLevel.Live.isOpen);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 1)]
