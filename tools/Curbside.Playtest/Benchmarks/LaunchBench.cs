@@ -49,23 +49,37 @@ static class LaunchBench
         readonly Process process;
         readonly Task<string> errors;
 
+        readonly long started = Stopwatch.GetTimestamp();
+
         RunningGame()
         {
-            var start = Stopwatch.GetTimestamp();
             process = Process.Start(new ProcessStartInfo(DesktopProgram(), ["--data-dir", folder, "--seed", "1"])
             {
                 RedirectStandardError = true,
                 WorkingDirectory = folder,
             })!;
             errors = process.StandardError.ReadToEndAsync();
-            var log = Path.Combine(folder, "Curbside.log");
-            Until(() => File.Exists(log) && ReadShared(log).Contains(LoadingScreenUI.MarketOpenLine), "the market to open");
-            SecondsToMarket = Stopwatch.GetElapsedTime(start).TotalSeconds;
         }
 
-        public double SecondsToMarket { get; }
+        public double SecondsToMarket { get; private set; }
 
-        public static RunningGame Start() => new();
+        /// <summary>Starts the game and waits for its market; a game that does not get there is stopped.</summary>
+        public static RunningGame Start()
+        {
+            var game = new RunningGame();
+            try
+            {
+                var log = Path.Combine(game.folder, "Curbside.log");
+                game.Until(() => File.Exists(log) && ReadShared(log).Contains(LoadingScreenUI.MarketOpenLine), "the market to open");
+                game.SecondsToMarket = Stopwatch.GetElapsedTime(game.started).TotalSeconds;
+                return game;
+            }
+            catch
+            {
+                game.Dispose();
+                throw;
+            }
+        }
 
         /// <summary>The most memory that the process has held in RAM so far.</summary>
         public double PeakResidentMegabytes() =>
