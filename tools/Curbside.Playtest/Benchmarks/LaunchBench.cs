@@ -48,7 +48,6 @@ static class LaunchBench
         readonly string folder = Directory.CreateTempSubdirectory("curbside-bench-").FullName;
         readonly Process process;
         readonly Task<string> errors;
-
         readonly long started = Stopwatch.GetTimestamp();
 
         RunningGame()
