@@ -36,6 +36,7 @@ sealed class GameWindow : GraphicsWindow
 
     protected override void BeginRun()
     {
+        ShowIcon();
         FitViewport();
         stage = boot();
         loop = new GameLoop(stage, clock);
@@ -70,6 +71,19 @@ sealed class GameWindow : GraphicsWindow
         events.Dispose();
         stage.Dispose();
         renderer.Dispose();
+    }
+
+    /// <summary>The desktop's task bar and the window's title show the picture that the program's file carries.</summary>
+    void ShowIcon()
+    {
+        var path = Path.Combine(ContentLibrary.ShippedFolder, "icon", "curbside.png");
+        if (!File.Exists(path))
+            return;
+
+        using var picture = Texture2D.FromFile(GraphicsDevice, path);
+        var pixels = new byte[picture.Width * picture.Height * 4];
+        picture.GetData(pixels);
+        Sdl.SetWindowIcon(Window.Handle, pixels, picture.Width, picture.Height);
     }
 
     void FitViewport()

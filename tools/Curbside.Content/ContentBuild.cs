@@ -15,6 +15,7 @@ static class ContentBuild
         SoundStep.Bake,
         FontStep.Bake,
         TextStep.Bake,
+        IconStep.Bake,
     ];
 
     public static void Run(string source, string output, BakeCache cache)

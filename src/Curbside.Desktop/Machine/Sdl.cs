@@ -36,10 +36,33 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 
+    /// <summary>Gives a window its icon, from pixels of four bytes each in the order red, green, blue, alpha.</summary>
+    public static void SetWindowIcon(nint window, byte[] pixels, int width, int height)
+    {
+        const uint BytesInReadingOrder = 0x16762004; // ABGR8888 as a little-endian word.
+        fixed (byte* start = pixels)
+        {
+            var surface = CreateSurfaceFrom(start, width, height, 32, width * 4, BytesInReadingOrder);
+            if (surface == 0)
+                return;
+            SetWindowIcon(window, surface); // The window keeps a copy.
+            FreeSurface(surface);
+        }
+    }
+
     static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint GetGraphicsFunction(string name);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static partial nint CreateSurfaceFrom(byte* pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static partial int InitSubSystem(uint parts);

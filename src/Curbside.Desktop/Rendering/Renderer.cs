@@ -45,6 +45,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         if (runs.IsEmpty)
             return;
 
+        textures.Prepare(runs);
         EnsureCapacity(frame.Count);
         vertices!.SetData(batcher.Quads, 0, frame.Count, SetDataOptions.Discard);
         device.SetVertexBuffer(vertices);

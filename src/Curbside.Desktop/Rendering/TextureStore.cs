@@ -19,6 +19,7 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
     const int StripBytes = 1 << 20;
 
     readonly Dictionary<Texture, Entry> entries = [];
+    readonly List<AtlasPage> arriving = [];
     long frame, releaseAt = -1;
     int skippedLevels;
 
@@ -47,6 +48,27 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
     }
 
     public void ReleaseUnused() => releaseAt = frame + GraceFrames;
+
+    /// <summary>
+    /// Unpacks side by side the pages that a frame is the first to draw: opening a window can bring several, and unpacking them
+    /// one after the other would make one long frame.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<QuadBatcher.Run> runs)
+    {
+        foreach (var run in runs)
+            if (run.Texture is AtlasPage page && !entries.ContainsKey(page) && !arriving.Contains(page))
+                arriving.Add(page);
+        if (arriving.Count > 1)
+        {
+            var levels = arriving.Select(page => Levels(page.Width >> skippedLevels, page.Height >> skippedLevels)).ToArray();
+            var unpacked = new byte[arriving.Count][];
+            Parallel.For(0, arriving.Count, i => unpacked[i] = Unpack(arriving[i], levels[i]));
+            for (var i = 0; i < arriving.Count; i++)
+                entries[arriving[i]] = new Entry(Upload(arriving[i], levels[i], unpacked[i]));
+        }
+
+        arriving.Clear();
+    }
 
     public Texture2D Get(Texture texture)
     {
@@ -77,6 +99,36 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
             copy.SetData(0, new Xna.Rectangle(x, y, width, height), Array.ConvertAll(coverage, a => a * 0x01010101u), 0,
                 coverage.Length);
         glyphs.Uploads.Clear();
+    }
+
+    /// <summary>The sizes of the mipmap levels, from the largest down to 1 x 1.</summary>
+    static (int Width, int Height)[] Levels(int width, int height) =>
+        [.. Enumerable.Range(0, 1 + BitOperations.Log2((uint)Math.Max(width, height)))
+            .Select(level => (Math.Max(1, width >> level), Math.Max(1, height >> level)))];
+
+    /// <summary>The pixels of the levels that are kept, smallest first, as the file holds them.</summary>
+    static byte[] Unpack(AtlasPage page, (int Width, int Height)[] levels)
+    {
+        var bytes = GC.AllocateUninitializedArray<byte>(levels.Sum(level => level.Width * level.Height * 4));
+        using var pixels = new ZLibStream(File.OpenRead(page.Path), CompressionMode.Decompress);
+        pixels.ReadExactly(bytes);
+        return bytes;
+    }
+
+    Texture2D Upload(AtlasPage page, (int Width, int Height)[] levels, byte[] unpacked)
+    {
+        var copy = new Texture2D(device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
+        if (copy.LevelCount != levels.Length)
+            throw new InvalidOperationException($"{page.Path} has {copy.LevelCount} levels on the graphics card, not {levels.Length}.");
+
+        for (int level = levels.Length - 1, start = 0; level >= 0; level--)
+        {
+            var size = levels[level].Width * levels[level].Height * 4;
+            copy.SetData(level, null, unpacked, start, size);
+            start += size;
+        }
+
+        return copy;
     }
 
     /// <summary>Unpacks strip by strip, so that a page never lies in memory twice.</summary>

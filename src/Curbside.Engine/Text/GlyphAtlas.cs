@@ -8,6 +8,9 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
 
     const int Side = 2048, Gap = 2;
 
+    /// <summary>About as many rows times reach as are worth a thread of their own.</summary>
+    const int BandWork = 400;
+
     readonly Dictionary<(Typeface, char, int, bool), Entry> entries = [];
     readonly List<Upload> uploads = [];
     int x, y, shelfHeight;
@@ -75,30 +78,44 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
     static byte[] Spread(byte[] coverage, int width, int height, int margin, float radius)
     {
         var stride = width + 2 * margin;
-        var result = new byte[stride * (height + 2 * margin)];
-        var reach = (int)MathF.Ceiling(radius);
+        var rows = height + 2 * margin;
+        var result = new byte[stride * rows];
         for (var row = 0; row < height; row++)
-            for (var column = 0; column < width; column++)
-            {
-                var (value, center) = (At(column, row), (row + margin) * stride + column + margin);
-                result[center] = Math.Max(result[center], value);
-                if (radius > 0 && value > 0 && IsOnEdge(column, row))
-                    Stamp(center, radius + value / 255f);
-            }
+            coverage.AsSpan(row * width, width).CopyTo(result.AsSpan((row + margin) * stride + margin));
+        if (radius <= 0)
+            return result;
 
+        // A large outline costs milliseconds, and a new window brings dozens: bands of rows are stamped side by side. Each
+        // keeps the largest value that reaches a pixel of its own, so the order of the stamps does not matter.
+        var reach = (int)MathF.Ceiling(radius);
+        var bands = Math.Clamp(rows * reach / BandWork, 1, Environment.ProcessorCount);
+        var bandRows = (rows + bands - 1) / bands;
+        if (bands == 1)
+            StampBand(0);
+        else
+            Parallel.For(0, bands, StampBand);
         return result;
+
+        void StampBand(int band)
+        {
+            var (top, bottom) = (band * bandRows, Math.Min(rows, (band + 1) * bandRows));
+            for (var row = Math.Max(0, top - reach - margin); row < Math.Min(height, bottom + reach - margin); row++)
+                for (var column = 0; column < width; column++)
+                    if (At(column, row) is > 0 and var value && IsOnEdge(column, row))
+                        Stamp(row + margin, column + margin, radius + value / 255f, top, bottom);
+        }
 
         byte At(int column, int row) => (uint)column < width && (uint)row < height ? coverage[row * width + column] : (byte)0;
 
         bool IsOnEdge(int column, int row) =>
             (At(column - 1, row) & At(column + 1, row) & At(column, row - 1) & At(column, row + 1)) != 255;
 
-        void Stamp(int center, float size)
+        void Stamp(int centerRow, int centerColumn, float size, int top, int bottom)
         {
-            for (var dy = -reach; dy <= reach; dy++)
+            for (var dy = Math.Max(-reach, top - centerRow); dy <= Math.Min(reach, bottom - 1 - centerRow); dy++)
                 for (var dx = -reach; dx <= reach; dx++)
                 {
-                    ref var pixel = ref result[center + dy * stride + dx];
+                    ref var pixel = ref result[(centerRow + dy) * stride + centerColumn + dx];
                     if (pixel < 255)
                         pixel = Math.Max(pixel, (byte)(255 * Maths.Clamp01(size - MathF.Sqrt(dx * dx + dy * dy))));
                 }

@@ -9,21 +9,47 @@ static class Bench
     static readonly (string Name, Func<Studio, IEnumerable<(string Name, double Value)>> Measure)[] Groups =
     [
         ("startup", StartupBench.Measure), // First, while nothing is warmed up.
+        ("launch", LaunchBench.Measure),
+        ("opening", OpeningBench.Measure),
         ("engine", EngineBench.Measure),
         ("market", MarketBench.Measure),
         ("travel", TravelBench.Measure),
     ];
 
+    /// <summary>The most that a figure may be; the others are for reading.</summary>
+    static readonly Dictionary<string, double> Limits = new()
+    {
+        ["balancing_load_ms"] = 150,
+        ["save_ms"] = 10,
+        ["launch_to_play_s"] = 3,
+        ["rss_mb"] = 350,
+        ["minimised_cpu_percent"] = 1,
+        ["worst_frame_ms"] = 50,
+        ["engine_vs_bare"] = 1.5,
+        ["update_us"] = 100,
+        ["alloc_bytes_per_frame"] = 256,
+        ["frame_ms"] = 8,
+        ["draw_calls"] = 30,
+    };
+
     public static Command Command()
     {
         var only = new Option<string>("--only") { Description = $"One group: {string.Join(", ", Groups.Select(group => group.Name))}." };
-        var command = new Command("bench", "One `name value` line a figure.") { only };
+        var command = new Command("bench", "One `name value` line a figure; fails when one is over its limit.") { only };
         command.SetAction(arguments =>
         {
             using var studio = Studio.Open();
+            var over = new List<string>();
             foreach (var group in Groups.Where(group => group.Name == (arguments.GetValue(only) ?? group.Name)))
                 foreach (var (name, value) in group.Measure(studio))
+                {
                     Console.WriteLine($"{name} {value:0.###}");
+                    if (Limits.TryGetValue(name, out var limit) && !(value <= limit))
+                        over.Add($"{name} is {value:0.###}, over its limit of {limit}.");
+                }
+
+            if (over.Count > 0)
+                throw new GameFailure(string.Join('\n', over));
         });
         return command;
     }

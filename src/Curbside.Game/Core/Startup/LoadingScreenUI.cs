@@ -29,10 +29,14 @@ public sealed class LoadingScreenUI : Singleton<LoadingScreenUI>
         Node.Active = true;
     }
 
+    /// <summary>The line that tells the log's readers, the launch figure among them, that the market can be played.</summary>
+    public const string MarketOpenLine = "The market is open";
+
     public void DeactivateLoadingCamera() => After(LingerSeconds, () =>
     {
         DestroyWorldBackground();
         Node.Active = false;
+        Log.Info(MarketOpenLine);
     });
 
     /// <summary>Shows the world that is coming in place of the title's street.</summary>
