@@ -1,4 +1,5 @@
 using Curbside.Game.Battles.Arena;
+using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Battles.Selection;
@@ -18,7 +19,7 @@ public sealed class BattleCustomerSelectPool : Singleton<BattleCustomerSelectPoo
         if (customerSelectPrefabPool.Count == 0)
             CreateNewCustomerSelectPrefab();
 
-        var card = customerSelectPrefabPool[Rng.Range(0, customerSelectPrefabPool.Count)];
+        var card = customerSelectPrefabPool.GetRandom();
         customerSelectPrefabPool.Remove(card);
         card.Node.At(position).Active = true;
         return card;

@@ -77,10 +77,12 @@ public sealed partial class DataHelper
         booth.AssignedInfluencerVID = saved.Get("AssignedInfluencerVID", booth.AssignedInfluencerVID);
         booth.AssignedInfluencerFID = saved.Get("AssignedInfluencerFID", booth.AssignedInfluencerFID);
         booth.AssignedOutfitID = saved.Text("AssignedOutfitID", booth.AssignedOutfitID);
-
-        // Older saves have a manager without the flag.
-        booth.Managed |= booth is { ManagerBought: true, AssignedInfluencerFID: not 0 };
+        RestoreManaged(booth);
     }
+
+    /// <summary>Older saves have a manager, bought and assigned, without the flag.</summary>
+    internal static void RestoreManaged(BoothModel booth) =>
+        booth.Managed |= booth is { ManagerBought: true, AssignedInfluencerFID: not 0 };
 
     static QuestModel? ReadQuest(JObject saved)
     {

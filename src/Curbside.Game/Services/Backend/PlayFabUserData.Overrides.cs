@@ -174,7 +174,7 @@ public static partial class PlayFabUserData
         Merge.UpdateBooths(booths, State.Booths);
         InfluencerCatalog.FixedInfluencerToStation();
         foreach (var booth in GameData.Booths.Values)
-            booth.Managed |= booth is { ManagerBought: true, AssignedInfluencerFID: not 0 };
+            DataHelper.RestoreManaged(booth);
     }
 
     static void OverrideCoinCollect(StoredRecords stored)

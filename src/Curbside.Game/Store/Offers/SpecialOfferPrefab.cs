@@ -4,7 +4,7 @@ using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Catalog;
 using Curbside.Game.Store.Purchases;
 using Curbside.Game.Store.Shop;
-using Words = Curbside.Game.Shell.Text.ScriptLocalization.Shop;
+using Terms = Curbside.Game.Shell.Text.ScriptLocalization.Shop;
 
 namespace Curbside.Game.Store.Offers;
 
@@ -25,7 +25,7 @@ public sealed class SpecialOfferPrefab(OfferSkin skin) : Component
         var value = PurchaseCatalog.GetValueForSpecialOffer(key);
         price.Show(key);
         valueText.Text = $"{value}x";
-        saveText.Text = Words.SpecialOfferSave.With("AMOUNT", (value - 1) * 100 / value);
+        saveText.Text = Terms.SpecialOfferSave.With("AMOUNT", (value - 1) * 100 / value);
         oldPriceText.Text = (PurchaseHandler.PriceOf(key)?.Amount * value)?.ToString("0.##", CultureInfo.InvariantCulture) ?? "";
 
         contents.DestroyChildren();
@@ -37,7 +37,7 @@ public sealed class SpecialOfferPrefab(OfferSkin skin) : Component
     public void UpdateEndTime(bool forced = false)
     {
         if ((forced || Node.ActiveInTree) && currentKey is (var key, _))
-            endsInText.Text = Words.SpecialOfferEndsIn.With("TIME", TimedElementsHandler.Live.GetTimeRemainingForDisplay(key));
+            endsInText.Text = Terms.SpecialOfferEndsIn.With("TIME", TimedElementsHandler.Live.GetTimeRemainingForDisplay(key));
     }
 
     protected override void Start() => Every(1, () => UpdateEndTime());
@@ -48,7 +48,7 @@ public sealed class SpecialOfferPrefab(OfferSkin skin) : Component
             Emblem().Wide(310),
             Kit.Column(Kit.Title(skin.Title).Tall(76), contents.Tall(150), Deal()).Spaced(14).Growing()).Spaced(10),
         Kit.Icon("offer_burst", 160).Padded(24, 30).Rotated(10).Pulsing(0.04f, 1.4f).Pinned(Anchor.TopLeft, 62, -52)
-            .Holding(Kit.Column(valueText.Tall(50), Kit.Outlined(Words.SpecialOfferValue, TextSize.Tiny).Tall(34)).Spaced(0)))
+            .Holding(Kit.Column(valueText.Tall(50), Kit.Outlined(Terms.SpecialOfferValue, TextSize.Tiny).Tall(34)).Spaced(0)))
         .Padded(24, 20));
 
     static Widget Sample(PurchaseCatalog.IAP_item line) => Kit.Panel(Theme.Cream.WithAlpha(0.85f),

@@ -1,6 +1,6 @@
 using Curbside.Game.Rewards.Timers;
 using static Curbside.Game.Store.Catalog.PurchaseCatalog.IAP_keys_internal;
-using Words = Curbside.Game.Shell.Text.ScriptLocalization.Offers;
+using Terms = Curbside.Game.Shell.Text.ScriptLocalization.Offers;
 
 namespace Curbside.Game.Store.Offers;
 
@@ -10,22 +10,22 @@ public static class SpecialOfferPrefabCatalog
     public static readonly IReadOnlyDictionary<(string Key, string StoreID), OfferSkin> Skins =
         new Dictionary<(string, string), OfferSkin>
         {
-            [WelcomeOfferSmall] = new(Words.Welcome, "offer_welcome", Color.Hex(0xff7fa8)),
-            [BoxOfferSmall] = new(Words.BoxesStars, "offer_boxes", Color.Hex(0x9a62ee)),
-            [ContinentCompletedOffer1] = new(Words.FirstContinent, "offer_explorer", Color.Hex(0x2fb7a4)),
-            [ContinentCompletedOffer2] = new(Words.SecondContinent, "offer_globetrotter", Color.Hex(0xf58a3c)),
-            [HalloweenOfferS] = new(Words.Halloween, "offer_halloween", Color.Hex(0x7d55b8), Words.Small),
-            [HalloweenOfferL] = new(Words.Halloween, "offer_halloween", Color.Hex(0x59398f), Words.Big),
-            [DecemberOfferS] = new(Words.December, "offer_december", Color.Hex(0x74b9ee), Words.Small),
-            [DecemberOfferL] = new(Words.December, "offer_december", Color.Hex(0x4a8fdb), Words.Big),
-            [SpringOfferS] = new(Words.Spring, "offer_spring", Color.Hex(0x86cf62), Words.Small),
-            [SpringOfferL] = new(Words.Spring, "offer_spring", Color.Hex(0x4fb069), Words.Big),
-            [SummerOfferS] = new(Words.Summer, "offer_summer", Color.Hex(0x45cbe0), Words.Small),
-            [SummerOfferL] = new(Words.Summer, "offer_summer", Color.Hex(0x23a5dd), Words.Big),
-            [ChristmasOfferS] = new(Words.Christmas, "offer_christmas", Color.Hex(0xea6468), Words.Small),
-            [ChristmasOfferL] = new(Words.Christmas, "offer_christmas", Color.Hex(0xc43f50), Words.Big),
-            [NewYearOfferS] = new(Words.NewYear, "offer_new_year", Color.Hex(0x5560c4), Words.Small),
-            [NewYearOfferL] = new(Words.NewYear, "offer_new_year", Color.Hex(0x3a4196), Words.Big),
+            [WelcomeOfferSmall] = new(Terms.Welcome, "offer_welcome", Color.Hex(0xff7fa8)),
+            [BoxOfferSmall] = new(Terms.BoxesStars, "offer_boxes", Color.Hex(0x9a62ee)),
+            [ContinentCompletedOffer1] = new(Terms.FirstContinent, "offer_explorer", Color.Hex(0x2fb7a4)),
+            [ContinentCompletedOffer2] = new(Terms.SecondContinent, "offer_globetrotter", Color.Hex(0xf58a3c)),
+            [HalloweenOfferS] = new(Terms.Halloween, "offer_halloween", Color.Hex(0x7d55b8), Terms.Small),
+            [HalloweenOfferL] = new(Terms.Halloween, "offer_halloween", Color.Hex(0x59398f), Terms.Big),
+            [DecemberOfferS] = new(Terms.December, "offer_december", Color.Hex(0x74b9ee), Terms.Small),
+            [DecemberOfferL] = new(Terms.December, "offer_december", Color.Hex(0x4a8fdb), Terms.Big),
+            [SpringOfferS] = new(Terms.Spring, "offer_spring", Color.Hex(0x86cf62), Terms.Small),
+            [SpringOfferL] = new(Terms.Spring, "offer_spring", Color.Hex(0x4fb069), Terms.Big),
+            [SummerOfferS] = new(Terms.Summer, "offer_summer", Color.Hex(0x45cbe0), Terms.Small),
+            [SummerOfferL] = new(Terms.Summer, "offer_summer", Color.Hex(0x23a5dd), Terms.Big),
+            [ChristmasOfferS] = new(Terms.Christmas, "offer_christmas", Color.Hex(0xea6468), Terms.Small),
+            [ChristmasOfferL] = new(Terms.Christmas, "offer_christmas", Color.Hex(0xc43f50), Terms.Big),
+            [NewYearOfferS] = new(Terms.NewYear, "offer_new_year", Color.Hex(0x5560c4), Terms.Small),
+            [NewYearOfferL] = new(Terms.NewYear, "offer_new_year", Color.Hex(0x3a4196), Terms.Big),
         };
 
     /// <summary>A new banner in the offer's skin; null for a product that is no special offer.</summary>

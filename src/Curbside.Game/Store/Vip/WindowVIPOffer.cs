@@ -5,7 +5,7 @@ using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Ads;
 using Curbside.Game.Store.Purchases;
 using static Curbside.Game.Store.Catalog.PurchaseCatalog.IAP_keys_internal;
-using Words = Curbside.Game.Shell.Text.ScriptLocalization.Offers;
+using Terms = Curbside.Game.Shell.Text.ScriptLocalization.Offers;
 
 namespace Curbside.Game.Store.Vip;
 
@@ -42,15 +42,15 @@ public sealed class WindowVIPOffer : WindowObject<WindowVIPOffer>
         OnClosed.Raise();
     }
 
-    protected override WindowFrame Build() => Kit.Window(Words.NoAdsFullTitle,
+    protected override WindowFrame Build() => Kit.Window(Terms.NoAdsFullTitle,
         Kit.Panel(Theme.Dusk,
             Kit.Picture("offer_confetti").Covering(), Kit.Shine(400), Kit.Icon("icon_vip", 320).Rocking(3, 3)).Tall(410),
-        Perk("tv_icon", Words.NoAdsFullDescription),
-        Perk("token_2x", Words.VipDouble),
-        Perk("balloon_small_9", Words.VipBalloon),
-        Kit.Note(Words.PermanentNote),
+        Perk("tv_icon", Terms.NoAdsFullDescription),
+        Perk("token_2x", Terms.VipDouble),
+        Perk("balloon_small_9", Terms.VipBalloon),
+        Kit.Note(Terms.PermanentNote),
         purchaseButton.Sized(520, 130).Pulsing(0.025f),
-        isMemberBadge = Kit.Pill(Theme.Purple, Kit.Row(Kit.Icon("icon_check", 72), Kit.Title(Words.VipMember))).Sized(520, 120))
+        isMemberBadge = Kit.Pill(Theme.Purple, Kit.Row(Kit.Icon("icon_check", 72), Kit.Title(Terms.VipMember))).Sized(520, 120))
         .WithHeader(Theme.Purple);
 
     static Image Perk(string icon, Caption text) =>
