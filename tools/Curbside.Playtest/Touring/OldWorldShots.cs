@@ -1,4 +1,6 @@
+using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Worlds.Moving;
 using Curbside.Game.Worlds.OldWorld;
 using Curbside.Game.Worlds.OldWorld.Home;
@@ -31,6 +33,13 @@ static class OldWorldShots
         }),
         Visit("WindowHomeUI", _ => WindowHomeUI.Live.Open()),
         Visit("WindowHomeUI-banner", _ => WindowHomeUI.Live.OpenFromBanner()),
+        Visit("WindowHomeUI-settings", game =>
+        {
+            GameData.Main.TotalCoinsGame = 4e9; // The social section is still locked.
+            WindowHomeUI.Live.Open();
+            game.Step();
+            game.Tap(game.Shown<Button>(WindowHomeUI.Live.Node).Single(button => button.Name == "Settings"));
+        }),
         Visit("GroundIcon-old", _ =>
         {
             WindowHomeUI.Live.Open();

@@ -112,12 +112,28 @@ public static class IdleCashHandler
     /// <summary>Pays the market's earnings for the time spent in an old world, which has no cap.</summary>
     public static void PostOldWorldIdle()
     {
-        if (!long.TryParse(Preferences.GetString(OldWorldIdleKey), out var since))
+        if (OldWorldStamp() is not { } since)
             return;
 
-        var seconds = (Clock.UtcNow - DateTime.FromBinary(since)).TotalSeconds;
+        var seconds = (Clock.UtcNow - since).TotalSeconds;
         if (seconds > 0)
             PurchasingPower.AddCoinsRaw(IdleCashPerSecond * Boosts.TotalCoinBoosts * seconds);
+    }
+
+    /// <summary>The moment of the last payment for an old world; a number that names no moment counts as none.</summary>
+    static DateTime? OldWorldStamp()
+    {
+        if (!long.TryParse(Preferences.GetString(OldWorldIdleKey), out var since))
+            return null;
+
+        try
+        {
+            return DateTime.FromBinary(since);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     static void Pay(bool doubled)

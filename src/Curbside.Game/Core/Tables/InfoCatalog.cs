@@ -15,6 +15,7 @@ public static class InfoCatalog
         "manager" => ScriptLocalization.Infos.InfoManager,
         "startokens" => ScriptLocalization.Infos.InfoStars,
         "InfoQuestBar" => ScriptLocalization.Infos.InfoQuestBar,
+        "oldWorldItem" => ScriptLocalization.Infos.InfoOldWorld,
         _ => "",
     };
 

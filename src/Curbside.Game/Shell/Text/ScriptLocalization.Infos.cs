@@ -14,6 +14,7 @@ public static partial class ScriptLocalization
         public static Term InfoGenericTitle => new("Infos/InfoGenericTitle");
         public static Term InfoHashtag => new("Infos/InfoHashtag");
         public static Term InfoManager => new("Infos/InfoManager");
+        public static Term InfoOldWorld => new("Infos/InfoOldWorld");
         public static Term InfoOutfitOne => new("Infos/InfoOutfitOne");
         public static Term InfoOutfitThree => new("Infos/InfoOutfitThree");
         public static Term InfoOutfitTwo => new("Infos/InfoOutfitTwo");

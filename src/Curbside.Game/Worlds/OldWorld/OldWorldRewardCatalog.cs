@@ -66,9 +66,9 @@ public static partial class OldWorldRewardCatalog
                 _ => "Lock",
             });
 
-        // A cuisine beyond the market's trucks is shown at the level of the last one.
+        // The market's own truck, also while a replay is played; a cuisine beyond its trucks is shown at the level of the last one.
         var id = (int)type - FirstCuisine;
-        var booth = GameData.Booths.Values.MinBy(booth => Math.Abs(booth.ID - id))!;
+        var booth = GameData.Main.Booths.Values.MinBy(booth => Math.Abs(booth.ID - id))!;
         return BoothCatalog.GetBoothSprite(ProductCatalog.CuisineTypeConversion(id), booth.Level);
     }
 

@@ -99,6 +99,7 @@ public class OldWorldTests
     [Theory]
     [InlineData("garbled")]
     [InlineData("")]
+    [InlineData("9223372036854775807")] // A number, but out of the calendar.
     public void A_visit_that_finds_no_readable_time_stamp_pays_nothing_for_it(string stamp)
     {
         using var game = StillMarket();

@@ -27,7 +27,7 @@ public sealed partial class WindowHomeUI
                     .Tall(104).Growing(),
                 Kit.IconButton("icon_idea", FeedbackButtonClick).Named("Feedback"),
                 Kit.IconButton("icon_mail", MailButtonClick).Named("Mail"),
-                Kit.IconButton("icon_gear", SettingsButtonClick)).Spaced(14),
+                Kit.IconButton("icon_gear", SettingsButtonClick).Named("Settings")).Spaced(14),
             settingsContentPanel = Kit.Row(
                 Kit.Button(ScriptLocalization.Settings.SettingsTitle, OpenSettings, Tone.Blue, "icon_sound").Growing(),
                 Kit.Button(ScriptLocalization.Settings.ChangeLanguage,

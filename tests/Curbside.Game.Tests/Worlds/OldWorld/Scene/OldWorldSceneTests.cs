@@ -1,6 +1,7 @@
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.Windows;
 using Curbside.Game.Worlds.OldWorld;
 using Curbside.Game.Worlds.OldWorld.Scene;
 using static Curbside.Game.Worlds.OldWorld.OldWorldLogicHandler;
@@ -46,6 +47,19 @@ public class OldWorldSceneTests
         game.WaitUntil(() => !ViewHandler.Live.camController.autoMovementIsActive, 5);
 
         Assert.Equal(OldWorldUI.Live.booths[^1].Node.Position.Y, Camera.View.Center.Y, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_tap_on_a_truck_or_its_trailer_explains_the_old_world()
+    {
+        using var game = Visiting();
+        foreach (var tapped in new Node[] { OldWorldUI.Live.booths[0], game.Running<TrailerRevenueUI_oldWorld>().First() })
+        {
+            game.Tap(tapped);
+            Assert.True(WindowInformations.Live.isOpen);
+            WindowInformations.Live.Close();
+            game.Wait(1);
+        }
     }
 
     static TestGame Visiting()
