@@ -4,6 +4,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Rewards.Timers;
+using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Ads;
 using Curbside.Game.Store.Offers;

@@ -73,7 +73,7 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
         Preferences.SetBool(key, on);
     }
 
-    static void ChangeLanguageClick() => WindowChangeLanguage.instance?.Open();
+    static void ChangeLanguageClick() => WindowChangeLanguage.Live.Open();
 
     static void PrivacyClick() => Links.Open(Addresses.PrivacyLink);
 

@@ -5,6 +5,7 @@ using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Hud;
+using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;

@@ -4,7 +4,7 @@ using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Shop;
-using Words = Curbside.Game.Shell.Text.ScriptLocalization.Outfits;
+using Terms = Curbside.Game.Shell.Text.ScriptLocalization.Outfits;
 
 namespace Curbside.Game.Characters.Outfits.Windows;
 
@@ -23,7 +23,7 @@ public sealed class WindowBoothOutfitAssign : WindowObject<WindowBoothOutfitAssi
     public void Init(int truckID)
     {
         openedFromTruck = true;
-        OpenAs(Words.AssignExtTruckTitle, Words.AssignExtTruckSub);
+        OpenAs(Terms.AssignExtTruckTitle, Terms.AssignExtTruckSub);
         Showroom.LoadOutfitsForTruck(truckID);
     }
 
@@ -35,12 +35,12 @@ public sealed class WindowBoothOutfitAssign : WindowObject<WindowBoothOutfitAssi
         openedFromTruck = false;
         if (isBank)
         {
-            OpenAs(Words.AssignExtBankTitle, Words.AssignExtBankSub);
+            OpenAs(Terms.AssignExtBankTitle, Terms.AssignExtBankSub);
             Showroom.LoadOutfitsForBankWindow();
         }
         else
         {
-            OpenAs(Words.AssignExtMessTitle, Words.AssignExtMessSub);
+            OpenAs(Terms.AssignExtMessTitle, Terms.AssignExtMessSub);
             Showroom.LoadOutfitsForCoinWindow();
         }
     }
@@ -60,7 +60,7 @@ public sealed class WindowBoothOutfitAssign : WindowObject<WindowBoothOutfitAssi
             windowSubTitle,
             outfitShowroomPrefabParentPanel.Tall(980),
             Kit.Row(
-                Kit.Note(Words.AssignExtNote).Aligned(Align.Start).Growing(),
+                Kit.Note(Terms.AssignExtNote).Aligned(Align.Start).Growing(),
                 Kit.Pill(Theme.Dusk, ownedAmountTicketAText).Sized(260, 80)))
         .Also(frame => frame.Content.Wide(1030));
 

@@ -1,8 +1,7 @@
 using Curbside.Game.Quests.Catalog;
-using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.Text;
 
-namespace Curbside.Game.Store.Shop;
+namespace Curbside.Game.Shell.Locks;
 
 /// <summary>Tells a new player how far the quests still are from opening the shop.</summary>
 public sealed class Popup_ShopLocked()
