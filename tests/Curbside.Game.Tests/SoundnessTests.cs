@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Supply;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Effects;
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
@@ -103,18 +104,22 @@ public sealed class SoundnessTests
     }
 
     [Fact]
-    public void The_way_back_closes_windows_one_over_another()
+    public void The_way_back_closes_windows_one_over_another_and_leaves_the_map_by_its_back_button()
     {
         using var game = TestGame.New();
         var taps = new List<string>();
         WindowShopUI.Live.Open();
         WindowSettings.Live.Open();
         WindowChangeLanguage.Live.Open();
-
         Soundness.GoBackToMarket(game, taps.Add);
-
         Assert.True(Soundness.IsAtMarket(game));
         Assert.Equal(3, taps.Count);
+
+        WindowMapUI.Live.Open();
+        Soundness.GoBackToMarket(game, taps.Add);
+        Assert.True(Soundness.IsAtMarket(game));
+        Assert.StartsWith("back by /Stage/World/Canvas/WindowMapUI/", taps[^1]);
+        Assert.DoesNotContain(nameof(NextGroundlBannerUI), taps[^1]);
     }
 
     [Fact]

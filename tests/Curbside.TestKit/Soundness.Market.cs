@@ -77,6 +77,8 @@ public static partial class Soundness
         + $"{string.Join(" and ", OverlaysShown(game).DefaultIfEmpty("nothing"))} over the market, "
         + $"the view in mode {ViewHandler.instance?.currentMode.ToString() ?? "none"}";
 
+    static bool IsRed(Button button) => button is KitButton { Tone: Tone.Red };
+
     /// <summary>The control that leads back, or null while there is only to wait.</summary>
     static Node? WayBack(TestGame game)
     {
@@ -90,12 +92,13 @@ public static partial class Soundness
         if (ChestHandler.instance is { IsShown: true } box)
             return box;
 
-        // A window without a way to close it is left by its own button, or goes by itself; a close button may come late.
+        // A window without a close button is left by its own red "Back" or by its button, or goes by itself; a close button
+        // may come late.
         if (game.FrontWindow is { } window)
         {
             var frame = (WindowFrame)window.Node;
             Node?[] exits = frame is { CloseButton: null, ClosingBackdrop: null }
-                ? [.. game.Shown<Button>(frame).Where(button => button.Interactable)]
+                ? [.. game.Shown<Button>(frame).Where(button => button.Interactable).OrderByDescending(IsRed)]
                 : [frame.CloseButton, frame.ClosingBackdrop];
             return exits.FirstOrDefault(exit => exit is not null && game.CanTap(exit));
         }
