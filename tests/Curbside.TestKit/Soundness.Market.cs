@@ -47,8 +47,9 @@ public static partial class Soundness
         && ViewHandler.instance?.currentMode == ViewHandler.Mode.MainWorld;
 
     /// <summary>
-    /// Goes back as a player would: closes each window or dialog by its close button or the backdrop, taps through a box, leaves a battle
-    /// or an old world by the footer's button, and waits for what goes by itself. Fails if that does not lead to the market.
+    /// Goes back as a player would: closes each window or dialog by its close button or the backdrop, leaves the map by its back
+    /// button, taps through a box, leaves a battle or an old world by the footer's button, and waits for what goes by itself.
+    /// Fails if that does not lead to the market.
     /// </summary>
     /// <param name="tapping">Hears of each tap before it is made.</param>
     public static void GoBackToMarket(TestGame game, Action<string>? tapping = null)

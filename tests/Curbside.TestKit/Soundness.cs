@@ -21,7 +21,7 @@ public static partial class Soundness
         return SupplyHandler.instance is { } supply ? found.Concat(BadAmounts(supply.data, "Supply")) : found;
     }
 
-    /// <summary>The numbers in a record and all the records, lists and tables under it that are below zero or not finite.</summary>
+    /// <summary>The numbers below zero or not finite in a record and in all the records, lists and tables under it.</summary>
     /// <param name="path">How the record is named in the findings.</param>
     public static IEnumerable<string> BadAmounts(object record, string path)
     {

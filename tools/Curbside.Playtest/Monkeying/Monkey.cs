@@ -25,7 +25,10 @@ static class Monkey
                 result.AddError($"The worlds are 1 to {GameConstants.max_configuredWorldID}.");
         });
 
-        var command = new Command("monkey", "Random taps, drags, pauses, clock jumps and restarts.") { minutes, seed, world, dataDir };
+        var command = new Command("monkey", "Random taps, drags, pauses, clock jumps and restarts.")
+        {
+            minutes, seed, world, dataDir,
+        };
         command.SetAction(arguments =>
         {
             using var game = new TestGame { Seed = arguments.GetValue(seed) };
