@@ -7,9 +7,21 @@ public sealed partial class TestGame
     /// <summary>The labels that are switched on and say something, whether or not another window covers them.</summary>
     public IEnumerable<Label> Labels => Shown<Label>().Where(label => label.Text != "");
 
-    /// <summary>The active nodes of a kind, on the whole stage or below a node.</summary>
-    public IEnumerable<T> Shown<T>(Node? within = null) where T : Node =>
-        (within ?? Stage.Root).Subtree().OfType<T>().Where(node => node.ActiveInTree);
+    /// <summary>The active nodes of a kind, on the whole stage or below a node, in the order of the tree.</summary>
+    public IEnumerable<T> Shown<T>(Node? within = null) where T : Node
+    {
+        // Below an inactive node nothing is active, so the hidden windows, which are most of the tree, are not walked.
+        var pending = new Stack<Node>([within ?? Stage.Root]);
+        while (pending.TryPop(out var node))
+        {
+            if (!node.ActiveInTree)
+                continue;
+            if (node is T shown)
+                yield return shown;
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+                pending.Push(node.Children[i]);
+        }
+    }
 
     /// <summary>The components of a kind on active nodes, on the whole stage or below a node.</summary>
     public IEnumerable<T> Running<T>(Node? within = null) where T : Component =>

@@ -1,19 +1,26 @@
 using Curbside.Game.Core.State;
-using Curbside.Game.Shell.Windows;
 
 namespace Curbside.Playtest.Monkeying;
 
 /// <summary>One run of random moves, with the checks that must hold whatever a player does.</summary>
-sealed class Rampage(TestGame game)
+/// <param name="diary">Gets a line for each game hour played.</param>
+sealed class Rampage(TestGame game, TextWriter diary)
 {
-    const int MovesBetweenWaysOut = 200, TapsToGetOut = 300, MovesRemembered = 15;
+    const int MovesBetweenWaysBack = 200, MovesBetweenLabelChecks = 10, MovesRemembered = 15;
+
+    /// <summary>Controls looked at for a tap. Trying every one behind a window would take most of the run.</summary>
+    const int ControlsTried = 12;
+
+    /// <summary>Longer than anything over the market takes to go, when it is tapped or waited for.</summary>
+    static readonly TimeSpan OverlayLimit = TimeSpan.FromMinutes(5);
 
     readonly Random random = new(game.Seed);
     readonly Queue<string> latestMoves = new();
+    readonly OverlayWatch overlays = new(OverlayLimit);
     double secondsPlayed;
+    int hoursReported;
 
     IEnumerable<Node> Controls => game.Shown<Node>().Where(node => node is IPressTarget);
-    bool IsClear => game.IsInWorld && !WindowHelper.IsWindowOpen && !game.IsAdShown && Controls.Any(game.CanTap);
 
     /// <summary>Returns the number of moves made. A failure tells the moves that led to it.</summary>
     public int Run(TimeSpan length)
@@ -25,12 +32,16 @@ sealed class Rampage(TestGame game)
             {
                 Move();
                 Wait(random.Next(10) == 0 ? random.NextDouble() * 5 : random.NextDouble() * 0.5);
-                CheckAmounts();
-                if (++moves % MovesBetweenWaysOut == 0)
-                    FindWayOut();
+                Check(labels: ++moves % MovesBetweenLabelChecks == 0);
+                if (moves % MovesBetweenWaysBack == 0)
+                {
+                    GoBackToMarket();
+                    if (secondsPlayed >= TimeSpan.FromHours(hoursReported + 1).TotalSeconds)
+                        diary.WriteLine($"{++hoursReported} h: {moves} moves, in world {GameData.CurrentWorldID}.");
+                }
             }
 
-            FindWayOut();
+            GoBackToMarket();
             return moves;
         }
         catch (GameFailure failure)
@@ -73,42 +84,32 @@ sealed class Rampage(TestGame game)
         }
     }
 
-    /// <summary>Taps on, favouring close buttons, until no window is left and something can be tapped.</summary>
-    void FindWayOut()
+    void GoBackToMarket()
     {
-        for (var taps = 0; !IsClear; taps++)
-        {
-            if (taps == TapsToGetOut)
-                throw new GameFailure($"No way out: {WindowHelper.AmountWindowsOpen} windows counted, {game.FrontWindow} in front.");
-
-            game.TapAt(Aim("way out", favourClosing: random.Next(4) > 0));
-            Wait(1);
-        }
+        Soundness.GoBackToMarket(game, Remember);
+        Check(labels: true);
     }
 
-    static void CheckAmounts()
+    void Check(bool labels)
     {
-        var state = GameData.Main;
-        Check(nameof(GameData.Coins), GameData.Coins);
-        Check(nameof(GameData.TotalCoinsWorld), GameData.TotalCoinsWorld);
-        Check(nameof(GameData.TotalCoinsGame), GameData.TotalCoinsGame);
-        Check(nameof(state.Gems), state.Gems);
-        Check(nameof(state.UpgradeCurrency), state.UpgradeCurrency);
-        Check(nameof(state.TicketCurrencyA), state.TicketCurrencyA);
-        Check(nameof(state.TicketCurrencyB), state.TicketCurrencyB);
+        var faults = Soundness.BadAmounts();
+        if (Soundness.LostWindowCount(game) is { } lost)
+            faults = faults.Append(lost);
+        if (labels)
+            faults = faults.Concat(Soundness.BadNumbersShown(game.Labels));
+        if (faults.Take(8).ToList() is { Count: > 0 } found)
+            throw new GameFailure(string.Join("\n", found));
 
-        static void Check(string name, double amount)
-        {
-            if (amount < 0 || !double.IsFinite(amount))
-                throw new GameFailure($"{name} is {amount}.");
-        }
+        overlays.Check(game, secondsPlayed);
     }
 
-    Vector2 Aim(string move, bool favourClosing = false)
+    /// <summary>A point on an uncovered control, those of the window in front first; anywhere if none is found soon.</summary>
+    Vector2 Aim(string move)
     {
+        var inFront = game.FrontWindow is { } window ? game.Shown<Node>(window.Node).ToHashSet() : [];
         var controls = Controls.ToArray();
         random.Shuffle(controls);
-        foreach (var control in controls.OrderByDescending(node => favourClosing && node.Name is ("Close" or "Backdrop")))
+        foreach (var control in controls.OrderByDescending(inFront.Contains).Take(ControlsTried))
         {
             if (game.FindTapPoint(control) is not { } point)
                 continue;
