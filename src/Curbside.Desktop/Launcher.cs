@@ -11,7 +11,7 @@ static class Launcher
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Curbside");
 
-    public static int Run(string dataFolder, bool isDev, int seed)
+    public static int Run(string dataFolder, bool isDev, int seed, float? autosaveSeconds = null)
     {
         try
         {
@@ -28,6 +28,7 @@ static class Launcher
                 Clock = clock,
                 Seed = seed,
                 IsDev = isDev,
+                AutosaveSeconds = autosaveSeconds,
                 MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             }));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.CloseOnSignal);

@@ -22,9 +22,10 @@ sealed class RealGame : IDisposable
         window = FindWindow();
     }
 
-    public static Process StartProcess(string dataFolder, string display) =>
+    public static Process StartProcess(string dataFolder, string display, params string[] options) =>
         Process.Start(new ProcessStartInfo(
-            "dotnet", [Path.Combine(AppContext.BaseDirectory, "Curbside.Desktop.dll"), "--data-dir", dataFolder, "--seed", "1"])
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Curbside.Desktop.dll"), "--data-dir", dataFolder, "--seed", "1", .. options])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
