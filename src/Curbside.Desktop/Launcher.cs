@@ -35,6 +35,7 @@ static class Launcher
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.CloseOnSignal);
             using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, window.CloseOnSignal);
             window.Run();
+            Teardown.EndWithin(log, exitCode: 0); // Saved by now: all that is left is to close the window.
             return 0;
         }
         catch (CannotStartException exception)

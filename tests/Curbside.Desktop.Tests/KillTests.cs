@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Curbside.Game.Core.Saving;
 
 namespace Curbside.Desktop.Tests;
@@ -11,17 +10,18 @@ public sealed class KillTests(ITestOutputHelper output)
     /// <summary>An autosave each frame, so that a kill at any moment may well fall inside a write.</summary>
     static readonly string[] SavingAllTheTime = ["--autosave", "0.01"];
 
+    /// <summary>Games at once, each with a folder of its own.</summary>
+    static int Players => Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+
     [Fact]
     public void Killed_at_random_moments_while_it_saves_it_comes_back_with_its_last_save_or_the_one_before()
     {
         using var display = VirtualDisplay.Open();
-        var players = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
         var caughtWriting = 0;
 
-        // Each player has a folder of their own and is killed again and again, a share of the kills each.
-        Parallel.For(0, players, new ParallelOptions { MaxDegreeOfParallelism = players }, player =>
+        Parallel.For(0, Players, new ParallelOptions { MaxDegreeOfParallelism = Players }, player =>
         {
-            var kills = Kills / players + (player < Kills % players ? 1 : 0);
+            var kills = Kills / Players + (player < Kills % Players ? 1 : 0);
             var caught = new Player(display, new Random(player)).KillAndRestart(kills);
             Interlocked.Add(ref caughtWriting, caught);
         });
@@ -30,11 +30,23 @@ public sealed class KillTests(ITestOutputHelper output)
         Assert.True(caughtWriting > 0, "No kill fell inside a write, so the test proved nothing.");
     }
 
+    [Fact]
+    public void Asked_to_quit_again_and_again_it_always_ends_and_leaves_its_folder_to_the_next_start()
+    {
+        using var display = VirtualDisplay.Open();
+
+        // Now and then the software renderer never returned from closing its display.
+        Parallel.For(0, Players, new ParallelOptions { MaxDegreeOfParallelism = Players }, player =>
+        {
+            using var quitter = new Player(display, new Random(player));
+            quitter.QuitAndRestart(times: 6, isNew: true);
+        });
+    }
+
     sealed class Player(VirtualDisplay display, Random random) : IDisposable
     {
         readonly string folder = Directory.CreateTempSubdirectory("curbside-killed-").FullName;
 
-        string LogPath => Path.Combine(folder, "Curbside.log");
         string SavePath => new SaveFile(folder).FilePath;
 
         /// <summary>Kills the game as many times as asked, and answers how many kills fell inside a write.</summary>
@@ -44,12 +56,10 @@ public sealed class KillTests(ITestOutputHelper output)
             var (onDisk, caughtWriting) = (DateTime.MinValue, 0);
             for (var kill = 0; kill < kills; kill++)
             {
-                var (log, saves) = RunUntilKilled(afterSaves: random.Next(1, 40));
-                Assert.Contains(kill == 0 ? "New Player" : "Existing Player", log);
-                AssertNoError(log);
+                var saves = RunUntilKilled(kill == 0 ? "New Player" : "Existing Player", afterSaves: random.Next(1, 40));
 
                 // What the next start will read: the save, or the one before it if the save is damaged.
-                var found = ReadSave(SavePath) ?? ReadSave(SavePath + ".bak");
+                var found = Read(SavePath) ?? Read(SavePath + ".bak");
                 Assert.True(found is not null, $"Kill {kill}: no save could be read.");
                 Assert.True(found.TimeStamp >= onDisk, $"Kill {kill}: the save went back in time.");
 
@@ -61,57 +71,41 @@ public sealed class KillTests(ITestOutputHelper output)
             }
 
             // The last kill is followed by a start that ends as a player's would.
-            File.Delete(LogPath);
-            using var game = Start();
-            Patience.Until(() => ReadLog(LogPath).Contains(Saved), "a save");
-            Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
-            game.WaitForExit();
-            Assert.Equal(0, game.ExitCode);
-            Assert.Contains("Existing Player", ReadLog(LogPath));
-            AssertNoError(ReadLog(LogPath));
+            QuitAndRestart(times: 1, isNew: false);
             return caughtWriting;
+        }
+
+        /// <summary>Starts the game, lets it save, and asks it to quit at a random moment, as many times as asked.</summary>
+        public void QuitAndRestart(int times, bool isNew)
+        {
+            for (var quit = 0; quit < times; quit++)
+            {
+                using var game = new GameProcess(display, folder, SavingAllTheTime);
+                game.WaitFor(Saved);
+                Thread.Sleep(random.Next(300));
+
+                Assert.Equal(0, game.Quit());
+                Assert.Contains(isNew && quit == 0 ? "New Player" : "Existing Player", game.Log);
+                Assert.Empty(game.Errors);
+            }
         }
 
         public void Dispose() => Directory.Delete(folder, recursive: true);
 
-        /// <summary>Starts the game, lets it save, and kills it at a random moment.</summary>
-        (string Log, int Saves) RunUntilKilled(int afterSaves)
+        /// <summary>Starts the game, lets it save, kills it at a random moment, and answers how many saves it finished.</summary>
+        int RunUntilKilled(string loaded, int afterSaves)
         {
-            File.Delete(LogPath);
-            using var game = Start();
-            Patience.Until(() => game.HasExited || Count(ReadLog(LogPath)) >= afterSaves, "saves");
-            Assert.False(game.HasExited, $"The game stopped by itself: {ReadLog(LogPath)}");
+            using var game = new GameProcess(display, folder, SavingAllTheTime);
+            game.WaitFor(Saved, afterSaves);
             Thread.Sleep(random.Next(20));
-
             game.Kill();
-            game.WaitForExit();
-            var log = ReadLog(LogPath);
-            return (log, Count(log));
 
-            static int Count(string log) => log.Split(Saved).Length - 1;
+            Assert.Contains(loaded, game.Log);
+            Assert.Empty(game.Errors);
+            return game.Count(Saved);
         }
 
-        Process Start()
-        {
-            var game = RealGame.StartProcess(folder, display.Name, SavingAllTheTime);
-            game.ErrorDataReceived += (_, _) => { }; // Only the log is read; the pipe must not fill up.
-            game.BeginErrorReadLine();
-            return game;
-        }
-
-        static void AssertNoError(string log) =>
-            Assert.DoesNotContain(log.Split('\n'), line => line.Contains(" Error: ") || line.Contains(" Critical: "));
-
-        static string ReadLog(string path)
-        {
-            if (!File.Exists(path))
-                return "";
-
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            return new StreamReader(stream).ReadToEnd();
-        }
-
-        static ParentDataModel? ReadSave(string savePath)
+        static ParentDataModel? Read(string savePath)
         {
             try
             {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Curbside.Desktop.Tests;
 
 /// <summary>The program that players run, in its real window.</summary>
@@ -8,28 +6,18 @@ sealed class RealGame : IDisposable
     const int Height = 960;
 
     readonly VirtualDisplay display;
-    readonly Process process;
-    readonly Task<string> errors;
     readonly string window;
 
-    public RealGame(VirtualDisplay display, string dataFolder)
+    public RealGame(VirtualDisplay display, string dataFolder, params string[] options)
     {
         this.display = display;
-        process = StartProcess(dataFolder, display.Name);
-        errors = process.StandardError.ReadToEndAsync();
-        Patience.Until(() => process.HasExited || FindWindow() != "", "the window");
-        Assert.False(process.HasExited, process.HasExited ? errors.Result : "");
+        Process = new GameProcess(display, dataFolder, options);
+        Patience.Until(() => Process.HasExited || FindWindow() != "", "the window");
+        Assert.False(Process.HasExited, Process.Log);
         window = FindWindow();
     }
 
-    public static Process StartProcess(string dataFolder, string display, params string[] options) =>
-        Process.Start(new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Curbside.Desktop.dll"), "--data-dir", dataFolder, "--seed", "1", .. options])
-        {
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
-        })!;
+    public GameProcess Process { get; }
 
     /// <summary>Clicks at a point of the game's screen.</summary>
     public void Click(Vector2 point) =>
@@ -55,17 +43,11 @@ sealed class RealGame : IDisposable
     public void Close()
     {
         display.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
-        Patience.Until(() => process.HasExited, "the game to exit");
-        Assert.DoesNotContain("Error:", errors.Result);
-        Assert.True(process.ExitCode == 0, errors.Result);
+        Assert.Equal(0, Process.WaitForExit());
+        Assert.Empty(Process.Errors);
     }
 
-    public void Dispose()
-    {
-        process.Kill();
-        process.WaitForExit();
-        process.Dispose();
-    }
+    public void Dispose() => Process.Dispose();
 
     string FindWindow() => display.Xdotool("search", "--onlyvisible", "--name", "^Curbside$");
 }
