@@ -1,3 +1,5 @@
+using Curbside.Game.Shell.ViewKit;
+
 namespace Curbside.Desktop.Tests;
 
 /// <summary>The program that players run, in its real window.</summary>
@@ -26,12 +28,23 @@ sealed class RealGame : IDisposable
     /// <summary>Whether a point of the game's screen has a colour.</summary>
     public bool Shows(Color color, Vector2 point)
     {
-        // The pointer is the one thing that knows where the window manager has put the window's inside.
-        var place = display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y, "getmouselocation")
-            .Split(' ', ':');
-        var seen = Color.Hex(display.Pixel(int.Parse(place[1]), int.Parse(place[3])));
+        // The pointer is the one thing that knows where the window manager has put the window's inside. It waits in the
+        // corner, as the display draws it into the very pixels that are read.
+        var corner = display.Xdotool("mousemove", "--window", window, 0, 0, "getmouselocation").Split(' ', ':');
+        var seen = Color.Hex(display.Pixel(int.Parse(corner[1]) + (int)point.X, int.Parse(corner[3]) + Height - (int)point.Y));
         return Vector3.Distance(new(seen.R, seen.G, seen.B), new(color.R, color.G, color.B)) < 0.03f;
     }
+
+    /// <summary>Clicks an entrance until the window behind it shows its orange header.</summary>
+    public void Open(Vector2 entrance, Vector2 header) => Patience.Until(() =>
+    {
+        if (Shows(Theme.Orange, header))
+            return true;
+
+        Click(entrance);
+        Thread.Sleep(1000);
+        return false;
+    }, "a click to open the window");
 
     public void Minimise() => display.Xdotool("windowminimize", "--sync", window);
 
