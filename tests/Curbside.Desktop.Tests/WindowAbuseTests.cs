@@ -98,9 +98,9 @@ public sealed class WindowAbuseTests : IDisposable
     [InlineData(Interruption.BoxOpening)]
     public void Closed_during_a_world_move_or_a_box_opening_it_comes_back_whole(Interruption closedDuring)
     {
+        using var display = VirtualDisplay.Open();
         var route = Rehearse(closedDuring);
         saves.WithSave(Late(DateTime.UtcNow));
-        using var display = VirtualDisplay.Open();
 
         using (var game = new RealGame(display, saves.DataFolder, "--dev"))
         {
