@@ -11,7 +11,7 @@ static class Launcher
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Curbside");
 
-    public static int Run(string dataFolder, bool isDev, int seed)
+    public static int Run(string dataFolder, bool isDev, int seed, float? autosaveSeconds = null)
     {
         try
         {
@@ -28,12 +28,14 @@ static class Launcher
                 Clock = clock,
                 Seed = seed,
                 IsDev = isDev,
+                AutosaveSeconds = autosaveSeconds,
                 MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             }));
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.CloseOnSignal);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.CloseOnSignal);
             using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, window.CloseOnSignal);
             window.Run();
+            Teardown.EndWithin(log, exitCode: 0); // Saved by now: all that is left is to close the window.
             return 0;
         }
         catch (CannotStartException exception)

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Desktop.Tests;
 
@@ -8,27 +8,18 @@ sealed class RealGame : IDisposable
     const int Height = 960;
 
     readonly VirtualDisplay display;
-    readonly Process process;
-    readonly Task<string> errors;
     readonly string window;
 
-    public RealGame(VirtualDisplay display, string dataFolder)
+    public RealGame(VirtualDisplay display, string dataFolder, params string[] options)
     {
         this.display = display;
-        process = StartProcess(dataFolder, display.Name);
-        errors = process.StandardError.ReadToEndAsync();
-        Patience.Until(() => process.HasExited || FindWindow() != "", "the window");
-        Assert.False(process.HasExited, process.HasExited ? errors.Result : "");
+        Process = new GameProcess(display, dataFolder, options);
+        Patience.Until(() => Process.HasExited || FindWindow() != "", "the window");
+        Assert.False(Process.HasExited, Process.Log);
         window = FindWindow();
     }
 
-    public static Process StartProcess(string dataFolder, string display) =>
-        Process.Start(new ProcessStartInfo(
-            "dotnet", [Path.Combine(AppContext.BaseDirectory, "Curbside.Desktop.dll"), "--data-dir", dataFolder, "--seed", "1"])
-        {
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
-        })!;
+    public GameProcess Process { get; }
 
     /// <summary>Clicks at a point of the game's screen.</summary>
     public void Click(Vector2 point) =>
@@ -37,12 +28,23 @@ sealed class RealGame : IDisposable
     /// <summary>Whether a point of the game's screen has a colour.</summary>
     public bool Shows(Color color, Vector2 point)
     {
-        // The pointer is the one thing that knows where the window manager has put the window's inside.
-        var place = display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y, "getmouselocation")
-            .Split(' ', ':');
-        var seen = Color.Hex(display.Pixel(int.Parse(place[1]), int.Parse(place[3])));
+        // The pointer is the one thing that knows where the window manager has put the window's inside. It waits in the
+        // corner, as the display draws it into the very pixels that are read.
+        var corner = display.Xdotool("mousemove", "--window", window, 0, 0, "getmouselocation").Split(' ', ':');
+        var seen = Color.Hex(display.Pixel(int.Parse(corner[1]) + (int)point.X, int.Parse(corner[3]) + Height - (int)point.Y));
         return Vector3.Distance(new(seen.R, seen.G, seen.B), new(color.R, color.G, color.B)) < 0.03f;
     }
+
+    /// <summary>Clicks an entrance until the window behind it shows its orange header.</summary>
+    public void Open(Vector2 entrance, Vector2 header) => Patience.Until(() =>
+    {
+        if (Shows(Theme.Orange, header))
+            return true;
+
+        Click(entrance);
+        Thread.Sleep(1000);
+        return false;
+    }, "a click to open the window");
 
     public void Minimise() => display.Xdotool("windowminimize", "--sync", window);
 
@@ -54,17 +56,11 @@ sealed class RealGame : IDisposable
     public void Close()
     {
         display.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
-        Patience.Until(() => process.HasExited, "the game to exit");
-        Assert.DoesNotContain("Error:", errors.Result);
-        Assert.True(process.ExitCode == 0, errors.Result);
+        Assert.Equal(0, Process.WaitForExit());
+        Assert.Empty(Process.Errors);
     }
 
-    public void Dispose()
-    {
-        process.Kill();
-        process.WaitForExit();
-        process.Dispose();
-    }
+    public void Dispose() => Process.Dispose();
 
     string FindWindow() => display.Xdotool("search", "--onlyvisible", "--name", "^Curbside$");
 }

@@ -41,15 +41,7 @@ public class RealWindowTests
 
         JToken Saved() => SaveJson.Parse(saves.ReadSave());
 
-        void Open(Visit visit) => Patience.Until(() =>
-        {
-            if (game.Shows(Theme.Orange, visit.Header))
-                return true;
-
-            game.Click(visit.Entrance);
-            Thread.Sleep(1000);
-            return false;
-        }, "a click to open the window");
+        void Open(Visit visit) => game.Open(visit.Entrance, visit.Header);
     }
 
     /// <summary>Has a newcomer play the same minutes without a window, to learn where things are drawn.</summary>

@@ -46,7 +46,7 @@ public sealed class StartTests : IDisposable
 
     static void AssertRefuses(string dataFolder, string reason)
     {
-        using var process = RealGame.StartProcess(dataFolder, display: "");
+        using var process = GameProcess.Start(dataFolder, display: "");
         var said = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
 

@@ -11,10 +11,10 @@ sealed class VirtualDisplay : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("curbside-display-").FullName;
     readonly Process server, windowManager;
 
-    VirtualDisplay()
+    VirtualDisplay(int width, int height)
     {
-        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1200x24", "-fbdir", folder, "-nolisten", "tcp",
-            "-noreset");
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-nolisten",
+            "tcp", "-noreset");
         Name = ":" + server.StandardOutput.ReadLine();
         windowManager = Start("openbox");
         Patience.Until(() => Xdotool("get_num_desktops") != "", "the window manager");
@@ -23,11 +23,11 @@ sealed class VirtualDisplay : IDisposable
     public string Name { get; } = "";
 
     /// <summary>Skips the test on a machine that cannot have one, except under CI, where that is a failure.</summary>
-    public static VirtualDisplay Open()
+    public static VirtualDisplay Open(int width = 1280, int height = 1200)
     {
         var path = Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator);
         if (Programs.All(program => path.Any(directory => File.Exists(Path.Combine(directory, program)))))
-            return new VirtualDisplay();
+            return new VirtualDisplay(width, height);
 
         var reason = $"This test needs a display of its own: install {string.Join(", ", Programs)}.";
         Assert.SkipUnless(Environment.GetEnvironmentVariable("CI") == "true", reason);

@@ -19,5 +19,8 @@ public sealed record Host
     /// <summary>Whether the developer's controls are offered.</summary>
     public bool IsDev { get; init; }
 
+    /// <summary>Seconds between two autosaves, where the game's own interval is not wanted.</summary>
+    public float? AutosaveSeconds { get; init; }
+
     public static Host Current => Stage.Current.Host;
 }

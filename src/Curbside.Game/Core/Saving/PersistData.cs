@@ -149,7 +149,7 @@ public sealed class PersistData : Singleton<PersistData>
     protected override void Start()
     {
         LogLifecycle(nameof(Start));
-        Every(AutosaveSeconds, ContinousSave);
+        Every(Host.Current.AutosaveSeconds ?? AutosaveSeconds, ContinousSave);
     }
 
     protected override void Disabled() => LogLifecycle(nameof(Disabled));

@@ -23,10 +23,23 @@ public sealed class SaveFile(string dataFolder)
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
 
         var draft = FilePath + ".new";
-        using (var stream = File.Create(draft))
+        try
         {
+            using var stream = File.Create(draft);
             SaveContainer.Write(stream, save);
             stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // On a full disk the half-written draft would keep the space that the next try needs.
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (IOException)
+            {
+            }
+            throw;
         }
 
         if (File.Exists(FilePath))

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Curbside.Desktop.Tests;
+
+/// <summary>The program that players run, left to itself and watched through its log.</summary>
+sealed class GameProcess : IDisposable
+{
+    readonly Process process;
+
+    /// <summary>Starts the game with a log of this run alone.</summary>
+    public GameProcess(VirtualDisplay display, string dataFolder, params string[] options)
+    {
+        LogPath = Path.Combine(dataFolder, "Curbside.log");
+        File.Delete(LogPath);
+        process = Start(dataFolder, display.Name, options);
+        process.ErrorDataReceived += (_, _) => { }; // The log says it all; the pipe must only not fill up.
+        process.BeginErrorReadLine();
+    }
+
+    public string LogPath { get; }
+
+    public bool HasExited => process.HasExited;
+
+    public string Log
+    {
+        get
+        {
+            if (!File.Exists(LogPath))
+                return "";
+
+            using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return new StreamReader(stream).ReadToEnd();
+        }
+    }
+
+    /// <summary>The lines that report an error.</summary>
+    public IEnumerable<string> Errors =>
+        Log.Split('\n').Where(line => line.Contains(" Error: ") || line.Contains(" Critical: "));
+
+    public int Count(string text) => Log.Split(text).Length - 1;
+
+    /// <summary>Waits until the log holds a text so many times, and fails if the game ends first.</summary>
+    public void WaitFor(string text, int times = 1)
+    {
+        Patience.Until(() => process.HasExited || Count(text) >= times, $"\"{text}\" in the log");
+        Assert.False(process.HasExited, $"The game ended by itself:\n{Log}");
+    }
+
+    /// <summary>Starts the game, with its errors on standard error.</summary>
+    public static Process Start(string dataFolder, string display, params string[] options) =>
+        Process.Start(new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Curbside.Desktop.dll"), "--data-dir", dataFolder, "--seed", "1", .. options])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+        })!;
+
+    /// <summary>Ends the game at once, as a crash or a pulled plug would.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    /// <summary>Asks the game to end, as a logout would, and answers its exit code.</summary>
+    public int Quit()
+    {
+        using (var kill = Process.Start("kill", ["-TERM", $"{process.Id}"]))
+            kill.WaitForExit();
+        return WaitForExit();
+    }
+
+    /// <summary>Waits for the game to end, and answers its exit code.</summary>
+    public int WaitForExit()
+    {
+        Patience.Until(() => process.HasExited, "the game to end");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            Kill();
+        process.Dispose();
+    }
+}
