@@ -48,7 +48,7 @@ public sealed class NotificationUI : Singleton<NotificationUI>
     public void PresentNotification(int id, float holdOffTime = 0, double holdOffUntilGold = 0)
     {
         if (holdOffUntilGold <= 0 && holdOffTime > 0)
-            throw new NotImplementedException("A notice cannot be held off by time.");
+            throw new NotSupportedException("A notice cannot be held off by time.");
 
         if (GameData.TotalCoinsWorld >= holdOffUntilGold)
             ExecuteNotificationTrigger(id);
