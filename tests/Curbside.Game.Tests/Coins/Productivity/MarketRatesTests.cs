@@ -1,3 +1,5 @@
+using Curbside.Game.Characters.Outfits;
+using Curbside.Game.Coins.Away;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Coins.Productivity;
@@ -42,5 +44,24 @@ public sealed class MarketRatesTests
         GameData.Main.Lab = new();
 
         Assert.Equal(game.Truck(1).Output / 3, new MarketRates().Trucks[0].Earned);
+    }
+
+    [Fact]
+    public void The_shown_figure_follows_an_outfit_boost_of_the_collector_in_and_out()
+    {
+        using var game = TestGame.Managed(world: 3, change: state =>
+        {
+            state.Inventory.InventoryOutfits.OwnedOutfits.Add(new("CM_F") { Level = 1 });
+            state.Inventory.InventoryOutfits.MessengerOutfit = "CM_F";
+            (state.CoinBalloon.Level, state.CoinCollect.Level, state.Booths[1].Level) = (300, 1, 150);
+        });
+        var plain = ProductivityCalculator.Productivity;
+
+        OutfitBoostHandler.ActivateBoost("CM_F");
+        Assert.Equal(IdleCashHandler.IdleCashPerSecond, ProductivityCalculator.Productivity);
+        Assert.True(ProductivityCalculator.Productivity > 10 * plain);
+
+        game.Wait(31);
+        Assert.Equal(plain, ProductivityCalculator.Productivity);
     }
 }
