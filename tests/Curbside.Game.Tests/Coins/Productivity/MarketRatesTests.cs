@@ -4,6 +4,8 @@ using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Lab;
+using Curbside.Game.Services.Backend;
 
 namespace Curbside.Game.Tests.Coins.Productivity;
 
@@ -63,5 +65,29 @@ public sealed class MarketRatesTests
 
         game.Wait(31);
         Assert.Equal(plain, ProductivityCalculator.Productivity);
+    }
+
+    [Fact]
+    public void A_claimed_lab_upgrade_shows_in_the_figure_at_once()
+    {
+        using var game = TestGame.Managed(world: 3, change: state =>
+            (state.CoinBalloon.Level, state.CoinCollect.Level, state.Booths[1].Level) = (300, 1, 150));
+        var plain = ProductivityCalculator.Productivity;
+        LabHandler.BuildLab();
+        LabHandler.UnlockLab();
+        Pass(game, 61);
+        LabHandler.UnlockLab();
+
+        LabHandler.AssignAndStartUpgrade(1, LabHandler.UpgradeTypes.CoinCollect);
+        Pass(game, 600);
+        LabHandler.ClaimSlotUpgrade(1);
+
+        Assert.Equal(1.1 * plain, ProductivityCalculator.Productivity, tolerance: plain * 1e-6);
+    }
+
+    static void Pass(TestGame game, double seconds)
+    {
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        PlayFabHelper.Live.CurrentServerTime = game.Now;
     }
 }
