@@ -1,9 +1,12 @@
+using Curbside.Game.Booths.Products;
+using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Services.Backend;
 
@@ -83,6 +86,24 @@ public sealed class MarketRatesTests
         LabHandler.ClaimSlotUpgrade(1);
 
         Assert.Equal(1.1 * plain, ProductivityCalculator.Productivity, tolerance: plain * 1e-6);
+    }
+
+    [Fact]
+    public void A_manager_from_a_box_shows_in_the_figure_at_once()
+    {
+        var manager = InfluencerCatalog.ManagerIDByCuisine[ProductCatalog.ProductTypeForBoothID(3, 3)];
+        using var game = TestGame.Managed(world: 3, change: state =>
+        {
+            (state.CoinBalloon.Level, state.CoinCollect.Level) = (300, 300);
+            state.Inventory.Influencers.Remove(manager);
+        });
+        var plain = ProductivityCalculator.Productivity;
+
+        BoxHandler.GrantNewManager();
+
+        Assert.True(GameData.Booths[3].Managed);
+        Assert.True(ProductivityCalculator.Productivity > plain);
+        Assert.Equal(IdleCashHandler.IdleCashPerSecond, ProductivityCalculator.Productivity);
     }
 
     static void Pass(TestGame game, double seconds)
