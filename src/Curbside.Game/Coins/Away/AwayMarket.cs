@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
@@ -30,6 +31,9 @@ static class AwayMarket
         GameData.Bank.CoinBuffer += seconds * (rates.Collected - rates.Income);
         if (settlesTrailers)
             BringInLeftovers(rates, seconds * rates.SpareCollector);
+
+        // On a return from a pause the stand is up already, and its carriers may be asleep and bring no refresh.
+        CoinCollectHandler.instance?.ui?.UpdateAmountCoinsText();
     }
 
     /// <summary>With time to spare, the collector also brings to the stand what lay on the trailers before.</summary>

@@ -17,7 +17,6 @@ public sealed class TrailerRevenueUI_mainWorld(BoothHandler? handler = null) : T
     readonly Node longHeaps = Heaps("trailer_coins_long_", 7);
     readonly Node coinSpawnPoint = new Node().At(0, 0.9f), coinCurveRefPoint = new Node().At(-0.6f, 2.4f);
     Node trailer = null!;
-    double maxCoinCapacityLocal;
     bool forceReduction;
     int shownLevel;
 
@@ -30,7 +29,8 @@ public sealed class TrailerRevenueUI_mainWorld(BoothHandler? handler = null) : T
             return;
 
         UpdateTrailer(handler.data.Level);
-        var (fill, flip) = (handler.data.CurrentCoins / maxCoinCapacityLocal, handler.boothUI.facing == Direction_h.left);
+        // The trailer is measured against the truck as it is now, so a level bought or a manager hired does not overfill it.
+        var (fill, flip) = (handler.data.CurrentCoins / handler.MaxCoinCapacity, handler.boothUI.facing == Direction_h.left);
         if (longHeaps.Active)
             UpdateCapacityVisualization_long(fill, flip);
         else
@@ -78,7 +78,6 @@ public sealed class TrailerRevenueUI_mainWorld(BoothHandler? handler = null) : T
         if (handler is null)
             return;
 
-        maxCoinCapacityLocal = handler.MaxCoinCapacity;
         ResetCoinDisplay();
         UpdateView();
         Every(0.5f, UpdateView, firstAfter: 0.05f);

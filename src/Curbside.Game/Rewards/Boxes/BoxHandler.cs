@@ -4,6 +4,7 @@ using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
+using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boxes.Opening;
@@ -157,6 +158,7 @@ public static class BoxHandler
         owned.TryAdd(card.ID, card);
         InfluencerCatalog.FixedInfluencerToStation();
         OnCollectiblesChanged.Raise();
+        ProductivityCalculator.CalculateProductivity(); // After the trucks have taken a new manager or price in.
     }
 
     static void AddPoints(CardModel? owned, int amount)

@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Timers;
 using static Curbside.Game.Rewards.Lab.LabHandler.UpgradeTypes;
@@ -98,6 +99,7 @@ public static partial class LabHandler
             LevelsOf(slot)?[type] = UpgradeTypeAtLevel(type, slot) + 1;
         Lab.CurrentLab[KeyOf(slot)] = Empty;
         Timers.RemoveTimedElement(KeyOf(slot));
+        ProductivityCalculator.CalculateProductivity();
     }
 
     /// <summary>The level that a kind has reached in a slot.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Curbside.Game.Booths.Cards;
+using Curbside.Game.Characters.Outfits;
+using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
@@ -74,6 +76,9 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
         Listen(PurchasingPower.OnUpgradeCurrencyChanged, UpdateUI);
         Listen(FlyingCoinAnimation.OnCoinArrivedAtTop, UpdateUI);
         Listen(ProductivityCalculator.OnProductivityChangedEvent, UpdateUI);
+        // A running outfit boost lifts the collector's or the bank's share, and the figure with it.
+        Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, ProductivityCalculator.CalculateProductivity);
+        Listen(OutfitShowroomPrefab.OnOutfitSelected, ProductivityCalculator.CalculateProductivity);
         Listen(ViewHandler.OnViewModeChanged, UpdateQuestSlider);
         Listen(AssignAndUpgrade.OnUpgradeCollectibleEvent, UpdateUI);
         Listen(LanguageManager.OnLanguageChanged, Translate);

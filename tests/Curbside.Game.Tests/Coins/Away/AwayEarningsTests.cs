@@ -1,8 +1,10 @@
 using Curbside.Game.Coins.Away;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Shell.Text;
 
 namespace Curbside.Game.Tests.Coins.Away;
 
@@ -143,6 +145,18 @@ public sealed class AwayEarningsTests
         WindowWelcomeBack.Live.Close();
 
         Assert.True(WindowWelcomeBack.Live.isOpen && IdleCashHandler.IsPayoutDue);
+    }
+
+    [Fact]
+    public void After_a_pause_longer_than_the_shifts_the_stand_shows_what_waits_there()
+    {
+        using var game = BusyMarket();
+        game.LookAt(CoinCollectHandler.Live.ui!.Node);
+        game.Pause(TimeSpan.FromHours(6));
+        game.Wait(1);
+
+        Assert.True(GameData.Bank.CoinBuffer > 1000);
+        Assert.True(game.Shows(NumberFormat.Default(GameData.Bank.CoinBuffer)));
     }
 
     [Fact]

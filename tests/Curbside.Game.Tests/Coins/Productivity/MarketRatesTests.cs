@@ -1,7 +1,14 @@
+using Curbside.Game.Booths.Products;
+using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Characters.Outfits;
+using Curbside.Game.Coins.Away;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Rewards.Lab;
+using Curbside.Game.Services.Backend;
 
 namespace Curbside.Game.Tests.Coins.Productivity;
 
@@ -42,5 +49,66 @@ public sealed class MarketRatesTests
         GameData.Main.Lab = new();
 
         Assert.Equal(game.Truck(1).Output / 3, new MarketRates().Trucks[0].Earned);
+    }
+
+    [Fact]
+    public void The_shown_figure_follows_an_outfit_boost_of_the_collector_in_and_out()
+    {
+        using var game = TestGame.Managed(world: 3, change: state =>
+        {
+            state.Inventory.InventoryOutfits.OwnedOutfits.Add(new("CM_F") { Level = 1 });
+            state.Inventory.InventoryOutfits.MessengerOutfit = "CM_F";
+            (state.CoinBalloon.Level, state.CoinCollect.Level, state.Booths[1].Level) = (300, 1, 150);
+        });
+        var plain = ProductivityCalculator.Productivity;
+
+        OutfitBoostHandler.ActivateBoost("CM_F");
+        Assert.Equal(IdleCashHandler.IdleCashPerSecond, ProductivityCalculator.Productivity);
+        Assert.True(ProductivityCalculator.Productivity > 10 * plain);
+
+        game.Wait(31);
+        Assert.Equal(plain, ProductivityCalculator.Productivity);
+    }
+
+    [Fact]
+    public void A_claimed_lab_upgrade_shows_in_the_figure_at_once()
+    {
+        using var game = TestGame.Managed(world: 3, change: state =>
+            (state.CoinBalloon.Level, state.CoinCollect.Level, state.Booths[1].Level) = (300, 1, 150));
+        var plain = ProductivityCalculator.Productivity;
+        LabHandler.BuildLab();
+        LabHandler.UnlockLab();
+        Pass(game, 61);
+        LabHandler.UnlockLab();
+
+        LabHandler.AssignAndStartUpgrade(1, LabHandler.UpgradeTypes.CoinCollect);
+        Pass(game, 600);
+        LabHandler.ClaimSlotUpgrade(1);
+
+        Assert.Equal(1.1 * plain, ProductivityCalculator.Productivity, tolerance: plain * 1e-6);
+    }
+
+    [Fact]
+    public void A_manager_from_a_box_shows_in_the_figure_at_once()
+    {
+        var manager = InfluencerCatalog.ManagerIDByCuisine[ProductCatalog.ProductTypeForBoothID(3, 3)];
+        using var game = TestGame.Managed(world: 3, change: state =>
+        {
+            (state.CoinBalloon.Level, state.CoinCollect.Level) = (300, 300);
+            state.Inventory.Influencers.Remove(manager);
+        });
+        var plain = ProductivityCalculator.Productivity;
+
+        BoxHandler.GrantNewManager();
+
+        Assert.True(GameData.Booths[3].Managed);
+        Assert.True(ProductivityCalculator.Productivity > plain);
+        Assert.Equal(IdleCashHandler.IdleCashPerSecond, ProductivityCalculator.Productivity);
+    }
+
+    static void Pass(TestGame game, double seconds)
+    {
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        PlayFabHelper.Live.CurrentServerTime = game.Now;
     }
 }

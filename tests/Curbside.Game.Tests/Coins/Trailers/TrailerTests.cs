@@ -1,3 +1,5 @@
+using Curbside.Game.Core.State;
+
 namespace Curbside.Game.Tests.Coins.Trailers;
 
 public class TrailerTests
@@ -19,6 +21,21 @@ public class TrailerTests
         game.Wait(0.6);
 
         Assert.Equal((heaps, bounces), (truck.boothUI.trailerUI.HeapsShown, truck.boothUI.trailerUI.IsBouncing));
+    }
+
+    [Fact]
+    public void A_truck_that_has_grown_since_the_start_does_not_look_fuller_than_it_is()
+    {
+        using var game = Parked(level: 1);
+        var truck = game.Truck(1);
+        GameData.Coins = 1e9;
+        truck.LevelUpMax();
+        Assert.Equal(10, truck.data.Level);
+
+        truck.data.CurrentCoins = 0.4 * truck.MaxCoinCapacity;
+        game.Wait(0.6);
+
+        Assert.Equal((1, false), (truck.boothUI.trailerUI.HeapsShown, truck.boothUI.trailerUI.IsBouncing));
     }
 
     [Fact]
