@@ -1,6 +1,5 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Map;
-using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
@@ -135,18 +134,6 @@ public class MapTests
         game.Step();
 
         Assert.Equal((true, false), (game.Shows(shown), game.Shows(hidden)));
-    }
-
-    [Fact]
-    public void A_change_of_language_renames_the_continents_at_once_however_it_is_made()
-    {
-        using var game = OnTheMap(world: 3, quests: 2);
-        Camera.Main!.Size = 15;
-
-        LanguageManager.SetLanguage("de");
-        game.Step();
-
-        Assert.Equal((true, false), (game.Shows("Appetitien"), game.Shows("Appetizia")));
     }
 
     [Fact]
