@@ -2,6 +2,7 @@ using Curbside.Game.Battles.Overview;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Lab.Island;
+using Curbside.Game.Shell.Text;
 using Curbside.Game.Worlds.Replay;
 
 namespace Curbside.Game.Shell.Map;
@@ -98,6 +99,8 @@ public sealed partial class MapUI : Singleton<MapUI>
         foreach (var (id, continent) in islandGroupUIs)
             continent.UpdateName(MapConfig.GetIslandGroupName(id));
     }
+
+    protected override void Enabled() => Listen(LanguageManager.OnLanguageChanged, UpdateNames);
 
     protected override Node Build() => new Node("", contentPanel = new Node("Content", Content()).Hidden()).At(Origin);
 

@@ -35,7 +35,7 @@ public sealed class NextGroundlBannerUI : Singleton<NextGroundlBannerUI>
 
         var world = GameConstants.WorldsConfig[NextWorld.ID];
         (emblem.Sprite, groundName.Text) = (ResourcesHelper.GetSpriteFromSheet(world.levelIcon), world.name);
-        hint.Text = NextWorld.IsGoalMet ? ScriptLocalization.Windows.MapNextReady : ScriptLocalization.Windows.MapNextLock;
+        hint.Bind(() => NextWorld.IsGoalMet ? ScriptLocalization.Windows.MapNextReady : ScriptLocalization.Windows.MapNextLock);
         heartsSlider.Label.Text = NextWorld.ProgressText;
         StopRoutines();
         Run(SetSliderValue(NextWorld.Progress));

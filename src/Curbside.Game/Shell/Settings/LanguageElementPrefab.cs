@@ -1,5 +1,4 @@
 using Curbside.Game.Quests.Views;
-using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 
@@ -34,6 +33,5 @@ public sealed class LanguageElementPrefab : Component
         LanguageManager.SetLanguage(code);
         WindowChangeLanguage.instance?.Close();
         QuestUI.instance?.UpdateUI();
-        MapUI.instance?.UpdateNames();
     }
 }

@@ -1,3 +1,4 @@
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
 
 namespace Curbside.Game.Tests.Shell.Text;
@@ -20,6 +21,29 @@ public class LanguageManagerTests
         game.Restart();
 
         Assert.Equal("Ja", yes);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_of_language_leaves_no_English_on_the_market_or_the_map(bool onTheMap)
+    {
+        var german = TranslationTests.Read("de");
+        var english = TranslationTests.Read("en").Where(text => text.Value != german[text.Key]).Select(text => text.Value).ToHashSet();
+        using var game = TestGame.Late(world: 9, state => state.WorldReplay.Active = false);
+        if (onTheMap)
+        {
+            WindowMapUI.Live.Open();
+            Camera.Main!.Size = 15; // Far enough out for the continents to be named.
+        }
+
+        game.Wait(1);
+        Assert.Contains(game.Labels, label => english.Contains(label.Text));
+
+        LanguageManager.SetLanguage("de");
+        game.Step();
+
+        Assert.DoesNotContain(game.Labels.Select(label => label.Text), english.Contains);
     }
 
     [Fact]
