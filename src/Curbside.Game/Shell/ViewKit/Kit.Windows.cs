@@ -22,6 +22,10 @@ public static partial class Kit
         Surface("kit_window", Color.White, [Column(rows).Padded(new Insets(50, 50, 50, 66))])
             .Blocking().Wide(860).Pinned(Anchor.Center).PoppingIn());
 
+    /// <summary>A window without a frame of its own: one piece stands free in the middle of the screen, or lower by <paramref name="y"/>.</summary>
+    public static WindowFrame Overlay(float width, Widget content, Button? closeButton = null, float y = 0) =>
+        new(content.Wide(width).Pinned(Anchor.Center, y: y), closeButton);
+
     /// <summary>A window that lays out the whole screen itself. It has no backdrop unless one is asked for.</summary>
     public static WindowFrame FullScreen(Button? closeButton, params IEnumerable<Node?> content) =>
         new WindowFrame(new Widget(content).Covering(), closeButton).Behind(Backdrop.None);

@@ -69,6 +69,6 @@ public sealed class WindowGrantAnimation : WindowObject<WindowGrantAnimation>
 
         // The rays reach behind the texts, so the reward is drawn first.
         var content = Kit.Column(banner, reward.Sorted(-1), subtitle.AtLeast(height: 140), claim).Grouped().With(mainAnimator);
-        return new WindowFrame(content.Wide(900).Pinned(Anchor.Center), claim);
+        return Kit.Overlay(900, content, claim);
     }
 }

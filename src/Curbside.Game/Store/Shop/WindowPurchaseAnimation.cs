@@ -31,9 +31,8 @@ public sealed class WindowPurchaseAnimation : WindowObject<WindowPurchaseAnimati
         base.Open();
     }
 
-    protected override WindowFrame Build() => new WindowFrame(
-        Kit.Card(Theme.Dusk, Kit.Column(
+    protected override WindowFrame Build() => Kit.Overlay(580, Kit.Card(Theme.Dusk, Kit.Column(
                 new Widget(Kit.Shine(400), icon.Rocking(4, 1.1f)).Tall(350),
                 Kit.Row(Kit.Icon("icon_check", 64), title).Spaced(12)).Spaced(16))
-            .Padded(36).Wide(580).Pinned(Anchor.Center, y: 160).PoppingIn(0.35f, from: 0.3f)).Behind(Backdrop.None);
+            .Padded(36).PoppingIn(0.35f, from: 0.3f), y: 160).Behind(Backdrop.None);
 }
