@@ -33,7 +33,7 @@ public sealed class StartScene() : Scene("Start")
             new WorldReplayLoadingHelper(),
             new LoadingScreenUI(),
             new AudioManager(),
-            new Init(),
+            new Init(WorldScene.Load),
         ]);
         yield break;
     }

@@ -6,7 +6,8 @@ using Curbside.Game.Services.Backend;
 namespace Curbside.Game.Core.Startup;
 
 /// <summary>Drives the start of the game, and looks after the state when it is paused or closed.</summary>
-public sealed class Init : Singleton<Init>
+/// <param name="loadWorld">The steps that bring the first world up behind the loading screen.</param>
+public sealed class Init(Func<IEnumerable<Wait>> loadWorld) : Singleton<Init>
 {
     const float BackEndPollSeconds = 0.3f;
 
@@ -47,7 +48,7 @@ public sealed class Init : Singleton<Init>
         while (!PlayFabLogin.ReadyToLoadMainScene || !LoadingScreenHandler.Reached90)
             yield return Wait.Seconds(BackEndPollSeconds);
 
-        foreach (var wait in WorldLoader.Load())
+        foreach (var wait in loadWorld())
             yield return wait;
         MainSceneLoaded = true;
     }

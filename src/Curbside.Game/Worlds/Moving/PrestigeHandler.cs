@@ -80,7 +80,7 @@ public sealed class PrestigeHandler : Singleton<PrestigeHandler>
         IsBusy = true;
         try
         {
-            foreach (var wait in leaving.Concat(WorldLoader.Load()))
+            foreach (var wait in leaving.Concat(WorldScene.Load()))
                 yield return wait;
         }
         finally
@@ -95,7 +95,7 @@ public sealed class PrestigeHandler : Singleton<PrestigeHandler>
     {
         yield return Wait.Until(() => Init.Live.MainSceneLoaded && !IsBusy);
         LoadingScreenHandler.PrepareForWorldLoading(GameData.CurrentWorldID);
-        WorldLoader.Unload();
+        WorldScene.Unload();
         Run(ThenLoadWorld([Wait.NextFrame]));
     }
 
@@ -104,7 +104,7 @@ public sealed class PrestigeHandler : Singleton<PrestigeHandler>
         OnLevelChangeTriggeredEvent.Raise();
         LoadingScreenHandler.PrepareForWorldLoading(targetWorld);
         yield return Wait.Seconds(0.1f);
-        WorldLoader.Unload();
+        WorldScene.Unload();
         yield return Wait.NextFrame;
 
         if (targetWorld == Main.CurrentWorldID + 1)
@@ -117,7 +117,7 @@ public sealed class PrestigeHandler : Singleton<PrestigeHandler>
     static IEnumerable<Wait> AsyncDevSwitch(GameModeSupply mode, bool reset)
     {
         LoadingScreenHandler.PrepareForWorldLoading(reset ? 1 : GameData.CurrentWorldID);
-        WorldLoader.Unload();
+        WorldScene.Unload();
         yield return Wait.NextFrame;
 
         if (reset)

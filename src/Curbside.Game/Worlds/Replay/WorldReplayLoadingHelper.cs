@@ -4,6 +4,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Quests.Views;
+using Curbside.Game.Scenes;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Worlds.Moving;
 using Curbside.Game.Worlds.Replay.Hub;
@@ -75,7 +76,7 @@ public sealed class WorldReplayLoadingHelper : Singleton<WorldReplayLoadingHelpe
         yield return Wait.Seconds(0.1f);
 
         // The mode changes only once the old market is gone, or its last coins would land in the other wallet.
-        WorldLoader.Unload();
+        WorldScene.Unload();
         yield return Wait.NextFrame;
 
         // From here to the booking in one frame, so that no save or pause can move a time stamp in between.

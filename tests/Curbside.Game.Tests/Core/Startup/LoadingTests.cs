@@ -57,8 +57,8 @@ public class LoadingTests
         game.Wait(1);
         Assert.True(LoadingScreenUI.IsShown);
 
-        WorldLoader.Unload();
-        Init.Live.Run(WorldLoader.Load());
+        WorldScene.Unload();
+        Init.Live.Run(WorldScene.Load());
         game.WaitForWorld();
         Assert.NotSame(first, game.Stage.Scenes.OfType<WorldScene>().Single());
     }

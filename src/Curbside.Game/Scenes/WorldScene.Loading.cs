@@ -1,13 +1,13 @@
 using Curbside.Game.Booths.Customers;
 using Curbside.Game.Coins.Away;
-using Curbside.Game.Scenes;
+using Curbside.Game.Core.Startup;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.World;
 
-namespace Curbside.Game.Core.Startup;
+namespace Curbside.Game.Scenes;
 
 /// <summary>Brings the world scene up behind the loading screen: at the start, and again for every change of world.</summary>
-public static class WorldLoader
+public sealed partial class WorldScene
 {
     const float SettleSeconds = 0.2f;
 
