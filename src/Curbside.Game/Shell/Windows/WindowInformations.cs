@@ -1,4 +1,3 @@
-using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Worlds.OldWorld;

@@ -23,6 +23,7 @@ using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Catalog;
 using Curbside.Game.Store.Offers;
 using Curbside.Game.Tests.Shell.Text;

@@ -3,7 +3,7 @@ using Curbside.Game.Booths.Products;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Worlds.OldWorld;
 
-namespace Curbside.Game.Core.Tables;
+namespace Curbside.Game.Shell.Windows;
 
 /// <summary>The texts of the information pop-up.</summary>
 public static class InfoCatalog
