@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Curbside.Engine.Text;
 
 /// <summary>The glyphs drawn so far, rasterised near the size at which they are seen. It starts afresh when it is full.</summary>
@@ -75,6 +77,10 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
     }
 
     /// <summary>Copies coverage into a margin, stamping a disc on every edge pixel: an outline with round joins.</summary>
+    /// <remarks>
+    /// Compiled for speed at its first call: a window's new text comes while the game is young, when it would still run slowly.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static byte[] Spread(byte[] coverage, int width, int height, int margin, float radius)
     {
         var stride = width + 2 * margin;
@@ -97,6 +103,7 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
             Parallel.For(0, bands, StampBand);
         return result;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void StampBand(int band)
         {
             var (top, bottom) = (band * bandRows, Math.Min(rows, (band + 1) * bandRows));
@@ -111,6 +118,7 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
         bool IsOnEdge(int column, int row) =>
             (At(column - 1, row) & At(column + 1, row) & At(column, row - 1) & At(column, row + 1)) != 255;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void Stamp(int centerRow, int centerColumn, float size, int top, int bottom)
         {
             for (var dy = Math.Max(-reach, top - centerRow); dy <= Math.Min(reach, bottom - 1 - centerRow); dy++)
