@@ -44,7 +44,8 @@ public sealed class ContentLibrary
     {
         var pages = new HashSet<Texture>();
         foreach (var name in sheetNames)
-            pages.UnionWith(sheets[name].Select(sprite => sprite.Texture));
+            pages.UnionWith(sheets.Contains(name) ? sheets[name].Select(sprite => sprite.Texture)
+                : throw new ArgumentException($"There is no sheet \"{name}\".", nameof(sheetNames)));
         Kept = pages;
     }
 
