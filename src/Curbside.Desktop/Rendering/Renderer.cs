@@ -40,6 +40,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     {
         device.Clear(Bars);
         textures.BeginFrame();
+        textures.FetchKept(Assets.Library.Kept);
         var runs = batcher.Batch(frame, new Vector2(viewport.Width, viewport.Height));
         DrawCalls = runs.Length;
         if (runs.IsEmpty)

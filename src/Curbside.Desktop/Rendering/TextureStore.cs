@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Curbside.Engine.Drawing.Texture;
 
@@ -18,8 +19,14 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     const int StripBytes = 1 << 20;
 
+    /// <summary>Kept pages unpacked at once, in the background: each holds all its pixels in memory until it is uploaded.</summary>
+    const int FetchesAtOnce = 2;
+
     readonly Dictionary<Texture, Entry> entries = [];
     readonly List<AtlasPage> arriving = [];
+    readonly Dictionary<AtlasPage, Fetch> fetching = [];
+    readonly List<AtlasPage> missing = [];
+    IReadOnlySet<Texture> kept = new HashSet<Texture>();
     long frame, releaseAt = -1;
     int skippedLevels;
 
@@ -36,18 +43,53 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
         skippedLevels = skipped;
     }
 
-    /// <summary>Frees the pages that were not drawn in so many frames.</summary>
+    /// <summary>Frees the pages that were not drawn in so many frames, apart from the kept ones unless none is to stay.</summary>
     public void KeepOnlyRecent(int frames)
     {
         foreach (var (texture, entry) in entries)
-            if (texture is AtlasPage && entry.LastDrawn < frame - frames)
+            if (texture is AtlasPage && entry.LastDrawn < frame - frames && (frames == 0 || !kept.Contains(texture)))
             {
                 entry.Copy.Dispose();
                 entries.Remove(texture);
             }
+
+        if (frames == 0)
+            kept = new HashSet<Texture>(); // So that the kept pages are fetched again.
     }
 
     public void ReleaseUnused() => releaseAt = frame + GraceFrames;
+
+    /// <summary>
+    /// Brings in the pages that are to be kept: they are unpacked in the background, and one is uploaded a frame, so that the
+    /// frames of the loading screen carry the work.
+    /// </summary>
+    public void FetchKept(IReadOnlySet<Texture> pages)
+    {
+        if (pages != kept)
+        {
+            kept = pages;
+            missing.Clear();
+            missing.AddRange(pages.OfType<AtlasPage>().Where(page => !entries.ContainsKey(page)));
+        }
+
+        foreach (var (page, fetch) in fetching)
+            if (fetch.Pixels.IsCompleted)
+            {
+                Finish(page);
+                break;
+            }
+
+        while (missing.Count > 0 && fetching.Count < FetchesAtOnce)
+        {
+            var page = missing[^1];
+            missing.RemoveAt(missing.Count - 1);
+            if (entries.ContainsKey(page) || fetching.ContainsKey(page))
+                continue;
+
+            var levels = Levels(page.Width >> skippedLevels, page.Height >> skippedLevels);
+            fetching[page] = new Fetch(levels, Task.Run(() => Unpack(page, levels)));
+        }
+    }
 
     /// <summary>
     /// Unpacks side by side the pages that a frame is the first to draw: opening a window can bring several, and unpacking them
@@ -56,7 +98,7 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
     public void Prepare(ReadOnlySpan<QuadBatcher.Run> runs)
     {
         foreach (var run in runs)
-            if (run.Texture is AtlasPage page && !entries.ContainsKey(page) && !arriving.Contains(page))
+            if (run.Texture is AtlasPage page && !entries.ContainsKey(page) && !Finish(page) && !arriving.Contains(page))
                 arriving.Add(page);
         if (arriving.Count > 1)
         {
@@ -91,14 +133,55 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
         }
 
         entries.Clear();
+        fetching.Clear();
     }
 
+    /// <summary>
+    /// Copies the new glyphs in one call for each run of them side by side on a shelf: a window full of new text brings dozens,
+    /// and every call costs the graphics driver the same time again. Between the glyphs of a run lies only unused atlas.
+    /// </summary>
     static void Update(Texture2D copy, GlyphAtlas glyphs)
     {
-        foreach (var (x, y, width, height, coverage) in glyphs.Uploads)
-            copy.SetData(0, new Xna.Rectangle(x, y, width, height), Array.ConvertAll(coverage, a => a * 0x01010101u), 0,
-                coverage.Length);
+        var uploads = CollectionsMarshal.AsSpan(glyphs.Uploads);
+        for (int first = 0, end; first < uploads.Length; first = end)
+        {
+            var (left, top, right, bottom) = (uploads[first].X, uploads[first].Y, uploads[first].X, uploads[first].Y);
+            for (end = first; end < uploads.Length && uploads[end].Y == top && uploads[end].X == right; end++)
+                (right, bottom) = (right + uploads[end].Width, Math.Max(bottom, top + uploads[end].Height));
+
+            var (width, height) = (right - left, bottom - top);
+            var pixels = ArrayPool<uint>.Shared.Rent(width * height);
+            Array.Clear(pixels, 0, width * height);
+            foreach (var (x, _, glyphWidth, glyphHeight, coverage) in uploads[first..end])
+                for (var row = 0; row < glyphHeight; row++)
+                    for (var column = 0; column < glyphWidth; column++)
+                        pixels[row * width + x - left + column] = coverage[row * glyphWidth + column] * 0x01010101u;
+            copy.SetData(0, new Xna.Rectangle(left, top, width, height), pixels, 0, width * height);
+            ArrayPool<uint>.Shared.Return(pixels);
+        }
+
         glyphs.Uploads.Clear();
+    }
+
+    /// <summary>
+    /// Uploads a page that is being fetched, waiting for its pixels if need be, and answers whether there was one. Pixels
+    /// unpacked for another window size are dropped.
+    /// </summary>
+    bool Finish(AtlasPage page)
+    {
+        if (!fetching.Remove(page, out var fetch))
+            return false;
+
+        var pixels = fetch.Pixels.GetAwaiter().GetResult();
+        if (fetch.Levels[0] != (page.Width >> skippedLevels, page.Height >> skippedLevels))
+        {
+            if (kept.Contains(page))
+                missing.Add(page);
+            return false;
+        }
+
+        entries[page] = new Entry(Upload(page, fetch.Levels, pixels)) { LastDrawn = frame };
+        return true;
     }
 
     /// <summary>The sizes of the mipmap levels, from the largest down to 1 x 1.</summary>
@@ -152,6 +235,8 @@ public sealed class TextureStore(GraphicsDevice device) : IDisposable
         ArrayPool<byte>.Shared.Return(strip);
         return copy;
     }
+
+    readonly record struct Fetch((int Width, int Height)[] Levels, Task<byte[]> Pixels);
 
     sealed class Entry(Texture2D copy)
     {

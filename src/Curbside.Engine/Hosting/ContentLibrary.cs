@@ -33,6 +33,22 @@ public sealed class ContentLibrary
     public GlyphAtlas Glyphs { get; } = new();
     public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
 
+    /// <summary>
+    /// The pages of the sheets that can be wanted at any moment: the renderer loads them ahead, while the loading screen is up,
+    /// and keeps them, so that opening a window for the first time does not wait for its art.
+    /// </summary>
+    public IReadOnlySet<Texture> Kept { get; private set; } = new HashSet<Texture>();
+
+    /// <summary>Sets the sheets whose pages are loaded ahead and kept, in place of those before.</summary>
+    public void Keep(params IEnumerable<string> sheetNames)
+    {
+        var pages = new HashSet<Texture>();
+        foreach (var name in sheetNames)
+            pages.UnionWith(sheets.Contains(name) ? sheets[name].Select(sprite => sprite.Texture)
+                : throw new ArgumentException($"There is no sheet \"{name}\".", nameof(sheetNames)));
+        Kept = pages;
+    }
+
     /// <summary>A plain white square, for tinted fills.</summary>
     public Sprite White => field ??= sprites["white"];
 

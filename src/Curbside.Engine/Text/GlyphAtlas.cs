@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Curbside.Engine.Text;
 
 /// <summary>The glyphs drawn so far, rasterised near the size at which they are seen. It starts afresh when it is full.</summary>
@@ -75,6 +77,10 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
     }
 
     /// <summary>Copies coverage into a margin, stamping a disc on every edge pixel: an outline with round joins.</summary>
+    /// <remarks>
+    /// Compiled for speed at its first call: a window's new text comes while the game is young, when it would still run slowly.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static byte[] Spread(byte[] coverage, int width, int height, int margin, float radius)
     {
         var stride = width + 2 * margin;
@@ -90,12 +96,14 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
         var reach = (int)MathF.Ceiling(radius);
         var bands = Math.Clamp(rows * reach / BandWork, 1, Environment.ProcessorCount);
         var bandRows = (rows + bands - 1) / bands;
+        var (distances, spans) = Disc(reach, radius);
         if (bands == 1)
             StampBand(0);
         else
             Parallel.For(0, bands, StampBand);
         return result;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void StampBand(int band)
         {
             var (top, bottom) = (band * bandRows, Math.Min(rows, (band + 1) * bandRows));
@@ -110,16 +118,38 @@ public sealed class GlyphAtlas() : Texture(Side, Side)
         bool IsOnEdge(int column, int row) =>
             (At(column - 1, row) & At(column + 1, row) & At(column, row - 1) & At(column, row + 1)) != 255;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void Stamp(int centerRow, int centerColumn, float size, int top, int bottom)
         {
             for (var dy = Math.Max(-reach, top - centerRow); dy <= Math.Min(reach, bottom - 1 - centerRow); dy++)
-                for (var dx = -reach; dx <= reach; dx++)
-                {
-                    ref var pixel = ref result[(centerRow + dy) * stride + centerColumn + dx];
-                    if (pixel < 255)
-                        pixel = Math.Max(pixel, (byte)(255 * Maths.Clamp01(size - MathF.Sqrt(dx * dx + dy * dy))));
-                }
+            {
+                var span = spans[dy + reach];
+                var line = result.AsSpan((centerRow + dy) * stride + centerColumn - span, 2 * span + 1);
+                var distance = distances.AsSpan((dy + reach) * (2 * reach + 1) + reach - span, 2 * span + 1);
+                for (var i = 0; i < line.Length; i++)
+                    if (line[i] < 255)
+                        line[i] = Math.Max(line[i], (byte)(255 * Maths.Clamp01(size - distance[i])));
+            }
         }
+    }
+
+    /// <summary>
+    /// The distance of each pixel of a stamp from its centre, and for each row how far from the centre column a stamp can
+    /// still reach: no stamp is larger than the radius and one pixel.
+    /// </summary>
+    static (float[] Distances, int[] Spans) Disc(int reach, float radius)
+    {
+        var side = 2 * reach + 1;
+        var (distances, spans) = (new float[side * side], new int[side]);
+        for (var dy = -reach; dy <= reach; dy++)
+            for (var dx = -reach; dx <= reach; dx++)
+            {
+                var distance = distances[(dy + reach) * side + dx + reach] = MathF.Sqrt(dx * dx + dy * dy);
+                if (distance < radius + 1)
+                    spans[dy + reach] = Math.Max(spans[dy + reach], Math.Abs(dx));
+            }
+
+        return (distances, spans);
     }
 
     /// <summary>A rectangle of the atlas, counted from its top left, with one byte of coverage a pixel.</summary>

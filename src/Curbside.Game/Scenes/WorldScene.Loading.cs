@@ -11,6 +11,9 @@ public sealed partial class WorldScene
 {
     const float SettleSeconds = 0.2f;
 
+    /// <summary>The art of the windows that open most, and with the most art of their own: the map, the shop and a box.</summary>
+    static readonly string[] KeptSheets = ["map", "map_tiles", "islands", "islandGroups", "replay", "shop", "portraits", "box_stage"];
+
     public static void Unload()
     {
         Stage.Current.Scenes.OfType<WorldScene>().FirstOrDefault()?.Destroy();
@@ -23,6 +26,7 @@ public sealed partial class WorldScene
     /// <summary>The steps that take the bar from 50 to 100, for a routine that runs outside the world scene.</summary>
     public static IEnumerable<Wait> Load()
     {
+        Assets.Library.Keep(KeptSheets);
         var scene = Stage.Current.Load(new WorldScene());
         while (!scene.IsLoaded)
         {
