@@ -8,7 +8,7 @@ namespace Curbside.Game.Scenes;
 
 public sealed partial class WorldScene
 {
-    const float HudMargin = 22, BelowQuests = TitleBarUI.Height + 150;
+    const float HudMargin = 22, BelowQuests = HudBars.Top;
 
     static readonly Insets UnderTitleBar = new(HudMargin, TitleBarUI.Height + 6, HudMargin, 0);
 
