@@ -11,7 +11,7 @@ using static Curbside.Game.Shell.Map.MapUI.IslandState;
 namespace Curbside.Game.Shell.Map;
 
 /// <summary>One world on the map.</summary>
-public partial class MapIslandUI(int worldID, MapConfig.TitlePosition currentTitlePosition) : MapPlace
+public partial class MapIslandUI(int worldID, MapTitles.Placement placement) : MapPlace
 {
     const float PopupSeconds = 5, UnlockSeconds = 1.18f;
 
