@@ -20,6 +20,8 @@ public partial class MapIslandUI
     SpriteNode locationIcon = null!;
     Node title = null!, questionMarkIcon = null!, comingSoonIcon = null!, replayPinTitle = null!, tutorialArrow = null!;
     Collider clickArea = null!;
+    Vector2 titleHome;
+    float titleInk, titleInkLeft;
 
     protected override Node Build() => new($"island_{worldID}",
         Squashing(islandObject = new IslandInterface(worldID).Scaled(ArtScale)),
@@ -40,12 +42,15 @@ public partial class MapIslandUI
     /// <summary>The name, in a box beside the island and aligned towards it.</summary>
     Node Title()
     {
-        const float Box = 490, Middle = MapTitles.Inset + Box / 2 / Sprite.PixelsPerUnit;
+        const float Half = 490 / 2 / Sprite.PixelsPerUnit, Middle = MapTitles.Inset + Half;
         var (isLeft, isUnder) = (MapTitles.IsLeft(placement.Spot), placement.Spot is MapTitles.Spot.Under);
         var align = isUnder ? Align.Center : isLeft ? Align.End : Align.Start;
         var name = Kit.Outlined(WorldName).Wrapping().Aligned(align).Wide(placement.Wrap);
-        return new Widget(name.Docked(isUnder ? Anchor.Center : isLeft ? Anchor.Right : Anchor.Left)).Wide(Box).InWorld()
-            .At(isUnder ? 0 : isLeft ? -Middle : Middle, MapTitles.MiddleY(placement.Spot));
+        titleInk = MathF.Min(Kit.Outlined(WorldName).PreferredWidth, placement.Wrap) / Sprite.PixelsPerUnit;
+        titleInkLeft = isUnder ? -titleInk / 2 : isLeft ? Half - titleInk : -Half;
+        titleHome = new(isUnder ? 0 : isLeft ? -Middle : Middle, MapTitles.MiddleY(placement.Spot));
+        return new Widget(name.Docked(isUnder ? Anchor.Center : isLeft ? Anchor.Right : Anchor.Left)).Wide(2 * Half * Sprite.PixelsPerUnit)
+            .InWorld().At(titleHome);
     }
 
     void Visit()

@@ -67,7 +67,12 @@ public partial class MapIslandUI(int worldID, MapTitles.Placement placement) : M
             Show(popup, PopupSeconds, locationIcon.Active ? PinTop : LandmarkTop);
     }
 
-    protected override void Update() => title.Active = currentState is active_island or old_island && !IsSeenFromAfar;
+    protected override void Update()
+    {
+        title.Active = currentState is active_island or old_island && !IsSeenFromAfar;
+        if (title.Active)
+            KeepOnScreen(title, titleHome, titleInkLeft, titleInk);
+    }
 
     static void OnEnterCurrentWorldClick() => WindowMapUI.Live.Close();
 
