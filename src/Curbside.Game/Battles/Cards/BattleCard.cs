@@ -95,8 +95,8 @@ public abstract class BattleCard(float width) : Component
         AudioManager.Live.Play("Assign");
     }
 
-    /// <summary>The longest tags are as wide as a small card.</summary>
-    static TagsPanelUI Tags(float cardWidth) => cardWidth > SmallWidth ? new() : new TagsPanelUI { Compact = true }.Wide(SmallWidth - 4);
+    /// <summary>The longest tags are wider than a small card.</summary>
+    static TagsPanelUI Tags(float cardWidth) => cardWidth > SmallWidth ? new() : new TagsPanelUI().Wide(216).Scaled(0.76f);
 
     void ShowFace(Widget face) => (contentPanel.Active, assignPanel.Active, unknownPanel.Active) =
         (face == contentPanel, face == assignPanel, face == unknownPanel);

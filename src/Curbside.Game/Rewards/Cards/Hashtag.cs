@@ -6,14 +6,9 @@ namespace Curbside.Game.Rewards.Cards;
 /// <summary>The chip of one tag, which lights up when a product and an influencer share it.</summary>
 public sealed class Hashtag : Image
 {
-    readonly Label text;
+    readonly Label text = new(new TextStyle((float)TextSize.Tiny, Color.White));
 
-    /// <param name="compact">Smaller and tighter, for the smallest cards.</param>
-    public Hashtag(bool compact = false) : base(Kit.Sprite("kit_pill"))
-    {
-        text = new(new TextStyle((float)(compact ? TextSize.Least : TextSize.Tiny), Color.White));
-        this.Padded(compact ? 6 : 14, 0).Tall(compact ? 36 : 40).Add(text);
-    }
+    public Hashtag() : base(Kit.Sprite("kit_pill")) => this.Padded(14, 0).Tall(40).Add(text);
 
     public enum State { match, no_match }
 

@@ -5,19 +5,14 @@ namespace Curbside.Game.Rewards.Cards;
 /// <summary>Hashtag chips, in as many lines as the width calls for.</summary>
 public sealed class TagsPanelUI(Align alignment = Align.Center) : Widget
 {
-    const float Gap = 6;
-
-    /// <summary>Smaller chips, for the smallest cards.</summary>
-    public bool Compact { get; init; }
-
-    float LineHeight => Compact ? 36 : 40;
+    const float Gap = 6, LineHeight = 40;
 
     /// <summary>Replaces the chips. Those that are also among <paramref name="referenceTags"/> light up.</summary>
     public TagsPanelUI TagInstantiationHelper(
         IEnumerable<ProductCatalog.ProductTags> showTags, IEnumerable<ProductCatalog.ProductTags>? referenceTags = null)
     {
         DestroyChildren();
-        return this.Holding(showTags.Select(tag => new Hashtag(Compact).Init(
+        return this.Holding(showTags.Select(tag => new Hashtag().Init(
             ProductCatalog.GetHashtagName(tag),
             referenceTags?.Contains(tag) == true ? Hashtag.State.match : Hashtag.State.no_match)));
     }
