@@ -52,7 +52,7 @@ public abstract class BattleCard(float width) : Component
             unknownPanel = Kit.Card(Theme.Red, Kit.Panel(Theme.Dusk,
                 Kit.Column(Kit.Icon("battle_icon", 120), Kit.Title("?")).Spaced(0)).Padded(0)).Covering(),
             inUseOverlayPanel = Kit.Panel(Theme.Plum.WithAlpha(0.35f),
-                Kit.Badge(ScriptLocalization.Buttons.InUse, Theme.Blue).Pinned(Anchor.Center, y: 30).Rotated(8))
+                Kit.Badge(ScriptLocalization.Buttons.InUse, Theme.Blue).Pinned(Anchor.Bottom, y: -4))
                 .Covering().Hidden(),
             verdict.Pinned(Anchor.Bottom, y: -4).PoppingIn(from: 0).Hidden());
         faces.Attach(turning).OnTrigger("turn", new(0.4f, t => faces.LocalScale = new(Ease.OutBack(t), 1)));

@@ -17,7 +17,8 @@ public sealed class WindowBattleAssign : WindowObject<WindowBattleAssign>
 
     readonly Label titleText = Kit.Title(), subtitleText = Kit.Text();
     readonly Label customerTagText = Kit.Outlined(size: TextSize.Large), noneText = Kit.Note(ScriptLocalization.Battle.NoCards);
-    readonly Grid assignElementParentPanel = Kit.Grid(2);
+    // The rows stand further apart than the columns, for the "In use" badge that hangs from a card's lower edge.
+    readonly Grid assignElementParentPanel = Kit.Grid(2).Also(grid => grid.Spacing = new(Theme.Gap, 2 * Theme.Gap));
     Widget customerTagGo = null!;
     ScrollList list = null!;
 

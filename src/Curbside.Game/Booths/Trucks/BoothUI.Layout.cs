@@ -13,6 +13,9 @@ namespace Curbside.Game.Booths.Trucks;
 // Everything is laid out for a truck that faces right, in world units from the booth's position.
 public sealed partial class BoothUI
 {
+    /// <summary>How far below the truck's position its sell button hangs.</summary>
+    public const float ButtonY = -2.42f;
+
     const float Ground = -1.3f, Lane = -1.85f, TruckX = 0.65f, ExtraLength = 0.7f, FarthestSignX = 4.6f;
 
     static readonly Rect Body = Rect.Between(new(-1.2f, Ground), new(2.5f, 2));
@@ -79,7 +82,7 @@ public sealed partial class BoothUI
         coinDestination.At(-1.89f, -0.54f),
         Upright(levelPlate = new LevelPlate(ArrowState), PlateX, 1.45f),
         Upright(newIcon = Kit.Badge(ScriptLocalization.Buttons.New).Pulsing().InWorld().Hidden(), PlateX - 0.5f, 2.05f),
-        Upright(prodButton, 0.6f, -2.42f),
+        Upright(prodButton, 0.6f, ButtonY),
         Upright(outfitBoostButton, -1.78f, 1.9f),
         tapAreas = Standing(new Node("Taps",
             truckArea = TapArea(Body).At(0, -Ground),

@@ -12,6 +12,9 @@ public sealed class ProduceButtonUI(Action? onSell, Action? onWake = null) : Cli
 {
     const float Width = 200, Height = 84;
 
+    /// <summary>How tall, in the world, is the area that takes taps.</summary>
+    public const float TapHeight = Height / 100 + 0.3f;
+
     Look look;
     Node button = null!, strip = null!;
     Image face = null!, filler = null!, alarm = null!;
@@ -60,7 +63,7 @@ public sealed class ProduceButtonUI(Action? onSell, Action? onWake = null) : Cli
             .Padded(new Insets(16, 4, 16, 14)).Sized(Width, Height);
         bar = Kit.Bar(fillerColor).AtLeast(0).Sized(170, 48);
 
-        button = new Node("Button", Squashing(face.InWorld()), TapArea(Width / 100 + 0.3f, Height / 100 + 0.3f));
+        button = new Node("Button", Squashing(face.InWorld()), TapArea(Width / 100 + 0.3f, TapHeight));
         strip = new Node("Strip", bar.InWorld().Scaled(0.52f)).At(StripOffset);
         Show(Look.Sell);
         return new Node("", button, strip) { BeforeDraw = () => filler.Fill = bar.Value = Maths.Clamp01(CurrentFill) };

@@ -17,6 +17,9 @@ public sealed partial class BoostBalloonPrefab
     /// <summary>Above this height in the market the envelope would float behind the quests.</summary>
     const float Ceiling = 3.4f;
 
+    /// <summary>Where a resting balloon takes taps, before its scale: the whole of it, basket to crown.</summary>
+    public static readonly Rect Area = new(-1.1f, -0.2f, 2.2f, 3.9f);
+
     readonly Node mainContainer = new("Main"), baseContainer = new("Base");
     readonly Node baseTarget = new("Landing"), flyingTarget = new("Sky");
     readonly CharacterHandler character = new();
@@ -33,7 +36,7 @@ public sealed partial class BoostBalloonPrefab
             Squashing(envelope.At(0, RopeFoot), character.Node.At(0, 0.1f).Scaled(0.8f), Part("boost_balloon_basket")),
             timerPanel = Kit.Pill(Theme.Dimmed, Kit.Row(Kit.Icon("icon_clock", 50), timerText).Spaced(8))
                 .InWorld().At(0, -0.45f));
-        var balloonContainer = new Node("Balloon", body, TapArea(new Rect(-1.1f, -0.2f, 2.2f, 3.9f))).With(flyingAnimation);
+        var balloonContainer = new Node("Balloon", body, TapArea(Area)).With(flyingAnimation);
         var mooring = new Node("Mooring", baseContainer, balloonContainer).With(floatingAnimation);
 
         AnimateStages(body.With(mainAnimator), envelope);

@@ -62,7 +62,7 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
             retentionPresentLoading.Pinned(Anchor.TopRight, -10, -10).Spinning(3));
         (doubleAdTutorialArrow, retentionPresentTutorialArrow) = (adWatchElement.AddArrow(), present.AddArrow());
         return Kit.Column([.. offers.Select(offer => offer.Icon.Node), present, new VIPButtonUI(), adWatchElement])
-            .Spaced(24).Padded(new Insets(0, 0, 0, 16));
+            .Spaced(16).Padded(new Insets(0, 0, 0, 16));
     }
 
     protected override void Start()

@@ -5,13 +5,14 @@ namespace Curbside.Game.Rewards.Boosts;
 /// <summary>One button of the side panel: a picture over a line for its time.</summary>
 public sealed class SideIcon : Component
 {
-    const float Side = 128;
+    /// <summary>Small enough that the column leaves most of what stands at the market's edge in sight.</summary>
+    public const float Side = 112;
 
     readonly Animator beckoning = new() { OnlyWhenDrawn = true };
 
     public SideIcon(string sprite, Tone tone, Action onClick)
     {
-        var picture = Kit.Icon(sprite, Side - 26).Pinned(Anchor.Center, y: 6).With(beckoning);
+        var picture = Kit.Icon(sprite, Side - 22).Pinned(Anchor.Center, y: 6).With(beckoning);
         beckoning.While("isActive", Clip.Loop(2.4f, t =>
         {
             var shake = Ease.Between(0, 0.35f, t);

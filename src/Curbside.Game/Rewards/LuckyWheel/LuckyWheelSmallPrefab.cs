@@ -14,6 +14,9 @@ public sealed class LuckyWheelSmallPrefab : ClickableObject
 {
     const int Bobbing = 1, Drifting = 2;
 
+    /// <summary>Where the wheel and its host take taps, before the world's scale.</summary>
+    public static readonly Rect Area = new(-1.1f, -0.2f, 2.7f, 2.7f);
+
     readonly CharacterHandler manager = new();
     readonly SpriteNode mooring = new();
     readonly Animator mainAnimator = new() { OnlyWhenDrawn = true };
@@ -44,7 +47,7 @@ public sealed class LuckyWheelSmallPrefab : ClickableObject
                 Part("wheel_small_disc").At(0, 1.34f).Spinning(9),
                 Part("wheel_small_pointer").At(0, 2.22f)),
             manager.Node.At(1.05f, 0),
-            TapArea(new Rect(-1.1f, -0.2f, 2.7f, 2.7f)));
+            TapArea(Area));
         mainAnimator
             .While("mainAnimation", Bobbing, Clip.Loop(3.4f, t => container.LocalPosition = new(0, 0.06f * Ease.Wave(t))))
             .While("mainAnimation", Drifting, Clip.Loop(4.5f, t => container.Rotation = 2.5f * Ease.Wave(t)));

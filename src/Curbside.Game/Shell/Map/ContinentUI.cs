@@ -9,7 +9,9 @@ namespace Curbside.Game.Shell.Map;
 /// <summary>The shallows that five islands share, under clouds until the player gets there.</summary>
 public sealed class ContinentUI(int continentID) : MapPlace
 {
-    const float PopupSeconds = 4, UnlockSeconds = 1.12f;
+    const float PopupSeconds = 4, UnlockSeconds = 1.12f, TitleScale = 1.7f;
+
+    static readonly Vector2 TitleHome = new(0, -3.5f);
 
     readonly Label title = Kit.Title();
     Node titlePanel = null!;
@@ -48,10 +50,18 @@ public sealed class ContinentUI(int continentID) : MapPlace
         new SpriteNode(MapConfig.GetIslandGroupBackgroundSprite(continentID)).Sorted(Layer.Background, 1),
         clouds = new CloudCover(continentID, UnlockSeconds).Sorted(Layer.Foreground),
         padlock = new MapPadlock(Layer.Navigation, shineSize: 3.8f).Scaled(1.6f),
-        titlePanel = title.InWorld().Scaled(1.7f).At(0, -3.5f).Sorted(Layer.Navigation, 1).Hidden(),
+        titlePanel = title.InWorld().Scaled(TitleScale).At(TitleHome).Sorted(Layer.Navigation, 1).Hidden(),
         clickArea = TapArea(8.4f, 6.6f).Sorted(Layer.Background, 1));
 
-    protected override void Update() => titlePanel.Active = IsSeenFromAfar;
+    protected override void Update()
+    {
+        titlePanel.Active = IsSeenFromAfar;
+        if (titlePanel.Active)
+        {
+            var ink = title.PreferredWidth * TitleScale / Sprite.PixelsPerUnit;
+            KeepOnScreen(titlePanel, TitleHome, -ink / 2, ink);
+        }
+    }
 
     MapPopup? PopupForState() => currentState switch
     {

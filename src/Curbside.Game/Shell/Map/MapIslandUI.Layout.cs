@@ -4,7 +4,6 @@ using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Worlds.OldWorld;
 using Curbside.Game.Worlds.Replay;
-using static Curbside.Game.Core.Tables.MapConfig.TitlePosition;
 using static Curbside.Game.Shell.Map.MapUI.IslandState;
 using Terms = Curbside.Game.Shell.Text.ScriptLocalization.Windows;
 
@@ -21,6 +20,8 @@ public partial class MapIslandUI
     SpriteNode locationIcon = null!;
     Node title = null!, questionMarkIcon = null!, comingSoonIcon = null!, replayPinTitle = null!, tutorialArrow = null!;
     Collider clickArea = null!;
+    Vector2 titleHome;
+    float titleInk, titleInkLeft;
 
     protected override Node Build() => new($"island_{worldID}",
         Squashing(islandObject = new IslandInterface(worldID).Scaled(ArtScale)),
@@ -36,15 +37,20 @@ public partial class MapIslandUI
         tutorialArrow = new SpriteNode(Kit.Sprite("tutorial_arrow")).Rotated(180).At(0, 2.2f).Bobbing(0.14f, 0.8f)
             .Sorted(Layer.Navigation, 2).Hidden(),
         title = Title().Sorted(Layer.Navigation, 1).Hidden(),
-        clickArea = TapArea(new Rect(-1.2f, -0.8f, 2.4f, 2.3f)));
+        clickArea = TapArea(MapTitles.IslandArea));
 
     /// <summary>The name, in a box beside the island and aligned towards it.</summary>
     Node Title()
     {
-        var isLeft = currentTitlePosition is tl or bl;
-        var name = Kit.Outlined(WorldName).Wrapping().Aligned(isLeft ? Align.End : Align.Start).Wide(260);
-        return new Widget(name.Docked(isLeft ? Anchor.Right : Anchor.Left)).Wide(490).InWorld()
-            .At(isLeft ? -3.6f : 3.6f, currentTitlePosition is tl or tr ? 0.4f : -0.5f);
+        const float Half = 490 / 2 / Sprite.PixelsPerUnit, Middle = MapTitles.Inset + Half;
+        var (isLeft, isUnder) = (MapTitles.IsLeft(placement.Spot), placement.Spot is MapTitles.Spot.Under);
+        var align = isUnder ? Align.Center : isLeft ? Align.End : Align.Start;
+        var name = Kit.Outlined(WorldName).Wrapping().Aligned(align).Wide(placement.Wrap);
+        titleInk = MathF.Min(Kit.Outlined(WorldName).PreferredWidth, placement.Wrap) / Sprite.PixelsPerUnit;
+        titleInkLeft = isUnder ? -titleInk / 2 : isLeft ? Half - titleInk : -Half;
+        titleHome = new(isUnder ? 0 : isLeft ? -Middle : Middle, MapTitles.MiddleY(placement.Spot));
+        return new Widget(name.Docked(isUnder ? Anchor.Center : isLeft ? Anchor.Right : Anchor.Left)).Wide(2 * Half * Sprite.PixelsPerUnit)
+            .InWorld().At(titleHome);
     }
 
     void Visit()

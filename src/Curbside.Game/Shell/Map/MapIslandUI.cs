@@ -11,7 +11,7 @@ using static Curbside.Game.Shell.Map.MapUI.IslandState;
 namespace Curbside.Game.Shell.Map;
 
 /// <summary>One world on the map.</summary>
-public partial class MapIslandUI(int worldID, MapConfig.TitlePosition currentTitlePosition) : MapPlace
+public partial class MapIslandUI(int worldID, MapTitles.Placement placement) : MapPlace
 {
     const float PopupSeconds = 5, UnlockSeconds = 1.18f;
 
@@ -67,7 +67,12 @@ public partial class MapIslandUI(int worldID, MapConfig.TitlePosition currentTit
             Show(popup, PopupSeconds, locationIcon.Active ? PinTop : LandmarkTop);
     }
 
-    protected override void Update() => title.Active = currentState is active_island or old_island && !IsSeenFromAfar;
+    protected override void Update()
+    {
+        title.Active = currentState is active_island or old_island && !IsSeenFromAfar;
+        if (title.Active)
+            KeepOnScreen(title, titleHome, titleInkLeft, titleInk);
+    }
 
     static void OnEnterCurrentWorldClick() => WindowMapUI.Live.Close();
 

@@ -9,6 +9,9 @@ public abstract class MapPlace : ClickableObject
     /// <summary>From this zoom on, continents are named in place of islands.</summary>
     const float FarZoom = 15;
 
+    /// <summary>How near a name may come to the edge of the screen, in world units.</summary>
+    const float ScreenMargin = 0.3f;
+
     /// <summary>Where on the screen a pop-up clears the edges and bars. To any other, the camera comes over.</summary>
     static readonly Rect RoomForPopup = Rect.Between(new(0.08f, 0.1f), new(0.92f, 0.62f));
 
@@ -18,6 +21,20 @@ public abstract class MapPlace : ClickableObject
     public Vector2 position => Node.Position;
 
     protected static bool IsSeenFromAfar => ViewHandler.Live.zoom >= FarZoom;
+
+    /// <summary>
+    /// Slides a name sideways from its place, no further than keeps its letters on the screen. The name of a place that is
+    /// off the screen stays with it, so that such names do not pile up at the edge.
+    /// </summary>
+    /// <param name="home">Where the name's node stands in this place.</param>
+    /// <param name="inkLeft">From the node to the left edge of the letters.</param>
+    protected void KeepOnScreen(Node name, Vector2 home, float inkLeft, float inkWidth)
+    {
+        var (view, left) = (Camera.View, position.X + home.X + inkLeft);
+        var shift = position.X < view.X || position.X > view.Right ? 0
+            : MathF.Max(0, view.X + ScreenMargin - left) + MathF.Min(0, view.Right - ScreenMargin - (left + inkWidth));
+        name.LocalPosition = home + new Vector2(shift, 0);
+    }
 
     public void CloseAllPopups()
     {

@@ -7,7 +7,7 @@ using Curbside.Game.Worlds.Replay;
 namespace Curbside.Game.Shell.Map;
 
 /// <summary>The island of the seasonal replays, which leads to their hub.</summary>
-public sealed class MapSeasonIslandUI() : MapIslandUI(GameConstants.SeasonWorldID, MapConfig.TitlePosition.br)
+public sealed class MapSeasonIslandUI() : MapIslandUI(GameConstants.SeasonWorldID, new(MapTitles.Spot.BelowRight))
 {
     const int OpensInWorld = WorldReplayCatalog.SpecialEventModeUnlocksAtWorld;
     const float LockedSeconds = 2;

@@ -52,9 +52,11 @@ public sealed partial class MapUI : Singleton<MapUI>
             islandGroupUIs[id].UpdateName(MapConfig.GetIslandGroupName(id));
         }
 
+        var titles = MapTitles.Place(MapConfig.islandPositions, id => GameConstants.WorldsConfig[id].name);
+
         // Back to front, since neighbours overlap.
         foreach (var (id, place) in MapConfig.islandPositions.OrderByDescending(island => island.Value.Y))
-            islandsPanel.Add((islandUIs[id] = new MapIslandUI(id, MapConfig.GetIslandTitlePosition(id))).Node.At(place));
+            islandsPanel.Add((islandUIs[id] = new MapIslandUI(id, titles[id])).Node.At(place));
 
         islandUIs[seasonIsland.worldID] = seasonIsland;
         UpdateContentNow();

@@ -1,6 +1,10 @@
 using Curbside.Game.Battles.Arena;
+using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.LuckyWheel;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.World;
 
 namespace Curbside.Game.Shell.Viewing;
@@ -14,6 +18,9 @@ public sealed class ViewHandler(PanAndZoom camController) : Singleton<ViewHandle
     public static readonly Vector2 fullScreenWindowPos = new(20, 0), OldWorldPos = new(60, 0), LuckyWheelPos = new(-40, 0);
 
     static readonly Vector2 MapPos = new(-9.95f, 47), FocusOffset = new(0, 3);
+
+    /// <summary>Canvas pixels kept free between the market's first things and the HUD's bars.</summary>
+    const float ClearOfBars = 16;
 
     public enum Mode
     {
@@ -137,10 +144,38 @@ public sealed class ViewHandler(PanAndZoom camController) : Singleton<ViewHandle
 
         StopAutoMovement(); // A glide that began in the old view would carry the camera out of the new one.
         camController.Config(minX, maxX, minY, maxY);
-        camController.SetPosition(position, force: true);
         camController.zoomIsActive = camController.horizontalPan = mode is Mode.Map;
         camController.referenceObjectMobile = reference;
         camController.ZoomBasedOnReferenceObject(reference);
+        if (mode is Mode.MainWorld)
+            position = FirstMarketView(GameData.CurrentWorldID, camController.cam.Size);
+        camController.SetPosition(position, force: true);
+    }
+
+    /// <summary>
+    /// Frames the top of the market between the HUD's bars, moving the view from the market's middle no further than it
+    /// takes: the balloon and the wheel below the quest cards and, while the first truck has no manager, its sell button
+    /// above the footer. Where both do not fit, the button wins, as the one thing to tap in a new world.
+    /// </summary>
+    /// <param name="halfHeight">Half the height of the view, in world units.</param>
+    static Vector2 FirstMarketView(int worldID, float halfHeight)
+    {
+        if (!GameConstants.WorldsConfig.TryGetValue(worldID, out var world) || world.booth_positions.Count == 0)
+            return Vector2.Zero;
+
+        var perPixel = 2 * halfHeight / Canvas.ReferenceHeight;
+        var balloon = BoostBalloonCatalog.GetInitBalloonPosition(worldID);
+        var highest = MathF.Max(
+            balloon.Y + BoostBalloonPrefab.Area.Top * BoostBalloonCatalog.GetBalloonScales(worldID).Base,
+            world.luckyWheel_position.Y + LuckyWheelSmallPrefab.Area.Top * world.luckyWheelScale);
+        var lowest = world.booth_positions[0].Y + BoothUI.ButtonY - ProduceButtonUI.TapHeight / 2;
+
+        var lowestCamera = highest + (HudBars.Top + ClearOfBars) * perPixel - halfHeight;
+        if (GameData.Booths.GetValueOrDefault(1) is { Managed: true })
+            return new(0, MathF.Max(0, lowestCamera));
+
+        var highestCamera = lowest - (HudBars.Bottom + ClearOfBars) * perPixel + halfHeight;
+        return new(0, lowestCamera <= highestCamera ? Math.Clamp(0, lowestCamera, highestCamera) : highestCamera);
     }
 
     void MoveTo(Vector2 target, bool smooth)

@@ -8,10 +8,10 @@ namespace Curbside.Game.Store.Vip;
 public sealed class VIPButtonUI : Singleton<VIPButtonUI>
 {
     public KitButton content { get; } = Kit.Button(Tone.Purple, () => WindowVIPOffer.Live.Open(), Kit.Column(
-        Kit.Icon("icon_crown", 64).Rocking(5, 2.4f),
+        Kit.Icon("icon_crown", 56).Rocking(5, 2.4f),
         Kit.Outlined(ScriptLocalization.Offers.NoAdsFullBadge, TextSize.Small)).Spaced(-6));
 
     public void CheckActivation() => content.Active = BoostHandler.Live.ShowVIP;
 
-    protected override Node Build() => content.Padded(10, 12).Sized(128).Hidden();
+    protected override Node Build() => content.Padded(8, 6).Sized(SideIcon.Side).Hidden();
 }

@@ -18,20 +18,22 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void The_market_follows_a_drag_once_and_only_up_and_down_and_does_not_zoom()
     {
+        var first = Camera.View.Center;
         game.Drag(Middle, Middle + new Vector2(100, 200));
         game.TurnWheel(Middle, 1);
 
         Assert.Equal(0, Camera.View.Center.X);
-        Assert.Equal(-200 * 11.5f / 540, Camera.View.Center.Y, tolerance: 0.01f);
+        Assert.Equal(first.Y - 200 * 11.5f / 540, Camera.View.Center.Y, tolerance: 0.01f);
         Assert.Equal(11.5f, Camera.View.Width, tolerance: 0.001f);
     }
 
     [Fact]
     public void A_drag_that_begins_on_a_control_moves_nothing()
     {
+        var first = Camera.View.Center;
         game.Drag(Camera.WorldToScreen(Hub.SettingsButton.Position), Middle);
 
-        Assert.Equal(Vector2.Zero, Camera.View.Center);
+        Assert.Equal(first, Camera.View.Center);
     }
 
     [Theory]
