@@ -155,7 +155,7 @@ public class EveryAssetTests
             .. Range(1, 6, id => $"continent {id}",
                 id => [MapConfig.GetIslandGroupBackgroundSprite(id), MapConfig.GetIslandGroupName(id)]),
             .. Each(MapConfig.islandPositions.Keys, id => $"island {id}",
-                id => new MapIslandUI(id, MapConfig.GetIslandTitlePosition(id)).Node),
+                id => new MapIslandUI(id, new(MapTitles.Of(MapConfig.GetIslandTitlePosition(id)))).Node),
             .. Each(OldWorldMapConfig.locations.Keys, id => $"ground of world {id}", id => new GroundIcon(id).Node)]),
         ("currencies", () => [
             .. Each(Worlds, world => $"world {world}", CurrencyCatalog.GetCurrencyForWorld),
