@@ -76,12 +76,12 @@ public sealed class DiskTroubleTests : IDisposable
 
         string Filler => Path.Combine(folder, "filler");
 
-        /// <summary>Skips the test where disks cannot be mounted, as for anyone but root.</summary>
+        /// <summary>Skips the test where disks cannot be mounted, as for anyone but root, except under CI.</summary>
         public static SmallDisk MountAt(string folder)
         {
             Directory.CreateDirectory(folder);
-            Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only root can mount a small disk.");
-            Assert.SkipUnless(Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder), "This machine mounts no disk.");
+            Needs.Machine(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only root can mount a small disk.");
+            Needs.Machine(Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder), "This machine mounts no disk.");
             return new SmallDisk(folder);
         }
 

@@ -26,12 +26,9 @@ sealed class VirtualDisplay : IDisposable
     public static VirtualDisplay Open(int width = 1280, int height = 1200)
     {
         var path = Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator);
-        if (Programs.All(program => path.Any(directory => File.Exists(Path.Combine(directory, program)))))
-            return new VirtualDisplay(width, height);
-
-        var reason = $"This test needs a display of its own: install {string.Join(", ", Programs)}.";
-        Assert.SkipUnless(Environment.GetEnvironmentVariable("CI") == "true", reason);
-        throw new InvalidOperationException(reason);
+        Needs.Machine(Programs.All(program => path.Any(directory => File.Exists(Path.Combine(directory, program)))),
+            $"This test needs a display of its own: install {string.Join(", ", Programs)}.");
+        return new VirtualDisplay(width, height);
     }
 
     public string Xdotool(params object[] arguments)

@@ -40,13 +40,17 @@ static class Bench
         {
             using var studio = Studio.Open();
             var over = new List<string>();
+            var unmeasured = arguments.GetValue(only) is null ? new HashSet<string>(Limits.Keys) : [];
             foreach (var group in Groups.Where(group => group.Name == (arguments.GetValue(only) ?? group.Name)))
                 foreach (var (name, value) in group.Measure(studio))
                 {
                     Console.WriteLine($"{name} {value:0.###}");
+                    unmeasured.Remove(name);
                     if (Limits.TryGetValue(name, out var limit) && !(value <= limit))
                         over.Add($"{name} is {value:0.###}, over its limit of {limit}.");
                 }
+
+            over.AddRange(unmeasured.Select(name => $"{name} has a limit but was not measured."));
 
             if (over.Count > 0)
                 throw new GameFailure(string.Join('\n', over));
