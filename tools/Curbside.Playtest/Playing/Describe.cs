@@ -16,10 +16,15 @@ static class Describe
         get
         {
             var market = new Market();
-            return $"{market.Income:G2} coins a second, {GameData.Main.UpgradeCurrency} stars, levels (card factors) "
+            return $"{market.Income:G2} coins a second, {GameData.Main.UpgradeCurrency} stars ({Upgrades}), levels (card factors) "
                 + string.Join(" ", market.Stations.Select(station => $"{station.Level} ({station.CardFactor:0})"));
         }
     }
+
+    /// <summary>How many card upgrades the copies allow, and from what price.</summary>
+    static string Upgrades => Collection.UpgradePrices.ToList() is [var cheapest, ..] and var prices
+        ? $"{prices.Count} card upgrades from {cheapest}"
+        : "no card upgrade";
 
     static string Quest(QuestModel quest) =>
         $"{quest.ID} \"{QuestCatalog.QuestDescriptionByID((GameData.CurrentWorldID, quest.ID))}\""

@@ -9,7 +9,7 @@ namespace Curbside.Playtest.Playing.Planning;
 /// <summary>Decides which card to upgrade. Quests ask for most of the stars that there are, so the bot keeps some back.</summary>
 static class Collection
 {
-    const int ReservePerWorld = 70;
+    const int ReservePerWorld = 100;
 
     static InventoryModel Inventory => GameData.Main.Inventory;
 
@@ -18,9 +18,7 @@ static class Collection
     public static CardModel? NextUpgrade()
     {
         var stars = GameData.Main.UpgradeCurrency;
-        var ready = Inventory.Influencers.Values.Where(card => AssignAndUpgrade.CanUpgradeInfluencer(card.ID)).Cast<CardModel>()
-            .Concat(Inventory.BoothProducts.Values.Where(card => AssignAndUpgrade.CanUpgradeProduct(card.ID)))
-            .Where(card => Price(card) <= stars).OrderBy(card => (Price(card), !IsAtWork(card))).ToList();
+        var ready = Upgradable.Where(card => Price(card) <= stars).OrderBy(card => (Price(card), !IsAtWork(card))).ToList();
 
         // Stars go into a quest only once they finish it: one that is left behind half done has had them for nothing.
         if (Missing(Types.UpgradeCards) is { } upgrades && ready.Count >= upgrades && ready.Take(upgrades).Sum(Price) <= stars)
@@ -30,9 +28,16 @@ static class Collection
         return ready.Find(card => IsAtWork(card) && stars - Price(card) >= Reserve);
     }
 
+    /// <summary>What the card upgrades that the copies allow would cost, cheapest first.</summary>
+    public static IEnumerable<int> UpgradePrices => Upgradable.Select(Price).Order();
+
     static int? Missing(Types type) => GameData.Quests.Find(quest => quest.Type == type && !quest.Done) is { } open
         ? (int)(open.TargetValue - open.ReachedValue)
         : null;
+
+    static IEnumerable<CardModel> Upgradable => Inventory.Influencers.Values
+        .Where(card => AssignAndUpgrade.CanUpgradeInfluencer(card.ID)).Cast<CardModel>()
+        .Concat(Inventory.BoothProducts.Values.Where(card => AssignAndUpgrade.CanUpgradeProduct(card.ID)));
 
     static int Price(CardModel card) => UpgradeLevelThreshold.ReturnCostForNextLevel(card.Level);
 
