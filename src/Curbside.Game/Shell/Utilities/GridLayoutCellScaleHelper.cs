@@ -1,6 +1,9 @@
 namespace Curbside.Game.Shell.Utilities;
 
-/// <summary>Sizes a grid's cells, and its gaps if asked, by the grid's width. Used as a node, it is that grid.</summary>
+/// <summary>
+/// Sizes a grid's cells, and its gaps if asked, by the grid's width. Used as a node, it is that grid. A hidden grid has no
+/// width, so it keeps its cells until it is shown again.
+/// </summary>
 public sealed class GridLayoutCellScaleHelper(Grid grid) : Component
 {
     /// <summary>What decides the height of a cell.</summary>
@@ -26,6 +29,9 @@ public sealed class GridLayoutCellScaleHelper(Grid grid) : Component
     public void UpdateCellSizes()
     {
         var size = grid.Size;
+        if (size.X <= 0)
+            return;
+
         if (relPadding is var (left, right))
             grid.Padding = grid.Padding with { Left = MathF.Floor(size.X * left), Right = MathF.Floor(size.X * right) };
         if (relSpacing is { } spacing)

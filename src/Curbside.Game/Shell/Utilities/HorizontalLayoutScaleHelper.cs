@@ -2,6 +2,7 @@ namespace Curbside.Game.Shell.Utilities;
 
 /// <summary>
 /// Sizes a row's children and gaps as fractions of its width; null leaves one as it is. Used as a node, it is that row.
+/// A hidden row has no width, so it is left as it is until it is shown again.
 /// </summary>
 public sealed class HorizontalLayoutScaleHelper(Stack row) : Component
 {
@@ -13,6 +14,9 @@ public sealed class HorizontalLayoutScaleHelper(Stack row) : Component
     public void UpdateCellSize()
     {
         var width = row.Size.X;
+        if (width <= 0)
+            return;
+
         if (relPadding is { } padding)
             row.Padding = new(Pixels(padding.Left), Pixels(padding.Top), Pixels(padding.Right), Pixels(padding.Bottom));
         if (relSpacing is { } spacing)

@@ -150,6 +150,21 @@ public sealed class ShowroomTests
         static IEnumerable<string?> Worn() => GameData.Booths.Values.Take(3).Select(booth => booth.AssignedOutfitID);
     }
 
+    [Fact]
+    public void The_outfit_cards_fill_the_width_of_each_window_that_borrows_them()
+    {
+        using var game = TestGame.Late().OpenOutfits();
+        var rack = (Widget)game.OutfitCard("FI_A").Node.Parent!;
+        var widthInShop = rack.Size.X;
+        AssertFirstRowSpans(rack);
+
+        game.Tap(WindowShopUI.Live.closeButton!);
+        WindowBoothOutfitAssign.Live.Init(2);
+
+        Assert.NotEqual(widthInShop, rack.Size.X);
+        AssertFirstRowSpans(rack);
+    }
+
     [Theory]
     [InlineData("BC_A")]
     [InlineData("CM_A")]
@@ -170,6 +185,13 @@ public sealed class ShowroomTests
         Assert.Equal(key, isBank ? Wardrobe.BankOutfit : Wardrobe.MessengerOutfit);
         Assert.Equal(OutfitLooks.TryOn(key)!.Clothes, worker.character.baseOutfitName);
         Assert.Equal(1, WindowHelper.AmountWindowsOpen);
+    }
+
+    static void AssertFirstRowSpans(Widget rack)
+    {
+        var row = rack.Children.OfType<Widget>().Take(4).Select(card => card.WorldBounds).ToList();
+        Assert.Equal(rack.WorldBounds.X, row[0].X, tolerance: 0.01);
+        Assert.Equal(rack.WorldBounds.Right, row[^1].Right, tolerance: 0.01);
     }
 
     static UnlockOutfitShopOverlay Revealed(TestGame game, UnlockOutfitShopOverlay reveal)
