@@ -18,6 +18,7 @@ public sealed class BoothCatalogTests : IDisposable
         Assert.Equal([200, 1600, 260e3, 8e6, 35e6, 2.5e9, 50e9], Prices(GetUnlockPrice, world: 3));
         Assert.Equal([100, 1500, 52e3, 1.2e6, 5.9e6, 130e6, 2.3e9], Prices(GetManagerPrice, world: 1));
         Assert.Equal((100, 400, 0), (GetManagerPrice(2, 1), GetManagerPrice(3, 1), GetUnlockPrice(1, 8)));
+        Assert.Equal(1.1e20, GetUnlockPrice(30, 7), 1e5); // What the last world's trucks are tuned against.
 
         static IEnumerable<double> Prices(Func<int, int, double> price, int world) =>
             Enumerable.Range(1, 7).Select(booth => price(world, booth));

@@ -16,20 +16,50 @@ public sealed class GameBalancingLoaderTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The shipped tables, each with its keys: the booth slots, or the worlds.</summary>
+    static IEnumerable<(IEnumerable<int> Keys, Func<int, int, double> Cost, Func<int, int, double> Output)> Shipped
+    {
+        get
+        {
+            var worlds = Enumerable.Range(1, GameConstants.max_configuredWorldID);
+            return
+            [
+                (Enumerable.Range(1, 7), GetBoothCost, GetBoothOutput),
+                (worlds, GetCoinCollectCost, GetCoinCollectOutput),
+                (worlds, GetCoinBalloonCost, GetCoinBalloonOutput),
+            ];
+        }
+    }
+
     [Fact]
     public void Every_shipped_station_has_a_thousand_levels_that_cost_something_and_improve_it()
     {
-        var worlds = Enumerable.Range(1, GameConstants.max_configuredWorldID);
-        AssertCurves(Enumerable.Range(1, 7), GetBoothCost, GetBoothOutput);
-        AssertCurves(worlds, GetCoinCollectCost, GetCoinCollectOutput);
-        AssertCurves(worlds, GetCoinBalloonCost, GetCoinBalloonOutput);
-
-        static void AssertCurves(IEnumerable<int> keys, Func<int, int, double> cost, Func<int, int, double> output) =>
+        foreach (var (keys, cost, output) in Shipped)
+        {
             Assert.DoesNotContain(
                 from key in keys from level in Enumerable.Range(2, 999) select (key, level),
                 row => cost(row.key, row.level) < 1
                     || (row.level <= OutOfReach && cost(row.key, row.level) + output(row.key, row.level) > float.MaxValue)
                     || output(row.key, row.level) <= output(row.key, row.level - 1));
+        }
+    }
+
+    [Fact]
+    public void Every_shipped_output_doubles_at_its_milestones_alone_and_the_early_figures_are_whole()
+    {
+        // Nothing in the code boosts a station at a milestone, though its window announces one there.
+        foreach (var (keys, cost, output) in Shipped)
+        {
+            Assert.Empty(
+                from key in keys
+                from level in Enumerable.Range(10, 991)
+                let isMilestone = level == 10 || level % 25 == 0
+                where (output(key, level) >= 2 * output(key, level - 1)) != isMilestone
+                select (key, level));
+            Assert.All(
+                from key in keys from level in Enumerable.Range(1, 100) select (cost: cost(key, level), output: output(key, level)),
+                figures => Assert.Equal((Math.Round(figures.cost), Math.Round(figures.output)), figures));
+        }
     }
 
     [Fact]
