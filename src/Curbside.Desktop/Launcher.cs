@@ -16,8 +16,8 @@ static class Launcher
         try
         {
             using var claim = DataFolderClaim.Take(dataFolder);
-            using var log = new FileLog(Path.Combine(dataFolder, "Curbside.log"), echoesToConsole: isDev);
             var clock = new FrameClock(TimeProvider.System);
+            using var log = new FileLog(Path.Combine(dataFolder, "Curbside.log"), echoesToConsole: isDev, clock);
             using var window = GameWindow.Open(clock, () => CurbsideGame.Boot(new Host
             {
                 DataFolder = dataFolder,

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curbside.Game.Core.Saving;
 
 namespace Curbside.Desktop.Tests;
@@ -5,7 +6,7 @@ namespace Curbside.Desktop.Tests;
 public sealed class KillTests(ITestOutputHelper output)
 {
     const int Kills = 200;
-    const string Saved = "Saved PlayerData to File";
+    const string Saved = "Saved PlayerData to File", AbsenceBooked = "Time Dif: ";
 
     /// <summary>An autosave each frame, so that a kill at any moment may well fall inside a write.</summary>
     static readonly string[] SavingAllTheTime = ["--autosave", "0.01"];
@@ -53,25 +54,44 @@ public sealed class KillTests(ITestOutputHelper output)
         public int KillAndRestart(int kills)
         {
             using var _ = this;
-            var (onDisk, caughtWriting) = (DateTime.MinValue, 0);
-            for (var kill = 0; kill < kills; kill++)
+            var (onDisk, killedAt, caughtWriting) = (new List<DateTime>(), DateTime.MinValue, 0);
+            // The last kill is followed by a start that ends as a player's would.
+            for (var kill = 0; kill <= kills; kill++)
             {
-                var saves = RunUntilKilled(kill == 0 ? "New Player" : "Existing Player", afterSaves: random.Next(1, 40));
+                using var game = new GameProcess(display, folder, SavingAllTheTime);
+                game.WaitFor(Saved, times: random.Next(1, 40));
+                if (kill < kills)
+                {
+                    Thread.Sleep(random.Next(20));
+                    game.Kill();
+                }
+                else
+                {
+                    Assert.Equal(0, game.Quit());
+                }
 
-                // What the next start will read: the save, or the one before it if the save is damaged.
-                var found = Read(SavePath) ?? Read(SavePath + ".bak");
-                Assert.True(found is not null, $"Kill {kill}: no save could be read.");
-                Assert.True(found.TimeStamp >= onDisk, $"Kill {kill}: the save went back in time.");
+                Assert.Empty(game.Errors);
+                var lines = game.Log.Split('\n');
+                if (kill == 0)
+                {
+                    Assert.Contains("New Player", game.Log);
+                }
+                else
+                {
+                    // Of the saves on disk at the kill, the newest or the one before it. The newest may have been finished
+                    // too late to be logged.
+                    Assert.Contains("Existing Player", game.Log);
+                    var loaded = LoadedSave(lines);
+                    var (newest, before) = (onDisk[^1], onDisk[Math.Max(0, onDisk.Count - 2)]);
+                    Assert.True(loaded == newest || loaded == before || (loaded > newest && loaded <= killedAt),
+                        $"Kill {kill - 1}: the next start loaded the save of {loaded:o}, not {before:o} or {newest:o}.");
+                    onDisk = [loaded];
+                }
 
-                // Of the saves that this run finished, the last or the one before it must be on disk.
-                if (saves >= 2)
-                    Assert.True(found.TimeStamp > onDisk, $"Kill {kill}: {saves} saves were made, and none kept.");
-                onDisk = found.TimeStamp;
+                onDisk.AddRange(lines.Where(line => line.EndsWith(Saved)).Select(TimeOf));
+                killedAt = DateTime.UtcNow;
                 caughtWriting += File.Exists(SavePath + ".new") ? 1 : 0;
             }
-
-            // The last kill is followed by a start that ends as a player's would.
-            QuitAndRestart(times: 1, isNew: false);
             return caughtWriting;
         }
 
@@ -92,30 +112,19 @@ public sealed class KillTests(ITestOutputHelper output)
 
         public void Dispose() => Directory.Delete(folder, recursive: true);
 
-        /// <summary>Starts the game, lets it save, kills it at a random moment, and answers how many saves it finished.</summary>
-        int RunUntilKilled(string loaded, int afterSaves)
+        /// <summary>
+        /// The time stamp of the save that a start has loaded: the time of the frame that booked the absence since that save,
+        /// less the absence.
+        /// </summary>
+        static DateTime LoadedSave(IEnumerable<string> lines)
         {
-            using var game = new GameProcess(display, folder, SavingAllTheTime);
-            game.WaitFor(Saved, afterSaves);
-            Thread.Sleep(random.Next(20));
-            game.Kill();
-
-            Assert.Contains(loaded, game.Log);
-            Assert.Empty(game.Errors);
-            return game.Count(Saved);
+            var line = lines.First(line => line.Contains(AbsenceBooked));
+            var seconds = double.Parse(line.Split(AbsenceBooked)[1].Split(' ')[0], CultureInfo.InvariantCulture);
+            return TimeOf(line) - TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
         }
 
-        static ParentDataModel? Read(string savePath)
-        {
-            try
-            {
-                using var stream = File.OpenRead(savePath);
-                return SaveContainer.Read(stream);
-            }
-            catch (Exception) // Missing or damaged: the decoder can fail in many ways.
-            {
-                return null;
-            }
-        }
+        /// <summary>The time of a line of the log, which is the time of its frame, and of a save made in it.</summary>
+        static DateTime TimeOf(string line) =>
+            DateTime.Parse(line[..line.IndexOf(' ')], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
     }
 }

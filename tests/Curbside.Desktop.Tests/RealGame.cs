@@ -26,12 +26,29 @@ sealed class RealGame : IDisposable
         display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y, "click", 1);
 
     /// <summary>Whether a point of the game's screen has a colour.</summary>
-    public bool Shows(Color color, Vector2 point)
+    public bool Shows(Color color, Vector2 point) => Shows(color, point, Corner());
+
+    /// <summary>Clicks, and returns as soon as the display no longer shows a colour at a point, which the click took away.</summary>
+    public void ClickAway(Vector2 click, Color color, Vector2 point)
     {
-        // The pointer is the one thing that knows where the window manager has put the window's inside. It waits in the
-        // corner, as the display draws it into the very pixels that are read.
+        var corner = Corner();
+        Click(click);
+        Patience.Until(() => !Shows(color, point, corner), "the click to be taken", pollMilliseconds: 1);
+    }
+
+    /// <summary>
+    /// Where the window manager has put the window's inside, on the display. The pointer is the one thing that knows; it waits
+    /// in the corner, as the display draws it into the very pixels that are read.
+    /// </summary>
+    (int X, int Y) Corner()
+    {
         var corner = display.Xdotool("mousemove", "--window", window, 0, 0, "getmouselocation").Split(' ', ':');
-        var seen = Color.Hex(display.Pixel(int.Parse(corner[1]) + (int)point.X, int.Parse(corner[3]) + Height - (int)point.Y));
+        return (int.Parse(corner[1]), int.Parse(corner[3]));
+    }
+
+    bool Shows(Color color, Vector2 point, (int X, int Y) corner)
+    {
+        var seen = Color.Hex(display.Pixel(corner.X + (int)point.X, corner.Y + Height - (int)point.Y));
         return Vector3.Distance(new(seen.R, seen.G, seen.B), new(color.R, color.G, color.B)) < 0.03f;
     }
 

@@ -3,7 +3,12 @@ using Microsoft.Extensions.Logging;
 namespace Curbside.Desktop.Machine;
 
 /// <summary>The log file. When it is full it becomes the one older file that is kept.</summary>
-public sealed class FileLog(string path, bool echoesToConsole, long maxBytes = 1 << 20) : ILogger, IDisposable
+/// <param name="clock">
+/// Gives each line its time, to the tick. Given the game's clock, the lines of a frame share the time of that frame, which is
+/// also the time stamp of a save written in it.
+/// </param>
+public sealed class FileLog(string path, bool echoesToConsole, TimeProvider? clock = null, long maxBytes = 1 << 20)
+    : ILogger, IDisposable
 {
     readonly Lock gate = new();
     StreamWriter? writer;
@@ -18,7 +23,8 @@ public sealed class FileLog(string path, bool echoesToConsole, long maxBytes = 1
         if (!IsEnabled(logLevel))
             return;
 
-        var line = $"{DateTime.UtcNow:u} {logLevel}: {formatter(state, exception)}{(exception is null ? "" : $"\n{exception}")}";
+        var time = (clock ?? TimeProvider.System).GetUtcNow().UtcDateTime;
+        var line = $"{time:o} {logLevel}: {formatter(state, exception)}{(exception is null ? "" : $"\n{exception}")}";
         if (echoesToConsole || logLevel >= LogLevel.Error)
             Console.Error.WriteLine(line);
 
