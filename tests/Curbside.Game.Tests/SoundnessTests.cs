@@ -8,6 +8,7 @@ using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Shop;
+using Curbside.Game.Worlds.Replay.Windows;
 using Microsoft.Extensions.Logging;
 
 namespace Curbside.Game.Tests;
@@ -120,6 +121,19 @@ public sealed class SoundnessTests
         Assert.True(Soundness.IsAtMarket(game));
         Assert.StartsWith("back by /Stage/World/Canvas/WindowMapUI/", taps[^1]);
         Assert.DoesNotContain(nameof(NextGroundlBannerUI), taps[^1]);
+    }
+
+    [Fact]
+    public void A_window_whose_backdrop_is_dead_for_now_is_left_by_its_own_button()
+    {
+        using var game = TestGame.New();
+        var taps = new List<string>();
+        WindowReplayOutro.Live.Open();
+        WindowReplayOutro.Live.backgroundClosePanel!.Interactable = false; // As inside a replay.
+
+        Soundness.GoBackToMarket(game, taps.Add);
+        Assert.True(Soundness.IsAtMarket(game));
+        Assert.All(taps, tap => Assert.Equal("back by " + WindowReplayOutro.Live.exitButton, tap));
     }
 
     [Fact]

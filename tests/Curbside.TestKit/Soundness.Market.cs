@@ -93,15 +93,15 @@ public static partial class Soundness
         if (ChestHandler.instance is { IsShown: true } box)
             return box;
 
-        // A window without a close button is left by its own red "Back" or by its button, or goes by itself; a close button
-        // may come late.
+        // A window that cannot be closed, or whose backdrop is dead for now, is left by its own red "Back" or by its button,
+        // or goes by itself; a close button may come late.
         if (game.FrontWindow is { } window)
         {
             var frame = (WindowFrame)window.Node;
-            Node?[] exits = frame is { CloseButton: null, ClosingBackdrop: null }
+            Button?[] exits = frame.CloseButton is null && frame.ClosingBackdrop is not { Interactable: true }
                 ? [.. game.Shown<Button>(frame).Where(button => button.Interactable).OrderByDescending(IsRed)]
                 : [frame.CloseButton, frame.ClosingBackdrop];
-            return exits.FirstOrDefault(exit => exit is not null && game.CanTap(exit));
+            return exits.FirstOrDefault(exit => exit is { Interactable: true } && game.CanTap(exit));
         }
 
         var hud = GameObjectConnectLayer.Live;
