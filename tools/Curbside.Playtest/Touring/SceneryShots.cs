@@ -13,8 +13,11 @@ static class SceneryShots
 {
     const float Width = 11.5f, Height = 2 * Width * 16 / 9, Top = 13, Bottom = -55;
 
+    /// <summary>Worlds whose wheel, balloon or bank stand close under the side icons when a new world opens.</summary>
+    static readonly int[] CrowdedEdges = [4, 8, 12, 1100];
+
     public static IEnumerable<Shot> All =>
-        [.. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. Worlds.Select(NewMarketWithOffers), .. Worlds.Select(WholeLength)];
+        [.. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. CrowdedEdges.Select(NewMarketWithOffers), .. Worlds.Select(WholeLength)];
 
     static IEnumerable<int> Worlds => GameConstants.boothsPerWorld.Keys;
 
