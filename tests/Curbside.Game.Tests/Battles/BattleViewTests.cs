@@ -36,7 +36,8 @@ public sealed class BattleViewTests
 
         var words = texts.Where(label => label.Text.StartsWith('#') && label.Parent is Image { Parent: not Widget })
             .Select(label => (label.Text, Area: ((Widget)label.Parent!).ScreenBounds)).ToList();
-        var controls = game.Running<BattleCard>(GameObjectConnectLayer.Live.BattleNavigation).Select(card => ((Widget)card.Node).ScreenBounds)
+        var controls = game.Running<BattleCard>(GameObjectConnectLayer.Live.BattleNavigation)
+            .Select(card => ((Widget)card.Node).ScreenBounds)
             .Append(BattleUI.Live.battleButton.ScreenBounds).Append(BattleUI.Live.scoreboard.ScreenBounds).ToList();
         Assert.NotEmpty(words);
         Assert.All(words.Index(), word =>

@@ -17,7 +17,10 @@ static class SceneryShots
     static readonly int[] CrowdedEdges = [4, 8, 12, 1100];
 
     public static IEnumerable<Shot> All =>
-        [.. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. CrowdedEdges.Select(NewMarketWithOffers), .. Worlds.Select(WholeLength)];
+    [
+        .. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. CrowdedEdges.Select(NewMarketWithOffers),
+        .. Worlds.Select(WholeLength),
+    ];
 
     static IEnumerable<int> Worlds => GameConstants.boothsPerWorld.Keys;
 

@@ -16,7 +16,7 @@ public abstract class BattleCard(float width) : Component
     public const float Height = 280, SmallWidth = 170, LargeWidth = 346;
 
     /// <summary>Between a card's edge and what its faces hold.</summary>
-    const float FacePadding = 10;
+    const float Inset = 10;
 
     readonly TagsPanelUI wish = Tags(width);
     readonly Animator turning = new() { OnlyWhenDrawn = true };
@@ -47,7 +47,7 @@ public abstract class BattleCard(float width) : Component
     protected sealed override Node Build()
     {
         var faces = new Widget(
-            contentPanel = Kit.Card(Theme.Grey, Content()).Padded(new Insets(FacePadding, FacePadding, FacePadding, 16)).Covering(),
+            contentPanel = Kit.Card(Theme.Grey, Content()).Padded(new Insets(Inset, Inset, Inset, 16)).Covering(),
             assignPanel = Kit.Card(Theme.Cream, Kit.Column(
                 Kit.Disc(Theme.Green, Kit.Icon("icon_plus", 64)).Sized(104).Pulsing(),
                 Kit.Heading(EmptyCaption, TextSize.Tiny),
@@ -99,7 +99,7 @@ public abstract class BattleCard(float width) : Component
     }
 
     /// <summary>The longest tags are wider than a small card, so there they are written smaller and may break.</summary>
-    static TagsPanelUI Tags(float cardWidth) => cardWidth > SmallWidth ? new() : new() { Narrowest = SmallWidth - 2 * FacePadding };
+    static TagsPanelUI Tags(float cardWidth) => cardWidth > SmallWidth ? new() : new() { Narrowest = SmallWidth - 2 * Inset };
 
     void ShowFace(Widget face) => (contentPanel.Active, assignPanel.Active, unknownPanel.Active) =
         (face == contentPanel, face == assignPanel, face == unknownPanel);

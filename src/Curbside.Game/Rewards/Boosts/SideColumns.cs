@@ -1,6 +1,6 @@
 namespace Curbside.Game.Rewards.Boosts;
 
-/// <summary>Icons from the top down, in columns side by side, each holding so many; a column may hold none and stay empty.</summary>
+/// <summary>Icons from the top down, in columns side by side that hold so many each; a column may stay empty.</summary>
 public sealed class SideColumns(params IEnumerable<Node?> children) : Widget(children)
 {
     /// <summary>Between two icons of a column, and between two columns.</summary>

@@ -26,7 +26,7 @@ public sealed partial class MapUI : Singleton<MapUI>
     public IReadOnlyDictionary<int, MapIslandUI> Islands => islandUIs;
     public IReadOnlyDictionary<int, ContinentUI> Continents => islandGroupUIs;
 
-    /// <summary>The names of the islands, the continents and the other places that are up now, with where each place stands.</summary>
+    /// <summary>The names of the islands, continents and other places that are up now, with where each place stands.</summary>
     public IEnumerable<(Label Name, Vector2 Place)> ShownNames =>
         from place in contentPanel.Subtree().SelectMany(node => node.Components).OfType<MapPlace>()
         where place.Node.ActiveInTree

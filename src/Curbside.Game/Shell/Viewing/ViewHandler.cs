@@ -182,7 +182,8 @@ public sealed class ViewHandler(PanAndZoom camController) : Singleton<ViewHandle
     /// <summary>
     /// Frames the top of the market between the HUD's bars, moving the view from the market's middle no further than it
     /// takes: the balloon and the wheel below the quest cards and, while the first truck has no manager, its sell button
-    /// above the footer. Where both do not fit, the button wins, as the one thing to tap in a new world.
+    /// above the footer, each with room to spare where there is room for it. Where both do not fit, the button wins, as the
+    /// one thing to tap in a new world.
     /// </summary>
     /// <param name="halfHeight">Half the height of the view, in world units.</param>
     static Vector2 FirstMarketView(int worldID, float halfHeight)
@@ -191,18 +192,21 @@ public sealed class ViewHandler(PanAndZoom camController) : Singleton<ViewHandle
             return Vector2.Zero;
 
         var perPixel = 2 * halfHeight / Canvas.ReferenceHeight;
+        var spare = ClearOfBars * perPixel;
         var highest = Attractions(worldID).Select(area => area.Top).DefaultIfEmpty(float.NegativeInfinity).Max();
         var lowest = world.booth_positions[0].Y + BoothUI.ButtonY - ProduceButtonUI.TapHeight / 2;
 
-        var lowestCamera = highest + (HudBars.Top + ClearOfBars) * perPixel - halfHeight;
+        var lowestCamera = highest + HudBars.Top * perPixel - halfHeight;
         if (GameData.Booths.GetValueOrDefault(1) is { Managed: true })
-            return new(0, MathF.Max(0, lowestCamera));
+            return new(0, MathF.Max(0, lowestCamera + spare));
 
-        var highestCamera = lowest - (HudBars.Bottom + ClearOfBars) * perPixel + halfHeight;
-        return new(0, lowestCamera <= highestCamera ? Math.Clamp(0, lowestCamera, highestCamera) : highestCamera);
+        var highestCamera = lowest - HudBars.Bottom * perPixel + halfHeight;
+        return new(0, lowestCamera + 2 * spare <= highestCamera ? Math.Clamp(0, lowestCamera + spare, highestCamera - spare)
+            : lowestCamera <= highestCamera ? (lowestCamera + highestCamera) / 2
+            : highestCamera - spare);
     }
 
-    /// <summary>Where the market's tall landmarks take taps, in the world: the bank, and the balloon and the wheel once shown.</summary>
+    /// <summary>Where the market's tall landmarks take taps, in the world: the bank, the balloon and the wheel.</summary>
     static IEnumerable<Rect> Landmarks(int worldID) =>
     [
         .. Attractions(worldID),

@@ -22,7 +22,8 @@ public sealed class CollectorSpeechTests
         game.WaitUntil(() => game.Labels.Any(label => label.Text == complaint), withinSeconds: 30);
 
         var hub = GameObjectConnectLayer.Live;
-        var hud = new Widget[] { hub.questsPanel, hub.boostPanel, (Widget)hub.Footer.Node, (Widget)hub.TitleBar.Node, hub.notificationPanel };
+        Widget[] hud =
+            [hub.questsPanel, hub.boostPanel, hub.notificationPanel, (Widget)hub.Footer.Node, (Widget)hub.TitleBar.Node];
         for (var look = 0; look < 4; look++, game.Wait(0.6)) // The collector walks on while he says it.
         {
             if (game.Labels.FirstOrDefault(label => label.Text == complaint) is not { } said)

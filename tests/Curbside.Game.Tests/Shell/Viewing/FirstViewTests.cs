@@ -51,19 +51,24 @@ public sealed class FirstViewTests
     [MemberData(nameof(NewAndManagedWorlds))]
     public void The_side_icons_stand_clear_of_the_bank_the_wheel_and_the_balloon(int world, bool managed)
     {
-        using var game = managed ? TestGame.Late(world) : TestGame.Managed(trucks: 0, world, state => state.Booths[1].Unlocked = true);
+        using var game = managed
+            ? TestGame.Late(world)
+            : TestGame.Managed(trucks: 0, world, state => state.Booths[1].Unlocked = true);
         foreach (var key in managed ? [BeginnerRetentionPresent, WelcomeOfferSmall, SummerOfferL] : new[] { WelcomeOfferSmall })
             TimedElementsHandler.Live.CreateTimedElement(key);
         BoostNotificationUI.Live.UpdateUI();
         game.Wait(0.1);
 
         var below = Hub.questsPanel.ScreenBounds.Y;
-        var icons = game.Shown<Widget>(Hub.boostPanel).Where(part => part is Button or Bar).Select(part => part.ScreenBounds).ToList();
+        var icons = game.Shown<Widget>(Hub.boostPanel).Where(part => part is Button or Bar)
+            .Select(part => part.ScreenBounds).ToList();
         var landmarks = new ClickableObject[] { BankStationUI.Live.building }
             .Concat(game.Running<BoostBalloonPrefab>()).Concat(game.Running<LuckyWheelSmallPrefab>())
-            .Select(landmark => (landmark, area: TapBounds(game, landmark))).Where(landmark => landmark.area?.Top <= below).ToList();
+            .Select(landmark => (landmark, area: TapBounds(game, landmark)))
+            .Where(landmark => landmark.area?.Top <= below).ToList();
 
-        Assert.Equal(managed && world > 1 ? 5 : 3, game.Shown<Button>(Hub.boostPanel).Count(button => button.Parent is not Button));
+        var shown = game.Shown<Button>(Hub.boostPanel).Count(button => button.Parent is not Button);
+        Assert.Equal(managed && world > 1 ? 5 : 3, shown);
         Assert.All(icons, icon =>
         {
             Assert.True(icon.Top <= below, "A side icon reaches up under the quest cards.");
