@@ -34,6 +34,9 @@ public class Label(TextStyle style, string text = "") : Widget
     /// <summary>Whether the text spills over even at its smallest size.</summary>
     public bool Overflows => Text != "" && Fitted(LocalBounds.Shrink(Padding).Size).Overflows;
 
+    /// <summary>The size at which the text is set in its box, in the label's own units.</summary>
+    public float FontSize => Text == "" ? 0 : Fitted(LocalBounds.Shrink(Padding).Size).FontSize;
+
     protected internal override bool IsTangible => Text != "" || BlocksPointer;
 
     Color? ColorOverride { get; set; }

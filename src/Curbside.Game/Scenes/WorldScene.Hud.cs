@@ -8,7 +8,7 @@ namespace Curbside.Game.Scenes;
 
 public sealed partial class WorldScene
 {
-    const float HudMargin = 22, SideMargin = 12, BelowQuests = HudBars.Top;
+    const float HudMargin = 22, BelowQuests = HudBars.Top;
 
     static readonly Insets UnderTitleBar = new(HudMargin, TitleBarUI.Height + 6, HudMargin, 0);
 
@@ -27,7 +27,7 @@ public sealed partial class WorldScene
 
         hub.notificationPanel.Docked(Anchor.TopRight, -HudMargin, -BelowQuests).Holding(new NotificationUI()),
 
-        hub.boostPanel.Docked(Anchor.TopLeft, SideMargin, -BelowQuests - SideMargin).Holding(sidePanel),
+        hub.boostPanel.Docked(Anchor.TopLeft, HudBars.SideMargin, -BelowQuests - HudBars.SideMargin).Holding(sidePanel),
 
         hub.oldWorldAchievementPanel.Spanning(Anchor.TopLeft, Anchor.TopRight, UnderTitleBar)
             .Holding(new OldWorldAchievementUI()),

@@ -1,8 +1,11 @@
 using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Worlds.Scenery;
 using Curbside.Game.Worlds.Scenery.Roads;
+
+using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
 namespace Curbside.Playtest.Touring;
 
@@ -10,12 +13,37 @@ static class SceneryShots
 {
     const float Width = 11.5f, Height = 2 * Width * 16 / 9, Top = 13, Bottom = -55;
 
-    public static IEnumerable<Shot> All => [.. Worlds.Select(Market), .. Worlds.Select(WholeLength)];
+    /// <summary>Worlds whose wheel, balloon or bank stand close under the side icons when a new world opens.</summary>
+    static readonly int[] CrowdedEdges = [4, 8, 12, 1100];
+
+    public static IEnumerable<Shot> All =>
+    [
+        .. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. CrowdedEdges.Select(NewMarketWithOffers),
+        .. Worlds.Select(WholeLength),
+    ];
 
     static IEnumerable<int> Worlds => GameConstants.boothsPerWorld.Keys;
 
     static Shot Market(int world) =>
         new($"World-{world:00}", _ => { }) { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch() };
+
+    /// <summary>The market as it opens on arrival, before the first truck has a manager.</summary>
+    static Shot NewMarket(int world) => new($"World-{world:00}-new", _ => { })
+    {
+        Start = game => game.LaunchManaged(trucks: 0, world, state => state.Booths[1].Unlocked = true),
+    };
+
+    /// <summary>The same, with as many side icons as can be up at once.</summary>
+    static Shot NewMarketWithOffers(int world) => NewMarket(world) with
+    {
+        Name = $"World-{world:00}-new-offers",
+        Arrange = game =>
+        {
+            foreach (var key in new[] { BeginnerRetentionPresent, WelcomeOfferSmall, SummerOfferL })
+                TimedElementsHandler.Live.CreateTimedElement(key);
+            BoostNotificationUI.Live.UpdateUI();
+        },
+    };
 
     /// <summary>The scenery alone, in two columns, with still pictures where the market's things will stand.</summary>
     static Shot WholeLength(int world) => new($"WorldScenery-{world:00}", game =>

@@ -20,9 +20,10 @@ namespace Curbside.Game.Battles.Arena;
 public sealed partial class BattleUI : Singleton<BattleUI>
 {
     const int BackgroundID = 1;
-    const float truckPos_x = -1.5f, firstCustomerPos_x = 1.5f, UserIntroDelay = 1.3f;
+    const float truckPos_x = -1.5f, firstCustomerPos_x = 1.5f, firstCustomerDrop = 0.5f, UserIntroDelay = 1.3f;
 
-    static readonly Vector2 customerWaitingDistance = new(1, -0.5f);
+    /// <summary>From one waiting customer to the next, far enough down that the words beside them stay apart.</summary>
+    static readonly Vector2 customerWaitingDistance = new(1, -0.6f);
 
     /// <summary>Brings the longest queue into the view.</summary>
     static readonly Vector2 TowardsQueues = new(1.7f, 0);
@@ -128,7 +129,7 @@ public sealed partial class BattleUI : Singleton<BattleUI>
 
     List<CharacterHandler> LineUp(IEnumerable<BattleCustomerModel> groups, BattleTruckUI truck)
     {
-        var first = BattleUtils.Pos.GlobPos(firstCustomerPos_x, truck.servingPointPosition.Y + customerWaitingDistance.Y);
+        var first = BattleUtils.Pos.GlobPos(firstCustomerPos_x, truck.servingPointPosition.Y - firstCustomerDrop);
         return [.. groups.Select((group, place) => Customer(group, first + place * customerWaitingDistance))];
     }
 

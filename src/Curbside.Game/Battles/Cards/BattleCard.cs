@@ -15,6 +15,9 @@ public abstract class BattleCard(float width) : Component
 {
     public const float Height = 280, SmallWidth = 170, LargeWidth = 346;
 
+    /// <summary>Between a card's edge and what its faces hold.</summary>
+    const float Inset = 10;
+
     readonly TagsPanelUI wish = Tags(width);
     readonly Animator turning = new() { OnlyWhenDrawn = true };
     Image contentPanel = null!;
@@ -44,7 +47,7 @@ public abstract class BattleCard(float width) : Component
     protected sealed override Node Build()
     {
         var faces = new Widget(
-            contentPanel = Kit.Card(Theme.Grey, Content()).Padded(new Insets(10, 10, 10, 16)).Covering(),
+            contentPanel = Kit.Card(Theme.Grey, Content()).Padded(new Insets(Inset, Inset, Inset, 16)).Covering(),
             assignPanel = Kit.Card(Theme.Cream, Kit.Column(
                 Kit.Disc(Theme.Green, Kit.Icon("icon_plus", 64)).Sized(104).Pulsing(),
                 Kit.Heading(EmptyCaption, TextSize.Tiny),
@@ -95,8 +98,8 @@ public abstract class BattleCard(float width) : Component
         AudioManager.Live.Play("Assign");
     }
 
-    /// <summary>The longest tags are wider than a small card.</summary>
-    static TagsPanelUI Tags(float cardWidth) => cardWidth > SmallWidth ? new() : new TagsPanelUI().Wide(216).Scaled(0.76f);
+    /// <summary>The longest tags are wider than a small card, so there they are written smaller and may break.</summary>
+    static TagsPanelUI Tags(float cardWidth) => cardWidth > SmallWidth ? new() : new() { Narrowest = SmallWidth - 2 * Inset };
 
     void ShowFace(Widget face) => (contentPanel.Active, assignPanel.Active, unknownPanel.Active) =
         (face == contentPanel, face == assignPanel, face == unknownPanel);

@@ -9,6 +9,9 @@ namespace Curbside.Game.Coins.Bank;
 
 public sealed partial class BankStationUI
 {
+    /// <summary>Where the building takes taps: the whole of it, steps to dome.</summary>
+    public static readonly Rect Area = Rect.Between(new(-1.5f, -1.4f), new(1.5f, 2.8f));
+
     static readonly Vector2 ManagerPlace = new(2.2f, 0.25f);
 
     /// <summary>The carrier comes in along the front of the bank, and turns his barrow to the safe.</summary>
@@ -29,7 +32,7 @@ public sealed partial class BankStationUI
 
     protected override Node Build() => new Node("",
         flameParticles,
-        building = new ButtonSprite(ClickOnStand, Rect.Between(new(-1.5f, -1.4f), new(1.5f, 2.8f)), picture),
+        building = new ButtonSprite(ClickOnStand, Area, picture),
         stationManagerCharacter.Node.At(ManagerPlace),
         (stationManagerSilhouette = new ManagerSilhouette(OnSilhouetteClick, BankStationHandler.ManagerCost))
             .Node.At(ManagerPlace),

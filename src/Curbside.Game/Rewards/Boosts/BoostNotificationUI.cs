@@ -6,6 +6,7 @@ using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Ads;
 using Curbside.Game.Store.Offers;
@@ -20,6 +21,15 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
 {
     const int MostOffers = 2, FirstQuestWithAds = 4, LowSeconds = 300;
 
+    /// <summary>Canvas pixels between two icons, under the last one's line, and above what stands below the column.</summary>
+    const float Gap = 16;
+
+    /// <summary>How far an icon's line of text sticks out on either side, and how many columns may stand side by side.</summary>
+    const float LineOverhang = 8;
+    const int MostColumns = 4;
+
+    static readonly Vector2 Spacing = new(2 * LineOverhang + 12, Gap);
+
     /// <summary>In the order in which they get the places.</summary>
     static readonly string[] OfferKeys =
     [
@@ -29,6 +39,7 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
     ];
 
     readonly (string Key, SideIcon Icon)[] offers = [.. OfferKeys.Select(key => (key, NewOfferIcon(key)))];
+    SideColumns icons = null!;
     readonly Badge adWatchNewIcon = Kit.Badge(ScriptLocalization.Buttons.New);
     readonly Badge retentionPresentReady = Kit.Badge("!");
     readonly Image retentionPresentLoading = Kit.Icon("icon_hourglass", 56);
@@ -50,6 +61,7 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
         UpdateDoubleAd();
         UpdatePresent();
         UpdateOffers();
+        FitColumns();
     }
 
     protected override Node Build()
@@ -61,14 +73,52 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
             retentionPresentReady.Pinned(Anchor.TopRight, -10, -10).Pulsing(0.12f),
             retentionPresentLoading.Pinned(Anchor.TopRight, -10, -10).Spinning(3));
         (doubleAdTutorialArrow, retentionPresentTutorialArrow) = (adWatchElement.AddArrow(), present.AddArrow());
-        return Kit.Column([.. offers.Select(offer => offer.Icon.Node), present, new VIPButtonUI(), adWatchElement])
-            .Spaced(16).Padded(new Insets(0, 0, 0, 16));
+        icons = new SideColumns([.. offers.Select(offer => offer.Icon.Node), present, new VIPButtonUI(), adWatchElement])
+        { Spacing = Spacing };
+        return icons.Padded(new Insets(0, 0, 0, Gap));
     }
+
+    protected override void Enabled() => Listen(ViewHandler.OnViewModeChanged, FitColumns);
 
     protected override void Start()
     {
         NotificationDescriptionHelper.SetCloseBackground(backgroundClosePanel);
         Every(5, UpdateUI, firstAfter: 0.5f);
+    }
+
+    /// <summary>
+    /// Stacks the icons down the screen's edge, and starts another column before one would reach the bank, the wheel or the
+    /// balloon where the market's first view shows them. A column with no room stays empty. Where the columns hold too few,
+    /// they may cover what the quest cards cut already, and beyond that the first column takes the rest.
+    /// </summary>
+    void FitColumns()
+    {
+        if (ViewHandler.instance is not { currentMode: ViewHandler.Mode.MainWorld } view)
+            return;
+
+        var shown = ((Node)icons).Children.Count(icon => icon.Active);
+        var counts = Columns(view, shown, pastCut: false);
+        if (counts.Sum() < shown)
+            counts = Columns(view, shown, pastCut: true);
+        if (counts.Sum() < shown)
+            counts[0] += shown - counts.Sum();
+        icons.Counts = counts;
+    }
+
+    /// <summary>How many icons each column holds, from the left, up to the last that holds any.</summary>
+    static List<int> Columns(ViewHandler view, int shown, bool pastCut)
+    {
+        var (left, counts) = (shown, new List<int>());
+        for (var column = 0; column < MostColumns && left > 0; column++)
+        {
+            var x = HudBars.SideMargin + column * (SideIcon.Side + Spacing.X);
+            var room = view.RoomBelowQuests(x - LineOverhang, x + SideIcon.Side + LineOverhang, pastCut)
+                - HudBars.SideMargin - 2 * Gap;
+            counts.Add(Math.Clamp((int)((room + Gap) / (SideIcon.Side + Gap)), 0, left));
+            left -= counts[^1];
+        }
+
+        return [.. counts.Take(counts.FindLastIndex(count => count > 0) + 1).DefaultIfEmpty(0)];
     }
 
     static void AdIconClick()

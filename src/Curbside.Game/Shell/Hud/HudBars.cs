@@ -6,6 +6,9 @@ public static class HudBars
     /// <summary>The title bar with the row of quest cards under it.</summary>
     public const float Top = TitleBarUI.Height + QuestCards;
 
+    /// <summary>From the screen's edge, and from the quest cards, to the side icons.</summary>
+    public const float SideMargin = 12;
+
     /// <summary>The footer and its buttons.</summary>
     public const float Bottom = FooterUI.Height;
 

@@ -26,6 +26,14 @@ public sealed partial class MapUI : Singleton<MapUI>
     public IReadOnlyDictionary<int, MapIslandUI> Islands => islandUIs;
     public IReadOnlyDictionary<int, ContinentUI> Continents => islandGroupUIs;
 
+    /// <summary>The names of the islands, continents and other places that are up now, with where each place stands.</summary>
+    public IEnumerable<(Label Name, Vector2 Place)> ShownNames =>
+        from place in contentPanel.Subtree().SelectMany(node => node.Components).OfType<MapPlace>()
+        where place.Node.ActiveInTree
+        from name in place.Node.Subtree().OfType<Label>()
+        where name.ActiveInTree && name.Text != ""
+        select (name, place.Node.ToWorld(Vector2.Zero));
+
     public MapIslandUI currentIslandUI => islandUIs[GameData.Main.CurrentWorldID];
     public Vector2 currentIslandLocation => currentIslandUI.position;
 

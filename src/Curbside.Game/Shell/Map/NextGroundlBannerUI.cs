@@ -19,6 +19,9 @@ public sealed class NextGroundlBannerUI : Singleton<NextGroundlBannerUI>
 
     protected override bool DestroysCopies => true;
 
+    /// <summary>Where the banner stands on the screen while it is shown.</summary>
+    public Rect? ScreenArea => banner.ActiveInTree ? banner.ScreenBounds : null;
+
     public static bool CheckIfNextLevelExists()
     {
         if (!NextWorld.Exists)

@@ -16,6 +16,9 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
 {
     public static readonly Signal OnMapOpenEvent = new();
 
+    /// <summary>Canvas pixels between a name and a bar, and the farthest the first view moves to keep names whole.</summary>
+    const float ClearOfBars = 8, FarthestShift = 300;
+
     readonly NextGroundlBannerUI nextWorldBanner = new();
 
     public override void Open()
@@ -27,6 +30,7 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
         UpdateLocationButtons(GameObjectConnectLayer.Live);
         base.Open();
         nextWorldBanner.CheckIfActivate();
+        Run(KeepNamesWhole());
         TitleBarUI.instance?.UpdateUI();
         Preferences.SetBool("VisitedWorldMap", true);
         if (TutorialManager.TutorialConditions.UnlockNextLevel)
@@ -57,6 +61,42 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
     }
 
     protected override void Enabled() => Listen(ViewHandler.OnViewModeChanged, FollowView);
+
+    /// <summary>
+    /// Moves the view up or down from the island, no further than it takes, so that no place above the footer has its name
+    /// behind the footer's buttons, and no name stands half behind the bars at the top. Where no such view lies near, the
+    /// view stays.
+    /// </summary>
+    IEnumerable<Wait> KeepNamesWhole()
+    {
+        yield return Wait.NextFrame; // The places put up their names as they update.
+
+        var perPixel = Screen.Height / Canvas.ReferenceHeight;
+        var (footer, margin) = (FooterUI.Height * perPixel, ClearOfBars * perPixel);
+        var top = Screen.Height - TitleBarUI.Height * perPixel;
+        if (nextWorldBanner.ScreenArea is { } banner)
+            top = MathF.Min(top, banner.Y);
+
+        var names = MapUI.Live.ShownNames
+            .Select(shown => (Box: shown.Name.ScreenBounds, Place: Camera.WorldToScreen(shown.Place).Y))
+            .Where(shown => shown.Box.Right > 0 && shown.Box.X < Screen.Width).ToList();
+        bool IsWhole(float shift) => names.All(shown =>
+            (shown.Place + shift <= footer || shown.Box.Y + shift >= footer + margin)
+            && (shown.Box.Y + shift >= top + margin || shown.Box.Top + shift <= top - margin));
+
+        var shifts = names.SelectMany(shown => new[]
+        {
+            footer + margin - shown.Box.Y, footer - margin - shown.Place,
+            top + margin - shown.Box.Y, top - margin - shown.Box.Top,
+        });
+        var camera = ViewHandler.Live.camController;
+        var (unitsPerPixel, y) = (2 * camera.cam.Size / Screen.Height, camera.Node.Position.Y);
+        bool IsInBounds(float shift) => y - shift * unitsPerPixel is var moved
+            && moved >= camera.Bounds.Y + camera.cam.Size && moved <= camera.Bounds.Top - camera.cam.Size;
+        if (shifts.Prepend(0).Where(shift => MathF.Abs(shift) <= FarthestShift * perPixel && IsInBounds(shift) && IsWhole(shift))
+                .OrderBy(MathF.Abs).Cast<float?>().FirstOrDefault() is { } found && found != 0)
+            camera.SetPosition(camera.Node.Position - new Vector2(0, found * unitsPerPixel));
+    }
 
     static void GoTo(MapIslandUI island)
     {

@@ -1,11 +1,14 @@
 using Curbside.Game.Battles.Arena;
 using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Coins.Bank;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.World;
+
+using static Curbside.Game.Quests.Tutorial.TutorialManager;
 
 namespace Curbside.Game.Shell.Viewing;
 
@@ -153,9 +156,34 @@ public sealed class ViewHandler(PanAndZoom camController) : Singleton<ViewHandle
     }
 
     /// <summary>
+    /// Canvas pixels from the quest cards down to the highest of the bank, the wheel and the balloon that reaches into a
+    /// strip of the screen, in the market's first view; the side icons stack down into this room.
+    /// </summary>
+    /// <param name="left">From the screen's left edge, in canvas pixels, as is <paramref name="right"/>.</param>
+    /// <param name="pastCut">Whether to look past what reaches up under the quest cards, which they cut already.</param>
+    public float RoomBelowQuests(float left, float right, bool pastCut = false)
+    {
+        var worldID = GameData.CurrentWorldID;
+        if (!GameConstants.WorldsConfig.ContainsKey(worldID))
+            return float.PositiveInfinity;
+
+        var halfHeight = camController.cam.Size;
+        var perPixel = 2 * halfHeight / Canvas.ReferenceHeight;
+        var view = FirstMarketView(worldID, halfHeight);
+        var edge = view.X - halfHeight * Screen.Width / Screen.Height;
+        var below = view.Y + halfHeight - HudBars.Top * perPixel;
+        var highest = Landmarks(worldID)
+            .Where(area => area.X < edge + right * perPixel && area.Right > edge + left * perPixel)
+            .Where(area => !pastCut || area.Top < below)
+            .Select(area => area.Top).DefaultIfEmpty(float.NegativeInfinity);
+        return (below - highest.Max()) / perPixel;
+    }
+
+    /// <summary>
     /// Frames the top of the market between the HUD's bars, moving the view from the market's middle no further than it
     /// takes: the balloon and the wheel below the quest cards and, while the first truck has no manager, its sell button
-    /// above the footer. Where both do not fit, the button wins, as the one thing to tap in a new world.
+    /// above the footer, each with room to spare where there is room for it. Where both do not fit, the button wins, as the
+    /// one thing to tap in a new world.
     /// </summary>
     /// <param name="halfHeight">Half the height of the view, in world units.</param>
     static Vector2 FirstMarketView(int worldID, float halfHeight)
@@ -164,19 +192,40 @@ public sealed class ViewHandler(PanAndZoom camController) : Singleton<ViewHandle
             return Vector2.Zero;
 
         var perPixel = 2 * halfHeight / Canvas.ReferenceHeight;
-        var balloon = BoostBalloonCatalog.GetInitBalloonPosition(worldID);
-        var highest = MathF.Max(
-            balloon.Y + BoostBalloonPrefab.Area.Top * BoostBalloonCatalog.GetBalloonScales(worldID).Base,
-            world.luckyWheel_position.Y + LuckyWheelSmallPrefab.Area.Top * world.luckyWheelScale);
+        var spare = ClearOfBars * perPixel;
+        var highest = Attractions(worldID).Select(area => area.Top).DefaultIfEmpty(float.NegativeInfinity).Max();
         var lowest = world.booth_positions[0].Y + BoothUI.ButtonY - ProduceButtonUI.TapHeight / 2;
 
-        var lowestCamera = highest + (HudBars.Top + ClearOfBars) * perPixel - halfHeight;
+        var lowestCamera = highest + HudBars.Top * perPixel - halfHeight;
         if (GameData.Booths.GetValueOrDefault(1) is { Managed: true })
-            return new(0, MathF.Max(0, lowestCamera));
+            return new(0, MathF.Max(0, lowestCamera + spare));
 
-        var highestCamera = lowest - (HudBars.Bottom + ClearOfBars) * perPixel + halfHeight;
-        return new(0, lowestCamera <= highestCamera ? Math.Clamp(0, lowestCamera, highestCamera) : highestCamera);
+        var highestCamera = lowest - HudBars.Bottom * perPixel + halfHeight;
+        return new(0, lowestCamera + 2 * spare <= highestCamera ? Math.Clamp(0, lowestCamera + spare, highestCamera - spare)
+            : lowestCamera <= highestCamera ? (lowestCamera + highestCamera) / 2
+            : highestCamera - spare);
     }
+
+    /// <summary>Where the market's tall landmarks take taps, in the world: the bank, the balloon and the wheel.</summary>
+    static IEnumerable<Rect> Landmarks(int worldID) =>
+    [
+        .. Attractions(worldID),
+        Placed(BankStationUI.Area, GameConstants.WorldsConfig[worldID].coinCollect_position_withSupply, 1),
+    ];
+
+    /// <summary>The balloon and the wheel, each once the player has come so far as to see it.</summary>
+    static IEnumerable<Rect> Attractions(int worldID)
+    {
+        var world = GameConstants.WorldsConfig[worldID];
+        if (TutorialConditions.CanShowBoosts)
+            yield return Placed(BoostBalloonPrefab.Area, BoostBalloonCatalog.GetInitBalloonPosition(worldID),
+                BoostBalloonCatalog.GetBalloonScales(worldID).Base);
+        if (TutorialConditions.CanShowLuckyWheel)
+            yield return Placed(LuckyWheelSmallPrefab.Area, world.luckyWheel_position, world.luckyWheelScale);
+    }
+
+    static Rect Placed(Rect area, Vector2 position, float scale) =>
+        Rect.Between(position + area.Min * scale, position + area.Max * scale);
 
     void MoveTo(Vector2 target, bool smooth)
     {

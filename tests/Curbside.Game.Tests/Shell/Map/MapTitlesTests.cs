@@ -1,4 +1,5 @@
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.World;
@@ -33,6 +34,28 @@ public sealed class MapTitlesTests
                 Assert.False(Rect.Around(names[other.worldID].Center, names[other.worldID].Size + new Vector2(Apart)).Overlaps(name),
                     $"The name of {island.worldID} touches that of {other.worldID}.");
             }
+        });
+    }
+
+    public static TheoryData<int> Worlds => new(Enumerable.Range(1, 30));
+
+    [Theory]
+    [MemberData(nameof(Worlds))]
+    public void The_map_opens_with_no_place_above_the_footer_named_behind_it_and_no_name_half_behind_the_top_bars(int world)
+    {
+        using var game = TestGame.Late(world, state => state.WorldReplay.Active = false);
+        WindowMapUI.Live.Open();
+        game.Wait(0.5);
+
+        var perPixel = Screen.Height / Canvas.ReferenceHeight;
+        var (footer, bars) = (FooterUI.Height * perPixel, Screen.Height - TitleBarUI.Height * perPixel);
+        var top = game.Running<NextGroundlBannerUI>().Select(banner => ((Widget)banner.Node).ScreenBounds.Y).Append(bars).Min();
+        var names = MapUI.Live.ShownNames.Where(shown => shown.Name.ScreenBounds is { Right: > 0 } box && box.X < Screen.Width);
+        Assert.All(names, shown =>
+        {
+            var (box, place) = (shown.Name.ScreenBounds, Camera.WorldToScreen(shown.Place).Y);
+            Assert.False(place > footer && box.Y < footer, $"\"{shown.Name.Text}\" stands behind the footer under its place.");
+            Assert.False(box.Y < top && box.Top > top, $"\"{shown.Name.Text}\" stands half behind the bars at the top.");
         });
     }
 

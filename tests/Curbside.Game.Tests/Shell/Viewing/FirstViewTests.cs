@@ -1,15 +1,22 @@
 using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Coins.Bank;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.LuckyWheel;
+using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Shell.Tapping;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.World;
+using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
 namespace Curbside.Game.Tests.Shell.Viewing;
 
 public sealed class FirstViewTests
 {
     public static TheoryData<int> Worlds => new(GameConstants.boothsPerWorld.Keys);
+
+    public static TheoryData<int, bool> NewAndManagedWorlds =>
+        new(GameConstants.boothsPerWorld.Keys.SelectMany(world => new[] { (world, false), (world, true) }));
 
     static GameObjectConnectLayer Hub => GameObjectConnectLayer.Live;
 
@@ -34,6 +41,40 @@ public sealed class FirstViewTests
         var things = game.Running<BoostBalloonPrefab>().Concat<ClickableObject>(game.Running<LuckyWheelSmallPrefab>());
         foreach (var clickable in things)
             Assert.True(TapBounds(game, clickable) is not { } area || area.Top <= below, $"{clickable} reaches under the quest cards.");
+    }
+
+    /// <summary>
+    /// A managed market with all five side icons up, and a new world with the three that are up on arrival: the icons may
+    /// cover only what the quest cards cut already.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NewAndManagedWorlds))]
+    public void The_side_icons_stand_clear_of_the_bank_the_wheel_and_the_balloon(int world, bool managed)
+    {
+        using var game = managed
+            ? TestGame.Late(world)
+            : TestGame.Managed(trucks: 0, world, state => state.Booths[1].Unlocked = true);
+        foreach (var key in managed ? [BeginnerRetentionPresent, WelcomeOfferSmall, SummerOfferL] : new[] { WelcomeOfferSmall })
+            TimedElementsHandler.Live.CreateTimedElement(key);
+        BoostNotificationUI.Live.UpdateUI();
+        game.Wait(0.1);
+
+        var below = Hub.questsPanel.ScreenBounds.Y;
+        var icons = game.Shown<Widget>(Hub.boostPanel).Where(part => part is Button or Bar)
+            .Select(part => part.ScreenBounds).ToList();
+        var landmarks = new ClickableObject[] { BankStationUI.Live.building }
+            .Concat(game.Running<BoostBalloonPrefab>()).Concat(game.Running<LuckyWheelSmallPrefab>())
+            .Select(landmark => (landmark, area: TapBounds(game, landmark)))
+            .Where(landmark => landmark.area?.Top <= below).ToList();
+
+        var shown = game.Shown<Button>(Hub.boostPanel).Count(button => button.Parent is not Button);
+        Assert.Equal(managed && world > 1 ? 5 : 3, shown);
+        Assert.All(icons, icon =>
+        {
+            Assert.True(icon.Top <= below, "A side icon reaches up under the quest cards.");
+            foreach (var (landmark, area) in landmarks)
+                Assert.False(area!.Value.Overlaps(icon), $"A side icon covers {landmark}.");
+        });
     }
 
     /// <summary>Where the thing takes taps on the screen; null while it takes none.</summary>

@@ -1,0 +1,50 @@
+using Curbside.Game.Battles.Arena;
+using Curbside.Game.Battles.Cards;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.World;
+
+namespace Curbside.Game.Tests.Battles;
+
+public sealed class BattleViewTests
+{
+    /// <summary>The style's least size, in canvas pixels.</summary>
+    const float Least = 24;
+
+    /// <summary>A boss's battle has six small slots to a side; another has three large ones.</summary>
+    public static TheoryData<int, string> Arenas => new() { { 10, "en" }, { 10, "de" }, { 6, "en" }, { 6, "de" } };
+
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void The_arena_writes_nothing_under_the_least_size_and_keeps_the_customers_words_apart(int battle, string language)
+    {
+        using var game = new TestGame().LaunchBeforeBattle(battle, cardLevel: 2);
+        LanguageManager.SetLanguage(language);
+        game.OpenBattles();
+        game.ChooseBattleCustomers();
+        game.FillBattleSlots();
+        game.Wait(2);
+
+        var canvasPerPixel = Canvas.ReferenceHeight / Screen.Height;
+        var texts = game.Shown<Label>(GameObjectConnectLayer.Live.BattleNavigation).Concat(game.Shown<Label>(BattleUI.Live.Node))
+            .Where(label => label.Text != "").ToList();
+        Assert.All(texts, label =>
+        {
+            var size = label.FontSize * canvasPerPixel * label.ScreenBounds.Height / label.LocalBounds.Height;
+            Assert.True(size >= Least - 0.1f, $"\"{label.Text}\" is written at {size:0.#} px.");
+            Assert.False(label.Overflows, $"\"{label.Text}\" overflows its box.");
+        });
+
+        var words = texts.Where(label => label.Text.StartsWith('#') && label.Parent is Image { Parent: not Widget })
+            .Select(label => (label.Text, Area: ((Widget)label.Parent!).ScreenBounds)).ToList();
+        var controls = game.Running<BattleCard>(GameObjectConnectLayer.Live.BattleNavigation)
+            .Select(card => ((Widget)card.Node).ScreenBounds)
+            .Append(BattleUI.Live.battleButton.ScreenBounds).Append(BattleUI.Live.scoreboard.ScreenBounds).ToList();
+        Assert.NotEmpty(words);
+        Assert.All(words.Index(), word =>
+        {
+            foreach (var other in words.Skip(word.Index + 1))
+                Assert.False(word.Item.Area.Overlaps(other.Area), $"{word.Item.Text} and {other.Text} overlap.");
+            Assert.DoesNotContain(controls, control => control.Overlaps(word.Item.Area));
+        });
+    }
+}
