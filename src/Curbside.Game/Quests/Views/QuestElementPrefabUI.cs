@@ -15,8 +15,6 @@ public sealed class QuestElementPrefabUI : Component
     const float FirstHintSeconds = 6, HintCheckSeconds = 4;
     const int LastQuestWithoutClock = 5;
 
-    /// <summary>The font size at which three lines stay clear of the bar.</summary>
-    const float SmallestTitle = 22;
 
     readonly Bar progressFiller = Kit.Bar().Tall(36);
     readonly Animator doneQuestBounceAnimator = new() { OnlyWhenDrawn = true };
@@ -78,7 +76,7 @@ public sealed class QuestElementPrefabUI : Component
                 Kit.Row(
                     Kit.Disc(Theme.Sand, icon = Kit.Icon(null, 58)).Sized(72),
                     questText = Kit.Heading(size: TextSize.Tiny).Wrapping().Aligned(Align.Start)
-                        .Padded(new Insets(0, 3, 0, 8)).Tall(90).Growing()).Spaced(12),
+                        .Padded(new Insets(0, 3, 0, 3)).Tall(90).Growing()).Spaced(12),
                 Kit.Row(
                     progressFiller.Growing(),
                     new Widget(reward = Kit.Icon(null, 62).Pinned(Anchor.Center, y: 3)).Sized(46, 36)).Spaced(8))
@@ -88,7 +86,7 @@ public sealed class QuestElementPrefabUI : Component
                 clock = Kit.Icon("icon_clock", 40).Pinned(Anchor.TopLeft, 14, -12),
                 bulb = Kit.Icon("icon_idea", 60).Pinned(Anchor.TopRight, -10, -4).Rocking(10).Hidden(),
                 doneElement = Kit.Icon("icon_check", 56).Pinned(Anchor.TopLeft, 20, -16).Pulsing(0.12f).Hidden());
-        questText.Style = questText.Style with { MinSize = SmallestTitle };
+        questText.Style = questText.Style with { MinSize = (float)TextSize.Least }; // Three lines of it stay clear of the bar.
         card.Attach(doneQuestBounceAnimator).OnTrigger("bounce", new(0.45f, t => card.LocalScale = new(1 + 0.1f * Ease.Hump(t))));
         return Kit.Tappable(QuestClick, card).PoppingIn();
     }

@@ -4,6 +4,7 @@ using Curbside.Game.Quests.Progress;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Quests.Views;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Tests.Quests.Views;
@@ -135,7 +136,7 @@ public sealed class QuestViewTests
         {
             GameData.CurrentWorldID = key.World;
             label.Text = QuestCatalog.QuestDescriptionByID(key);
-            if (label.Overflows)
+            if (label.Overflows || label.FontSize < (float)TextSize.Least)
                 spilling.Add(label.Text);
 
             Assert.Matches("^[^{}]+$", label.Text);
