@@ -30,10 +30,10 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>The body of the save that is on disk.</summary>
-    public string ReadSave()
+    /// <summary>The body of the save that is on disk, or of another save file.</summary>
+    public string ReadSave(string? path = null)
     {
-        using var file = File.OpenRead(SaveFile.FilePath);
+        using var file = File.OpenRead(path ?? SaveFile.FilePath);
         return SaveContainer.Read(file).GameDataJson;
     }
 }

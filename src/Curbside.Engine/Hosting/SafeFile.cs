@@ -1,18 +1,138 @@
+using System.Runtime.InteropServices;
+
 namespace Curbside.Engine.Hosting;
 
-public static class SafeFile
+/// <summary>
+/// Files that a crash, a full disk or a stranger in their place must not cost: a write leaves the old content or the new, a
+/// read never waits, and what is in the way is moved aside, never deleted.
+/// </summary>
+public static partial class SafeFile
 {
     /// <summary>Replaces a file so that a crash or a full disk leaves either the old content or the new, never a mix.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var folder = Path.GetDirectoryName(path)!;
+        MakeFolder(folder);
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        WriteDraft(draft, content);
+        Replace(draft, path);
+        SyncFolder(folder);
+    }
+
+    /// <summary>
+    /// The whole content of a file; null where there is none, and nothing for something other than a file with content in its
+    /// place. A pipe, a device or a folder is never opened, since a pipe would keep its reader waiting for good.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It is larger than <paramref name="maxBytes"/>.</exception>
+    public static byte[]? Read(string path, long maxBytes = 256 << 20)
+    {
+        if (Directory.Exists(path))
+            return [];
+        var file = new FileInfo(path);
+        if (!file.Exists)
+            return null;
+        if (file.Length > maxBytes)
+            throw new InvalidDataException($"{path} holds {file.Length} bytes, more than such a file ever does.");
+        return file.Length == 0 ? [] : File.ReadAllBytes(path); // Pipes and devices have no length.
+    }
+
+    /// <summary>Makes a folder, first moving aside whatever stands in its place.</summary>
+    public static void MakeFolder(string folder)
+    {
+        if (File.Exists(folder))
+            SetAside(folder, "in-the-way");
+        Directory.CreateDirectory(folder);
+    }
+
+    /// <summary>Writes a new file in full and makes sure it is on the disk. A failed one is removed, not left half written.</summary>
+    public static void WriteDraft(string draft, ReadOnlySpan<byte> content)
+    {
+        ClearWay(draft);
+        try
         {
+            using var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(draft); // On a full disk it would keep the space that the next try needs.
+            throw;
+        }
+    }
 
-        File.Move(draft, path, overwrite: true);
+    /// <summary>Puts a finished draft in the place of <paramref name="path"/> in one step, moving aside a folder in the way.</summary>
+    public static void Replace(string draft, string path)
+    {
+        if (Directory.Exists(path))
+            SetAside(path, "in-the-way");
+        try
+        {
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Moves a file or folder to a free name beside it that says why, and gives that name.</summary>
+    public static string SetAside(string path, string why)
+    {
+        var stem = $"{path}.{why}-{Clock.UtcNow:yyyyMMdd-HHmmss}";
+        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}-{number}").First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, kept);
+        else
+            File.Move(path, kept);
+        return kept;
+    }
+
+    /// <summary>Writes a folder's list of names to the disk, so that a file renamed in it stays renamed after a power cut.</summary>
+    public static void SyncFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows()) // There a rename is on the disk once it has returned.
+            return;
+
+        var handle = Posix.Open(folder, Posix.ReadOnly);
+        if (handle < 0)
+            return;
+        Posix.Fsync(handle);
+        Posix.Close(handle);
+    }
+
+    /// <summary>Removes what a plain file may have left at a name, and moves a folder there aside.</summary>
+    static void ClearWay(string path)
+    {
+        if (Directory.Exists(path))
+            SetAside(path, "in-the-way");
+        else
+            File.Delete(path); // Also a pipe, which would block whoever opened it.
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    static partial class Posix
+    {
+        public const int ReadOnly = 0;
+
+        [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+        public static partial int Open(string path, int flags);
+
+        [LibraryImport("libc", EntryPoint = "fsync")]
+        public static partial int Fsync(int handle);
+
+        [LibraryImport("libc", EntryPoint = "close")]
+        public static partial int Close(int handle);
     }
 }

@@ -71,7 +71,8 @@ public static class IdleCashHandler
         Boosts.IdleHadDiscountedBoost = boost > 1.01f || (Owed is not null && Boosts.IdleHadDiscountedBoost);
         if (ComputedIdleCash > 0)
             Owed = new(ICWindowBuffer + ComputedIdleCash, IdleTime.TotalSeconds, idleDoubled);
-        (GameData.TimeStamp, IsPayoutDue, awaitingAd) = (Clock.UtcNow, true, 0);
+        GameData.StampTime();
+        (IsPayoutDue, awaitingAd) = (true, 0);
         Log.Info($"Time Dif: {paidSeconds}   Idle Cash: {ComputedIdleCash}");
 
         AwayMarket.Advance(rates, paidSeconds);

@@ -10,10 +10,10 @@ public sealed partial class DataHelper
     const int LastQuestOfFirstWorld = 12;
     static readonly TimeSpan LongestPlausibleQuest = TimeSpan.FromDays(365);
 
-    /// <summary>Changes the target's booths in place; it adds and removes none.</summary>
+    /// <summary>Changes the target's booths in place, one by one; it adds and removes none.</summary>
     public void UpdateBooths(JToken? booths, Dictionary<int, BoothModel> target)
     {
-        foreach (var (id, saved) in booths?.ObjectsByID() ?? [])
+        foreach (var (id, saved) in booths?.EachObjectByID() ?? [])
         {
             if (target.TryGetValue(id, out var booth))
                 UpdateBooth(saved, booth);

@@ -81,7 +81,7 @@ public sealed partial class DataHelper : Singleton<DataHelper>
     }
 
     static Dictionary<int, BoothModel> InitialBooths(int worldID) =>
-        GameConstants.BoothsInitial.ContainsKey(worldID)
+        GameConstants.IsPlayableWorld(worldID)
             ? GameConstants.NewBooths(worldID)
             : throw new JsonSerializationException($"There is no world {worldID}.");
 

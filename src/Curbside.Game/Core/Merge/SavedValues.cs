@@ -34,8 +34,12 @@ static class SavedValues
 
         public List<T> Records<T>(Func<JObject, T?> read) where T : class => [.. section.Objects().Select(read).OfType<T>()];
 
-        public List<(int ID, JObject Saved)> ObjectsByID() =>
-            [.. section.AsObject().Properties().Select(entry => (int.Parse(entry.Name), entry.Value.AsObject()))];
+        /// <summary>Reads a table keyed by id whole, so that a faulty entry leaves the target as it was.</summary>
+        public List<(int ID, JObject Saved)> ObjectsByID() => [.. section.EachObjectByID()];
+
+        /// <summary>Reads a table keyed by id entry by entry: a faulty entry ends it, after those before it were taken.</summary>
+        public IEnumerable<(int ID, JObject Saved)> EachObjectByID() =>
+            section.AsObject().Properties().Select(entry => (int.Parse(entry.Name), entry.Value.AsObject()));
     }
 
     static JsonSerializationException WrongKind(JToken value, string expected) =>

@@ -2,12 +2,15 @@ using Curbside.Game.Booths.Products;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.Merge;
+using Curbside.Game.Core.Startup;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Services.Notifications;
 using Curbside.Game.Services.Reporting;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Ads;
 
 namespace Curbside.Game.Core.Saving;
@@ -30,6 +33,9 @@ public sealed class PersistData : Singleton<PersistData>
 
     /// <summary>No pause has been seen since the load, which has dealt with the time away already.</summary>
     bool completeLoad;
+
+    /// <summary>The player has been told that the game cannot save. Once a session is enough: it keeps trying.</summary>
+    bool toldOfTrouble;
 
     /// <summary>The one live state. The file is a snapshot of it.</summary>
     public GameDataModel gameData { get; private set; } = new();
@@ -84,7 +90,7 @@ public sealed class PersistData : Singleton<PersistData>
         {
             // Closed while minimised, the game has been away since the pause began, and that time is still owed.
             if (!Stage.Current.IsPaused)
-                GameData.TimeStamp = Clock.UtcNow;
+                GameData.StampTime();
 
             var json = SaveJson.Write(gameData);
             Log.Trace(json);
@@ -110,6 +116,7 @@ public sealed class PersistData : Singleton<PersistData>
         catch (Exception failure)
         {
             Log.Error("The game could not be saved.", failure);
+            TellOfTrouble();
         }
     }
 
@@ -159,6 +166,16 @@ public sealed class PersistData : Singleton<PersistData>
         LogLifecycle($"{nameof(PauseChanged)} {paused}");
         if (paused)
             completeLoad = false;
+    }
+
+    /// <summary>Until the market is there, the next failed save tells instead.</summary>
+    void TellOfTrouble()
+    {
+        if (toldOfTrouble || Init.instance is not { MainSceneLoaded: true } || WindowInformations.instance is not { } window)
+            return;
+
+        toldOfTrouble = true;
+        window.OpenCustom(ScriptLocalization.Infos.SaveTrouble);
     }
 
     static void LogLifecycle(string happening) => Log.Info($"STARTINGSTACK: {happening}");

@@ -1,103 +1,176 @@
+using System.Globalization;
+using Curbside.Game.Core.State;
+
 namespace Curbside.Game.Core.Saving;
 
-/// <summary>The save on disk and the one before it. Wherever a write is cut off, one of the two is whole.</summary>
+/// <summary>
+/// The save on disk, the one before it, and older ones that no later session writes: the save that a session started from
+/// stays until a later session has started cleanly from a newer one, and with it a few of the sessions and days before.
+/// Wherever a write is cut off one of them is whole, and a damaged file is set aside, never written over.
+/// </summary>
 public sealed class SaveFile(string dataFolder)
 {
-    const string Folder = "UserData", FileName = "PlayerData.dat";
+    const string FolderName = "UserData", FileName = "PlayerData.dat", OlderFolderName = "Backups", OlderPrefix = "PlayerData-";
+    const string StampFormat = "yyyyMMdd-HHmmss";
 
-    /// <summary>Unreadable files that could not be moved yet. Nothing is written until they are out of harm's way.</summary>
-    readonly List<string> unreadable = [];
+    /// <summary>How many older saves are kept: those of the last sessions, and then the last of each day before.</summary>
+    const int OlderKept = 8, OlderKeptBySession = 4;
 
-    public string FilePath { get; } = Path.Combine(dataFolder, Folder, FileName);
+    /// <summary>Damaged files that could not be moved yet. Nothing is written until they are out of harm's way.</summary>
+    readonly List<string> damaged = [];
+
+    public string Folder => Path.Combine(dataFolder, FolderName);
+    public string FilePath => Path.Combine(Folder, FileName);
     public string BackupPath => FilePath + ".bak";
 
+    /// <summary>Where the saves that sessions started from are kept.</summary>
+    public string OlderFolder => Path.Combine(Folder, OlderFolderName);
+
+    /// <summary>The saves that sessions started from, newest first.</summary>
+    public IEnumerable<string> OlderSaves => Directory.Exists(OlderFolder)
+        ? Directory.GetFiles(OlderFolder, $"{OlderPrefix}*.dat").OrderDescending(StringComparer.Ordinal)
+        : [];
+
+    string DraftPath => FilePath + ".new";
+
     /// <summary>
-    /// Hands the save to <paramref name="load"/>, or failing that the backup. A file that cannot be read, or that
-    /// <paramref name="load"/> throws on, is set aside. False if neither could be loaded.
+    /// Hands the newest save that is whole to <paramref name="load"/>: the save, else the backup, else the older ones. A file
+    /// that cannot be read, that is damaged or that <paramref name="load"/> throws on is set aside. False if none could be loaded.
     /// </summary>
-    public bool TryLoad(Action<ParentDataModel> load) => TryLoad(FilePath, load) || TryLoad(BackupPath, load);
-
-    public void Write(ParentDataModel save)
+    public bool TryLoad(Action<ParentDataModel> load)
     {
-        SetUnreadableAside();
-        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-
-        var draft = FilePath + ".new";
-        try
+        Tidy(() => SafeFile.MakeFolder(Folder));
+        foreach (var path in Candidates())
         {
-            using var stream = File.Create(draft);
-            SaveContainer.Write(stream, save);
-            stream.Flush(flushToDisk: true);
-        }
-        catch (IOException)
-        {
-            // On a full disk the half-written draft would keep the space that the next try needs.
-            try
-            {
-                File.Delete(draft);
-            }
-            catch (IOException)
-            {
-            }
-            throw;
-        }
+            if (TryRead(path, load) is not { } loaded)
+                continue;
 
-        if (File.Exists(FilePath))
-            File.Replace(draft, FilePath, BackupPath);
-        else
-            File.Move(draft, FilePath);
-    }
-
-    bool TryLoad(string path, Action<ParentDataModel> load)
-    {
-        if (!File.Exists(path))
-            return false;
-
-        try
-        {
-            load(Read(path));
+            Tidy(() => Remember(path, loaded));
             return true;
-        }
-        catch (Exception failure) // A damaged file can fail in more ways than the decoder and the merge could list.
-        {
-            Log.Error($"The save {path} cannot be read: {failure.Message}");
-            unreadable.Add(path);
-        }
-
-        try
-        {
-            SetUnreadableAside();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The save {path} cannot be set aside: {failure.Message}");
         }
         return false;
     }
 
-    static ParentDataModel Read(string path)
+    /// <summary>Writes a save in full beside the old one, then puts it in its place; the old one becomes the backup.</summary>
+    public void Write(ParentDataModel save)
     {
-        using var stream = File.OpenRead(path);
-        return SaveContainer.Read(stream);
+        SetDamagedAside();
+        SafeFile.MakeFolder(Folder);
+        SafeFile.WriteDraft(DraftPath, Encode(save));
+        KeepAsBackup();
+        SafeFile.Replace(DraftPath, FilePath);
+        SafeFile.SyncFolder(Folder);
     }
 
-    void SetUnreadableAside()
+    IEnumerable<string> Candidates()
     {
-        while (unreadable is [var path, ..])
+        yield return FilePath;
+        yield return BackupPath;
+        foreach (var older in OlderSaves)
+            yield return older;
+    }
+
+    /// <summary>The file's bytes and record once <paramref name="load"/> has taken it; null if there is none or it is damaged.</summary>
+    (byte[] Bytes, ParentDataModel Save)? TryRead(string path, Action<ParentDataModel>? load)
+    {
+        try
         {
-            if (File.Exists(path))
-            {
-                var kept = UnusedNameFor(path);
-                File.Move(path, kept);
-                Log.Warning($"The unreadable save is kept as {kept}.");
-            }
-            unreadable.RemoveAt(0);
+            if (SafeFile.Read(path) is not { } bytes)
+                return null;
+
+            var save = Decode(bytes);
+            SaveInspection.Check(SaveJson.Parse(save.GameDataJson));
+            load?.Invoke(save);
+            return (bytes, save);
+        }
+        catch (Exception failure) // A damaged file can fail in more ways than the decoder, the inspection and the merge could list.
+        {
+            Log.Error($"The save {path} cannot be read: {failure.Message}");
+            damaged.Add(path);
+        }
+
+        Tidy(SetDamagedAside);
+        return null;
+    }
+
+    /// <summary>Keeps what a session starts from where no save of it can reach, and the backup only while it is whole.</summary>
+    void Remember(string loadedPath, (byte[] Bytes, ParentDataModel Save) loaded)
+    {
+        var cleanStart = loadedPath == FilePath;
+        if (cleanStart && Path.Exists(BackupPath))
+            TryRead(BackupPath, load: null);
+
+        if (Path.GetDirectoryName(loadedPath) != OlderFolder)
+        {
+            var kept = Path.Combine(OlderFolder, $"{OlderPrefix}{loaded.Save.TimeStamp.ToString(StampFormat, CultureInfo.InvariantCulture)}.dat");
+            if (!File.Exists(kept))
+                SafeFile.Write(kept, loaded.Bytes);
+        }
+
+        if (cleanStart)
+            ForgetOlder();
+    }
+
+    /// <summary>Keeps the saves of the last few sessions, then the last of each day before them, up to eight in all.</summary>
+    void ForgetOlder()
+    {
+        var older = OlderSaves.ToList();
+        var kept = older.Take(OlderKeptBySession).ToHashSet();
+        foreach (var day in older.Skip(OlderKeptBySession).GroupBy(DayOf).TakeWhile(_ => kept.Count < OlderKept))
+            kept.Add(day.First());
+
+        foreach (var path in older.Where(path => !kept.Contains(path)))
+            File.Delete(path);
+    }
+
+    static string DayOf(string path) => Path.GetFileName(path)[OlderPrefix.Length..][..8];
+
+    /// <summary>Makes the save the backup, where it can. Where it cannot, the new save still takes its place.</summary>
+    void KeepAsBackup()
+    {
+        try
+        {
+            if (!File.Exists(FilePath))
+                return;
+            if (Directory.Exists(BackupPath))
+                SafeFile.SetAside(BackupPath, "in-the-way");
+            File.Move(FilePath, BackupPath, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save could not become the backup: {failure.Message}");
         }
     }
 
-    static string UnusedNameFor(string path)
+    void SetDamagedAside()
     {
-        var stem = $"{path}.unreadable-{Clock.UtcNow:yyyyMMdd-HHmmss}";
-        return Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}-{number}").First(name => !Path.Exists(name));
+        while (damaged is [var path, ..])
+        {
+            if (Path.Exists(path))
+                Log.Warning($"The damaged save is kept as {SafeFile.SetAside(path, "damaged")}.");
+            damaged.RemoveAt(0);
+        }
     }
+
+    /// <summary>Housekeeping that a read-only or full disk may refuse: the game goes on without it.</summary>
+    static void Tidy(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The saves could not be put in order: {failure.Message}");
+        }
+    }
+
+    static byte[] Encode(ParentDataModel save)
+    {
+        var stream = new MemoryStream();
+        SaveContainer.Write(stream, save);
+        return stream.ToArray();
+    }
+
+    static ParentDataModel Decode(byte[] bytes) => SaveContainer.Read(new MemoryStream(bytes, writable: false));
 }

@@ -40,7 +40,7 @@ public sealed class Init(Func<IEnumerable<Wait>> loadWorld) : Singleton<Init>
         if (!paused)
             PersistData.Live.SoftLoad();
         else if (MainSceneLoaded)
-            GameData.TimeStamp = Clock.UtcNow;
+            GameData.StampTime();
     }
 
     IEnumerable<Wait> LoadMainSceneProcess()

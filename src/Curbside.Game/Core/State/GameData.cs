@@ -31,5 +31,15 @@ public static class GameData
     public static int MaxQuestID { get => World.MaxQuestID; set => World.MaxQuestID = value; }
     public static DateTime TimeStamp { get => World.TimeStamp; set => World.TimeStamp = value; }
 
+    /// <summary>
+    /// Moves the time stamp on to now, and never back: after the clock was turned back and set right again, the time in
+    /// between would be paid a second time.
+    /// </summary>
+    public static void StampTime()
+    {
+        if (Clock.UtcNow > TimeStamp)
+            TimeStamp = Clock.UtcNow;
+    }
+
     static IWorldProgress World => InReplay ? Main.WorldReplay : Main;
 }

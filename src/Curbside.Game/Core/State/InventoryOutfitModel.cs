@@ -5,7 +5,8 @@ namespace Curbside.Game.Core.State;
 /// <summary>The outfits the player owns, and those that the two station characters wear.</summary>
 public sealed class InventoryOutfitModel
 {
-    public List<OutfitPersistModel> OwnedOutfits { get; set; } = [new(ManagerStandard), new(BankStandard), new(CoinStandard)];
+    /// <summary>Empty for a new player; every merge of an inventory adds the standard outfits and those being worn.</summary>
+    public List<OutfitPersistModel> OwnedOutfits { get; set; } = [];
     public string BankOutfit { get; set; } = BankStandard;
 
     /// <summary>What the coin collector wears.</summary>

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace Curbside.Game.Core.State;
 
@@ -25,6 +26,17 @@ public static class SaveJson
     public static JToken Parse(string json) =>
         JsonConvert.DeserializeObject<JToken>(json, Settings) ?? throw new JsonSerializationException("The text is empty.");
 
-    /// <summary>Throws if the value is of a kind that does not convert.</summary>
-    public static T? Convert<T>(JToken value) => value.ToObject<T>(Serializer);
+    /// <summary>Throws if the value is of a kind that does not convert, or is a number that no amount can be.</summary>
+    public static T? Convert<T>(JToken value) => value.ToObject<T>(Serializer) switch
+    {
+        double number when !double.IsFinite(number) => throw NotFinite(value),
+        float number when !float.IsFinite(number) => throw NotFinite(value),
+        IEnumerable<double> numbers when numbers.Any(number => !double.IsFinite(number)) => throw NotFinite(value),
+        var converted => converted,
+    };
+
+    /// <summary>How the writer sees a record's type: which members it writes, and of what kind.</summary>
+    internal static JsonContract ContractOf(Type type) => Serializer.ContractResolver.ResolveContract(type);
+
+    static JsonSerializationException NotFinite(JToken value) => new($"'{value.Path}' is no finite number.");
 }

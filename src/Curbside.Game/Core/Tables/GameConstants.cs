@@ -41,6 +41,9 @@ public static partial class GameConstants
         _ => 15,
     });
 
+    /// <summary>Whether a world can be played: one with trucks and a layout. World 0 is a placeholder and no such world.</summary>
+    public static bool IsPlayableWorld(int worldID) => boothsPerWorld.ContainsKey(worldID) && WorldsConfig.ContainsKey(worldID);
+
     static IEnumerable<int> WorldIDs => Enumerable.Range(1, max_configuredWorldID).Append(SeasonWorldID);
 
     // Starting amounts

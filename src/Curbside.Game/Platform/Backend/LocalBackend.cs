@@ -6,14 +6,24 @@ using Newtonsoft.Json.Linq;
 
 namespace Curbside.Game.Platform.Backend;
 
-/// <summary>A back end in the data folder, on the device's clock. It corrects nothing unless its answers file says so.</summary>
+/// <summary>
+/// A back end in the data folder, on the device's clock. Like a real one, it keeps the copy that is further on: a device that
+/// has earned less than the stored copy takes that copy over, and a new game never replaces it. Beyond that it corrects
+/// nothing unless its answers file says so.
+/// </summary>
 public sealed class LocalBackend(string dataFolder) : IBackend
 {
     public const string RecordsFileName = "CloudSave.json";
 
+    /// <summary>The override by which a device takes over all of the stored copy.</summary>
+    const string TakeStoredCopy = "OverrideALL";
+
     readonly string recordsPath = Path.Combine(dataFolder, RecordsFileName);
     readonly AnswersFile answers = new(dataFolder);
     bool isLoggedIn;
+
+    /// <summary>The device has been shown the stored copy in this session, and what it uploads now is its choice.</summary>
+    bool hasCompared;
 
     public void Login(IDevice device, Action<LoginAnswer> onSuccess, Action<BackendError?> onError) =>
         Answer(onSuccess, onError, needsLogin: false, serve: () =>
@@ -26,7 +36,7 @@ public sealed class LocalBackend(string dataFolder) : IBackend
     public void Call(string function, JObject argument, Action<string?> onResult, Action<BackendError> onError) =>
         Answer(onResult, onError, () => function switch
         {
-            CloudFunctions.InitialDataComparison => SaveJson.Write(Compare()),
+            CloudFunctions.InitialDataComparison => SaveJson.Write(Compare(argument)),
             CloudFunctions.UpdateUserData => SaveJson.Write(Upload(argument["Data"] as JObject ?? [])),
             _ => null,
         });
@@ -60,9 +70,12 @@ public sealed class LocalBackend(string dataFolder) : IBackend
         onAnswer(answer);
     }
 
-    JObject Compare()
+    JObject Compare(JObject argument)
     {
-        var result = TakeOverride() ?? Result("", ReadRecords());
+        var records = ReadRecords();
+        var behind = Total(records) > (argument.Value<double?>("TotalCoins") ?? double.MaxValue);
+        hasCompared = true;
+        var result = TakeOverride() ?? Result(behind ? TakeStoredCopy : "", records);
         result["ServerTime"] = Clock.UtcNow;
         result["RateReviewConfig"] = "RatingOn";
         result["SpecialOffers"] = SeasonCalendar.OffersAt(Clock.UtcNow);
@@ -72,7 +85,9 @@ public sealed class LocalBackend(string dataFolder) : IBackend
     JObject Upload(JObject uploaded)
     {
         // An upload that is answered by an override is not kept: it is what the override corrects.
-        var result = TakeOverride() ?? Result("", Store(uploaded));
+        var result = TakeOverride() ?? (!hasCompared && IsAnotherGameBehind(uploaded, ReadRecords()) is { } stored
+            ? Result(TakeStoredCopy, stored)
+            : Result("", Store(uploaded)));
         result["RemoteGift"] = SaveJson.Write(answers.Gifts);
         return result;
     }
@@ -94,6 +109,33 @@ public sealed class LocalBackend(string dataFolder) : IBackend
         ["Data"] = new JObject(records.Properties().Select(each =>
             new JProperty(each.Name, new JObject { ["Value"] = each.Value }))),
     };
+
+    /// <summary>
+    /// The stored copy where the upload comes from a game begun after it that has earned less, as after both saves on the
+    /// device were lost and the comparison went astray. A game that was reset keeps when it was begun, and replaces the copy.
+    /// </summary>
+    static JObject? IsAnotherGameBehind(JObject uploaded, JObject stored) =>
+        Total(stored) > Total(uploaded) && General(stored)?["AccountCreated"] is { } begun
+            && !JToken.DeepEquals(begun, General(uploaded)?["AccountCreated"])
+            ? stored
+            : null;
+
+    /// <summary>What the game in a set of records has earned in all; nothing where they hold no game that can be read.</summary>
+    static double Total(JObject records) => General(records)?["TotalCoinsGame"] is JValue { Type: JTokenType.Float or JTokenType.Integer } total
+        ? (double)total
+        : 0;
+
+    static JObject? General(JObject records)
+    {
+        try
+        {
+            return records["Data"] is JValue { Type: JTokenType.String } json ? SaveJson.Parse((string)json!) as JObject : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     JObject Store(JObject records)
     {

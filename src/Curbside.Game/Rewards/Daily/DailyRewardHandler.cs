@@ -31,7 +31,8 @@ public static class DailyRewardHandler
         var (type, amount) = GetRewardForDay(CurrentDay);
         Grant(type, amount);
         Record.HighestDayClaimed++;
-        Record.UtcNextRewardClaim = PlayFabHelper.Live.CurrentServerTime.Date.AddDays(1);
+        var tomorrow = PlayFabHelper.Live.CurrentServerTime.AddDays(1); // Built from its parts, so saved without a zone.
+        Record.UtcNextRewardClaim = new DateTime(tomorrow.Year, tomorrow.Month, tomorrow.Day);
 
         WindowDailyReward.instance?.Init();
         WindowShopUI.instance?.LoadFreeBox();

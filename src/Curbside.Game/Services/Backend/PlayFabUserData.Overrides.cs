@@ -116,18 +116,18 @@ public static partial class PlayFabUserData
         OnCoinPPChanged.Raise();
     }
 
-    static void OverrideGems(StoredRecords stored) => Settle(stored.Value<int>("Gems"), State.Gems, AddGems, ReduceGems);
+    static void OverrideGems(StoredRecords stored) => Settle(stored.Count("Gems"), State.Gems, AddGems, ReduceGems);
 
     static void OverrideUpgradeCurrency(StoredRecords stored) => Settle(
-        stored.Value<int>("UpgradeCurrency"),
+        stored.Count("UpgradeCurrency"),
         State.UpgradeCurrency,
         amount => AddUpgradeCurrency(amount, overriding: true),
         amount => ReduceUpgradeCurrency(amount, overriding: true));
 
     static void OverrideTicketCurrency(StoredRecords stored)
     {
-        Settle(stored.Value<int>("TicketCurrencyA"), State.TicketCurrencyA, AddTicketsA, ReduceTicketsA);
-        Settle(stored.Value<int>("TicketCurrencyB"), State.TicketCurrencyB, AddTicketsB, ReduceTicketsB);
+        Settle(stored.Count("TicketCurrencyA"), State.TicketCurrencyA, AddTicketsA, ReduceTicketsA);
+        Settle(stored.Count("TicketCurrencyB"), State.TicketCurrencyB, AddTicketsB, ReduceTicketsB);
     }
 
     static void OverrideAllPremiumCurrencies(StoredRecords stored)
@@ -144,7 +144,7 @@ public static partial class PlayFabUserData
             (difference < 0 ? reduce : add)(Math.Abs(difference));
     }
 
-    static void OverrideMaxQuest(StoredRecords stored) => State.MaxQuestID = stored.Value<int>("MaxQuestID") ?? State.MaxQuestID;
+    static void OverrideMaxQuest(StoredRecords stored) => State.MaxQuestID = stored.Count("MaxQuestID") ?? State.MaxQuestID;
 
     static void OverrideQuests(StoredRecords stored)
     {
@@ -154,9 +154,9 @@ public static partial class PlayFabUserData
 
     static void OverrideCurrentWorld(StoredRecords stored)
     {
-        if (stored.Value<int>("CurrentWorldID") is not { } worldID)
+        if (stored.Count("CurrentWorldID") is not { } worldID)
             return;
-        if (!GameConstants.BoothsInitial.ContainsKey(worldID))
+        if (!GameConstants.IsPlayableWorld(worldID))
             throw new FormatException($"There is no world {worldID}.");
 
         (State.CurrentWorldID, State.Booths) = (worldID, GameConstants.NewBooths(worldID));
@@ -180,7 +180,7 @@ public static partial class PlayFabUserData
     static void OverrideCoinCollect(StoredRecords stored)
     {
         var station = State.CoinCollect;
-        station.Level = stored.Value<int>("CoinCollectLevel") ?? station.Level;
+        station.Level = stored.Count("CoinCollectLevel") ?? station.Level;
         station.Unlocked = stored.Value<bool>("CoinCollectUnlocked") ?? station.Unlocked;
         station.ManagerBought = stored.Value<bool>("CoinCollectManaged") ?? station.ManagerBought;
     }
@@ -188,7 +188,7 @@ public static partial class PlayFabUserData
     static void OverrideBankStation(StoredRecords stored)
     {
         var station = State.CoinBalloon;
-        station.Level = stored.Value<int>("BankStationLevel") ?? station.Level;
+        station.Level = stored.Count("BankStationLevel") ?? station.Level;
         station.ManagerBought = stored.Value<bool>("BankStationManaged") ?? station.ManagerBought;
     }
 

@@ -30,9 +30,14 @@ sealed class StoredRecords(JToken data)
     public T? Value<T>(string name) where T : struct, IParsable<T> =>
         Text(name) is { } text ? T.Parse(text, CultureInfo.InvariantCulture) : null;
 
+    /// <summary>A count of the general record, which is never below zero; null where it is missing or empty.</summary>
+    public int? Count(string name) => Value<int>(name) is not { } count ? null
+        : count >= 0 ? count
+        : throw new FormatException($"\"{name}\" is {count}, below zero.");
+
     /// <inheritdoc cref="Text"/>
     public double? Coins(string name) => Value<double>(name) is not { } coins ? null
-        : double.IsFinite(coins) ? coins
+        : double.IsFinite(coins) && coins >= 0 ? coins
         : throw new FormatException($"\"{name}\" is no amount of coins.");
 
     /// <summary>A member of the general record in UTC; null also where it is no date.</summary>

@@ -22,5 +22,6 @@ public static partial class ScriptLocalization
         public static Term InfoStars => new("Infos/InfoStars");
         public static Term NoAdText => new("Infos/NoAdText");
         public static Term NoAdTitle => new("Infos/NoAdTitle");
+        public static Term SaveTrouble => new("Infos/SaveTrouble");
     }
 }

@@ -51,7 +51,8 @@ public static partial class PurchaseHandler
     {
         HandleFreeChest(now);
         var renewed = DropStaleOffers(now);
-        var slot = now.Hour < 12 ? now.Date : now.Date + SlotLength;
+        // Built from its parts, so that the save writes the half day without a zone.
+        var slot = new DateTime(now.Year, now.Month, now.Day, now.Hour < 12 ? 0 : SlotLength.Hours, 0, 0);
         RefillCardOffers(slot, target);
         MakeOneCardFree();
         OfferANewProduct(slot);

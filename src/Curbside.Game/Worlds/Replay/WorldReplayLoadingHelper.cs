@@ -80,7 +80,7 @@ public sealed class WorldReplayLoadingHelper : Singleton<WorldReplayLoadingHelpe
         yield return Wait.NextFrame;
 
         // From here to the booking in one frame, so that no save or pause can move a time stamp in between.
-        GameData.TimeStamp = Clock.UtcNow;
+        GameData.StampTime();
         GameData.CurrentPlayMode = mode;
         var lastPlayed = GameData.TimeStamp;
         prepare?.Invoke();

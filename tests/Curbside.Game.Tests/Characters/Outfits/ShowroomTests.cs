@@ -21,11 +21,14 @@ public sealed class ShowroomTests
     static InventoryOutfitModel Wardrobe => GameData.Main.Inventory.InventoryOutfits;
 
     [Fact]
-    public void A_new_player_owns_the_three_starting_outfits()
+    public void A_new_player_owns_no_outfit_until_the_first_load_gives_the_three_starting_ones()
     {
         using var game = TestGame.New();
+        Assert.Empty(Wardrobe.OwnedOutfits);
 
-        Assert.Equal(["FI_A", "BC_A", "CM_A"], Wardrobe.OwnedOutfits.Select(outfit => outfit.ID));
+        game.Restart();
+
+        Assert.Equal(["BC_A", "CM_A", "FI_A"], Wardrobe.OwnedOutfits.Select(outfit => outfit.ID).Order());
     }
 
     [Fact]

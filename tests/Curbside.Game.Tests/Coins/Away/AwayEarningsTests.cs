@@ -172,6 +172,53 @@ public sealed class AwayEarningsTests
         Assert.Equal(before, OnTheRoad, 6);
     }
 
+    public enum ClockTurn { BackWhileClosed, BackWhilePlaying, BackWhileMinimised, ForwardWhilePlaying }
+
+    [Theory]
+    [InlineData(ClockTurn.BackWhileClosed)]
+    [InlineData(ClockTurn.BackWhilePlaying)]
+    [InlineData(ClockTurn.BackWhileMinimised)]
+    [InlineData(ClockTurn.ForwardWhilePlaying)]
+    public void An_absence_is_paid_once_whatever_the_clock_does(ClockTurn turn)
+    {
+        using var game = BusyMarket();
+        game.Restart(TwoHours);
+        Assert.Equal(2 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
+        var day = TimeSpan.FromDays(1);
+
+        switch (turn)
+        {
+            case ClockTurn.BackWhileClosed:
+                game.Quit();
+                game.Clock.AdjustTime(game.Clock.GetUtcNow() - day);
+                game.Launch().Wait(28);
+                break;
+            case ClockTurn.BackWhilePlaying:
+                game.Clock.AdjustTime(game.Clock.GetUtcNow() - day);
+                game.Wait(28);
+                break;
+            case ClockTurn.BackWhileMinimised:
+                game.Stage.IsPaused = true;
+                game.Clock.AdjustTime(game.Clock.GetUtcNow() - day);
+                game.Stage.IsPaused = false;
+                game.Wait(28);
+                break;
+            case ClockTurn.ForwardWhilePlaying:
+                game.Clock.AdjustTime(game.Clock.GetUtcNow() + day);
+                game.Wait(28);
+                day = TimeSpan.Zero; // It stays there.
+                break;
+        }
+        var wallet = GameData.Coins;
+        game.Quit();
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() + day); // Set right again.
+
+        game.Launch().Wait(10);
+
+        Assert.False(WindowWelcomeBack.Live.isOpen);
+        Assert.Equal(wallet, GameData.Coins, tolerance: 60 * Rate);
+    }
+
     /// <summary>The trucks earn more than the collector can carry, and he brings more than the bank can.</summary>
     static TestGame BusyMarket() => TestGame.Managed(change: state => (state.Booths[2].Level, state.CoinCollect.Level) = (60, 4));
 

@@ -1,5 +1,6 @@
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
+using Newtonsoft.Json.Linq;
 
 namespace Curbside.Game.Tests.Core.Saving;
 
@@ -17,6 +18,37 @@ public sealed class DamagedSaveTests : IDisposable
         ["a body that is no object"] = _ => Wrap("[1, 2]"),
         ["a body nested without end"] = _ => Wrap("{\"Lab\":" + new string('[', 100_000)),
         ["a value of the wrong kind"] = _ => Wrap("""{"CurrentWorldID":9,"Gems":999,"Booths":"seven"}"""),
+        ["a world that does not exist"] = Body(save => save["CurrentWorldID"] = 0),
+        ["a wallet that is no number"] = Body(save => save["Coins"] = "NaN"),
+        ["an endless total"] = Body(save => save["TotalCoinsGame"] = double.PositiveInfinity),
+        ["a trailer beyond any number"] = Body(save => save["Booths"]!["2"]!["CurrentCoins"] = new JRaw("1e309")),
+        ["a debt on a trailer"] = Body(save => save["Booths"]!["3"]!["CurrentCoins"] = -1e308),
+        ["away earnings that are no number"] = Body(save => save["CoinBalloon"]!["AwayEarnings"] = new JObject
+        {
+            ["Coins"] = "NaN",
+            ["Seconds"] = 7200.0,
+            ["Doubled"] = false,
+        }),
+        ["negative gems"] = Body(save => save["Gems"] = -5),
+        ["negative star tokens"] = Body(save => save["UpgradeCurrency"] = -1),
+        ["negative tickets"] = Body(save => save["WorldReplay"]!["CurrentCycleTickets"] = -3),
+        ["a negative level"] = Body(save => save["Booths"]!["1"]!["Level"] = -240),
+        ["a card of negative level"] = Body(save => save["Inventory"]!["BoothProducts"]!.First!.First!["Level"] = -2),
+        ["a shift beyond a float"] = Body(save => save["CoinCollect"]!["AutomationTime"] = 1e39),
+        ["a flipped bit in a section's name"] = Body(save => Rename(save, "Booths", "Bonths")),
+        ["a flipped bit in a booth's key"] = Body(save => Rename((JObject)save["Booths"]!["1"]!, "Level", "Lefel")),
+        ["a section of the wrong shape"] = Body(save => save["Booths"] = new JArray()),
+        ["a list where a record stands"] = Body(save => save["Lab"] = new JArray(1, 2)),
+        ["a key that names no truck"] = Body(save => Rename((JObject)save["Booths"]!, "4", "four")),
+        ["no trucks"] = Body(save => save.Remove("Booths")),
+        ["no wallet"] = Body(save => save.Remove("Coins")),
+        ["an empty record"] = _ => Wrap("{}"),
+        ["only the first three keys"] = Body(save =>
+        {
+            foreach (var property in save.Properties().Skip(3).ToList())
+                property.Remove();
+        }),
+        ["a date that is no date"] = Body(save => save["TimeStamp"] = "yesterday"),
     };
 
     readonly TestGame game = new();
@@ -26,7 +58,7 @@ public sealed class DamagedSaveTests : IDisposable
     string SavePath => game.SaveFile.FilePath;
 
     IEnumerable<byte[]> SetAside =>
-        Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*unreadable*").Select(File.ReadAllBytes);
+        Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*damaged*").Select(File.ReadAllBytes);
 
     public void Dispose() => game.Dispose();
 
@@ -60,12 +92,12 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void A_crash_after_a_save_was_set_aside_still_finds_the_backup()
     {
-        game.WithSave("{Gems: 55}").WithSave("{Gems: 66}");
+        game.WithSave(LateGame.State(game.Now, world: 5)).WithSave(LateGame.State(game.Now, world: 6));
         File.Delete(SavePath);
 
         game.Boot();
 
-        Assert.Equal(55, GameData.Main.Gems);
+        Assert.Equal(5, GameData.Main.CurrentWorldID);
     }
 
     [Fact]
@@ -102,6 +134,16 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(new ParentDataModel(DateTime.UnixEpoch, "{}"), save);
         Assert.Equal(DateTimeKind.Utc, save.TimeStamp.Kind);
     }
+
+    /// <summary>A late game's save, changed as it could be by a stray write.</summary>
+    static Func<byte[], byte[]> Body(Action<JObject> change) => save =>
+    {
+        var body = (JObject)SaveJson.Parse(SaveContainer.Read(new MemoryStream(save)).GameDataJson);
+        change(body);
+        return Wrap(body.ToString(Newtonsoft.Json.Formatting.None));
+    };
+
+    static void Rename(JObject record, string key, string name) => record.Property(key)!.Replace(new JProperty(name, record[key]));
 
     static byte[] Wrap(string json)
     {

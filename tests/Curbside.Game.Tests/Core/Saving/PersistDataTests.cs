@@ -1,5 +1,6 @@
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Windows;
 
 namespace Curbside.Game.Tests.Core.Saving;
 
@@ -71,16 +72,50 @@ public class PersistDataTests
     {
         using var game = TestGame.New();
         PersistData.Live.Save();
-        var good = game.ReadSave();
-        var obstacle = Directory.CreateDirectory(game.SaveFile.FilePath + ".new");
+        PersistData.Live.Save();
+        var (good, backup) = (game.ReadSave(), File.ReadAllBytes(game.SaveFile.BackupPath));
         game.Log.ExpectError("could not be saved");
         GameData.Main.Gems = 4321;
 
-        PersistData.Live.ExternalSave();
+        using (Obstruct(game.SaveFile.FilePath))
+            PersistData.Live.ExternalSave();
         Assert.Equal(good, game.ReadSave());
+        Assert.Equal(backup, File.ReadAllBytes(game.SaveFile.BackupPath));
+        Assert.Equal([], Directory.GetFiles(game.SaveFile.Folder, "*.new"));
 
-        obstacle.Delete();
         PersistData.Live.ExternalSave();
         Assert.Contains("\"Gems\":4321", game.ReadSave());
+        Assert.Equal(good, game.ReadSave(game.SaveFile.BackupPath));
+    }
+
+    [Fact]
+    public void A_player_whose_game_cannot_save_is_told_once_and_it_keeps_trying()
+    {
+        using var game = TestGame.New();
+        game.Log.ExpectError("could not be saved");
+
+        using (Obstruct(game.SaveFile.Folder))
+        {
+            game.Wait(61);
+            Assert.True(game.Log.Lines.Count(line => line.Contains("could not be saved")) >= 3);
+            Assert.True(WindowInformations.Live.isOpen);
+            Assert.Contains("can't be saved", WindowInformations.Live.Node.Subtree().OfType<Label>().First().Text);
+            WindowInformations.Live.ButtonOnClick();
+            game.Wait(41);
+            Assert.False(WindowInformations.Live.isOpen);
+        }
+
+        var saved = game.Log.Lines.Count(line => line.Contains("Saved PlayerData to File"));
+        game.Wait(21);
+        Assert.Equal(saved + 1, game.Log.Lines.Count(line => line.Contains("Saved PlayerData to File")));
+    }
+
+    /// <summary>Makes a save or its folder unchangeable, or skips the test where the machine cannot, except under CI.</summary>
+    static Unchangeable Obstruct(string path) => Unchangeable.Make(path) ?? SkipOrFail();
+
+    static Unchangeable SkipOrFail()
+    {
+        Assert.SkipUnless(Environment.GetEnvironmentVariable("CI") == "true", "This machine cannot make a file unchangeable.");
+        throw new InvalidOperationException("Under CI a save must be made to fail.");
     }
 }

@@ -65,6 +65,45 @@ public class CloudSaveTests
     }
 
     [Fact]
+    public void With_both_saves_on_the_device_damaged_the_game_takes_the_cloud_copy_that_is_further_on()
+    {
+        using var game = new TestGame().WithSave(LateGame.State(DateTime.UtcNow, world: 5)).Launch();
+        game.Wait(51); // The first upload.
+        game.Quit();
+        foreach (var save in new[] { game.SaveFile.FilePath, game.SaveFile.BackupPath })
+            File.WriteAllText(save, "damaged");
+        Directory.Delete(game.SaveFile.OlderFolder, recursive: true);
+        game.Log.ExpectError("cannot be read");
+
+        game.Launch();
+        game.WaitUntil(() => GameData.CurrentWorldID == 5 && game.IsInWorld, 10);
+        game.Wait(51);
+
+        Assert.Equal(5, (int)Stored("Data")["CurrentWorldID"]!);
+        Assert.Equal(LateGame.State(DateTime.UtcNow).Gems, GameData.Main.Gems);
+
+        JToken Stored(string key) => SaveJson.Parse((string)JObject.Parse(
+            File.ReadAllText(Path.Combine(game.DataFolder, LocalBackend.RecordsFileName)))[key]!);
+    }
+
+    [Fact]
+    public void A_new_game_whose_comparison_was_lost_never_replaces_a_copy_that_is_further_on()
+    {
+        using var game = new TestGame().WithSave(LateGame.State(DateTime.UtcNow, world: 5)).Launch();
+        game.Wait(51);
+        game.Quit();
+        Directory.Delete(game.SaveFile.Folder, recursive: true);
+        game.Backend.AnswerNext(CloudFunctions.InitialDataComparison, "{}");
+
+        game.Launch();
+        Assert.Equal(1, GameData.CurrentWorldID);
+        game.WaitUntil(() => GameData.CurrentWorldID == 5 && game.IsInWorld, 60); // The first upload is answered.
+
+        Assert.Equal(5, (int)SaveJson.Parse((string)JObject.Parse(
+            File.ReadAllText(Path.Combine(game.DataFolder, LocalBackend.RecordsFileName)))["Data"]!)["CurrentWorldID"]!);
+    }
+
+    [Fact]
     public void A_damaged_cloud_save_counts_as_none()
     {
         using var game = new TestGame();

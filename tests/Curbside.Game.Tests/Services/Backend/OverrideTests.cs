@@ -72,7 +72,12 @@ public sealed class OverrideTests : IDisposable
     [InlineData("OverrideGems", """{ "Gems": [1] }""")]
     [InlineData("OverrideCoins", """{ "Coins": "1e999" }""")]
     [InlineData("OverrideCoins", """{ "Coins": "NaN" }""")]
+    [InlineData("OverrideCoins", """{ "Coins": -1e308 }""")]
+    [InlineData("OverrideGems", """{ "Gems": -5 }""")]
+    [InlineData("OverrideTicketCurrency", """{ "TicketCurrencyA": -1 }""")]
+    [InlineData("OverrideBankStation", """{ "BankStationLevel": -5 }""")]
     [InlineData("OverrideCurrentWorld", """{ "CurrentWorldID": 77 }""")]
+    [InlineData("OverrideCurrentWorld", """{ "CurrentWorldID": 0 }""")]
     [InlineData("OverrideCoinCollect", """{ "CoinCollectUnlocked": "maybe" }""")]
     [InlineData("OverrideStatistics", "{}")]
     [InlineData("OverrideOldest", "{}")]
@@ -155,7 +160,6 @@ public sealed class OverrideTests : IDisposable
     [Theory]
     [InlineData("OverrideCoins", """{ "Coins": 1.7e308 }""")]
     [InlineData("OverrideCoinCollect", """{ "CoinCollectLevel": 2147483647, "CoinCollectUnlocked": true }""")]
-    [InlineData("OverrideBankStation", """{ "BankStationLevel": -5 }""")]
     [InlineData("OverrideMaxQuest", """{ "MaxQuestID": 2147483647 }""")]
     public void The_game_plays_on_and_starts_again_after_an_extreme_override(string name, string general)
     {

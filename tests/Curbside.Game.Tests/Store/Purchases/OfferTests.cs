@@ -31,6 +31,7 @@ public class OfferTests
         Renew(game, after: TimeSpan.FromHours(0.2));
         Assert.All(Cards, offer => Assert.Equal(game.Now.Date.AddHours(12), offer.UtcDateCreate));
         Assert.Equal(game.Now.Date.AddHours(12), Assert.Single(Shop.CurrentOfferedBoosts).UtcDateCreate);
+        Assert.Contains("\"UtcDateCreate\":\"2026-03-02T12:00:00\",", SaveJson.Write(Shop)); // A half day has no zone.
     }
 
     [Fact]

@@ -1,0 +1,79 @@
+using Curbside.Game.Core.Saving;
+using Curbside.Game.Core.State;
+
+namespace Curbside.Game.Tests.Core.Saving;
+
+/// <summary>The backups that a session which spoils the progress cannot reach.</summary>
+public sealed class OlderSavesTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    SaveFile Saves => game.SaveFile;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_session_that_spoils_the_progress_leaves_the_save_it_started_from_to_the_next()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 9));
+        var startedFrom = File.ReadAllBytes(Saves.FilePath);
+        game.Launch();
+
+        // A fault in play that the save cannot tell from progress: the world's trucks are reset, again and again.
+        foreach (var booth in GameData.Booths.Values)
+            booth.Level = 1;
+        game.Wait(60);
+        game.Restart(TimeSpan.FromMinutes(5));
+        game.Wait(60);
+        game.Restart(TimeSpan.FromMinutes(5));
+
+        Assert.All(new[] { Saves.FilePath, Saves.BackupPath }, save => Assert.Contains("\"Level\":1,", game.ReadSave(save)));
+        Assert.Contains(Saves.OlderSaves, older => File.ReadAllBytes(older).SequenceEqual(startedFrom));
+    }
+
+    [Fact]
+    public void Eight_older_saves_are_kept_the_last_sessions_and_the_last_of_each_day_before()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 9)).Launch();
+        for (var session = 0; session < 14; session++)
+        {
+            game.Wait(21);
+            game.Restart(session % 2 == 0 ? TimeSpan.FromHours(1) : TimeSpan.FromHours(20));
+        }
+
+        var kept = Saves.OlderSaves.Select(Path.GetFileName).ToList();
+        Assert.Equal(8, kept.Count);
+        var days = kept.Select(name => name![11..19]).ToList();
+        Assert.Equal(days.Skip(4).Distinct(), days.Skip(4)); // One for each day beyond the last four sessions.
+    }
+
+    [Fact]
+    public void A_damaged_backup_is_kept_and_the_next_save_does_not_write_over_it()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 7)).WithSave(LateGame.State(game.Now, world: 8));
+        var damaged = File.ReadAllBytes(Saves.BackupPath)[..100];
+        File.WriteAllBytes(Saves.BackupPath, damaged);
+        game.Log.ExpectError("cannot be read");
+
+        game.Launch().Wait(21);
+
+        Assert.Equal(8, GameData.CurrentWorldID);
+        Assert.Single(Directory.GetFiles(Saves.Folder, "*.bak.damaged-*"), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
+        Assert.Contains("\"CurrentWorldID\":8", game.ReadSave(Saves.BackupPath));
+    }
+
+    [Fact]
+    public void With_the_save_and_its_backup_damaged_the_newest_older_save_is_loaded()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 6)).Launch().Restart();
+        game.Quit();
+        File.WriteAllText(Saves.FilePath, "damaged");
+        File.WriteAllText(Saves.BackupPath, "damaged too");
+        game.Log.ExpectError("cannot be read");
+
+        game.Launch();
+
+        Assert.Equal(6, GameData.CurrentWorldID);
+        Assert.Equal(2, Directory.GetFiles(Saves.Folder, "*.damaged-*").Length);
+    }
+}
