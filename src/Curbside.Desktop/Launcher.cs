@@ -16,12 +16,13 @@ static class Launcher
         try
         {
             using var claim = DataFolderClaim.Take(dataFolder);
+            var content = ShippedContent.Open();
             var clock = new FrameClock(TimeProvider.System);
             using var log = new FileLog(Path.Combine(dataFolder, "Curbside.log"), echoesToConsole: isDev, clock);
             using var window = GameWindow.Open(clock, () => CurbsideGame.Boot(new Host
             {
                 DataFolder = dataFolder,
-                Content = new ContentLibrary(ContentLibrary.ShippedFolder),
+                Content = content,
                 Logger = log,
                 Desktop = new SystemDesktop(),
                 Audio = Speakers.OpenOrSilent(log),
@@ -40,7 +41,7 @@ static class Launcher
         }
         catch (CannotStartException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            FileLog.Echo(exception.Message);
             return 1;
         }
     }

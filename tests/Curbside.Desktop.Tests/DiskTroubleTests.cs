@@ -7,13 +7,13 @@ namespace Curbside.Desktop.Tests;
 [UnsupportedOSPlatform("windows")] // As every test that needs a display of its own.
 public sealed class DiskTroubleTests : IDisposable
 {
-    const string Saved = "Saved PlayerData to File", Failed = "could not be saved";
+    const string Saved = "Saved PlayerData to File", Failed = "could not be saved", Told = "The player has been told";
 
     static readonly string[] SavingOften = ["--autosave", "0.05"];
 
     readonly string folder = Directory.CreateTempSubdirectory("curbside-disk-").FullName;
 
-    public enum Trouble { FullDisk, ReadOnlyFolder }
+    public enum Trouble { FullDisk, ReadOnlyFolder, UnchangeableSave }
 
     SaveFile Save => new(folder);
 
@@ -24,25 +24,32 @@ public sealed class DiskTroubleTests : IDisposable
     [Theory]
     [InlineData(Trouble.FullDisk)]
     [InlineData(Trouble.ReadOnlyFolder)]
-    public void A_save_that_cannot_be_written_is_logged_the_old_one_stays_and_the_game_goes_on(Trouble trouble)
+    [InlineData(Trouble.UnchangeableSave)]
+    public void A_save_that_cannot_be_written_is_logged_the_old_ones_stay_and_the_player_is_told_once(Trouble trouble)
     {
         using var display = VirtualDisplay.Open();
         // Root writes into any folder, and only a disk of the test's own can be filled without harm.
-        using var disk = trouble == Trouble.FullDisk || Environment.IsPrivilegedProcess ? SmallDisk.MountAt(SaveFolder) : null;
-        byte[] kept;
+        using var disk = trouble == Trouble.FullDisk || (trouble == Trouble.ReadOnlyFolder && Environment.IsPrivilegedProcess)
+            ? SmallDisk.MountAt(SaveFolder)
+            : null;
+        Unchangeable? unchangeable = null;
+        byte[] kept, keptBackup;
 
         using (var game = new GameProcess(display, folder, SavingOften))
         {
-            game.WaitFor(Saved);
+            game.WaitFor(Saved, times: 2);
             Obstruct(isBlocked: true);
             game.WaitFor(Failed);
-            kept = File.ReadAllBytes(Save.FilePath);
+            (kept, keptBackup) = (File.ReadAllBytes(Save.FilePath), File.ReadAllBytes(Save.BackupPath));
             game.WaitFor(Failed, times: 3);
+            game.WaitFor(Told);
 
             Assert.Equal(0, game.Quit());
             Assert.All(game.Errors, line => Assert.Contains(Failed, line));
+            Assert.Equal(1, game.Count(Told));
         }
         Assert.Equal(kept, File.ReadAllBytes(Save.FilePath));
+        Assert.Equal(keptBackup, File.ReadAllBytes(Save.BackupPath));
         Assert.False(File.Exists(Save.FilePath + ".new"), "A half-written save was left behind.");
 
         Obstruct(isBlocked: false);
@@ -57,13 +64,23 @@ public sealed class DiskTroubleTests : IDisposable
 
         void Obstruct(bool isBlocked)
         {
-            if (trouble == Trouble.FullDisk)
+            if (trouble == Trouble.UnchangeableSave)
+                Change(isBlocked);
+            else if (trouble == Trouble.FullDisk)
                 disk!.Fill(isBlocked);
             else if (disk is not null)
                 disk.Remount(isBlocked ? "ro" : "rw");
             else
                 File.SetUnixFileMode(SaveFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute
                     | (isBlocked ? UnixFileMode.None : UnixFileMode.UserWrite));
+        }
+
+        void Change(bool isBlocked)
+        {
+            if (isBlocked)
+                Needs.Machine((unchangeable = Unchangeable.Make(Save.FilePath)) is not null, "This machine cannot make a file unchangeable.");
+            else
+                unchangeable?.Dispose();
         }
     }
 

@@ -9,10 +9,16 @@ sealed class GameProcess : IDisposable
 
     /// <summary>Starts the game with a log of this run alone.</summary>
     public GameProcess(VirtualDisplay display, string dataFolder, params string[] options)
+        : this(dataFolder, Describe(AppContext.BaseDirectory, dataFolder, display.Name, options))
+    {
+    }
+
+    /// <inheritdoc cref="GameProcess(VirtualDisplay, string, string[])"/>
+    public GameProcess(string dataFolder, ProcessStartInfo start)
     {
         LogPath = Path.Combine(dataFolder, "Curbside.log");
         File.Delete(LogPath);
-        process = Start(dataFolder, display.Name, options);
+        process = Process.Start(start)!;
         process.ErrorDataReceived += (_, _) => { }; // The log says it all; the pipe must only not fill up.
         process.BeginErrorReadLine();
     }
@@ -48,13 +54,15 @@ sealed class GameProcess : IDisposable
 
     /// <summary>Starts the game, with its errors on standard error.</summary>
     public static Process Start(string dataFolder, string display, params string[] options) =>
-        Process.Start(new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Curbside.Desktop.dll"), "--data-dir", dataFolder, "--seed", "1", .. options])
+        Process.Start(Describe(AppContext.BaseDirectory, dataFolder, display, options))!;
+
+    /// <summary>How to start the game that is built in a folder.</summary>
+    public static ProcessStartInfo Describe(string programFolder, string dataFolder, string display, params string[] options) =>
+        new("dotnet", [Path.Combine(programFolder, "Curbside.Desktop.dll"), "--data-dir", dataFolder, "--seed", "1", .. options])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
-        })!;
+        };
 
     /// <summary>Ends the game at once, as a crash or a pulled plug would.</summary>
     public void Kill()

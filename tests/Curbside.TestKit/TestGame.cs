@@ -44,7 +44,10 @@ public sealed partial class TestGame : IDisposable
     public static TestGame New(bool isDev = false) => new TestGame { IsDev = isDev }.Launch();
 
     /// <summary>A stage with nothing on it, for the engine and for views on their own.</summary>
-    public static TestGame Empty() => new TestGame().Boot(host => new Stage(host));
+    public static TestGame Empty() => new TestGame().BootEmpty();
+
+    /// <summary>Starts a stage with nothing on it in this game's folder, as it is.</summary>
+    public TestGame BootEmpty() => Boot(host => new Stage(host));
 
     /// <summary>Starts the game, which then stands before its first frame.</summary>
     public TestGame Boot() => Boot(host => CurbsideGame.Boot(host, CreateServices));

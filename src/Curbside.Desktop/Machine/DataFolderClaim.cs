@@ -1,8 +1,19 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Curbside.Desktop.Machine;
 
-/// <summary>Keeps a second copy of the game away from a data folder. The system drops the claim when the process ends.</summary>
-public static class DataFolderClaim
+/// <summary>
+/// Keeps a second copy of the game away from a data folder. The claim is a lock that the system holds for the process and
+/// drops when it ends, however it ends; on Linux and macOS it is on the folder itself, which no one deletes from under it.
+/// </summary>
+public static partial class DataFolderClaim
 {
+    const int Exclusive = 2, WithoutWaiting = 4;
+
+    /// <summary>So that a program that the game starts, such as a browser, does not go on holding the claim.</summary>
+    static int NotInherited => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
     public static IDisposable Take(string folder)
     {
         try
@@ -15,13 +26,39 @@ public static class DataFolderClaim
             throw new CannotStartException($"Curbside cannot write to its data folder {folder}.", exception);
         }
 
+        IDisposable? claim = OperatingSystem.IsWindows() ? ClaimByFile(folder) : ClaimFolder(folder);
+        return claim ?? throw new CannotStartException($"Curbside is already running with the data folder {folder}.");
+    }
+
+    /// <summary>Windows keeps a file that is open this way from being opened again, or deleted.</summary>
+    static FileStream? ClaimByFile(string folder)
+    {
         try
         {
             return new FileStream(Path.Combine(folder, "Curbside.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new CannotStartException($"Curbside is already running with the data folder {folder}.", exception);
+            return null;
         }
     }
+
+    static SafeFileHandle? ClaimFolder(string folder)
+    {
+        var descriptor = Open(folder, NotInherited);
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (handle.IsInvalid)
+            throw new CannotStartException($"Curbside cannot open its data folder {folder}.");
+        if (Lock(descriptor, Exclusive | WithoutWaiting) == 0)
+            return handle;
+
+        handle.Dispose();
+        return null;
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock")]
+    private static partial int Lock(int descriptor, int operation);
 }

@@ -25,11 +25,22 @@ public sealed class FileLog(string path, bool echoesToConsole, TimeProvider? clo
 
         var time = (clock ?? TimeProvider.System).GetUtcNow().UtcDateTime;
         var line = $"{time:o} {logLevel}: {formatter(state, exception)}{(exception is null ? "" : $"\n{exception}")}";
-        if (echoesToConsole || logLevel >= LogLevel.Error)
-            Console.Error.WriteLine(line);
-
         lock (gate)
             Append(line);
+        if (echoesToConsole || logLevel >= LogLevel.Error)
+            Echo(line);
+    }
+
+    /// <summary>Writes a line to the terminal, where there is one that takes it: a full or closed one costs the line alone.</summary>
+    public static void Echo(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (Exception exception) when (exception is IOException or ObjectDisposedException or UnauthorizedAccessException)
+        {
+        }
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Curbside.Engine.Hosting;
@@ -51,13 +52,78 @@ public static class Preferences
         values = [];
         try
         {
-            if (File.Exists(path))
-                values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+            if (SafeFile.Read(path, maxBytes: 1 << 20) is not { } content)
+                return;
+            values = Salvage(content, out var isWhole);
+            if (isWhole)
+                return;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Warning($"The preferences could not be read and start afresh: {exception.Message}");
+            Log.Warning($"The preferences could not be read: {exception.Message}");
         }
+        KeepDamagedAside();
+    }
+
+    /// <summary>
+    /// Every text that the file holds up to where it is damaged, so that a broken end does not cost the device its id. Numbers
+    /// and truth values count as their text; other values are left out.
+    /// </summary>
+    /// <param name="isWhole">The file is as the game writes it: one record of texts.</param>
+    static Dictionary<string, string> Salvage(ReadOnlySpan<byte> json, out bool isWhole)
+    {
+        var found = new Dictionary<string, string>();
+        var reader = new Utf8JsonReader(json.StartsWith("\uFEFF"u8) ? json[3..] : json);
+        isWhole = false;
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return found;
+
+            var allTexts = true;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                reader.Read();
+                allTexts &= reader.TokenType == JsonTokenType.String;
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.String:
+                        found[key] = reader.GetString()!;
+                        break;
+                    case JsonTokenType.Number:
+                        found[key] = Encoding.UTF8.GetString(reader.ValueSpan);
+                        break;
+                    case JsonTokenType.True or JsonTokenType.False:
+                        found[key] = reader.GetBoolean().ToString();
+                        break;
+                    case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                        reader.Skip();
+                        break;
+                }
+            }
+            isWhole = allTexts && reader.TokenType == JsonTokenType.EndObject && !reader.Read();
+        }
+        catch (JsonException)
+        {
+        }
+        return found;
+    }
+
+    /// <summary>Sets the damaged file aside, and writes what could be read of it in its place.</summary>
+    static void KeepDamagedAside()
+    {
+        try
+        {
+            if (Path.Exists(path))
+                Log.Warning($"The preferences were damaged: {values.Count} could be read, and the file is kept as {SafeFile.SetAside(path!, "damaged")}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The damaged preferences could not be set aside: {exception.Message}");
+            return;
+        }
+        Store();
     }
 
     static void Store()

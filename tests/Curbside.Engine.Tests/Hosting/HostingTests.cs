@@ -30,4 +30,27 @@ public class HostingTests
         game.Restart();
         Assert.False(Preferences.HasKey("Visits"));
     }
+
+    [Theory]
+    [InlineData("\uFEFF{\"DeviceID\":\"d-1\",\"Sounds\":\"1\"}", "d-1 1", false)]
+    [InlineData("{\"DeviceID\":\"d-1\",\"Sounds\":\"1\"", "d-1 1", true)]
+    [InlineData("{\"DeviceID\":\"d-1\",\"Sou", "d-1 -", true)]
+    [InlineData("{\"DeviceID\":\"d-1\",\"Sounds\":1}", "d-1 1", true)]
+    [InlineData("{\"DeviceID\":\"d-1\",\"Sounds\":null}", "d-1 -", true)]
+    [InlineData("{\"DeviceID\":\"d-1\",\"Sounds\":{\"a\":[1]}}", "d-1 -", true)]
+    [InlineData("{\"DeviceID\":\"d-1\"} and more", "d-1 -", true)]
+    [InlineData("[\"d-1\"]", "- -", true)]
+    [InlineData("", "- -", true)]
+    public void Preferences_keep_all_that_can_be_read_and_a_damaged_file_is_kept_aside(string content, string read, bool isDamaged)
+    {
+        using var game = new TestGame();
+        var file = Path.Combine(game.DataFolder, "Preferences.json");
+        File.WriteAllText(file, content);
+
+        game.BootEmpty();
+
+        Assert.Equal(read, $"{Preferences.GetString("DeviceID", "-")} {Preferences.GetString("Sounds", "-")}");
+        var kept = Directory.GetFiles(game.DataFolder, "Preferences.json.damaged-*");
+        Assert.Equal(isDamaged ? [content] : [], kept.Select(File.ReadAllText));
+    }
 }

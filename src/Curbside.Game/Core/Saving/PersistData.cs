@@ -176,6 +176,7 @@ public sealed class PersistData : Singleton<PersistData>
 
         toldOfTrouble = true;
         window.OpenCustom(ScriptLocalization.Infos.SaveTrouble);
+        Log.Warning("The player has been told that the game cannot save.");
     }
 
     static void LogLifecycle(string happening) => Log.Info($"STARTINGSTACK: {happening}");

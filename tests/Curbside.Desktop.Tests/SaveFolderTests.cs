@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+using Curbside.Game.Core.Saving;
+using Curbside.Game.Core.Startup;
+using Curbside.Game.Core.State;
+
+namespace Curbside.Desktop.Tests;
+
+/// <summary>The real program, with strangers in its data folder and trouble around it.</summary>
+[UnsupportedOSPlatform("windows")] // As every test that needs a display of its own.
+public sealed class SaveFolderTests : IDisposable
+{
+    const string Saved = "Saved PlayerData to File";
+
+    static readonly string[] SavingOften = ["--autosave", "0.05"];
+
+    readonly string folder = Directory.CreateTempSubdirectory("curbside-folder-").FullName;
+
+    public enum Stranger { PipeAsSave, FolderAsSave, FolderAsDraft, FolderAsBackup, PipeAsBackup, FileAsSaveFolder }
+
+    SaveFile Saves => new(folder);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(Stranger.PipeAsSave, 6)]
+    [InlineData(Stranger.FolderAsSave, 6)]
+    [InlineData(Stranger.FolderAsDraft, 7)]
+    [InlineData(Stranger.FolderAsBackup, 7)]
+    [InlineData(Stranger.PipeAsBackup, 7)]
+    [InlineData(Stranger.FileAsSaveFolder, 1)]
+    public void Whatever_stands_where_a_save_belongs_is_moved_aside_never_waited_for(Stranger stranger, int world)
+    {
+        using var display = VirtualDisplay.Open();
+        Saves.Write(Save(world: 6));
+        Saves.Write(Save(world: 7));
+        var path = stranger switch
+        {
+            Stranger.PipeAsSave or Stranger.FolderAsSave => Saves.FilePath,
+            Stranger.FolderAsDraft => Saves.FilePath + ".new",
+            Stranger.FolderAsBackup or Stranger.PipeAsBackup => Saves.BackupPath,
+            _ => Saves.Folder,
+        };
+        if (stranger == Stranger.FileAsSaveFolder)
+        {
+            Directory.Delete(path, recursive: true);
+            File.WriteAllText(path, "a note");
+        }
+        else
+        {
+            File.Delete(path);
+            if (stranger is Stranger.PipeAsSave or Stranger.PipeAsBackup)
+                Run("mkfifo", path);
+            else
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+        }
+
+        using (var game = new GameProcess(display, folder, SavingOften))
+        {
+            game.WaitFor(LoadingScreenUI.MarketOpenLine);
+            game.WaitFor(Saved, times: 3);
+            Assert.Equal(0, game.Quit());
+        }
+
+        Assert.Contains($"\"CurrentWorldID\":{world},", Body(Saves.FilePath));
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".*-*"));
+    }
+
+    [Fact]
+    public void The_claim_on_the_folder_outlives_every_file_in_it_and_ends_with_the_process()
+    {
+        using var display = VirtualDisplay.Open();
+        using (var first = new GameProcess(display, folder, SavingOften))
+        {
+            first.WaitFor(LoadingScreenUI.MarketOpenLine);
+            foreach (var file in Directory.GetFiles(folder))
+                File.Delete(file);
+
+            Assert.Contains("already running", Refusal(GameProcess.Describe(AppContext.BaseDirectory, folder, display: "")));
+            first.Kill();
+        }
+
+        // The next one gets past the claim, and stops only for want of a display.
+        Assert.Contains("display", Refusal(GameProcess.Describe(AppContext.BaseDirectory, folder, display: "")));
+    }
+
+    [Fact]
+    public void An_error_logged_with_standard_error_full_reaches_the_log_and_stops_nothing()
+    {
+        using var display = VirtualDisplay.Open();
+        Saves.Write(Save(world: 6));
+        Saves.Write(Save(world: 7));
+        File.WriteAllText(Saves.FilePath, "damaged");
+        var start = GameProcess.Describe(AppContext.BaseDirectory, folder, display.Name, SavingOften);
+        var full = new ProcessStartInfo("bash", ["-c", "exec \"$0\" \"$@\" 2>/dev/full", start.FileName, .. start.ArgumentList])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display.Name },
+        };
+
+        using (var game = new GameProcess(folder, full))
+        {
+            game.WaitFor(LoadingScreenUI.MarketOpenLine);
+            game.WaitFor(Saved, times: 2);
+            Assert.Contains("cannot be read", Assert.Single(game.Errors));
+            Assert.Equal(0, game.Quit());
+        }
+        Assert.Contains("\"CurrentWorldID\":6,", Body(Saves.FilePath));
+    }
+
+    [Theory]
+    [InlineData("sprites.tsv")]
+    [InlineData("text/en.json")]
+    public void Without_a_piece_of_its_content_it_says_so_in_one_sentence(string piece)
+    {
+        var program = Path.Combine(folder, "program");
+        Run("cp", "-al", AppContext.BaseDirectory, program); // Linked, not copied: deleting one name leaves the build whole.
+        File.Delete(Path.Combine(program, "Content", piece));
+
+        var said = Refusal(GameProcess.Describe(program, Path.Combine(folder, "data"), display: ""));
+
+        Assert.Contains($"cannot start without {Path.Combine(program, "Content", piece)}", said);
+    }
+
+    static ParentDataModel Save(int world) => new(DateTime.UtcNow, SaveJson.Write(LateGame.State(DateTime.UtcNow, world)));
+
+    static string Body(string path)
+    {
+        using var file = File.OpenRead(path);
+        return SaveContainer.Read(file).GameDataJson;
+    }
+
+    /// <summary>Starts the game and answers the one line with which it declines to, failing if it does otherwise.</summary>
+    static string Refusal(ProcessStartInfo start)
+    {
+        using var process = Process.Start(start)!;
+        var said = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        Assert.NotEqual(0, process.ExitCode);
+        return Assert.Single(said);
+    }
+
+    static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+}
