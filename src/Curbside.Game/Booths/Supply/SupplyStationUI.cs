@@ -64,7 +64,7 @@ public sealed class SupplyStationUI : Singleton<SupplyStationUI>
         new Node("Building", station = new ButtonSprite(
             StationClick, Rect.Between(new(-1.4f, -1), new(1.4f, 2.8f)), new SpriteNode(Kit.Sprite("supply_station"))))
             .With(new LayerManagerInitial()),
-        managerCharacterObject.Node.At(1.5f, -0.35f).Scaled(-1, 1).With(new LayerManagerInitial()).Hidden(),
+        managerCharacterObject.Node.At(1.5f, -0.35f).Scaled(-1, 1).With(new LayerManagerInitial()),
         balloon.Node.At(1.2f, 2.75f),
         flyingPacketsStart,
         new Node("Signs",
@@ -132,7 +132,6 @@ public sealed class SupplyStationUI : Singleton<SupplyStationUI>
 
         levelPlate.Active = Handler.data.Level > 1;
         currentLevel.Text = levelPlate.Active ? $"lv {Handler.data.Level}" : "";
-        managerCharacterObject.Node.Active = Handler.data.Managed;
         if (wakeButton.Active == Handler.IsAsleep)
             return;
 
