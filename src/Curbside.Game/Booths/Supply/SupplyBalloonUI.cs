@@ -88,8 +88,6 @@ public sealed class SupplyBalloonUI : ClickableObject
         Listen(WindowConfirmGemPurchase.OnWindowGemPurchaseClose, () => RiseOverWindows(isBoundForWindow));
     }
 
-    protected override void Start() => prodButton.SetTitle(ScriptLocalization.Windows.SupplySend);
-
     protected override void Update()
     {
         if (isFlying)
