@@ -58,7 +58,16 @@ public sealed class SupplyStationUI : Singleton<SupplyStationUI>
     /// <summary>From the station's door to the main road.</summary>
     public Vector2[] GetWalkingPath() => [.. walkingPath];
 
-    public Vector2[] GetReverseWalkingPath() => [.. Enumerable.Reverse(walkingPath)];
+    public Vector2[] GetReverseWalkingPath()
+    {
+        var path = new Vector2[walkingPath.Length];
+        for (var i = walkingPath.Length - 1; i >= 0; i--)
+        {
+            path[walkingPath.Length - 1 - i] = walkingPath[i];
+            Log.Info($"Added point {i}");
+        }
+        return path;
+    }
 
     protected override Node Build() => new("", contentPanel = new Node("Content",
         new Node("Building", station = new ButtonSprite(
