@@ -15,6 +15,25 @@ public static partial class ProductCatalog
         ProductType.Pancakes, ProductType.Cupcakes, ProductType.Skewers, ProductType.Tacos,
     ];
 
+    /// <summary>Every world's first booths must sell what their slots serve.</summary>
+    static ProductCatalog()
+    {
+        var errors = 0;
+        foreach (var (world, booths) in GameConstants.BoothsInitial)
+        {
+            foreach (var booth in booths.Values)
+            {
+                if (catalog.GetValueOrDefault(booth.AssignedProductID)?.Type == ProductTypeForBoothID(world, booth.ID))
+                    continue;
+
+                Log.Error($"Found mismatched product for world {world}  booth:{booth.ID}");
+                errors++;
+            }
+        }
+
+        Log.Info($"ProductCatalog checked initial booth configuration with {errors} errors.");
+    }
+
     /// <summary>A new record with the product's data and the card's progress.</summary>
     public static BoothProductModel ReturnCompleteProduct(BoothProductModel card)
     {

@@ -68,8 +68,8 @@ public sealed class SupplyBalloonUI : ClickableObject
     protected override Node Build() => new("",
         body = new Node("Body",
             Squashing(
-                character.Node.At(0, 0.1f).Scaled(0.8f),
-                fixedInfluencer.Node.At(0, 0.1f).Scaled(0.8f).Hidden(),
+                character.Node.At(-0.32f, 0.1f).Scaled(0.8f),
+                fixedInfluencer.Node.At(0.32f, 0.1f).Scaled(-0.8f, 0.8f).Hidden(),
                 new SpriteNode(Kit.Sprite("hot_air_balloon_1"))),
             TapArea(new Rect(-1.1f, 0.3f, 2.2f, 3.5f))).Scaled(Size).Bobbing(0.07f, 3).Grouped().Sorted(Layer.Foreground),
         packageSpawnPoint,
@@ -88,8 +88,6 @@ public sealed class SupplyBalloonUI : ClickableObject
         Listen(WindowConfirmGemPurchase.OnWindowGemPurchaseClose, () => RiseOverWindows(isBoundForWindow));
     }
 
-    protected override void Start() => prodButton.SetTitle(ScriptLocalization.Windows.SupplySend);
-
     protected override void Update()
     {
         if (isFlying)
@@ -100,8 +98,7 @@ public sealed class SupplyBalloonUI : ClickableObject
         prodButton.UpdateUIAccordingToManaged(managed, Handler.AutomationRunning);
         prodButton.SetCurrentFiller(Handler.IsAsleep ? 0 : Handler.CurrentProductionProgress);
 
-        // The basket holds one: the manager takes the pilot's place.
-        (character.Node.Active, fixedInfluencer.Node.Active) = (!managed, managed);
+        fixedInfluencer.Node.Active = managed;
         var emotion = Handler.AutomationRunning ? Emotion.happy : Emotion.sleepy;
         if (managed && fixedInfluencer.currentEmotion != emotion)
             fixedInfluencer.SetEmotion(emotion);

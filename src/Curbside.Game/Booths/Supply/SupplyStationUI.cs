@@ -58,13 +58,22 @@ public sealed class SupplyStationUI : Singleton<SupplyStationUI>
     /// <summary>From the station's door to the main road.</summary>
     public Vector2[] GetWalkingPath() => [.. walkingPath];
 
-    public Vector2[] GetReverseWalkingPath() => [.. Enumerable.Reverse(walkingPath)];
+    public Vector2[] GetReverseWalkingPath()
+    {
+        var path = new Vector2[walkingPath.Length];
+        for (var i = walkingPath.Length - 1; i >= 0; i--)
+        {
+            path[walkingPath.Length - 1 - i] = walkingPath[i];
+            Log.Info($"Added point {i}");
+        }
+        return path;
+    }
 
     protected override Node Build() => new("", contentPanel = new Node("Content",
         new Node("Building", station = new ButtonSprite(
             StationClick, Rect.Between(new(-1.4f, -1), new(1.4f, 2.8f)), new SpriteNode(Kit.Sprite("supply_station"))))
             .With(new LayerManagerInitial()),
-        managerCharacterObject.Node.At(1.5f, -0.35f).Scaled(-1, 1).With(new LayerManagerInitial()).Hidden(),
+        managerCharacterObject.Node.At(1.5f, -0.35f).Scaled(-1, 1).With(new LayerManagerInitial()),
         balloon.Node.At(1.2f, 2.75f),
         flyingPacketsStart,
         new Node("Signs",
@@ -132,7 +141,6 @@ public sealed class SupplyStationUI : Singleton<SupplyStationUI>
 
         levelPlate.Active = Handler.data.Level > 1;
         currentLevel.Text = levelPlate.Active ? $"lv {Handler.data.Level}" : "";
-        managerCharacterObject.Node.Active = Handler.data.Managed;
         if (wakeButton.Active == Handler.IsAsleep)
             return;
 

@@ -24,11 +24,20 @@ public sealed partial class BoothHandler
     public double Output => GameBalancingLoader.GetBoothOutput(data.ID, data.Level);
 
     /// <summary>1 unless the player owns the card of the product on sale.</summary>
-    public float CurrentProductPrice =>
-        DataAccessHelper.BoothProductFromInventoryByID(data.AssignedProductID) is { } card
-            && catalog.TryGetValue(card.ID, out var row)
-            ? ReturnMultipliedPrice(row.ExchangePrice, card.Level)
-            : 1;
+    public float CurrentProductPrice
+    {
+        get
+        {
+            if (data.AssignedProductID == 0)
+                return 1;
+            if (DataAccessHelper.BoothProductFromInventoryByID(data.AssignedProductID) is { } card
+                && catalog.TryGetValue(card.ID, out var row))
+                return ReturnMultipliedPrice(row.ExchangePrice, card.Level);
+
+            Log.Info($"Caught NR Exception while fetching product price \n{Environment.StackTrace}");
+            return 1;
+        }
+    }
 
     public float LabProfitMultiplier => LabProfitMultiplierByID(data.ID);
     public float LabSpeedMultiplier => LabSpeedMultiplierByID(data.ID);

@@ -96,11 +96,7 @@ public sealed partial class BoothHandler(QueueUI queueUI, BoothUI boothUI, Order
         WindowBoothUI.instance?.UpdateUI();
     }
 
-    public void ReceiveSupply(double amount)
-    {
-        data.CurrentSupply += amount;
-        UpdatePallet();
-    }
+    public void ReceiveSupply(double amount) => data.CurrentSupply += amount;
 
     public void SpeedUpQueueBuilding(float seconds) => timerMark += seconds;
 
@@ -132,7 +128,6 @@ public sealed partial class BoothHandler(QueueUI queueUI, BoothUI boothUI, Order
         customersHandler.CreateWaitingCustomers(CurrentQueueLength, queueUI);
         CalculateNextTimer();
         SupplyInfinite = !TutorialManager.SupplyTurnedOn;
-        UpdatePallet();
         ProductivityCalculator.CalculateProductivity();
     }
 
@@ -151,18 +146,6 @@ public sealed partial class BoothHandler(QueueUI queueUI, BoothUI boothUI, Order
 
         if (managerAtWork)
             data.AutomationTime -= Time.Delta;
-    }
-
-    /// <summary>The pallet looks full with the supply of ten customers.</summary>
-    void UpdatePallet()
-    {
-        if (!TutorialManager.SupplyTurnedOn)
-            return;
-
-        palletUI.Node.Active = true;
-        palletUI.SetDirection(boothUI.facing);
-        palletUI.UpdatePacketsUI();
-        palletUI.UpdateCapacityVisualization(data.CurrentSupply / (Output * 10), data.CurrentSupply);
     }
 
     void BuildCustomerQueue()

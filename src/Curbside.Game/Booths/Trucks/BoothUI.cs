@@ -120,7 +120,7 @@ public sealed partial class BoothUI : ClickableObject
         Listen(AssignAndUpgrade.OnAssignProductEvent, SetIcons);
         Listen(AssignAndUpgrade.OnAssignInfluencerEvent, SetVariableInfluencer);
         Listen(AssignAndUpgrade.OnAssignInfluencerEvent, UpdateUI);
-        Listen(WindowAssignUI.OnAssignmentChangedEvent, UpdateNewIcon);
+        Listen(WindowAssignUI.OnAssignmentChangedEvent, UpdateNewIcon); // Once the change is counted, the badge can go.
         Listen(PurchasingPower.OnCoinPPChanged, UpdatePurchaseHints);
         Listen(BoothHandler.OnLevelUpBooth, UpdateUI);
         Listen(BoothHandler.OnUnlockBooth, UpdateUI);
@@ -175,7 +175,8 @@ public sealed partial class BoothUI : ClickableObject
         SetTruckLength(BoothCatalog.IsTruckLong(level));
     }
 
-    void UpdateNewIcon() => newIcon.Active = HasNewItem;
+    /// <summary>The badge is put up with the market, and taken down once the tutorial no longer asks for it.</summary>
+    void UpdateNewIcon() => newIcon.Active &= HasNewItem;
 
     void SetIcons()
     {

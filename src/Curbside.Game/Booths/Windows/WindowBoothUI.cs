@@ -128,10 +128,9 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
         if (!proView)
             return;
 
-        var productsPerSecond =
-            NumberFormat.Default(booth.Output / GameConstants.boothServeTimer, allowSmallNumberDecimals: true);
+        var productsPerSecond = NumberFormat.Default(booth.Output / GameConstants.boothServeTimer);
         description.Text = ScriptLocalization.Windows.StationTruckServing.With("AMOUNT", productsPerSecond);
-        serveTime.Amount.Text = $"{GameConstants.boothServeTimer * booth.LabSpeedMultiplier:0.##}s";
+        serveTime.Amount.Text = $"{booth.NextCustomerTimer:0.##}s";
         boostedPricePanel.Active = currentViewMode == ViewMode.with_cards_long;
         boostedPricePanel.Amount.Text = $"{currentBoostedPrice}$";
     }

@@ -30,11 +30,12 @@ public sealed class StationFigure : Image
         set => (note.Active, note.Text) = (value is not null, value ?? "");
     }
 
-    public void Show(double amount, double? added, bool animated = true)
+    /// <param name="tenths">Whether an amount below 1,000 that is not whole shows its tenths. What it adds never does.</param>
+    public void Show(double amount, double? added, bool animated = true, bool tenths = true)
     {
-        Amount.SetAmount(amount, animated, forceSmallNumberDecimals: HasFraction(amount));
+        Amount.SetAmount(amount, animated, forceSmallNumberDecimals: tenths && HasFraction(amount));
         gain.Active = added is not null;
-        gain.Text = "+ " + NumberFormat.Default(added ?? 0, HasFraction(added ?? 0));
+        gain.Text = "+ " + NumberFormat.Default(added ?? 0);
     }
 
     static bool HasFraction(double amount) => !double.IsInteger(amount);

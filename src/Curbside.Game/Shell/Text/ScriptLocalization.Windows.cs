@@ -102,7 +102,6 @@ public static partial class ScriptLocalization
         public static Term SupplyFill => new("Windows/SupplyFill");
         public static Term SupplyGood => new("Windows/SupplyGood");
         public static Term SupplyPerSecond => new("Windows/SupplyPerSecond");
-        public static Term SupplySend => new("Windows/SupplySend");
         public static Term SupplyTitle => new("Windows/SupplyTitle");
         public static Term TipsTitle => new("Windows/TipsTitle");
         public static Term TruckUnlock => new("Windows/TruckUnlock");

@@ -77,6 +77,16 @@ public sealed class ProductCatalogTests : IDisposable
         Assert.Null(ProductForChest(Rarity.Enum.Epic));
     }
 
+    [Theory]
+    [InlineData(0f, 4, 0)]
+    [InlineData(0.25f, 4, 0)] // Landing on the start of a place picks the one before.
+    [InlineData(0.2526f, 4, 1)]
+    [InlineData(0.5f, 4, 1)]
+    [InlineData(1f, 4, 3)]
+    [InlineData(1f, 1, 0)]
+    public void A_draw_shifts_its_places_by_a_hundredth(float chance, int candidates, int picked) =>
+        Assert.Equal(picked, CardDraw.PickIndex(chance, candidates));
+
     [Fact]
     public void Points_go_to_an_owned_card_of_the_rarity_that_is_not_full()
     {

@@ -44,7 +44,7 @@ public sealed class SupplyModeTests
 
         game.WaitUntil(() => worker.currentState == State.waiting);
         Assert.Equal(before.Select(stock => stock + Station.Output / 3), Stocks());
-        Assert.True(game.Truck(3).palletUI is { IsRunning: true, BoxesShown: > 0 });
+        Assert.False(game.Truck(3).palletUI.IsRunning); // The trailer stands where a pallet would, in both modes.
         Assert.Equal(game.SupplyStation.GetWalkingPath()[0].X, worker.Node.Position.X, tolerance: 0.1);
 
         static double[] Stocks() => [.. GameData.Booths.Values.Take(3).Select(booth => booth.CurrentSupply)];

@@ -3,6 +3,7 @@ using Curbside.Game.Booths.Products;
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Rewards.LevelUps;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Wallet;
@@ -75,6 +76,18 @@ public class WindowBoothUITests
         Assert.Equal(game.Truck(1).Output * Window.currentBoostedPrice, game.Truck(1).BoostedOutput);
     }
 
+    [Fact]
+    public void The_details_give_whole_products_a_second_and_the_time_that_a_serve_takes()
+    {
+        var cuisine = (LabHandler.UpgradeTypes)ProductCatalog.ProductTypeForBoothID(2, 1);
+        using var game = Opened(state => (state.Booths[1].Level, state.Lab.UpgradeLevel2[cuisine]) = (1, 2));
+        Assert.Equal(7, game.Truck(1).Output);
+
+        game.Tap(Window.Node.Subtree().First(node => node.Name == "Details"));
+        Assert.True(game.Shows("2.7s"));
+        Assert.StartsWith("This truck is serving 2 ", game.Labels.Single(label => label.Text.Contains("serving")).Text);
+    }
+
     static TestGame Opened(Action<GameDataModel> change)
     {
         var game = TestGame.Managed(trucks: 2, change: change);
@@ -99,6 +112,19 @@ public class WindowBoothUITests
         Pick(game, Christina);
 
         Assert.False(first.newIcon.Active);
+    }
+
+    [Fact]
+    public void A_badge_that_the_first_truck_did_not_wear_at_the_start_does_not_come_later()
+    {
+        const int Christina = 50;
+        using var game = TestGame.Managed(world: 3, change: state => state.Statistics.InfluencerChangeCounter = 0);
+        var badge = game.Truck(1).boothUI.newIcon;
+        Assert.False(badge.Active);
+
+        GameData.Main.Inventory.Influencers[Christina] = new(Christina, level: 1);
+        game.Wait(21);
+        Assert.False(badge.Active);
     }
 
     static void Pick(TestGame game, int card) => game.Tap(WindowAssignUI.Live.Elements.Single(element => element.ID == card));
