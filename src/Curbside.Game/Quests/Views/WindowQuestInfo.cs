@@ -97,8 +97,22 @@ public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
         if (shown.Objective is not { } tag)
             return;
 
-        foreach (var booth in GameData.Booths.Values.Where(booth => CanServe(booth, tag)))
+        foreach (var booth in GameData.Booths.Values.Where(booth => CanServeLogged(booth, tag)))
             truckDisplayContentParentPanel.Add(new SmallTruckElementPrefab(size: 112).Init(booth.ID));
+    }
+
+    /// <summary>A truck that cannot be looked into is left out, and the others are still shown.</summary>
+    static bool CanServeLogged(BoothModel booth, ProductCatalog.ProductTags tag)
+    {
+        try
+        {
+            return CanServe(booth, tag);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"DISPLAY ERROR for truck at ID {booth.ID}\n{exception.Message}");
+            return false;
+        }
     }
 
     void ShowReward(QuestModel shown)
