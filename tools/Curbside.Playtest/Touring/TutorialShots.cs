@@ -1,4 +1,6 @@
+using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Store.Shop;
@@ -14,6 +16,12 @@ static class TutorialShots
         .. FirstSteps.Select((step, index) => new Shot($"TutorialManager-{index + 1}-{step}", game => PlayToArrow(game, index))),
         new("TutorialManager-6-shop", game => new Newcomer(game).PlayUntil(() => WindowShopUI.Live.isOpen)),
         new("TutorialManager-7-card", game => new Newcomer(game).PlayUntil(() => WindowCollectibleDetails.Live.isOpen)),
+        InLateMarket("TutorialManager-8-boosts", 2, _ => { }),
+        InLateMarket("TutorialManager-9-wheel", 3, state => state.StorePersistence.LuckyWheel.TotalSpins = 0, () =>
+        {
+            Preferences.SetBool(WindowBoostAccess.VisitedKey, true);
+            TutorialManager.DeactivateGreenArrow();
+        }),
         new("TutorialBalloonAnimation", game =>
         {
             TutorialManager.Live.SendBalloonWithMessage("Welcome to your very own food festival!",
@@ -41,6 +49,27 @@ static class TutorialShots
             })),
         InMarket("WindowNotificationUI", _ => WindowNotificationUI.Live.Open()),
     ];
+
+    /// <summary>A market further on, once the arrow that its state asks for is up.</summary>
+    static Shot InLateMarket(string name, int world, Action<GameDataModel> change, Action? then = null) =>
+        new(name, game =>
+        {
+            var arrow = TutorialManager.Live.greenArrow.Node;
+            game.WaitUntil(() => arrow.Active, 10);
+            if (then is null)
+                return;
+
+            then();
+            game.WaitUntil(() => arrow.Active, 10);
+        })
+        {
+            Start = game =>
+            {
+                var state = LateGame.State(game.Now, world);
+                change(state);
+                return game.WithSave(state).Launch();
+            },
+        };
 
     static Shot InMarket(string name, Action<TestGame> arrange) => new(name, arrange) { Start = game => game.LaunchManaged() };
 

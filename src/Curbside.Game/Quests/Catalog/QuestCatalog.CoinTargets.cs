@@ -39,14 +39,20 @@ public static partial class QuestCatalog
         [101] = 3_299_950,
     };
 
+    /// <summary>While the quest table is being made, every world's stretch of the curve is cut into this many steps.</summary>
+    const int StepsBeforeTheTable = 20;
+
     /// <summary>
-    /// The coin target of step <paramref name="qID_rel"/> of <paramref name="steps"/> on a world's stretch of the curve,
-    /// cut down to its leading group of digits: 21,015,000 becomes 21,000,000.
+    /// The coin target of step <paramref name="qID_rel"/> on a world's stretch of the curve, cut down to its leading group
+    /// of digits: 21,015,000 becomes 21,000,000. The stretch has as many steps as the world has quests, once the quest
+    /// table is made.
     /// </summary>
-    public static double GoldQuestValReturner(int worldID, int qID_rel, float mult, int steps = MainChainSteps)
+    public static double GoldQuestValReturner(int worldID, int qID_rel, float mult)
     {
+        float steps = builtCatalog is { } table ? table.Keys.Count(key => key.World == worldID) : StepsBeforeTheTable;
+
         // Single precision on purpose: in doubles some targets land on the other side of a round number.
-        var progress = (float)qID_rel / steps;
+        var progress = qID_rel / steps;
         var value = Lerp(globalBalancingMult[worldID - 1], globalBalancingMult[worldID], progress * progress) * mult;
         if (value < 100)
             return value;

@@ -13,19 +13,30 @@ namespace Curbside.Game.Quests.Catalog;
 /// <summary>Every quest of the game, by world and id, in playing order. The tables are built when they are first read.</summary>
 public static partial class QuestCatalog
 {
-    /// <summary>The main chains spread their coin targets over this many steps, however long they are.</summary>
-    const int MainChainSteps = 20;
-
     public sealed record Notification(string Title, string Message, string SpriteName);
 
     static readonly Dictionary<int, QuestTable> replayTablesByWorldReached = [];
+    static QuestTable? builtCatalog, builtReplayCatalog;
 
     /// <summary>The quests of normal play.</summary>
-    public static QuestTable catalog => field ??= Build(MainQuests.ByWorld(), _ => MainChainSteps);
+    public static QuestTable catalog
+    {
+        get
+        {
+            BuildTables();
+            return builtCatalog!;
+        }
+    }
 
     /// <summary>The quests that replace those of the same key in a replay.</summary>
-    public static QuestTable replayOptionalCatalog =>
-        field ??= Build(ReplayQuests.ByWorld(), world => catalog.Keys.Count(key => key.World == world));
+    public static QuestTable replayOptionalCatalog
+    {
+        get
+        {
+            BuildTables();
+            return builtReplayCatalog!;
+        }
+    }
 
     /// <summary>The quests of the current play mode.</summary>
     public static QuestTable Catalog =>
@@ -86,11 +97,24 @@ public static partial class QuestCatalog
         NotificationUI.instance?.PresentNotification(questID, holdOffUntilGold: holdOffAmount);
     }
 
-    static QuestTable Build(Dictionary<int, QuestRow[]> chains, Func<int, int> stepsOf) => (
+    /// <summary>
+    /// The main table first: while it is made, the coin curve has no table to count steps in. The replay's quests come
+    /// after it, and so count the main quests of their worlds.
+    /// </summary>
+    static void BuildTables()
+    {
+        if (builtCatalog is not null)
+            return;
+
+        builtCatalog = Build(MainQuests.ByWorld());
+        builtReplayCatalog = Build(ReplayQuests.ByWorld());
+        CheckConsistency();
+    }
+
+    static QuestTable Build(Dictionary<int, QuestRow[]> chains) => (
         from chain in chains
-        let steps = stepsOf(chain.Key)
         from row in chain.Value
-        select KeyValuePair.Create((chain.Key, row.ID), row.ToQuest(chain.Key, steps))).ToDictionary();
+        select KeyValuePair.Create((chain.Key, row.ID), row.ToQuest(chain.Key))).ToDictionary();
 
     /// <summary>The main table with the replay quests of every world that normal play has left behind.</summary>
     static QuestTable ReplayTable(int worldReached)

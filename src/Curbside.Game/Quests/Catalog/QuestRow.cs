@@ -42,12 +42,11 @@ sealed record QuestRow(
     public static QuestRow EarnWithProduct(int id, int product, float? factor = null, double target = 0) =>
         new(id, Types.EarnCoinsProductX, target, product, Factor: factor);
 
-    /// <param name="steps">Into how many steps the world's stretch of the coin curve is cut.</param>
-    public QuestModel ToQuest(int world, int steps)
+    public QuestModel ToQuest(int world)
     {
         var curveWorld = CurveWorld ?? WorldReplayCatalog.TransformBalancingWorldID(world);
         var step = Step ?? ID - (world == GameConstants.SeasonWorldID ? SeasonIDsFrom : IDsPerWorld * (world - 1));
-        var target = Factor is { } factor ? GoldQuestValReturner(curveWorld, step, factor, steps) : Target;
+        var target = Factor is { } factor ? GoldQuestValReturner(curveWorld, step, factor) : Target;
         return new(ID, Type, reachedValue: 0, target, AffectsID, Tag, ID == 1 ? "TutorialBox" : "SmallBox");
     }
 }

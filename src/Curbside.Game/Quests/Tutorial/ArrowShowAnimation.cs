@@ -4,6 +4,7 @@ namespace Curbside.Game.Quests.Tutorial;
 
 /// <summary>
 /// The green arrow in the market. It points down when flipped and left otherwise; its tip is 0.7 from its place.
+/// It stands still where it is put, so that it never strays onto what lies around its target.
 /// </summary>
 public sealed class ArrowShowAnimation : Component
 {
@@ -22,6 +23,6 @@ public sealed class ArrowShowAnimation : Component
 
     public void HideArrow() => (Node.Order, Node.Active) = (DefaultSorting, false);
 
-    protected override Node Build() => new Node("", new SpriteNode(Kit.Sprite("tutorial_arrow")).Bobbing(0.14f, 0.8f))
-        .PoppingIn(from: 0.2f).Grouped().Sorted(Layer.Navigation, DefaultSorting).Hidden();
+    protected override Node Build() => new Node("", new SpriteNode(Kit.Sprite("tutorial_arrow")))
+        .Grouped().Sorted(Layer.Navigation, DefaultSorting).Hidden();
 }

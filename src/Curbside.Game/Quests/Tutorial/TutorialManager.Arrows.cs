@@ -18,33 +18,31 @@ public sealed partial class TutorialManager
     /// <summary>In order of urgency. Offsets lead from the target to the middle of the arrow, in world units.</summary>
     static readonly Step[] Steps =
     [
-        new(() => UnlockBooth, () => SignOf(1), Down(0.65f, 1.2f), HoldOff: 0.5f),
-        new(() => ServeCustomers, () => Truck(1)?.prodButton, Left(1.9f, 0), HoldOff: 1.1f)
+        new(() => UnlockBooth, () => SignOf(1), Above(0.65f, 1.2f), HoldOff: 0.5f),
+        new(() => ServeCustomers, () => Truck(1)?.prodButton, Above(0, 1.1f), HoldOff: 1.1f)
         {
             OnBegin = () => BoothHandler.Find(1)?.SpeedUpQueueBuilding(QueueHeadStart),
         },
-        new(() => CollectCoins && !ExternalTriggers.CoinCollectorSent, () => Stand?.collector, Left(1.5f, 0.6f), HoldOff: 0.01f)
+        // The two walkers speak above their heads, so their arrows stand beside them.
+        new(() => CollectCoins && !ExternalTriggers.CoinCollectorSent, () => Stand?.collector, Beside(1.5f, 0.6f), HoldOff: 0.01f)
         {
-            OnCheck = CallCollector,
+            OnCheck = () => Stand?.CheckVisualState(),
+            OnBegin = CallCollector,
         },
-        new(() => ProduceSupply && !ExternalTriggers.SupplySent, () => Carrier, Left(2.2f, 0.6f), 0.01f)
-        {
-            OnCheck = CallCarrier,
-        },
-        new(() => UpgradeBooth, () => Truck(1), Left(3, 0), HoldOff: 1.3f) { OnBegin = () => Truck(1)?.UpdateUI() },
-        new(() => BuyManager, () => Truck(1), Down(-1.78f, 2.3f), HoldOff: 1.3f),
-        new(() => UnlockSecondBooth, () => SignOf(2), Down(0.65f, 1.2f), HoldOff: 1.5f),
-        new(() => UpgradeCoinCollect, () => Stand, Down(0, 3.5f), HoldOff: 1.1f),
-        new(() => UpgradeSupply, () => Supply?.Node ?? Bank?.Node, Down(0, 3.5f), HoldOff: 0.8f),
-        new(() => UpgradeCard, () => Footer.ShopButton, Down(0, 0), HoldOff: 3),
-        new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Left(1.7f, 0.9f), HoldOff: 1.6f),
-        new(() => ProductChange, () => Truck(1), Left(3, 0), HoldOff: 4.8f),
-        new(() => ActivateInfluencer, () => Truck(1), Left(3, 0), HoldOff: 2.3f),
-        new(() => GuideToLuckyWheel, () => GameObjectConnectLayer.Live.luckyWheel, Left(1.9f, 0.7f), HoldOff: 1.6f),
-        new(() => GuideToWorldMap || UnlockNextLevel || GuideToLab, () => Footer.HomeButton, Down(0, 0), HoldOff: 1.6f),
+        new(() => ProduceSupply && !ExternalTriggers.SupplySent, () => Carrier, Beside(2.2f, 0.6f), 0.01f) { OnBegin = CallCarrier },
+        new(() => UpgradeBooth, () => Truck(1), Beside(3, 0), HoldOff: 1.3f) { OnBegin = () => Truck(1)?.UpdateUI() },
+        new(() => BuyManager, () => Truck(1), Above(-1.78f, 2.3f), HoldOff: 1.3f),
+        new(() => UnlockSecondBooth, () => SignOf(2), Above(0.65f, 1.2f), HoldOff: 1.5f),
+        new(() => UpgradeCoinCollect, () => Stand, Above(0, 3.5f), HoldOff: 1.1f),
+        new(() => UpgradeSupply, () => Supply?.Node ?? Bank?.Node, Above(0, 3.5f), HoldOff: 0.8f),
+        new(() => UpgradeCard, () => Footer.ShopButton, Above(0, 0), HoldOff: 3),
+        // The balloon floats up against the quests, so its arrow stands beside it.
+        new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Beside(1.7f, 0.9f), HoldOff: 1.6f),
+        new(() => ProductChange, () => Truck(1), Beside(3, 0), HoldOff: 4.8f),
+        new(() => ActivateInfluencer, () => Truck(1), Beside(3, 0), HoldOff: 2.3f),
+        new(() => GuideToLuckyWheel, () => GameObjectConnectLayer.Live.luckyWheel, Above(-0.1f, 2), HoldOff: 1.6f),
+        new(() => GuideToWorldMap || UnlockNextLevel || GuideToLab, () => Footer.HomeButton, Above(0, 0), HoldOff: 1.6f),
     ];
-
-    Step? shownStep;
 
     public ArrowShowAnimation greenArrow { get; } = new();
     public Widget worldMapTutorialArrow { get; } = Kit.HintArrow(150);
@@ -61,34 +59,34 @@ public sealed partial class TutorialManager
     static Node? Carrier => Supply?.supplyCharacterUI?.Node ?? Bank?.collectorCharacterWaitingPoint;
     static BankStationUI? Bank => CoinBalloonTurnedOn ? BankStationUI.instance : null;
 
-    /// <summary>An arrow that is up stays, whatever else has become urgent, until its own step is done.</summary>
+    /// <summary>An arrow that is up, or about to be, stays whatever else has become urgent, until the player does its step.</summary>
     public void CheckGreenArrows()
     {
-        var step = Array.Find(Steps, static step => step.Applies());
-        if (step is null || (GreenArrowShowing && shownStep?.Applies() == false))
+        if (Array.Find(Steps, static step => step.Applies()) is not { } step)
+        {
             DeactivateGreenArrow();
+            return;
+        }
 
-        step?.OnCheck?.Invoke();
-        if (step is null || GreenArrowShowing || arrowInitialized || step.Target() is not { } target)
+        step.OnCheck?.Invoke();
+        if (GreenArrowShowing || arrowInitialized || step.Target() is not { } target)
             return;
 
         step.OnBegin?.Invoke();
         Run(InitArrowHoldOff(step, target));
     }
 
-    static Placing Down(float x, float y) => new(x, y, Flip: true);
+    /// <summary>An arrow that points down at its target.</summary>
+    static Placing Above(float x, float y) => new(x, y, Flip: true);
 
-    static Placing Left(float x, float y) => new(x, y, Flip: false);
+    /// <summary>An arrow that points left at its target.</summary>
+    static Placing Beside(float x, float y) => new(x, y, Flip: false);
 
     static BoothUI? Truck(int id) => BoothHandler.Find(id)?.boothUI;
 
     static Node? SignOf(int id) => Truck(id)?.PanelLocked is { Active: true } plot ? plot : null;
 
-    static void CallCollector()
-    {
-        Stand?.CheckVisualState();
-        Say(Stand?.collector?.cHandler, ScriptLocalization.General.CharacterCollectCoins);
-    }
+    static void CallCollector() => Say(Stand?.collector?.cHandler, ScriptLocalization.General.CharacterCollectCoins);
 
     static void CallCarrier()
     {
@@ -110,11 +108,10 @@ public sealed partial class TutorialManager
         yield return Wait.Seconds(step.HoldOff);
         arrowInitialized = false;
 
-        // A quick player has done it already.
-        if (target.IsDestroyed || !step.Applies())
+        // The thing has gone meanwhile. A step that is done already keeps its arrow until the player's next step hides it.
+        if (!target.ActiveInTree)
             yield break;
 
-        shownStep = step;
         var (x, y, flip) = step.Placing;
         if (target == Footer.HomeButton)
             worldMapTutorialArrow.Active = true;
@@ -136,7 +133,7 @@ public sealed partial class TutorialManager
     /// <param name="HoldOff">Seconds before the arrow appears.</param>
     sealed record Step(Func<bool> Applies, Func<Node?> Target, Placing Placing, float HoldOff)
     {
-        /// <summary>At every check for which this is the step, also while an arrow is up.</summary>
+        /// <summary>At every check at which this is the first step that applies, also while an arrow is up.</summary>
         public Action? OnCheck { get; init; }
 
         /// <summary>Once, as the hold-off begins.</summary>

@@ -19,13 +19,13 @@ public sealed partial class WindowTips : WindowObject<WindowTips>
 
     public void OpenFromCatalog(Type hintType)
     {
+        gif_hashtag_match.Active = hintType == Type.hashtag_match;
+        gif_scroll.Active = hintType == Type.scroll;
+        gif_product_switch.Active = hintType == Type.product_switch;
         if (!catalog.TryGetValue(hintType, out var hint))
             return;
 
         description_text.Text = hint;
-        gif_hashtag_match.Active = hintType == Type.hashtag_match;
-        gif_scroll.Active = hintType == Type.scroll;
-        gif_product_switch.Active = hintType == Type.product_switch;
         Run(OpenIn(OpenDelay));
     }
 

@@ -15,7 +15,6 @@ public sealed class QuestElementPrefabUI : Component
     const float FirstHintSeconds = 6, HintCheckSeconds = 4;
     const int LastQuestWithoutClock = 5;
 
-
     readonly Bar progressFiller = Kit.Bar().Tall(36);
     readonly Animator doneQuestBounceAnimator = new() { OnlyWhenDrawn = true };
     Image card = null!, icon = null!, reward = null!;
@@ -31,7 +30,7 @@ public sealed class QuestElementPrefabUI : Component
     {
         (quest, outOfTarget) = (shown, shown.OutOfTarget);
         if (icon.Sprite is null)
-            shown.ShowIcon(icon, truckScale: 1.25f);
+            shown.ShowIcon(icon, truckScale: 1.5f);
         questText.Bind(() => shown.Description);
         reward.Sprite = GameData.InReplay ? Kit.Sprite(Currency.TicketsA) : BoxCatalog.BoxTypes.SpriteForBoxType(shown.BoxReward);
         UpdateUI();
@@ -44,17 +43,22 @@ public sealed class QuestElementPrefabUI : Component
 
         progressDisplay.SetAmount(quest.ShownProgress, suffix: outOfTarget);
         quest.Fill(progressFiller);
-        clock.Active =
-            !quest.Done && QuestCatalog.QuestCanRunInBackground(quest.Type) && GameData.MaxQuestID > LastQuestWithoutClock;
-        card.Color = quest.Done ? Theme.Pale(Theme.Green) : Theme.Cream;
+        clock.Active = QuestCatalog.QuestCanRunInBackground(quest.Type) && GameData.MaxQuestID > LastQuestWithoutClock;
         if (quest.Done && !doneElement.Active)
-        {
             AudioManager.Live.Play("QuestReady");
+        if (quest.Done)
             doneQuestBounceAnimator.SetTrigger("bounce");
-        }
 
         doneElement.Active = quest.Done;
+        ShowDone(quest.Done);
         QuestUI.instance?.CheckTutorialArrow();
+    }
+
+    /// <summary>A quest under way is written in white on colour, a done one in dark letters on pale green.</summary>
+    void ShowDone(bool done)
+    {
+        card.Color = done ? Theme.Pale(Theme.Green) : Theme.Blue;
+        questText.Style = questText.Style with { Color = done ? Theme.Plum : Color.White, Outline = done ? null : Theme.Plum };
     }
 
     /// <summary>Lights the bulb for as long as the player seems not to know how to begin.</summary>

@@ -72,7 +72,7 @@ public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
 
     void Show(QuestModel shown)
     {
-        shown.ShowIcon(titleIcon, truckScale: 1.35f);
+        shown.ShowIcon(titleIcon, truckScale: 1.6f);
         questText.Text = shown.Description;
         shown.Fill(sliderFill);
         sliderFill.Label.Text = NumberFormat.Default(shown.ShownProgress).TrimEnd() + shown.OutOfTarget;
@@ -80,6 +80,14 @@ public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
             QuestCatalog.QuestCanRunInBackground(shown.Type) && GameData.Main.MaxQuestID > LastQuestWithoutIdleNote;
         openBox.Active = shine.Active = CanCollect;
         rewardAnimator.SetBool(Ready, CanCollect);
+        ShowTickets();
+    }
+
+    /// <summary>What a replay's quest brings as it stands now: each claim may change what the next one is worth.</summary>
+    void ShowTickets()
+    {
+        var inReplay = GameData.InReplay;
+        (ticketAddText.Active, ticketAddText.Text) = (inReplay, inReplay ? $"+{WorldReplayHandler.TicketsForConversion}" : "");
     }
 
     void ShowTrucks(QuestModel shown)
@@ -89,8 +97,22 @@ public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
         if (shown.Objective is not { } tag)
             return;
 
-        foreach (var booth in GameData.Booths.Values.Where(booth => CanServe(booth, tag)))
+        foreach (var booth in GameData.Booths.Values.Where(booth => CanServeLogged(booth, tag)))
             truckDisplayContentParentPanel.Add(new SmallTruckElementPrefab(size: 112).Init(booth.ID));
+    }
+
+    /// <summary>A truck that cannot be looked into is left out, and the others are still shown.</summary>
+    static bool CanServeLogged(BoothModel booth, ProductCatalog.ProductTags tag)
+    {
+        try
+        {
+            return CanServe(booth, tag);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"DISPLAY ERROR for truck at ID {booth.ID}\n{exception.Message}");
+            return false;
+        }
     }
 
     void ShowReward(QuestModel shown)
@@ -101,7 +123,6 @@ public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
         rewardPanel.Active =
             !inReplay || WorldReplayHandler.CurrentEventInstanceType == WorldReplayCatalog.EventInstanceType.FinishWorld;
         rewardPicture.Sprite = inReplay ? Kit.Sprite(Currency.TicketsA) : BoxCatalog.BoxTypes.SpriteForBoxType(shown.BoxReward);
-        (ticketAddText.Active, ticketAddText.Text) = (inReplay, inReplay ? $"+{WorldReplayHandler.TicketsForConversion}" : "");
         openBox.Label.Text = inReplay ? ScriptLocalization.Buttons.Claim : ScriptLocalization.Quests.OpenBox;
     }
 
