@@ -50,15 +50,8 @@ public sealed class QuestElementPrefabUI : Component
             doneQuestBounceAnimator.SetTrigger("bounce");
 
         doneElement.Active = quest.Done;
-        ShowDone(quest.Done);
+        card.Color = quest.Done ? Theme.Pale(Theme.Green) : Theme.Cream; // The look's cards: dark words on light, both ways.
         QuestUI.instance?.CheckTutorialArrow();
-    }
-
-    /// <summary>A quest under way is written in white on colour, a done one in dark letters on pale green.</summary>
-    void ShowDone(bool done)
-    {
-        card.Color = done ? Theme.Pale(Theme.Green) : Theme.Blue;
-        questText.Style = questText.Style with { Color = done ? Theme.Plum : Color.White, Outline = done ? null : Theme.Plum };
     }
 
     /// <summary>Lights the bulb for as long as the player seems not to know how to begin.</summary>

@@ -39,19 +39,16 @@ public sealed class QuestViewTests
     }
 
     [Fact]
-    public void A_coin_quest_keeps_its_clock_once_done_and_is_then_written_dark()
+    public void A_coin_quest_keeps_its_clock_once_done()
     {
         using var game = TestGame.Late(world: 2);
         var quest = game.OpenQuests(35)[0]; // Coins at a truck: they come in while the player is away too.
-        var text = game.Shown<Label>(game.QuestRows[0]).First(label => label.Text == QuestCatalog.QuestDescriptionByID((2, 35)));
-        Assert.Equal(Color.White, text.Style.Color);
 
         quest.ReachedValue = quest.TargetValue;
         QuestHandler.CheckDone(quest);
         QuestHandler.OnQuestProgress.Raise();
 
         Assert.Contains(game.Shown<Image>(game.QuestRows[0]), image => image.Sprite?.Name == "icon_clock");
-        Assert.Equal(Theme.Plum, text.Style.Color);
     }
 
     [Fact]
