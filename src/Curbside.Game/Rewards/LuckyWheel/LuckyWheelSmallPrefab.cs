@@ -13,7 +13,7 @@ namespace Curbside.Game.Rewards.LuckyWheel;
 public sealed class LuckyWheelSmallPrefab : ClickableObject
 {
     const int Bobbing = 1, Drifting = 2;
-    const float MirrorOpacity = 0.3f;
+    const float MirrorOpacity = 0.3f, MirrorDepth = 0.35f;
 
     /// <summary>Where the wheel and its host take taps, before the world's scale.</summary>
     public static readonly Rect Area = new(-1.1f, -0.2f, 2.7f, 2.7f);
@@ -42,7 +42,7 @@ public sealed class LuckyWheelSmallPrefab : ClickableObject
     protected override Node Build()
     {
         container = new Node("Container",
-            mooringMirror.Scaled(1, -1),
+            mooringMirror.Scaled(1, -MirrorDepth),
             mooring,
             Squashing(
                 Part("wheel_small_stand"),
@@ -73,6 +73,8 @@ public sealed class LuckyWheelSmallPrefab : ClickableObject
         };
         mooring.Sprite = sprite is null ? null : Kit.Sprite(sprite);
         mooringMirror.Sprite = type == LuckyWheelType.boat_2 ? mooring.Sprite : null;
+        if (mooringMirror.Sprite is { } barge) // Flattened on the water below the hull.
+            mooringMirror.LocalPosition = new(0, barge.Bounds.Y / Sprite.PixelsPerUnit * (1 + MirrorDepth));
         if (motion is { } kept)
             mainAnimator.SetInteger("mainAnimation", kept);
     }
