@@ -69,6 +69,16 @@ public sealed class BoostInventoryPrefabUI : Component
 
     protected override void Disabled() => infoPanel.Active = false;
 
+    /// <summary>A press anywhere beside the open description is a tap on the background behind it.</summary>
+    protected override void Update()
+    {
+        var pointer = PointerInput.Current;
+        if (infoPanel.Active && pointer.WasPressed && !infoPanel.ScreenBounds.Contains(pointer.Position))
+            BackgroundClosePanelOnClick();
+    }
+
+    void BackgroundClosePanelOnClick() => infoPanel.Active = false;
+
     static bool IsFromAd(BoostModel boost) => boost.BoostType is BoostType.DoubleAdWatched or BoostType.DoubleAdWatchedR;
 
     /// <summary>A replay ignores a normal boost, so there it is spent on its twin.</summary>

@@ -45,7 +45,13 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
     readonly Image retentionPresentLoading = Kit.Icon("icon_hourglass", 56);
     Widget doubleAdTutorialArrow = null!, retentionPresentTutorialArrow = null!;
 
-    public SideIcon adWatchElement { get; } = new("tv_icon", Tone.Blue, AdIconClick);
+    readonly Bar adWatchInfoSlider = Kit.Bar(Theme.Green).Sized(SideIcon.Side, 14);
+    readonly Label adWatchSliderLower = Kit.Outlined(size: TextSize.Tiny);
+
+    public BoostNotificationUI() =>
+        adWatchElement = new("tv_icon", Tone.Blue, AdIconClick, Kit.Column(adWatchInfoSlider, adWatchSliderLower).Spaced(2));
+
+    public SideIcon adWatchElement { get; }
     public SideIcon present { get; } = new("icon_gift", Tone.Green, BeginnerRetentionOfferClick);
 
     /// <summary>Lies unseen behind the whole HUD while a description bubble is open.</summary>
@@ -97,16 +103,18 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
             return;
 
         var shown = ((Node)icons).Children.Count(icon => icon.Active);
-        var counts = Columns(view, shown, pastCut: false);
+        var tail = adWatchElement.Node.Active ? adWatchElement.ExtraHeight : 0;
+        var counts = Columns(view, shown, tail, pastCut: false);
         if (counts.Sum() < shown)
-            counts = Columns(view, shown, pastCut: true);
+            counts = Columns(view, shown, tail, pastCut: true);
         if (counts.Sum() < shown)
             counts[0] += shown - counts.Sum();
         icons.Counts = counts;
     }
 
     /// <summary>How many icons each column holds, from the left, up to the last that holds any.</summary>
-    static List<int> Columns(ViewHandler view, int shown, bool pastCut)
+    /// <param name="tail">How much taller than the others the last icon is.</param>
+    static List<int> Columns(ViewHandler view, int shown, float tail, bool pastCut)
     {
         var (left, counts) = (shown, new List<int>());
         for (var column = 0; column < MostColumns && left > 0; column++)
@@ -114,7 +122,10 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
             var x = HudBars.SideMargin + column * (SideIcon.Side + Spacing.X);
             var room = view.RoomBelowQuests(x - LineOverhang, x + SideIcon.Side + LineOverhang, pastCut)
                 - HudBars.SideMargin - 2 * Gap;
-            counts.Add(Math.Clamp((int)((room + Gap) / (SideIcon.Side + Gap)), 0, left));
+            var fits = (int)((room + Gap) / (SideIcon.Side + Gap));
+            if (fits >= left)
+                fits = (int)((room - tail + Gap) / (SideIcon.Side + Gap)); // This column would end with the last icon.
+            counts.Add(Math.Clamp(fits, 0, left));
             left -= counts[^1];
         }
 
@@ -149,7 +160,10 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
         adWatchElement.SetText(boosts.OwnsVIP() ? "VIP" : $"{seconds / 3600}:{seconds / 60 % 60:00}");
         adWatchElement.Line.Label.Color = seconds < LowSeconds ? Theme.Red : Color.White;
         adWatchElement.Shine.Active = seconds < 1;
-        adWatchElement.Line.Value = boosts.GetDoubleAdTime() / (GameConstants.maxDoubleBoostTimeH * 3600f);
+        adWatchSliderLower.Text =
+            $"{seconds / 3600}{ScriptLocalization.General.HoursS} {seconds / 60 % 60:00}{ScriptLocalization.General.MinutesS}";
+        adWatchElement.Line.Value = adWatchInfoSlider.Value =
+            boosts.GetDoubleAdTime() / (GameConstants.maxDoubleBoostTimeH * 3600f);
         adWatchNewIcon.Active = GameData.Main.Statistics.AdWatch_incomeDouble <= 0;
         doubleAdTutorialArrow.Active = TutorialConditions.GuideToDoubleAd;
     }

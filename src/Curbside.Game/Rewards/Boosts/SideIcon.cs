@@ -8,10 +8,16 @@ public sealed class SideIcon : Component
     /// <summary>Small enough that the column leaves most of what stands at the market's edge in sight.</summary>
     public const float Side = 112;
 
+    const float BelowGap = 18; // The line of text hangs a little below the button.
+
     readonly Animator beckoning = new() { OnlyWhenDrawn = true };
 
-    public SideIcon(string sprite, Tone tone, Action onClick)
+    readonly Widget? below;
+
+    /// <param name="below">What stands under the button, in the column's flow.</param>
+    public SideIcon(string sprite, Tone tone, Action onClick, Widget? below = null)
     {
+        this.below = below;
         var picture = Kit.Icon(sprite, Side - 22).Pinned(Anchor.Center, y: 6).With(beckoning);
         beckoning.While("isActive", Clip.Loop(2.4f, t =>
         {
@@ -42,5 +48,9 @@ public sealed class SideIcon : Component
     /// <summary>Adds a hidden tutorial arrow that points at the icon from the market's side.</summary>
     public Widget AddArrow() => Kit.HintArrow(fromTheSide: true).Pinned(Anchor.Right, 90).Also(Button.Add);
 
-    protected override Node Build() => Button.Hidden();
+    /// <summary>Canvas pixels that the icon takes beyond the button's own.</summary>
+    public float ExtraHeight => below is null ? 0 : below.PreferredHeight(Side) + BelowGap;
+
+    protected override Node Build() =>
+        (below is null ? Button : (Widget)Kit.Column(Button, below).Spaced(BelowGap)).Hidden();
 }

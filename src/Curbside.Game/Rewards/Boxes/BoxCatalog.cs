@@ -71,7 +71,7 @@ public static partial class BoxCatalog
     /// <summary>Draws the contents of one box, in the order in which they are presented.</summary>
     public static List<LootReturnElement> ReturnLoot(string? boxType)
     {
-        if (World == 1 && GameData.Main.ActiveQuests.Exists(quest => quest.ID == FirstBoxQuestID))
+        if (IsFirstBox)
             return FirstCollectiblesStaticContent();
 
         var box = GetBoxProperties(boxType);

@@ -1,5 +1,7 @@
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Rewards.Boxes;
 
@@ -10,20 +12,34 @@ public sealed class BoxContentPreviewPrefabUI : Component
 
     readonly Grid tiles = Kit.Grid(columns: 3).Also(grid => grid.CentersRows = true);
 
+    string? boxType;
+
     public void Init(string boxType)
     {
-        var box = BoxCatalog.GetBoxProperties(boxType);
+        this.boxType = boxType;
+        Refresh();
+    }
+
+    protected override void Enabled() => Listen(PurchasingPower.OnCoinsChanged, Refresh);
+
+    /// <summary>The coins that a box pays grow with those earned in the world, so they follow them.</summary>
+    void Refresh()
+    {
+        if (boxType is null)
+            return;
+
+        var box = BoxCatalog.Promise(boxType);
         tiles.DestroyChildren();
         tiles.Holding(
-            Cards(box.TotalCards, "cards_icon", ScriptLocalization.Box.TotalCards),
-            Range(box.upgradeCurrency_From, box.upgradeCurrency_To, "star_coin", ScriptLocalization.Box.StarTokens),
-            Range(box.gems_From, box.gems_To, "gem", ScriptLocalization.Shop.ShopGems),
-            box.coins_To > 0 ? Tile("icon_gold", CoinRange(box.coins_From, box.coins_To), ScriptLocalization.Box.Coins) : null,
-            box.containsNewInfluencer ? Tile("icon_camera", "1", ScriptLocalization.Box.LootNewInfluencer) : null,
-            Cards(box.minCommonCards, "card_icon_common", ScriptLocalization.Box.RewardMinCommon),
-            Cards(box.minRareCards, "card_icon_rare", ScriptLocalization.Box.RewardMinRare),
-            Cards(box.minEpicCards, "card_icon_epic", ScriptLocalization.Box.RewardMinEpic),
-            Cards(box.minLegendaryCards, "card_icon_legendary", ScriptLocalization.Box.RewardMinLegendary));
+            Range(box.Cards, "cards_icon", ScriptLocalization.Box.TotalCards),
+            Range(box.StarTokens, "star_coin", ScriptLocalization.Box.StarTokens),
+            Range(box.Gems, "gem", ScriptLocalization.Shop.ShopGems),
+            box.Coins.To > 0 ? Tile("icon_gold", CoinRange(box.Coins.From, box.Coins.To), ScriptLocalization.Box.Coins) : null,
+            box.NewInfluencer ? Tile("icon_camera", "1", ScriptLocalization.Box.LootNewInfluencer) : null,
+            Least(box, Rarity.Enum.Common, "card_icon_common", ScriptLocalization.Box.RewardMinCommon),
+            Least(box, Rarity.Enum.Rare, "card_icon_rare", ScriptLocalization.Box.RewardMinRare),
+            Least(box, Rarity.Enum.Epic, "card_icon_epic", ScriptLocalization.Box.RewardMinEpic),
+            Least(box, Rarity.Enum.Legendary, "card_icon_legendary", ScriptLocalization.Box.RewardMinLegendary));
         tiles.Columns = tiles.Children.Count <= 4 ? tiles.Children.Count : 3;
     }
 
@@ -33,9 +49,12 @@ public sealed class BoxContentPreviewPrefabUI : Component
         NumberFormat.NoDecimals(from).TrimEnd() + (to >= CoinsOnTwoLines ? " -\n" : " - ")
         + NumberFormat.NoDecimals(to).TrimEnd();
 
-    static Image? Cards(int amount, string icon, Term name) => amount > 0 ? Tile(icon, $"{amount}", name) : null;
+    static Image? Least(BoxPromise box, Rarity.Enum rarity, string icon, Term name) =>
+        box.MinCards.GetValueOrDefault(rarity) is > 0 and var amount ? Tile(icon, $"{amount}", name) : null;
 
-    static Image? Range(int from, int to, string icon, Term name) => to > 0 ? Tile(icon, $"{from} - {to}", name) : null;
+    /// <summary>One figure where the bounds meet.</summary>
+    static Image? Range((int From, int To) range, string icon, Term name) =>
+        range.To > 0 ? Tile(icon, range.From == range.To ? $"{range.To}" : $"{range.From} - {range.To}", name) : null;
 
     static Image Tile(string icon, string amount, Term name) => Kit.Panel(Kit.Column(
         Kit.Icon(icon, 96),

@@ -39,7 +39,7 @@ public sealed class BoxInventoryPrefabUI : Component
         (nameText.Text, smallIcon.Sprite, backgroundImage.Color, activateText.Text) = IsGold
             ? (PurchaseCatalog.GetItemName(key), Kit.Sprite(PurchaseCatalog.IG_catalog[key].spriteName), Theme.Gold,
                 ScriptLocalization.Buttons.Use)
-            : (BoxTypes.DisplayName(key), BoxTypes.SpriteForBoxType(key), Theme.Purple, ScriptLocalization.Buttons.Open);
+            : (key.Replace("Box", "") + " Box", BoxTypes.SpriteForBoxType(key), Theme.Purple, ScriptLocalization.Buttons.Open);
     }
 
     protected override Node Build()
@@ -80,7 +80,7 @@ public sealed class BoxInventoryPrefabUI : Component
         PurchaseCatalog.UpdateInstantGoldValues();
         (infoIcon.Sprite, infoText.Text) = IsGold
             ? (Kit.Sprite(Currency.Coins), NumberFormat.Default(PurchaseCatalog.IG_catalog[key].doubleAmount))
-            : (Kit.Sprite("cards_icon"), $"x{GetBoxProperties(key).TotalCards}");
+            : (Kit.Sprite("cards_icon"), Promise(key).Cards is var (from, to) && from < to ? $"{from} - {to}" : $"x{to}");
         infoPanel.Active = !infoPanel.Active;
         closeTimer?.Stop();
         closeTimer = After(InfoSeconds, () => infoPanel.Active = false);

@@ -36,7 +36,7 @@ public sealed partial class CollectibleElement
             newBadge.Docked(Anchor.TopRight, 10, 14).Rotated(-8).Pulsing(),
             amountChanged.Docked(Anchor.Left, -12, -20));
         backGroundColor.Attach(intro)
-            .OnTrigger("intro", new(0.35f, t => backGroundColor.LocalScale = new(Ease.OutBack(t))));
+            .OnTrigger("intro", new(IntroSeconds, t => backGroundColor.LocalScale = new(Ease.OutBack(t))));
 
         return (onClick is null ? new Widget(backGroundColor) : Kit.Tappable(() => onClick(this), backGroundColor))
             .Sized(Width, Height);

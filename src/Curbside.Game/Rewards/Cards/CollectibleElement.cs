@@ -19,6 +19,9 @@ public sealed partial class CollectibleElement(Action<CollectibleElement>? onCli
 {
     public const float Width = 270, Height = 370;
 
+    /// <summary>How long a tile takes to pop in.</summary>
+    public const float IntroSeconds = 0.35f;
+
     const int MaxLevel = 10;
 
     public enum Type { coins, gems, upgrade_c }

@@ -127,7 +127,7 @@ public sealed partial class WindowCollectibleDetails : WindowObject<WindowCollec
         var shownLevel = isLocked ? 1 : product.Level;
         (title.Text, icon.Sprite) = (ProductCatalog.GetProductName(ID), Kit.Sprite(product.IconName));
         boostFactorTitle.Text = ScriptLocalization.Shop.CollectDProductPrice;
-        boostFactorDisplay.SetAmount(Price(shownLevel), counting, with_animator: counting, suffix: "$");
+        ShowFactor(Price(shownLevel), counting, suffix: "$");
         nextLevelValue.Text = Short(Price(shownLevel + 1)) + "$";
         description.Text = GameData.Main.CurrentWorldID < FirstWorldWithInfluencers
             ? ScriptLocalization.Shop.CollectDProductDescS
@@ -142,12 +142,20 @@ public sealed partial class WindowCollectibleDetails : WindowObject<WindowCollec
         var (shownLevel, next) = isLocked ? (1, 1) : (person.Level, person.Level + 1);
         (title.Text, icon.Sprite) = (person.Name, Kit.Sprite(person.IconName_2));
         boostFactorTitle.Text = ScriptLocalization.Shop.CollectDBoostFactor;
-        boostFactorDisplay.SetAmount(Factor(shownLevel), counting, with_animator: counting, prefix: "x");
+        ShowFactor(Factor(shownLevel), counting, prefix: "x");
         nextLevelValue.Text = "x" + Short(Factor(next));
         description.Text = Describe(person, Short(Factor(shownLevel)));
         ShowTags(person.Type == InfluencerCatalog.Type.ProductTags ? [person.ProductTag] : []);
 
         float Factor(int level) => InfluencerCatalog.ReturnMultipliedFactor(person.Factor, level);
+    }
+
+    /// <summary>Counts to the card's figure after an upgrade; a card just opened shows it at once.</summary>
+    void ShowFactor(double amount, bool counting, string prefix = "", string suffix = "")
+    {
+        if (!counting)
+            boostFactorDisplay.Reset(amount); // The next upgrade's swell is measured from this card's figure.
+        boostFactorDisplay.SetAmount(amount, counting, with_animator: counting, prefix: prefix, suffix: suffix);
     }
 
     void ShowTags(IReadOnlyList<ProductCatalog.ProductTags> tags) =>

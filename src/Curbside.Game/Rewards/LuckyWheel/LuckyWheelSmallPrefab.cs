@@ -13,34 +13,36 @@ namespace Curbside.Game.Rewards.LuckyWheel;
 public sealed class LuckyWheelSmallPrefab : ClickableObject
 {
     const int Bobbing = 1, Drifting = 2;
+    const float MirrorOpacity = 0.3f, MirrorDepth = 0.35f;
 
     /// <summary>Where the wheel and its host take taps, before the world's scale.</summary>
     public static readonly Rect Area = new(-1.1f, -0.2f, 2.7f, 2.7f);
 
     readonly CharacterHandler manager = new();
     readonly SpriteNode mooring = new();
+
+    /// <summary>The barge's reflection in the water.</summary>
+    readonly SpriteNode mooringMirror = new() { Opacity = MirrorOpacity };
     readonly Animator mainAnimator = new() { OnlyWhenDrawn = true };
     Node container = null!;
 
     public void Init(float scale)
     {
         manager.SetCharacterOutfit(CharactersSpriteCatalog.GetLuckyWheelCharacterOutfit());
+        manager.SetEmotion(EmotionUtils.Emotion.happy_atUser);
         CheckIfActive();
         Node.LocalScale = new(scale);
         SetType(GetLuckyWheelTypeByWorldID(GameData.CurrentWorldID));
     }
 
-    public void CheckIfActive()
-    {
-        container.Active = TutorialManager.TutorialConditions.CanShowLuckyWheel;
-        manager.SetEmotion(EmotionUtils.Emotion.happy_atUser);
-    }
+    public void CheckIfActive() => container.Active = TutorialManager.TutorialConditions.CanShowLuckyWheel;
 
     public override void OnClick() => WindowLuckyWheel.Live.Open();
 
     protected override Node Build()
     {
         container = new Node("Container",
+            mooringMirror.Scaled(1, -MirrorDepth),
             mooring,
             Squashing(
                 Part("wheel_small_stand"),
@@ -62,13 +64,18 @@ public sealed class LuckyWheelSmallPrefab : ClickableObject
     {
         var (sprite, motion) = type switch
         {
-            LuckyWheelType.boat_1 => ("bgwheel_boat_1", Bobbing),
+            LuckyWheelType.boat_1 => ("bgwheel_boat_1", (int?)Bobbing),
             LuckyWheelType.boat_2 => ("bgwheel_boat_2", Bobbing),
             LuckyWheelType.boat_3 => ("bgwheel_boat_1", Drifting),
             LuckyWheelType.ice_1 => ("bgwheel_ice_1", Bobbing),
-            _ => (null, 0),
+            LuckyWheelType.basic => ((string?)null, 0),
+            _ => (null, null), // Keeps the motion it has.
         };
         mooring.Sprite = sprite is null ? null : Kit.Sprite(sprite);
-        mainAnimator.SetInteger("mainAnimation", motion);
+        mooringMirror.Sprite = type == LuckyWheelType.boat_2 ? mooring.Sprite : null;
+        if (mooringMirror.Sprite is { } barge) // Flattened on the water below the hull.
+            mooringMirror.LocalPosition = new(0, barge.Bounds.Y / Sprite.PixelsPerUnit * (1 + MirrorDepth));
+        if (motion is { } kept)
+            mainAnimator.SetInteger("mainAnimation", kept);
     }
 }

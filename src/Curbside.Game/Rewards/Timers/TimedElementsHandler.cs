@@ -26,13 +26,17 @@ public sealed partial class TimedElementsHandler : Singleton<TimedElementsHandle
     /// <summary>Starts a timer of the catalog's length, unless it is running. An offer's also puts it in the shop.</summary>
     public void CreateTimedElement(string key)
     {
-        if (TimedElementsCatalog.catalog.TryGetValue(key, out var row) && TryStart(key, row.TotalTimeSeconds))
+        if (TimedElementsCatalog.catalog.TryGetValue(key, out var row)
+            && TryStart(key, row.TotalTimeSeconds, row.TotalTimeSeconds))
             ListIfSpecialOffer(key);
     }
 
-    /// <summary>Starts a lab slot's timer for the next level of <paramref name="upgrade"/>.</summary>
-    public void CreateTimedElement(string key, LabHandler.UpgradeTypes upgrade, int slot) =>
-        TryStart(key, LabHandler.UpgradeTimeSeconds(LabHandler.UpgradeTypeAtLevel(upgrade, slot) + 1, upgrade, slot));
+    /// <summary>
+    /// Starts a lab slot's timer for the next level of <paramref name="upgrade"/>. Its length depends on the level, so the
+    /// timer keeps none: the lab works it out again.
+    /// </summary>
+    public void CreateTimedElement(string key, LabHandler.UpgradeTypes upgrade, int slot) => TryStart(key,
+        LabHandler.UpgradeTimeSeconds(LabHandler.UpgradeTypeAtLevel(upgrade, slot) + 1, upgrade, slot), keptLength: 0);
 
     public bool HasTimedElement(string key) => Find(key) is not null;
 
@@ -100,12 +104,17 @@ public sealed partial class TimedElementsHandler : Singleton<TimedElementsHandle
             offers.Add(new StorePersistenceModel.SpecialOffer { ID = (key, key), UtcDateCreate = ServerTime });
     }
 
-    bool TryStart(string key, float seconds)
+    bool TryStart(string key, float seconds, float keptLength)
     {
         if (!TimedElementsCatalog.catalog.ContainsKey(key) || !CanShowTimedElements || HasTimedElement(key))
             return false;
 
-        Timers.Add(new TimedElementsModel { Key = key, TotalTimeSeconds = seconds, EndDate = ServerTime.AddSeconds(seconds) });
+        Timers.Add(new TimedElementsModel
+        {
+            Key = key,
+            TotalTimeSeconds = keptLength,
+            EndDate = ServerTime.AddSeconds(seconds),
+        });
         return true;
     }
 }

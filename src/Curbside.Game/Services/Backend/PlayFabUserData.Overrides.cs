@@ -225,9 +225,17 @@ public static partial class PlayFabUserData
             Merge.UpdateOldWorldRewards();
     }
 
+    /// <summary>Before the market is built there is no shop button to show the upgrades on.</summary>
     static void CardsChanged()
     {
-        TutorialManager.instance?.ShowCollectibleUpgradePossible();
+        try
+        {
+            TutorialManager.Live.ShowCollectibleUpgradePossible();
+        }
+        catch (InvalidOperationException)
+        {
+            Log.Info("Object probably not existing yet – don't worry, it's only a UI Update");
+        }
     }
 
     /// <summary>After a full restore the player has been away since the stored records were uploaded.</summary>

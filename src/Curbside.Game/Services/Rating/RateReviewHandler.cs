@@ -54,6 +54,7 @@ public sealed class RateReviewHandler : Singleton<RateReviewHandler>
     {
         Conclude(ClientReviewTags.Done);
         Links.Open(PlatformServices.Current.Settings.StorePage);
+        Log.Info("REVIEW SIMULATION FOR EDITOR"); // No phone's store prompt stands behind the page here.
     }
 
     void Conclude(string? status) => (Status, actualReviewProcessRunning) = (status, false);

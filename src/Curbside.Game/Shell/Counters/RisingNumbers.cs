@@ -43,11 +43,12 @@ public sealed class RisingNumbers : Component
         double targetAmount, bool animated = true, bool show_zero = true, bool with_animator = false,
         string prefix = "", string suffix = "", bool decimals = true, bool forceSmallNumberDecimals = false)
     {
-        if (with_animator && targetAmount > this.targetAmount)
-            numbersAnimation.SetTrigger("start");
-
-        this.targetAmount = targetAmount;
+        var oldTarget = this.targetAmount;
         format = new(prefix, suffix, show_zero, decimals || inWorld, forceSmallNumberDecimals && !inWorld);
+
+        // Only a count has a target: an amount shown at once leaves the last one, which the swell is measured against.
+        if (animated)
+            this.targetAmount = targetAmount;
 
         if (targetAmount < 1 && !(animated && inWorld))
             FinishAtZero();
@@ -56,14 +57,17 @@ public sealed class RisingNumbers : Component
         else if (animated && Label.ActiveInTree && double.IsFinite(targetAmount - currentAmount))
             StartCounting();
         else
-            Finish();
+            Finish(targetAmount);
+
+        if (with_animator && targetAmount > oldTarget)
+            numbersAnimation.SetTrigger("start");
     }
 
     /// <summary>Shows an amount at once, without prefix or suffix.</summary>
     public void Reset(double resetValue = 0)
     {
         (targetAmount, format) = (resetValue, new());
-        Finish();
+        Finish(resetValue);
     }
 
     protected override void Update()
@@ -81,7 +85,7 @@ public sealed class RisingNumbers : Component
         if (currentState == State.descend && targetAmount < 1)
             FinishAtZero();
         else
-            Finish();
+            Finish(targetAmount);
     }
 
     void StartCounting()
@@ -100,7 +104,7 @@ public sealed class RisingNumbers : Component
         if (currentState == State.descend && currentAmount < 1)
             FinishAtZero();
         else if (stepsLeft == 0)
-            Finish();
+            Finish(targetAmount);
         else
             Write(format);
     }
@@ -108,10 +112,10 @@ public sealed class RisingNumbers : Component
     // Only a counting label is updated.
     void StopCounting() => (currentState, IsEnabled) = (State.idle, false);
 
-    void Finish()
+    void Finish(double amount)
     {
         StopCounting();
-        currentAmount = targetAmount;
+        currentAmount = amount;
         Write(format);
     }
 

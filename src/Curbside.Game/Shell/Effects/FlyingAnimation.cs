@@ -83,10 +83,12 @@ public abstract class FlyingAnimation : Component
         return Node.Position.MoveTowards(target, currentSpeed * Time.Delta);
     }
 
+    /// <summary>The place for the progress reached before this frame, which the frame then adds to.</summary>
     Vector2 NextOnCurve(Vector2 reference, Vector2 target)
     {
+        var t = count;
         count += curveSpeed * Time.Delta;
-        return Maths.Lerp(Maths.Lerp(initPosition, reference, 0.7f * count), Maths.Lerp(reference, target, count), count);
+        return Maths.Lerp(Maths.Lerp(initPosition, reference, 0.7f * t), Maths.Lerp(reference, target, t), t);
     }
 
     void Explode()

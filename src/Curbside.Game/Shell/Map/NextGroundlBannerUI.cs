@@ -1,21 +1,23 @@
-using Curbside.Game.Core.Sprites;
-using Curbside.Game.Core.Tables;
-using Curbside.Game.Shell.Text;
-using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Game.Shell.Map;
 
-/// <summary>Over the map: the next world and how far off it is. A tap finds its island, which may be an ocean away.</summary>
+/// <summary>A banner over the map about the next world, with a bar of hearts that rises to a value of its own.</summary>
 public sealed class NextGroundlBannerUI : Singleton<NextGroundlBannerUI>
 {
     const float RisePerFrame = 0.03f;
 
     Widget banner = null!;
-    Image emblem = null!;
-    Label groundName = null!, hint = null!;
     Bar heartsSlider = null!;
+
+    /// <param name="disable">Keeps the banner hidden whatever the world.</param>
+    /// <param name="currentSliderValue">Where the bar rises to, from 0 to 1.</param>
+    public NextGroundlBannerUI(bool disable, float currentSliderValue) =>
+        (this.disable, this.currentSliderValue) = (disable, currentSliderValue);
+
+    public bool disable { get; }
+    public float currentSliderValue { get; }
 
     protected override bool DestroysCopies => true;
 
@@ -29,39 +31,27 @@ public sealed class NextGroundlBannerUI : Singleton<NextGroundlBannerUI>
         return NextWorld.Exists;
     }
 
-    /// <summary>Shows the banner as things stand, or hides it in the last world.</summary>
+    /// <summary>Hides the banner in the last world, or for good when it is disabled; shows nothing new otherwise.</summary>
     public void CheckIfActivate()
     {
-        banner.Active = CheckIfNextLevelExists();
-        if (!banner.Active)
-            return;
-
-        var world = GameConstants.WorldsConfig[NextWorld.ID];
-        (emblem.Sprite, groundName.Text) = (ResourcesHelper.GetSpriteFromSheet(world.levelIcon), world.name);
-        hint.Bind(() => NextWorld.IsGoalMet ? ScriptLocalization.Windows.MapNextReady : ScriptLocalization.Windows.MapNextLock);
-        heartsSlider.Label.Text = NextWorld.ProgressText;
-        StopRoutines();
-        Run(SetSliderValue(NextWorld.Progress));
+        if (!CheckIfNextLevelExists() || disable)
+            banner.Active = false;
     }
 
-    protected override Node Build() => new Widget(banner = Kit.Tappable(ShowIsland,
-        Kit.Card(Theme.Cream,
-            Kit.Column(
-                Kit.Row(
-                    groundName = Kit.Heading().Aligned(Align.Start).Growing(),
-                    Kit.Note(ScriptLocalization.Windows.MapNextWorld)),
-                heartsSlider = Kit.Bar(Theme.Green),
-                hint = Kit.Text(size: TextSize.Small).Aligned(Align.Start)).Spaced(6),
-            emblem = Kit.Icon(null, 230).Pinned(Anchor.Left, 64)).Padded(new Insets(200, 14, 32, 20))));
+    public void UpdateUI() { }
 
-    static void ShowIsland() => ViewHandler.Live.FocusMapTo(MapUI.Live.Islands[NextWorld.ID].position, smooth: true);
+    public void UpdateSlider() => Run(SetSliderValue());
 
-    IEnumerable<Wait> SetSliderValue(float currentSliderValue)
+    protected override Node Build() => new Widget(banner = Kit.Card(Theme.Cream,
+        Kit.Row(Kit.Icon("heart_icon", 72), heartsSlider = Kit.Bar(Theme.Red).Growing()).Spaced(16))
+        .Padded(new Insets(24, 14, 32, 14)));
+
+    IEnumerable<Wait> SetSliderValue()
     {
-        for (heartsSlider.Value = 0; heartsSlider.Value < currentSliderValue;)
+        while (heartsSlider.Value < currentSliderValue)
         {
+            heartsSlider.Value += RisePerFrame;
             yield return Wait.NextFrame;
-            heartsSlider.Value = MathF.Min(currentSliderValue, heartsSlider.Value + RisePerFrame);
         }
     }
 }

@@ -19,7 +19,11 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
     /// <summary>Canvas pixels between a name and a bar, and the farthest the first view moves to keep names whole.</summary>
     const float ClearOfBars = 8, FarthestShift = 300;
 
-    readonly NextGroundlBannerUI nextWorldBanner = new();
+    /// <summary>
+    /// Disabled: all that the banner could show is its bar at a fixed height, which says nothing of the player's way to the
+    /// next world.
+    /// </summary>
+    readonly NextGroundlBannerUI nextWorldBanner = new(disable: true, currentSliderValue: 0);
 
     public override void Open()
     {
@@ -30,6 +34,7 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
         UpdateLocationButtons(GameObjectConnectLayer.Live);
         base.Open();
         nextWorldBanner.CheckIfActivate();
+        nextWorldBanner.UpdateSlider();
         Run(KeepNamesWhole());
         TitleBarUI.instance?.UpdateUI();
         Preferences.SetBool("VisitedWorldMap", true);

@@ -45,7 +45,6 @@ public static partial class ScriptLocalization
         public static Term MapLockedContinent => new("Windows/MapLockedContinent");
         public static Term MapLockedIsland => new("Windows/MapLockedIsland");
         public static Term MapNextLock => new("Windows/MapNextLock");
-        public static Term MapNextReady => new("Windows/MapNextReady");
         public static Term MapNextWorld => new("Windows/MapNextWorld");
         public static Term MapOpensInWorld => new("Windows/MapOpensInWorld");
         public static Term MapPopupActiveWorld => new("Windows/MapPopupActiveWorld");

@@ -35,7 +35,7 @@ public sealed class BoostTileTests : IDisposable
     }
 
     [Fact]
-    public void One_description_is_open_at_a_time_and_closes_by_itself()
+    public void One_description_is_open_at_a_time_and_closes_by_itself_or_at_a_tap_beside_it()
     {
         var tiles = game.Running<BoostInventoryPrefabUI>(OpenItems(5, 240)).ToList();
 
@@ -44,6 +44,10 @@ public sealed class BoostTileTests : IDisposable
         Assert.Equal((false, true), (game.Shows("x100 for 5min"), game.Shows("x2 for 4h")));
 
         game.Wait(2.1);
+        Assert.False(game.Shows("x2 for 4h"));
+
+        game.Tap(tiles[1]);
+        game.TapAt(game.Shown<Label>(tiles[1].Node).First(label => label.Text == "x2").ScreenBounds.Center);
         Assert.False(game.Shows("x2 for 4h"));
     }
 

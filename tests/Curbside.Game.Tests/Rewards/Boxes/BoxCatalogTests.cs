@@ -1,3 +1,5 @@
+using Curbside.Game.Booths.Products;
+using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using static Curbside.Game.Rewards.Boxes.BoxCatalog;
@@ -72,6 +74,57 @@ public class BoxCatalogTests
         Assert.Equal(3, boxes.SelectMany(Stacks).DistinctBy(stack => stack.lootType).Count());
     }
 
+    public static TheoryData<string, string> Players => new(
+        from player in new[] { "first box", "newcomer", "world 2 before a product change", "world 10", "world 10 with coins" }
+        from type in new[] { "TutorialBox", "SmallBox", "BigBox", "MegaBox", "NewWorldBox" }
+        select (player, type));
+
+    [Theory]
+    [MemberData(nameof(Players))]
+    public void Every_draw_of_a_box_stays_within_what_its_preview_shows(string player, string type)
+    {
+        using var game = player switch
+        {
+            "first box" or "newcomer" => TestGame.New(),
+            "world 2 before a product change" => TestGame.Late(2, state => state.Statistics.ProductChangeCounter = 0),
+            _ => TestGame.Late(10, state => state.Inventory.Influencers.Remove(50)),
+        };
+        GameData.Main.ActiveQuests = player == "first box" ? [new QuestModel(2)] : [];
+        if (player == "world 10 with coins")
+            GameData.Main.TotalCoinsWorld = 4_354;
+
+        var promise = Promise(type);
+
+        Assert.All(Draw(type), loot =>
+        {
+            Within(promise.Cards, Stacks(loot).Sum(stack => stack.amount));
+            Within(promise.StarTokens, Amount(loot, "UpgradeCurrency"));
+            Within(promise.Gems, Amount(loot, "Gems"));
+            Assert.InRange(Amount(loot, "Coins"), promise.Coins.From, promise.Coins.To);
+            Assert.Equal(promise.NewInfluencer, loot.Exists(item => item.lootType == "NewInfluencer"));
+            foreach (var (rarity, least) in promise.MinCards)
+                Assert.True(Stacks(loot).Where(stack => RarityOf(stack) == rarity).Sum(stack => stack.amount) >= least);
+        });
+
+        static void Within((int From, int To) range, double amount) => Assert.InRange(amount, range.From, range.To);
+
+        static double Amount(List<LootReturnElement> loot, string type) =>
+            loot.Where(item => item.lootType == type).Sum(item => item.amount);
+    }
+
+    [Fact]
+    public void The_preview_of_a_small_box_counts_the_points_that_the_last_stack_may_add()
+    {
+        using var game = TestGame.Late(1);
+        GameData.Main.ActiveQuests.Clear();
+
+        var promise = Promise("SmallBox");
+
+        // 11 common points, then random stacks of 10, 6 or 2 while fewer than 16 are dealt: at most 14 and one more 10.
+        Assert.Equal(((11, 35), (6, 11), (0, 4)), (promise.Cards, promise.StarTokens, promise.Gems));
+        Assert.Equal(11, promise.MinCards[Rarity.Enum.Common]);
+    }
+
     [Fact]
     public void Most_stacks_go_to_the_card_that_is_furthest_behind()
     {
@@ -110,6 +163,10 @@ public class BoxCatalogTests
         GameData.Booths[1].Unlocked = true;
         Assert.Equal(["UpgradeCurrency", "Gems", "NewProduct"], ReturnLoot("BigBox").Select(item => item.lootType));
     }
+
+    static Rarity.Enum RarityOf(LootReturnElement stack) => stack.lootType == "ProductPoints"
+        ? ProductCatalog.catalog[stack.affectsID].Rarity
+        : InfluencerCatalog.catalog[stack.affectsID].Rarity;
 
     static List<LootReturnElement>[] Draw(string type) => [.. Enumerable.Range(0, 200).Select(_ => ReturnLoot(type))];
 

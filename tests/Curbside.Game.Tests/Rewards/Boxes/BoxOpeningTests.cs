@@ -121,6 +121,30 @@ public class BoxOpeningTests
     }
 
     [Fact]
+    public void The_overview_asks_for_a_tap_only_once_its_last_card_is_in_full_view()
+    {
+        using var game = TestGame.Late();
+        Screen.OpenLootBox("SmallBox");
+        while (!game.Labels.Any(label => label.Text == "You got"))
+        {
+            game.Wait(1);
+            game.Tap(Screen);
+        }
+
+        for (var frame = 0; !AsksForTap(); frame++)
+        {
+            Assert.True(frame < 600, "The overview never asks for a tap.");
+            game.Step();
+        }
+        var shown = game.Running<CollectibleElement>(Screen).ToList();
+        Assert.All(shown, tile => Assert.True(tile.Node.Children[0].LocalScale.X >= 1));
+        game.Wait(1);
+        Assert.Equal(shown.Count, game.Running<CollectibleElement>(Screen).Count());
+
+        bool AsksForTap() => game.Labels.Any(label => label.Text == "Tap to continue");
+    }
+
+    [Fact]
     public void The_box_window_sells_a_box_that_can_be_paid_and_opens_one_that_is_owned()
     {
         using var game = TestGame.Late(change: state => (state.Gems, state.Inventory.Chests) = (49, []));
@@ -150,7 +174,7 @@ public class BoxOpeningTests
         var claimed = State.Statistics.FreeChestCounter;
 
         WindowBoxInfo.Live.Init("SmallBox", "", activateButton: true);
-        Assert.Subset(game.Labels.Select(label => label.Text).ToHashSet(), new HashSet<string> { "49", "8 - 17", "0 - 6", "24" });
+        Assert.Subset(game.Labels.Select(label => label.Text).ToHashSet(), new HashSet<string> { "24 - 64", "8 - 16", "0 - 5", "24" });
         game.Tap("Free");
 
         Assert.Equal((true, claimed + 1), (Screen.IsShown, State.Statistics.FreeChestCounter));
@@ -159,17 +183,17 @@ public class BoxOpeningTests
     [Fact]
     public void One_tile_at_a_time_shows_what_it_holds_for_two_seconds()
     {
-        using var game = TestGame.New();
-        State.TotalCoinsWorld = 1000;
+        using var game = TestGame.Late(world: 1);
+        (State.TotalCoinsWorld, State.ActiveQuests) = (1000, []);
         BoxInventoryPrefabUI box = new(), gold = new();
         game.Show(new Canvas(Layer.Windows, new Stack(isRow: true, box, gold)));
         box.Init("SmallBox", 2);
         gold.Init("InstantGoldM", 1);
 
         game.Tap(box);
-        Assert.Contains("x27", Texts(box));
+        Assert.Contains("11 - 35", Texts(box));
         game.Tap(gold);
-        Assert.DoesNotContain("x27", Texts(box));
+        Assert.DoesNotContain("11 - 35", Texts(box));
         Assert.Equal(["3180", "1", "Coin Pile", "Use"], Texts(gold));
         game.Wait(2.1);
         Assert.DoesNotContain("3180", Texts(gold));

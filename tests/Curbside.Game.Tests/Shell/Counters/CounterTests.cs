@@ -54,6 +54,20 @@ public sealed class CounterTests : IDisposable
     }
 
     [Fact]
+    public void An_amount_shown_at_once_keeps_the_target_of_the_last_count()
+    {
+        var numbers = new RisingNumbers(game.Show(Kit.Outlined()));
+        numbers.SetAmount(300);
+        game.Wait(0.4);
+
+        numbers.SetAmount(50, animated: false);
+        Assert.Equal(("50 ", 50, 300), (numbers.Label.Text, numbers.currentAmount, numbers.targetAmount));
+
+        numbers.Reset(20);
+        Assert.Equal(20, numbers.targetAmount);
+    }
+
+    [Fact]
     public void Setting_the_same_amount_again_allocates_nothing()
     {
         var numbers = new RisingNumbers(game.Show(Kit.Outlined()));

@@ -31,6 +31,22 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_curved_flight_leaves_from_where_it_was_sent_and_lands_in_the_frame_after_its_progress_is_full()
+    {
+        var start = new Vector2(1, -2);
+        var coin = FlyingCoinAnimation.SpawnCoin(start);
+        coin.StartFlyingCurve(Hub.storeIcon, Hub.StatsPanelGemIcon, speed: 3.75f); // A sixteenth of the way a frame.
+
+        game.Step();
+        Assert.Equal(start, coin.Node.Position);
+
+        game.Step(15);
+        Assert.False(coin.IsDestroyed);
+        game.Step();
+        Assert.True(coin.IsDestroyed);
+    }
+
+    [Fact]
     public void A_flight_reports_once_and_then_stays_or_explodes()
     {
         var reports = 0;

@@ -67,11 +67,11 @@ public class MapTests
     }
 
     [Fact]
-    public void The_banner_leads_to_a_far_continent_whose_clouds_part_on_a_tap()
+    public void A_far_continent_parts_its_clouds_on_a_tap()
     {
         using var game = OnTheMap(world: 10, quests: 18);
-        game.Tap("Duckling Port");
-        game.Wait(2);
+        ViewHandler.Live.FocusMapTo(Map.Continents[3].Node.Position, smooth: false); // As far as the player scrolls.
+        game.Step();
         game.Tap(Map.Continents[3]);
         Assert.Equal(Island.locked_continent, Map.Islands[11].currentState);
 

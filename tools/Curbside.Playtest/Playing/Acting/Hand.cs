@@ -35,18 +35,27 @@ sealed class Hand(TestGame game)
     /// <summary>Drags the market until something in it is clear of the title bar and the footer, and taps it.</summary>
     public void TapInMarket(Node target)
     {
+        DragToMiddle(target, sideways: false);
+        Tap(target);
+    }
+
+    /// <summary>Drags the map, which also moves sideways, until a place on it stands in the middle of the screen.</summary>
+    public void FindOnMap(Node target) => DragToMiddle(target, sideways: true);
+
+    void DragToMiddle(Node target, bool sideways)
+    {
         var (middle, reach) = (Screen.Bounds.Center, Screen.Height / 4);
-        for (var strokes = 0; strokes < MostStrokes && Offset() is var offset && MathF.Abs(offset) > reach / 2; strokes++)
+        for (var strokes = 0; strokes < MostStrokes && Offset() is var offset && offset.Length() > reach / 2; strokes++)
         {
-            var stroke = new Vector2(0, Math.Clamp(offset / 2, -reach, reach));
+            var stroke = offset / 2;
+            if (stroke.Length() > reach)
+                stroke *= reach / stroke.Length();
             game.Drag(middle + stroke, middle - stroke, frames: 8);
-            if (MathF.Abs(Offset() - offset) < 1)
-                break; // The market ends here.
+            if ((Offset() - offset).Length() < 1)
+                break; // The view ends here.
         }
 
-        Tap(target);
-
-        float Offset() => Camera.WorldToScreen(target.Position).Y - middle.Y;
+        Vector2 Offset() => (Camera.WorldToScreen(target.Position) - middle) * (sideways ? Vector2.One : Vector2.UnitY);
     }
 
     /// <summary>Waits for what a tap should bring about.</summary>

@@ -49,14 +49,14 @@ sealed partial class Player(TestGame game)
             Attempt(() =>
             {
                 hand.Tap(FooterUI.Live.HomeButton);
-                FindNextIsland();
                 if (MapUI.Live.Continents.Values.FirstOrDefault(IsUnlockable) is { } continent)
                 {
+                    hand.FindOnMap(continent.Node);
                     hand.Tap(continent.Node);
                     hand.Expect(() => !IsUnlockable(continent), "the clouds to part");
-                    FindNextIsland();
                 }
 
+                hand.FindOnMap(MapUI.Live.Islands[next].Node);
                 hand.Tap(MapUI.Live.Islands[next].Node);
                 hand.Expect(() => WindowActivateNewLevel.Live.isOpen, $"the way to world {next}");
                 hand.TapLast<CaptionButton>(WindowActivateNewLevel.Live.Node);
@@ -66,12 +66,6 @@ sealed partial class Player(TestGame game)
         }
 
         static bool IsUnlockable(ContinentUI continent) => continent.currentState == MapUI.IslandGroupState.unlockable_continent;
-    }
-
-    void FindNextIsland()
-    {
-        hand.Tap(NextGroundlBannerUI.Live.Node);
-        game.Wait(3); // The camera glides there.
     }
 
     /// <summary>Starts from the market and returns to it. What is interrupted is tried again on a later turn.</summary>

@@ -17,13 +17,12 @@ public sealed class OutroHandler : Component
     readonly ParticleEmitter confetti = LootEffects.Confetti(60);
     Action? close;
     float waitTimer;
-
-    bool closeIsActive { get => hint.Active; set => hint.Active = value; }
+    bool closeIsActive;
 
     /// <param name="onDone">Runs at a tap after the last card, or when the player has not tapped for a while.</param>
     public void ShowCards(IReadOnlyList<LootItem> loot, Action onDone)
     {
-        (close, waitTimer, closeIsActive, Node.Active) = (onDone, SlowDeal, false, true);
+        (close, waitTimer, closeIsActive, hint.Active, Node.Active) = (onDone, SlowDeal, false, false, true);
         Widget[] cards = [.. loot.Select(item => Tile(item).Widget.Hidden())];
         LayOut(cards);
         confetti.Play();
@@ -69,12 +68,15 @@ public sealed class OutroHandler : Component
             .Holding(cards.Select(card => new Widget(card)));
     }
 
+    /// <summary>A tap closes the overview from the last card on, but it only asks for one once that card is in full view.</summary>
     IEnumerable<Wait> Deal(Widget[] cards)
     {
         foreach (var card in cards)
         {
             (card.Active, closeIsActive) = (true, card == cards[^1]);
-            yield return Wait.Seconds(waitTimer);
+            yield return Wait.Seconds(card == cards[^1] ? MathF.Max(waitTimer, CollectibleElement.IntroSeconds) : waitTimer);
         }
+
+        hint.Active = closeIsActive; // An empty box closes by itself.
     }
 }

@@ -10,12 +10,21 @@ public sealed class LevelBackgroundPathUI : Component
 
     readonly MarketPlan plan;
     readonly RoadLayer road;
+
+    /// <summary>
+    /// Where the tiles go. A bend swings to the side of its booth by itself and is mirrored for the left, so both sides lie
+    /// on the main road, and so does the end piece.
+    /// </summary>
+    readonly float x_right, x_left, x_right_end, x_left_end, start_y, delta_y;
+
     Node? endingPathObject;
     Vector2 lastPos;
 
     internal LevelBackgroundPathUI(MarketPlan plan, RoadLayer road)
     {
         (this.plan, this.road) = (plan, road);
+        x_right = x_left = x_right_end = x_left_end = plan.MainRoadX;
+        (start_y, delta_y) = (plan.FirstLaneY, plan.RowStep);
         staticPanel = Junction().Hidden();
         startingPathNoStands = Promenade();
         startingPathStands = Promenade().Holding(plan.Stations.Select(Forecourt)).Hidden();
@@ -46,13 +55,16 @@ public sealed class LevelBackgroundPathUI : Component
         var booth = currentAmount + 1;
         for (; booth <= amount; booth++)
         {
-            lastPos = new(plan.MainRoadX, booth == 1 ? plan.FirstLaneY : lastPos.Y + plan.RowStep);
+            lastPos = new(IsRight(booth) ? x_right : x_left, booth == 1 ? start_y : lastPos.Y + delta_y);
             if (booth >= firstBoothWithPath)
-                AddTile(road.Bend(road.Pick(paths)), lastPos, -Side(booth), $"path_{booth}");
+                AddTile(road.Bend(road.Pick(paths)), lastPos, IsRight(booth) ? -1 : 1, $"path_{booth}");
         }
 
         if (amount > 0)
-            endingPathObject = AddTile(road.Shape(endingPath), lastPos + new Vector2(0, delta_y_end), Side(booth), "path_end");
+        {
+            var end = new Vector2(IsRight(booth) ? x_right_end : x_left_end, lastPos.Y + delta_y_end);
+            endingPathObject = AddTile(road.Shape(endingPath), end, IsRight(booth) ? 1 : -1, "path_end");
+        }
         currentAmount = amount;
     }
 
@@ -64,7 +76,7 @@ public sealed class LevelBackgroundPathUI : Component
         new Node("Road", startingPathStands, startingPathNoStands, staticPanel, pathsPanel).Grouped();
 
     /// <summary>Odd booths stand on the right.</summary>
-    static float Side(int booth) => booth % 2 == 1 ? 1 : -1;
+    static bool IsRight(int booth) => booth % 2 == 1;
 
     Node AddTile(Node tile, Vector2 position, float scaleX, string name)
     {
