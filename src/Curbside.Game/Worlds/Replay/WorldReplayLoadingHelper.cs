@@ -85,6 +85,7 @@ public sealed class WorldReplayLoadingHelper : Singleton<WorldReplayLoadingHelpe
 
         // From here to the booking in one frame, so that no save or pause can move a time stamp in between.
         GameData.TimeStamp = Clock.UtcNow;
+        Log.Info($"<color=green>Timestamp for {(GameData.InReplay ? "replay" : "normal")} game added</color>");
         GameData.CurrentPlayMode = mode;
         var lastPlayed = GameData.TimeStamp;
         prepare?.Invoke();
