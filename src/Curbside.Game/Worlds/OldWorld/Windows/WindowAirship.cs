@@ -36,7 +36,11 @@ public sealed class WindowAirship : WindowObject<WindowAirship>
             buyFanButton.Sized(270, 116))),
     ]).WithHeader(Theme.Blue);
 
-    protected override void Update() => UpdateRows();
+    protected override void Update()
+    {
+        if (isOpen)
+            UpdateRows();
+    }
 
     void UpdateRows()
     {
