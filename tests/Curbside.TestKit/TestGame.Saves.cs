@@ -34,6 +34,6 @@ public sealed partial class TestGame
     public string ReadSave(string? path = null)
     {
         using var file = File.OpenRead(path ?? SaveFile.FilePath);
-        return SaveContainer.Read(file).GameDataJson;
+        return SaveSeal.Open(SaveContainer.Read(file).GameDataJson);
     }
 }

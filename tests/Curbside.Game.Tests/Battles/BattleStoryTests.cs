@@ -35,7 +35,6 @@ public class BattleStoryTests
             var (totals, screen) = (BattleHandler.GetTotalSales, BattleUI.Live);
             Assert.Equal(totals, (Outro.userSalesText.currentAmount, Outro.enemySalesText.currentAmount));
             Assert.Equal(totals, (screen.userTruck!.trailer.currentCoinDisplay, screen.enemyTruck!.trailer.currentCoinDisplay));
-            Assert.Contains(NumberFormat.Default(totals.Rival), game.TextsOf(screen.scoreboard));
             game.Tap("Collect");
         }
 

@@ -1,5 +1,6 @@
 using Curbside.Game.Battles.Arena;
 using Curbside.Game.Battles.Cards;
+using Curbside.Game.Battles.Selection;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.World;
 
@@ -38,7 +39,7 @@ public sealed class BattleViewTests
             .Select(label => (label.Text, Area: ((Widget)label.Parent!).ScreenBounds)).ToList();
         var controls = game.Running<BattleCard>(GameObjectConnectLayer.Live.BattleNavigation)
             .Select(card => ((Widget)card.Node).ScreenBounds)
-            .Append(BattleUI.Live.battleButton.ScreenBounds).Append(BattleUI.Live.scoreboard.ScreenBounds).ToList();
+            .Append(BattleUI.Live.battleButton.ScreenBounds).Append(BattleUI.Live.enemyProfile.ScreenBounds).ToList();
         Assert.NotEmpty(words);
         Assert.All(words.Index(), word =>
         {
@@ -46,5 +47,20 @@ public sealed class BattleViewTests
                 Assert.False(word.Item.Area.Overlaps(other.Area), $"{word.Item.Text} and {other.Text} overlap.");
             Assert.DoesNotContain(controls, control => control.Overlaps(word.Item.Area));
         });
+    }
+
+    [Theory]
+    [InlineData(1, "en", "Select 1 customer for the \n food truck battle.")]
+    [InlineData(1, "de", "Wähle 1 Gast für\ndas Truck-Duell.")]
+    [InlineData(3, "en", "Select 2 customers for the \n food truck battle.")]
+    [InlineData(3, "de", "Wähle 2 Gäste für\ndas Truck-Duell.")]
+    public void The_choice_of_customers_asks_for_one_or_for_many(int battle, string language, string title)
+    {
+        using var game = new TestGame().LaunchBeforeBattle(battle, cardLevel: 2);
+        LanguageManager.SetLanguage(language);
+        game.OpenBattles();
+        game.ChooseBattleCustomers(confirm: false);
+
+        Assert.True(game.Shows(title), $"\"{title}\" is shown.");
     }
 }

@@ -20,9 +20,6 @@ public sealed class BattleAnimationUI(CharacterHandler customer, BattleTruckUI t
 
     public State currentState { get; private set; }
 
-    /// <summary>Runs when the customer has paid.</summary>
-    public Action? Served { get; init; }
-
     public void StartAnimation() => SwitchState();
 
     public void SwitchState()
@@ -53,7 +50,6 @@ public sealed class BattleAnimationUI(CharacterHandler customer, BattleTruckUI t
                 customer.characterControl.StartMovingTo(
                     customer.GetPosition() - new Vector2(WayOut, 0), 3 * WalkingTime, () => { });
                 customer.SetEmotion(EmotionUtils.Emotion.excited_atUser);
-                Served?.Invoke();
                 break;
         }
     }

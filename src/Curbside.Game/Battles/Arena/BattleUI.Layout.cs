@@ -13,7 +13,11 @@ public sealed partial class BattleUI
     /// <summary>The screen's part of the HUD, shown from the intro on.</summary>
     public Widget navigation { get; } = new Widget().Covering().Hidden();
 
-    public BattleScoreboard scoreboard { get; } = new();
+    readonly Image enemy_picture = Kit.Icon(null, 96);
+    readonly Label enemy_name = Kit.Heading(size: TextSize.Small);
+
+    /// <summary>The rival's face and name.</summary>
+    public Widget enemyProfile { get; } = new();
 
     public Button battleButton { get; private set; } = null!;
 
@@ -22,7 +26,8 @@ public sealed partial class BattleUI
         battleButton = Kit.Button(ScriptLocalization.Battle.Start, BattleButtonOnClick, icon: "battle_icon").Sized(470, 132);
         navigation.Holding(
             enemyCardsPanel.Docked(Anchor.Top, y: -TitleBarUI.Height - 2),
-            scoreboard.Docked(Anchor.TopRight, -22, -TitleBarUI.Height - BattleCard.Height - 44).PoppingIn(),
+            enemyProfile.Holding(Kit.Card(Theme.Cream, Kit.Row(enemy_picture, enemy_name).Spaced(12)).Padded(18, 12))
+                .Docked(Anchor.TopRight, -22, -TitleBarUI.Height - BattleCard.Height - 44).PoppingIn(),
             battleButton.Docked(Anchor.BottomLeft, 40, FooterUI.Height + BattleCard.Height + 50),
             userCardsPanel.Docked(Anchor.Bottom, y: FooterUI.Height + 22));
 

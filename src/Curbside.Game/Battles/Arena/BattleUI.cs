@@ -5,7 +5,6 @@ using Curbside.Game.Battles.Selection;
 using Curbside.Game.Booths.Customers;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Core.Tables;
-using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
@@ -25,7 +24,7 @@ public sealed partial class BattleUI : Singleton<BattleUI>
     /// <summary>From one waiting customer to the next, far enough down that the words beside them stay apart.</summary>
     static readonly Vector2 customerWaitingDistance = new(1, -0.6f);
 
-    /// <summary>Brings the longest queue into the view.</summary>
+    /// <summary>Brings the customers and their words into the view: from the trucks' midpoint they stand at its edge.</summary>
     static readonly Vector2 TowardsQueues = new(1.7f, 0);
 
     List<CharacterHandler> customers_enemy = [], customers_user = [];
@@ -62,7 +61,7 @@ public sealed partial class BattleUI : Singleton<BattleUI>
                 InstantiateCustomers();
                 navigation.Active = true;
                 ViewHandler.Live.camController.SetPosition(CameraPoint, force: true);
-                UpdateCardsAndBattleButton();
+                UpdateCardsAndBattleButton(); // The empty slots name what the chosen customers want.
                 AdjustUserCardInteractability(true);
                 StartTruckIntroAnimation();
                 break;
@@ -100,7 +99,11 @@ public sealed partial class BattleUI : Singleton<BattleUI>
     static Vector2 TruckPosition(int row) =>
         BattleUtils.Pos.GlobPos(truckPos_x, GameConstants.WorldsConfig[BackgroundID].booth_positions[row].Y);
 
-    void LoadEnemyProfile() => scoreboard.Init(CurrentBattleID);
+    void LoadEnemyProfile()
+    {
+        enemy_picture.Sprite = BattleEnemyCatalog.GetEnemyCard(CurrentBattleID, userFacing: true);
+        enemy_name.Text = BattleEnemyCatalog.GetEnemyName(CurrentBattleID);
+    }
 
     void InstantiateBackground()
     {
@@ -152,13 +155,12 @@ public sealed partial class BattleUI : Singleton<BattleUI>
 
     void StartBattle()
     {
-        AudioManager.Live.Play("OutfitBoostActivate");
         foreach (var slot in Enumerable.Range(0, CurrentBattleCustomerAmount))
         {
             var (own, rival) = GetSalesPerCustomer(slot + 1);
             BattleAnimationUI[] visits =
             [
-                new(customers_user[slot], userTruck!, CurrentBattle.ownProducts[slot].ID, own) { Served = () => ShowSales(slot) },
+                new(customers_user[slot], userTruck!, CurrentBattle.ownProducts[slot].ID, own),
                 new(customers_enemy[slot], enemyTruck!, CurrentBattle.enemyProducts[slot].Product.ID, rival),
             ];
             foreach (var visit in visits)
@@ -171,15 +173,5 @@ public sealed partial class BattleUI : Singleton<BattleUI>
         }
 
         After(BattleCatalog.customersTotalTime * CurrentBattleCustomerAmount, UIReportStateDone);
-    }
-
-    /// <summary>Both sides serve in step, so one report scores the round for the two of them.</summary>
-    void ShowSales(int slot)
-    {
-        var (own, rival) = GetSalesPerCustomer(slot + 1);
-        userProducts[slot].ShowSales(own, leads: own >= rival);
-        enemyProducts[slot].ShowSales(rival, leads: rival > own);
-        scoreboard.Show(SalesOfFirst(slot + 1), maxAmountSoldAtTruck);
-        AudioManager.Live.Play("Coin");
     }
 }

@@ -27,7 +27,6 @@ public sealed class BattleAssignProductPrefab(bool isSmall = false) : BattleCard
         var slot = positionIndex - 1;
         var customer = Battle.userSelectedCustomers.ElementAtOrDefault(slot);
         mainOnClick.SetListener(() => CardClick(productID, positionIndex));
-        verdict.Active = false;
         if (!ProductCatalog.catalog.ContainsKey(productID))
         {
             ShowEmpty(customer is null ? [] : [customer.tag]);
@@ -39,10 +38,6 @@ public sealed class BattleAssignProductPrefab(bool isSmall = false) : BattleCard
         var manager = windowAssignLoading ? BattleHandler.ManagerFor(product) : Battle.ownManagers[slot];
         Fill(product, product.Level, manager.IconName, manager.MultipliedFactor, Battle.OwnBoosts.Select(boost => boost.Tag));
         ShowContent(product.Rarity, inUse: windowAssignLoading && Battle.ownProducts.Exists(placed => placed.ID == productID));
-
-        // The slots outlast a new choice of customers.
-        if (customer is not null && !product.Tags.Contains(customer.tag))
-            ShowVerdict(ScriptLocalization.Battle.Unwanted, Theme.Red);
     }
 
     /// <summary>A rival's card.</summary>
@@ -53,10 +48,6 @@ public sealed class BattleAssignProductPrefab(bool isSmall = false) : BattleCard
         ShowContent(product.Rarity);
         Cover();
     }
-
-    /// <summary>What the slot earned, green if that beat the slot opposite.</summary>
-    public void ShowSales(double amount, bool leads) =>
-        ShowVerdict("+" + NumberFormat.Default(amount).TrimEnd(), leads ? Theme.Green : Theme.Muted);
 
     public void CardClick(int productID, int positionIndex) =>
         CardClick(list => list.Init(positionIndex), () => BattleHandler.AddProductToBattle(productID, positionIndex - 1));
@@ -84,6 +75,4 @@ public sealed class BattleAssignProductPrefab(bool isSmall = false) : BattleCard
         (productImage.Sprite, managerImage.Sprite) = (Kit.Sprite(product.IconName), Kit.Sprite(managerIcon));
         tagPanel.TagInstantiationHelper(isSmall ? product.Tags.Intersect(boosted) : product.Tags, boosted);
     }
-
-    void ShowVerdict(string text, Color color) => (verdict.Label.Text, verdict.Color, verdict.Active) = (text, color, true);
 }

@@ -2,7 +2,6 @@ using Curbside.Game.Battles.Rules;
 using Curbside.Game.Booths.Products;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Cards;
-using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 
@@ -29,9 +28,6 @@ public abstract class BattleCard(float width) : Component
 
     protected TagsPanelUI tagPanel { get; } = Tags(width);
 
-    /// <summary>A remark on the card's lower edge.</summary>
-    protected Badge verdict { get; } = Kit.Badge();
-
     /// <summary>What an empty slot asks for.</summary>
     protected abstract Term EmptyCaption { get; }
 
@@ -56,8 +52,7 @@ public abstract class BattleCard(float width) : Component
                 Kit.Column(Kit.Icon("battle_icon", 120), Kit.Title("?")).Spaced(0)).Padded(0)).Covering(),
             inUseOverlayPanel = Kit.Panel(Theme.Plum.WithAlpha(0.35f),
                 Kit.Badge(ScriptLocalization.Buttons.InUse, Theme.Blue).Pinned(Anchor.Bottom, y: -4))
-                .Covering().Hidden(),
-            verdict.Pinned(Anchor.Bottom, y: -4).PoppingIn(from: 0).Hidden());
+                .Covering().Hidden());
         faces.Attach(turning).OnTrigger("turn", new(0.4f, t => faces.LocalScale = new(Ease.OutBack(t), 1)));
         return Kit.Tappable(null, faces).Sized(width, Height);
     }
@@ -95,7 +90,6 @@ public abstract class BattleCard(float width) : Component
 
         pick();
         list.Close();
-        AudioManager.Live.Play("Assign");
     }
 
     /// <summary>The longest tags are wider than a small card, so there they are written smaller and may break.</summary>

@@ -2,7 +2,6 @@ using Curbside.Game.Battles.Ladder;
 using Curbside.Game.Battles.Rules;
 using Curbside.Game.Core.Startup;
 using Curbside.Game.Core.State;
-using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Counters;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
@@ -12,7 +11,7 @@ using Curbside.Game.Store.Shop;
 
 namespace Curbside.Game.Battles.Overview;
 
-/// <summary>Who won, and round by round why. The battle is settled when it closes.</summary>
+/// <summary>Who won, by both sides' sales. The battle is settled when it closes.</summary>
 public sealed class WindowBattleOutro : WindowObject<WindowBattleOutro>
 {
     static readonly ParticleStyle Confetti = new()
@@ -30,7 +29,6 @@ public sealed class WindowBattleOutro : WindowObject<WindowBattleOutro>
 
     readonly Label title = Kit.Title(), enemyName = Kit.Outlined();
     readonly Image enemyImage = Kit.Icon(null, 190);
-    readonly Stack rounds = Kit.Column().Spaced(6);
     readonly BattleLootPrefab recommendationWon = new();
     readonly ParticleEmitter confetti = new(Kit.Sprite("fx_confetti"), Confetti);
     Widget panelWon = null!, panelLost = null!;
@@ -49,14 +47,11 @@ public sealed class WindowBattleOutro : WindowObject<WindowBattleOutro>
         enemyImage.Sprite = BattleEnemyCatalog.GetEnemyCard(BattleHandler.CurrentBattleID, userFacing: true);
         (panelWon.Active, recommendationWon.Active, panelLost.Active) = (won, won, !won);
         recommendationWon.Init(won ? GameData.Main.BattleDataSave.Rewards : [], endOfBattle: true);
-        rounds.DestroyChildren();
-        rounds.Holding(Enumerable.Range(0, BattleHandler.CurrentBattleCustomerAmount).Select(Round));
         Open();
 
         var (player, rival) = BattleHandler.GetTotalSales;
         CountUp(userSalesText, player);
         CountUp(enemySalesText, rival);
-        AudioManager.Live.Play(won ? "ReplayFinished" : "ServeClickNoCustomer");
         if (won)
             confetti.Play();
     }
@@ -84,7 +79,6 @@ public sealed class WindowBattleOutro : WindowObject<WindowBattleOutro>
             Total(Theme.Blue, Kit.Outlined(ScriptLocalization.Battle.You), userSalesText),
             Kit.Icon("battle_icon", 110),
             Total(Theme.Red, enemyName, enemySalesText)),
-        rounds,
         recommendationWon,
         button = Kit.Button(ScriptLocalization.Buttons.Collect, ButtonOnClick)).Behind(Backdrop.Blocks);
 
@@ -96,21 +90,4 @@ public sealed class WindowBattleOutro : WindowObject<WindowBattleOutro>
 
     static Image Total(Color color, Label name, RisingNumbers sales) =>
         Kit.Card(color, Kit.Column(name, sales.Label).Spaced(0)).Growing();
-
-    static Stack Round(int slot)
-    {
-        var battle = BattleHandler.CurrentBattle;
-        var (own, rival) = BattleHandler.GetSalesPerCustomer(slot + 1);
-        return Kit.Row(
-            Sale(battle.ownProducts[slot], battle.userSelectedCustomers[slot], own, leads: own >= rival),
-            Kit.Heading($"{slot + 1}", TextSize.Small).Tinted(Theme.Muted).Wide(110),
-            Sale(battle.enemyProducts[slot].Product, battle.enemyCustomers[slot], rival, leads: rival > own));
-    }
-
-    static Image Sale(BoothProductModel product, BattleCustomerModel group, double amount, bool leads) =>
-        Kit.Panel(leads ? Theme.Pale(Theme.Green) : Theme.Sand, Kit.Row(
-            Kit.Icon(product.IconName, 60),
-            Kit.Note($"x{group.amount}"),
-            Kit.Heading(NumberFormat.Default(amount).TrimEnd(), TextSize.Normal).Aligned(Align.End).Growing()).Spaced(10))
-        .Padded(18, 3).Growing();
 }

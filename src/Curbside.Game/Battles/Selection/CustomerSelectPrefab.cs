@@ -1,7 +1,6 @@
 using Curbside.Game.Battles.Rules;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Core.Startup;
-using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -44,6 +43,9 @@ public sealed class CustomerSelectPrefab : Component
 
     public void SetState(State nextState)
     {
+        if (nextState == currentState)
+            return;
+
         currentState = nextState;
         (Button.Tone, button_text.Text) = nextState switch
         {
@@ -75,7 +77,6 @@ public sealed class CustomerSelectPrefab : Component
                 return;
         }
 
-        AudioManager.Live.Play("Select");
         OnSelectCustomer.Raise();
     }
 

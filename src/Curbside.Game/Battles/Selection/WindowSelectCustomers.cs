@@ -76,7 +76,8 @@ public sealed class WindowSelectCustomers : WindowObject<WindowSelectCustomers>
     public void UpdateConfirmSelectionButton()
     {
         var (chosen, needed) = BattleHandler.AmountCustomersSelected;
-        titleText.Text = ScriptLocalization.Battle.SelectTitle.With("AMOUNT", needed);
+        var title = needed == 1 ? ScriptLocalization.Battle.SelectTitleOne : ScriptLocalization.Battle.SelectTitle;
+        titleText.Text = title.With("AMOUNT", needed);
         confirmButton.Interactable = BattleHandler.AllCustomersSelected;
         confirmButton.Label.Text = confirmButton.Interactable
             ? ScriptLocalization.Buttons.Confirm

@@ -79,6 +79,7 @@ public sealed class SaveFile(string dataFolder)
                 return null;
 
             var save = Decode(bytes);
+            save = save with { GameDataJson = SaveSeal.Open(save.GameDataJson) };
             SaveInspection.Check(SaveJson.Parse(save.GameDataJson));
             load?.Invoke(save);
             return (bytes, save);
@@ -168,7 +169,7 @@ public sealed class SaveFile(string dataFolder)
     static byte[] Encode(ParentDataModel save)
     {
         var stream = new MemoryStream();
-        SaveContainer.Write(stream, save);
+        SaveContainer.Write(stream, save with { GameDataJson = SaveSeal.Close(save.GameDataJson) });
         return stream.ToArray();
     }
 

@@ -21,13 +21,13 @@ public static partial class ScriptLocalization
         public static Term Select => new("Battle/Select");
         public static Term SelectHint => new("Battle/SelectHint");
         public static Term SelectTitle => new("Battle/SelectTitle");
+        public static Term SelectTitleOne => new("Battle/SelectTitleOne");
         public static Term Selected => new("Battle/Selected");
         public static Term SlotInfluencer => new("Battle/SlotInfluencer");
         public static Term SlotProduct => new("Battle/SlotProduct");
         public static Term Stage => new("Battle/Stage");
         public static Term Start => new("Battle/Start");
         public static Term Title => new("Battle/Title");
-        public static Term Unwanted => new("Battle/Unwanted");
         public static Term Won => new("Battle/Won");
         public static Term You => new("Battle/You");
     }

@@ -162,7 +162,6 @@ public sealed partial class ShopPrefabUI : Component
     void ShowBoost(string key, BoostItem boost)
     {
         Show(GetItemName(key), Kit.Sprite(boost.IconName), BoostColor);
-        AddCornerLabel(ShopTime.BoostLength(boost.Seconds), Theme.Dusk);
         ShowOwned(Words.Shop.ButtonUseAmount, boost.AmountOwned);
         if (boost.AmountOwned > 0 && BoostHandler.Live.HasAnyTempBoostInUse())
             (mainOnClick.Interactable, price.Color) = (false, WaitingColor);

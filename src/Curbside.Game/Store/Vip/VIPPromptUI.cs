@@ -34,11 +34,7 @@ public sealed class VIPPromptUI : Component
         .OnTrigger("Run", new(0.7f, t => Slide(Ease.Between(0.4f, 1, t))))
         .OnTrigger("Instant", new(Time.Delta, _ => Slide(1))));
 
-    protected override void Enabled()
-    {
-        CheckActivation();
-        Listen(WindowVIPOffer.OnClosed, CheckActivation); // The prompt's window stays open while the pass is bought.
-    }
+    protected override void Enabled() => CheckActivation();
 
     void Slide(float progress) =>
         (content.LocalPosition, content.Opacity) = (new(0, Drop * (1 - Ease.OutBack(progress))), progress);

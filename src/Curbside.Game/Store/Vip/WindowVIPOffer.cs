@@ -12,8 +12,6 @@ namespace Curbside.Game.Store.Vip;
 /// <summary>What the VIP pass brings, and the one place that sells it.</summary>
 public sealed class WindowVIPOffer : WindowObject<WindowVIPOffer>
 {
-    public static readonly Signal OnClosed = new();
-
     Widget isMemberBadge = null!;
 
     public CaptionButton purchaseButton { get; } = Kit.Button("", () => PurchaseHandler.PurchaseIAPItem(VIP));
@@ -39,7 +37,6 @@ public sealed class WindowVIPOffer : WindowObject<WindowVIPOffer>
         base.Close();
         TitleBarUI.instance?.UpdateUI();
         WindowDoubleAd.instance?.tv.Active = true;
-        OnClosed.Raise();
     }
 
     protected override WindowFrame Build() => Kit.Window(Terms.NoAdsFullTitle,

@@ -41,8 +41,8 @@ public static partial class WorldReplayHandler
         var (each, earned) => 1e6 * Math.Pow(10, earned / each),
     };
 
-    /// <summary>A time race has earned the coins for tickets that it has not been paid yet.</summary>
-    public static bool IsCoinMarkReached => TicketsForConversion > 0 && Record.TotalCoinsWorld >= FixedTimeCoinsTicketThreshold;
+    /// <summary>A time race has earned the coins for its next grant, which pays nothing once its tickets are all paid.</summary>
+    public static bool IsCoinMarkReached => Record.TotalCoinsWorld >= FixedTimeCoinsTicketThreshold;
 
     /// <summary>How many of the milestones the cycle has reached.</summary>
     public static int TicketBHighlightAmountForWindowDisplay =>

@@ -42,13 +42,17 @@ public sealed class WorldReplayLoadingHelper : Singleton<WorldReplayLoadingHelpe
             Run(SceneLoadProcess(GameData.Main.CurrentWorldID, GameData.PlayMode.Normal));
     }
 
-    /// <summary>Pays a time race's tickets for every coin mark that has been passed.</summary>
+    /// <summary>
+    /// Pays a time race's tickets for every coin mark that has been passed. Each grant asks the back end for the time, so
+    /// a race whose tickets are all paid still learns of its end with its next coins, and not on the next check alone.
+    /// </summary>
     public static IEnumerable<Wait> FixedTimeTicketGrant()
     {
-        var total = 0;
-        while (WorldReplayHandler.IsCoinMarkReached)
+        var (total, paid) = (0, true);
+        while (paid && WorldReplayHandler.IsCoinMarkReached)
         {
-            total += WorldReplayHandler.GrantNextTickets();
+            var tickets = WorldReplayHandler.GrantNextTickets();
+            (total, paid) = (total + tickets, tickets > 0);
             yield return Wait.Seconds(0.1f);
         }
 
@@ -81,6 +85,7 @@ public sealed class WorldReplayLoadingHelper : Singleton<WorldReplayLoadingHelpe
 
         // From here to the booking in one frame, so that no save or pause can move a time stamp in between.
         GameData.StampTime();
+        Log.Info($"<color=green>Timestamp for {(GameData.InReplay ? "replay" : "normal")} game added</color>");
         GameData.CurrentPlayMode = mode;
         var lastPlayed = GameData.TimeStamp;
         prepare?.Invoke();

@@ -29,8 +29,10 @@ public sealed class VipViewTests
         game.Tap("Buy");
         game.WaitUntil(() => !WindowVIPOffer.Live.purchaseButton.Active, 1);
         game.Tap(WindowVIPOffer.Live.closeButton!);
-
         Assert.True(WindowDoubleAd.Live.tv.Active);
+        game.Tap(WindowDoubleAd.Live.closeButton!);
+        WindowDoubleAd.Live.Open();
+
         Assert.False(VIPButtonUI.Live.content.Active || game.Shows(ScriptLocalization.Offers.VipPrompt));
 
         game.Restart();

@@ -146,6 +146,24 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void A_race_with_all_its_tickets_paid_learns_of_its_end_from_its_next_coins()
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(CoinRace).EnterReplay(CoinRace);
+        Record.CurrentModeTickets = WorldReplayCatalog.MaxTicketsForReplayElement(CoinRace);
+        Record.StartTime -= TimeSpan.FromHours(8.1);
+        game.Wait(1);
+        Assert.True(Record.Active); // Nothing has asked the back end for the time yet.
+
+        PurchasingPower.AddCoinsRaw(1e9);
+        var score = Record.TotalCoinsWorld;
+        game.Wait(0.5);
+        PurchasingPower.AddCoinsRaw(1e9);
+
+        Assert.False(Record.Active);
+        Assert.Equal((score, score), (Record.TotalCoinsWorld, Record.WorldReplayResults[CoinRace].LastScore));
+    }
+
+    [Fact]
     public void Closing_the_hub_while_it_waits_for_the_clock_ends_nothing()
     {
         using var game = new TestGame().LaunchWithReplayOnOffer(5).EnterReplay(5).LeaveReplay();

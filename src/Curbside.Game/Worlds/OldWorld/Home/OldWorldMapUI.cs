@@ -30,8 +30,10 @@ public sealed class OldWorldMapUI : Singleton<OldWorldMapUI>
 
     protected override Node Build() => new Node("", MapSea.Build().At(MapUI.Origin), groundIconsPanel).Hidden();
 
+    /// <summary>Starts from the current world of the last visit to this map, if there was one, and builds it anew.</summary>
     protected override void Enabled()
     {
+        ShowCurrent();
         LoadLocations();
         GameObjectConnectLayer.Live.currentLocationIcon.SetListener(() =>
         {

@@ -31,7 +31,6 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
 
         ViewHandler.Live.SetMode(ViewHandler.Mode.Map);
         OldWorldMapUI.Live.Node.Active = true;
-        OldWorldMapUI.Live.ShowCurrent();
         OldWorldMapUI.Live.ShowWorldID(visited);
         Preferences.SetBool("VisitedWorldMap", true);
         if (!wasOpen)

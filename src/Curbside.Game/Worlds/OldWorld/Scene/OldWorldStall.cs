@@ -52,11 +52,10 @@ public sealed class OldWorldStall(FansType type, SpriteConfig look) : Component
             .Grouped().With(new LayerManagerInitial());
     }
 
-    protected override void Enabled()
+    protected override void Update()
     {
-        UpdateUI();
-        Listen(OnCoinTick, UpdateUI);
-        Listen(OnLevelUp, UpdateUI);
+        if (AnyOldWorldOpen)
+            UpdateUI();
     }
 
     void UpdateUI()

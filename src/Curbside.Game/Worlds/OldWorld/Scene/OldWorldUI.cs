@@ -14,9 +14,6 @@ namespace Curbside.Game.Worlds.OldWorld.Scene;
 /// <summary>An old world beside the market: it turns the ticks of the production loop into things to watch.</summary>
 public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
 {
-    /// <summary>All trucks face right here, so those of the left rows move in to keep their trailers on the screen.</summary>
-    const float LeftmostTruckX = -1.6f;
-
     static readonly Vector2 AirshipPlace = new(0, 3.6f);
     static readonly SpriteConfig BoothsBoard = new("old_world", "booths_board");
 
@@ -66,8 +63,7 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
         for (var id = 1; id <= places.Count; id++)
         {
             booths.Add(new OldWorldBoothUI(worldID, id));
-            var place = places[Math.Min(id, places.Count - 1)];
-            booths[^1].Node.At(place with { X = MathF.Max(place.X, LeftmostTruckX) });
+            booths[^1].Node.At(places[Math.Min(id, places.Count - 1)]);
         }
 
         return new Node("", [
@@ -80,7 +76,7 @@ public sealed class OldWorldUI(int worldID) : Singleton<OldWorldUI>
                 .Node.At(3.65f, config.coinCollect_position_withSupply.Y + 1.6f),
             new OldWorldStall(FansType.booths, BoothsBoard).Node.At(places[0]), // Between the fans of supply and booths.
             Fans(FansType.marketing, config.marketing_position - Vector2.UnitY),
-            Fans(FansType.coinCollect, config.coinCollect_position_withoutSupply - Vector2.UnitY), // Clear of the marketing fans.
+            Fans(FansType.coinCollect, config.coinCollect_position_withSupply - Vector2.UnitY),
             Fans(FansType.supply, places[0] - new Vector2(2.8f, 0)),
             Fans(FansType.booths, places[0] + new Vector2(2.8f, 0)),
             coinCollectorsPanel,

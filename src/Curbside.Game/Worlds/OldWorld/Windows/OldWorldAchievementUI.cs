@@ -11,14 +11,18 @@ namespace Curbside.Game.Worlds.OldWorld.Windows;
 public sealed class OldWorldAchievementUI : Component
 {
     readonly Bar bar = Kit.Bar().Tall(52).Growing();
-    readonly Image coin = Kit.Icon(null, 72), shineEffect = Kit.Shine(190);
+    const string Active = "active";
+
+    readonly Image coin = Kit.Icon(null, 72), shineEffect = Kit.Shine(190), icon = Kit.Icon("world_achievement_wOutline", 80);
+    readonly Animator iconBounce = new() { OnlyWhenDrawn = true };
     SmoothSlider slider = null!;
 
     protected override Node Build()
     {
         slider = new SmoothSlider(bar);
+        icon.Attach(iconBounce).While(Active, Clip.Loop(0.8f, t => icon.LocalScale = new(1 + 0.15f * Ease.Hump(t))));
         return Kit.Tappable(() => WindowOldWorldAchievement.Live.Open(), Kit.Card(Theme.Cream,
-            Kit.Row(coin, slider, new Widget(shineEffect, Kit.Icon("world_achievement_wOutline", 80))))).Wide(700);
+            Kit.Row(coin, slider, new Widget(shineEffect, icon)))).Wide(700);
     }
 
     protected override void Enabled()
@@ -37,6 +41,7 @@ public sealed class OldWorldAchievementUI : Component
         slider.SetValue(StageUpBarFill);
         bar.Label.Text = $"{NumberFormat.Default(CurrentOldWorldModel.TotalCurrency)}/{NumberFormat.Default(NextStageThreshold)}";
         shineEffect.Active = CanStageUp;
+        iconBounce.SetBool(Active, CanStageUp);
         if (CanStageUp)
             AudioManager.Live.Play("QuestReady");
     }

@@ -11,7 +11,7 @@ namespace Curbside.Game.Worlds.OldWorld.Windows;
 public sealed class WindowAirship : WindowObject<WindowAirship>
 {
     readonly Label title = Kit.Heading(size: TextSize.Normal), description = Kit.Note();
-    readonly Switch factorToggle = Kit.Switch(_ => Live.UpdateUI());
+    readonly Switch factorToggle = Kit.Switch(_ => Live.UpdateRows());
     readonly PriceButton buyFanButton = Kit.PriceButton(Currency.Coins, BuyNextFan);
 
     readonly OldWorldUpgradeElementUI[] upgradeElements =
@@ -19,7 +19,8 @@ public sealed class WindowAirship : WindowObject<WindowAirship>
 
     public override void Open()
     {
-        UpdateUI();
+        UpdateFanPanel();
+        UpdateRows();
         base.Open();
     }
 
@@ -35,17 +36,23 @@ public sealed class WindowAirship : WindowObject<WindowAirship>
             buyFanButton.Sized(270, 116))),
     ]).WithHeader(Theme.Blue);
 
-    protected override void Enabled()
+    protected override void Update()
     {
-        Listen(OnCoinTick, UpdateUI);
-        Listen(OnLevelUp, UpdateUI);
+        if (isOpen)
+            UpdateRows();
     }
 
-    void UpdateUI()
+    void UpdateRows()
     {
         foreach (var row in upgradeElements)
             row.UpdateUI(factorToggle.IsOn ? LevelUpType.ten : LevelUpType.one);
+    }
 
+    /// <summary>
+    /// The fan of the moment of opening. Its button is grey while the fan cannot be paid, as the purchase would do nothing.
+    /// </summary>
+    void UpdateFanPanel()
+    {
         (title.Text, var boosted) = NextFanType switch
         {
             FansType.booths => ("Booth Fan", "booths"),

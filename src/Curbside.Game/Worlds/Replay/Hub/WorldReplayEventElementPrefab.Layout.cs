@@ -5,9 +5,9 @@ namespace Curbside.Game.Worlds.Replay.Hub;
 
 public sealed partial class WorldReplayEventElementPrefab
 {
-    static readonly Color SpecialOutline = Color.Hex(0x780bb3);
+    static readonly Color PlainOutline = Color.Hex(0x333333), SpecialOutline = Color.Hex(0x780bb3);
 
-    readonly Image outline = Kit.Panel(SpecialOutline).Covering(new Insets(-10, -10));
+    readonly Image outline = Kit.Panel(PlainOutline);
     readonly Image centralIcon = Kit.Icon(null, 190), modeIcon = Kit.Icon(null, 90);
     readonly ModePattern backgroundPattern = new(), clickBonusBackgroundPattern = new();
     readonly Label modeTitleText = Kit.Outlined(size: TextSize.Large).Aligned(Align.Start);

@@ -65,7 +65,9 @@ public sealed partial class WorldReplayEventElementPrefab : Component
         backgroundPattern.Sprite = clickBonusBackgroundPattern.Sprite = GetBackgroundPattern(mode);
         modeIcon.Sprite = GetReplayModeIcon(ReplayID);
         (modeTitleText.Text, modeDescriptionText.Text) = (GetModeTitleText(mode), GetModeDescriptionText(ReplayID));
-        outline.Active = ReplayIsSpecialEventMode(ReplayID);
+        var (color, width) = ReplayIsSpecialEventMode(ReplayID) ? (SpecialOutline, 10) : (PlainOutline, 5);
+        outline.Color = color;
+        outline.Covering(-width);
     }
 
     void ShowRewards()
@@ -84,7 +86,7 @@ public sealed partial class WorldReplayEventElementPrefab : Component
         finishedBanner.Active = IsLastPlayed && !Record.Active;
         specialAvailabilityBanner.Active = !IsLastPlayed && ReplayIsSpecialEventMode(ReplayID);
         specialAvailabilityBanner.Label.Text = GetSpecialEventModeBannerText(ReplayID);
-        statsComboText.Text = IsLastPlayed ? WorldReplayHandler.ReturnStatsForCurrentReplay.Replace("\n\n", "\n") : "";
+        statsComboText.Text = IsLastPlayed ? WorldReplayHandler.ReturnStatsForCurrentReplay : "";
         statsPanel.Active = statsComboText.Text != "";
     }
 

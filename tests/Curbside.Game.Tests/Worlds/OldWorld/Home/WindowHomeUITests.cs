@@ -53,6 +53,22 @@ public class WindowHomeUITests
     }
 
     [Fact]
+    public void The_map_starts_from_the_current_world_once_it_has_been_seen()
+    {
+        using var game = TestGame.Late(4);
+        var current = () => OldWorldMapUI.Live.groundIcons[4].position.X;
+
+        WindowHomeUI.Live.Open();
+        game.Step();
+        Assert.NotEqual(current(), Camera.View.Center.X, tolerance: 3); // The map's own first view.
+        WindowHomeUI.Live.Close();
+
+        WindowHomeUI.Live.Open();
+        game.Step();
+        Assert.Equal(current(), Camera.View.Center.X, tolerance: 0.01);
+    }
+
+    [Fact]
     public void The_markets_pin_glides_the_strip_back_to_the_current_world()
     {
         using var game = HomeOpenedFromAnOldWorld(TestGame.Late(4));

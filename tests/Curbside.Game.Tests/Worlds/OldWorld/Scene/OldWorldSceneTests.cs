@@ -1,3 +1,4 @@
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
@@ -33,6 +34,17 @@ public class OldWorldSceneTests
         game.Wait(5);
         Assert.Empty(locked.queue.Customers);
         Assert.Equal((true, false), (locked.lockedPanel.Active, locked.unlockedPanel.Active));
+    }
+
+    [Fact]
+    public void Each_truck_stands_a_row_lower_than_in_the_market_and_the_last_two_share_a_row()
+    {
+        using var game = Visiting();
+        var rows = GameConstants.WorldsConfig[1].booth_positions;
+
+        Assert.Equal(
+            rows.Skip(1).Append(rows[^1]).Select(place => place + new Vector2(60, 0)),
+            OldWorldUI.Live.booths.Select(booth => booth.Node.Position));
     }
 
     [Fact]
