@@ -30,12 +30,11 @@ public sealed class StationFigure : Image
         set => (note.Active, note.Text) = (value is not null, value ?? "");
     }
 
+    /// <summary>Amounts below 1,000 are shown whole, as the price tags show them.</summary>
     public void Show(double amount, double? added, bool animated = true)
     {
-        Amount.SetAmount(amount, animated, forceSmallNumberDecimals: HasFraction(amount));
+        Amount.SetAmount(amount, animated);
         gain.Active = added is not null;
-        gain.Text = "+ " + NumberFormat.Default(added ?? 0, HasFraction(added ?? 0));
+        gain.Text = "+ " + NumberFormat.Default(added ?? 0);
     }
-
-    static bool HasFraction(double amount) => !double.IsInteger(amount);
 }
