@@ -127,6 +127,29 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void Beside_the_cards_a_carriers_outfit_stays_on_and_an_outfit_at_its_top_level_says_MAX_in_red()
+    {
+        using var game = TestGame.Late(change: state =>
+        {
+            (state.Inventory.InventoryOutfits.BankOutfit, state.TicketCurrencyA) = ("BC_A", 0);
+            state.Inventory.InventoryOutfits.OwnedOutfits.Find(outfit => outfit.ID == "BC_B")!.Level = 15;
+        }).OpenOutfits();
+        game.Tap("Bank");
+        var tried = OutfitLooks.TryOn("BC_B")!.Clothes;
+        Assert.NotEqual(tried, Preview());
+
+        game.Tap(game.OutfitCard("BC_B").mainOnClick);
+        Assert.Equal(tried, Preview());
+        var price = Showroom.upgradeOutfitButton.Price.Label;
+        Assert.Equal(("MAX", Theme.Unaffordable), (price.Text, price.Color));
+
+        Showroom.ClickOnBackground();
+        Assert.Equal(tried, Preview());
+
+        string? Preview() => game.Shown<Character>(Showroom.Node).Single().baseOutfitName;
+    }
+
+    [Fact]
     public void A_managers_outfit_moves_from_truck_to_truck()
     {
         using var game = TestGame.Late().OpenOutfits();
@@ -179,6 +202,13 @@ public sealed class ShowroomTests
 
         game.Tap(game.Shown<ManagerCard>().Single());
         Assert.Empty(game.Shown<Toggle>(Showroom));
+        Assert.Contains("Tab", game.Sounds.Played);
+
+        // Back again to a tab that is on already, which stays as it was.
+        game.Tap(WindowBoothOutfitAssign.Live.closeButton!);
+        game.Sounds.Played.Clear();
+        game.Tap(game.Shown<ManagerCard>().Single());
+        Assert.DoesNotContain("Tab", game.Sounds.Played);
         game.SelectOutfit(key);
 
         var worker = isBank ? game.Bank.collectorCharacter!.cHandler : game.Collector.cHandler;
