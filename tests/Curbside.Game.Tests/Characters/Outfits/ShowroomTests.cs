@@ -1,5 +1,6 @@
 using Curbside.Game.Booths.Cards;
 using Curbside.Game.Booths.Windows;
+using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Characters.Outfits.Windows;
@@ -7,6 +8,7 @@ using Curbside.Game.Characters.Rig;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.ViewKit;
@@ -79,6 +81,24 @@ public sealed class ShowroomTests
             Assert.Equal((owned, tickets), (Wardrobe.OwnedOutfits.Count, GameData.Main.TicketCurrencyB));
             Assert.NotNull(OutfitBoostHandler.Owned(reveal.grantedOutfit));
         }
+    }
+
+    [Fact]
+    public void The_reveal_tells_the_rarity_and_type_alone_and_a_failed_exchange_still_raises_the_price()
+    {
+        using var game = TestGame.Late(change: state => (state.TicketCurrencyB, state.Gems) = (500, 200)).OpenOutfits();
+        var reveal = Revealed(game, game.DrawOutfit());
+        var (key, texts) = (reveal.grantedOutfit, game.TextsOf(reveal.content));
+        Assert.Contains(Rarity.GetNameStringForRarityLong(CharactersSpriteOutfitCatalog.RarityForOutfit(key)), texts);
+        Assert.DoesNotContain(CharactersSpriteOutfitCatalog.OutfitNameAndDescription(key).Name, texts);
+
+        Wardrobe.OwnedOutfits.RemoveAll(outfit => outfit.ID == key); // Gone by the time it is exchanged.
+        game.Tap(reveal.tryAgainButton);
+        game.Tap(game.Shown<PriceButton>(WindowConfirmGemPurchase.Live).Single());
+        Assert.Equal(key, reveal.grantedOutfit);
+
+        game.Tap(reveal.tryAgainButton);
+        Assert.Equal("40", reveal.tryAgainButton.Price.Label.Text);
     }
 
     [Fact]
