@@ -107,7 +107,7 @@ public sealed partial class CoinCollectUI : ClickableObject
 
     protected override void Enabled()
     {
-        Listen(CoinCollectHandler.OnCoinCollectBoostChanged, UpdateCharacterBoostAnimation);
+        Listen(CoinCollectHandler.OnCoinCollectBoostChanged, UpdateBoostAnimation);
         Listen(CoinCollectHandler.OnCoinCollectLevelUp, UpdateBoothUI);
         Listen(PurchasingPower.OnCoinPPChanged, CheckVisualState);
         Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateCharacterBoostAnimation);
@@ -143,6 +143,12 @@ public sealed partial class CoinCollectUI : ClickableObject
         stand.ShowLevel(handler.CurrentLevel);
         levelTile.SetLevel(handler.CurrentLevel);
         CheckVisualState();
+    }
+
+    void UpdateBoostAnimation()
+    {
+        Log.Info(handler.TickerGemBoosted ? "True" : "False");
+        UpdateCharacterBoostAnimation();
     }
 
     void UpdateCharacterBoostAnimation()
