@@ -40,13 +40,16 @@ public sealed class WindowMarketingUI : WindowObject<WindowMarketingUI>
 
     public void UpdateUI()
     {
-        var level = Station.data.Level;
+        if (GameObjectConnectLayer.instance?.MarketingHandler is not { } station)
+            return; // Between two worlds the wallet may change while no stall stands.
+
+        var level = station.data.Level;
         if (isOpen)
         {
             milestone.Show(StationType.Marketing, level, level);
             (milestone.Bar.Value, milestone.Bar.Preview, milestone.Reward.Active) = (SliderValueHelper(level), 0, false);
-            currentAmount.Amount.Text = NumberFormat.Product(Station.CustomerValue, true);
-            levelUp.SetPrice(levelUp.IsMany ? Station.Next10Cost : Station.NextCost);
+            currentAmount.Amount.Text = NumberFormat.Product(station.CustomerValue, true);
+            levelUp.SetPrice(levelUp.IsMany ? station.Next10Cost : station.NextCost);
         }
 
         if (MarketingButtonUI.instance is not { } enterMarketingButton)
