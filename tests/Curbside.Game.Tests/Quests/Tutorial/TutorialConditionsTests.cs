@@ -31,16 +31,17 @@ public sealed class TutorialConditionsTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void Coins_on_the_trailer_end_the_serving_lesson_only_where_there_is_a_bank(bool supplyMode, bool serving)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coins_on_the_trailer_end_the_serving_lesson_in_either_mode(bool supplyMode)
     {
         using var game = new TestGame().Boot();
         Preferences.SetInt(TutorialManager.SupplyModeKey, supplyMode ? 1 : 0);
         GameData.Booths[1].Unlocked = true;
-        GameData.Booths[1].CurrentCoins = GameData.CoinCollect.CoinsAmount = output_compare;
+        Assert.True(ServeCustomers);
 
-        Assert.Equal(serving, ServeCustomers);
+        GameData.Booths[1].CurrentCoins = output_compare;
+        Assert.False(ServeCustomers);
     }
 
     [Theory]
