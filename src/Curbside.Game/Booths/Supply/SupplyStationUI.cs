@@ -95,6 +95,8 @@ public sealed class SupplyStationUI : Singleton<SupplyStationUI>
             return;
 
         InstantiateDistributor();
+        SetActive(true);
+        supplyCharacterUI?.Node.Active = TutorialConditions.CanShowSupply;
         managerCharacterObject.SetCharacterOutfit(CharactersSpriteCatalog.SupplyBalloonInfluencerOutfit);
         UpdateUI();
         Every(RefreshSeconds, UpdateUI, firstAfter: 1);

@@ -7,7 +7,6 @@ namespace Curbside.Game.Booths.Supply;
 public sealed partial class WindowSupplyUI
 {
     readonly AchievementsBadge worldAchievementsElement = new();
-    readonly Label walkingTimeText = Kit.Outlined(size: TextSize.Small);
     readonly Widget iconDestination = new Widget().Pinned(Anchor.TopLeft, 62, -150);
 
     MilestonePanel milestone = null!;
@@ -15,6 +14,9 @@ public sealed partial class WindowSupplyUI
     Label speedometerTextGood = null!, speedometerTextBad = null!;
 
     public Speedometer speedometer { get; } = new(width: 360);
+
+    /// <summary>The seconds of one round of the worker's, beside a clock.</summary>
+    public Label walkingTimeText { get; } = Kit.Outlined(size: TextSize.Small);
     public LevelUpRow levelUp { get; private set; } = null!;
 
     protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.SupplyTitle,

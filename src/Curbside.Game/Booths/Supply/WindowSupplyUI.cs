@@ -1,3 +1,4 @@
+using System.Globalization;
 using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
@@ -66,10 +67,9 @@ public sealed partial class WindowSupplyUI : WindowObject<WindowSupplyUI>
 
         var trip = ProductivityCalculator.SupplyWalkingTime;
         var tripsPerSecond = trip > 0 ? 1.0 / trip : 0; // A new world has no truck to walk to yet.
-        var added = Station.OutputAt(level + levels) - Station.Output;
-        walkingTimeText.Text = $"{(int)trip}";
-        carriedAmount.Show(Station.Output, added, animated);
-        performance.Show(Station.Output * tripsPerSecond, added * tripsPerSecond, animated);
+        walkingTimeText.Text = ((int)trip).ToString(CultureInfo.InvariantCulture);
+        carriedAmount.Show(Station.Output, added: null, animated);
+        performance.Show(Station.Output * tripsPerSecond, added: null, animated);
         ShowGauge(Station.Output * tripsPerSecond);
 
         levelUp.TutorialArrow.Active = TutorialManager.TutorialConditions.UpgradeSupply;

@@ -30,7 +30,7 @@ public static partial class InfluencerCatalog
 
     /// <summary>Whom a chest unlocks. The first find is always the same, whatever the rarity.</summary>
     public static InfluencerModel? InfluencerForChest(Rarity.Enum rarity) => InfluencerUnlocked(FirstChestInfluencerID)
-        ? NotOwned.Where(row => row.Rarity == rarity && row.Type is Type.ProductTags or Type.CoinCollect).Draw()
+        ? NotOwned.Where(row => row.Rarity == rarity && row.Type is Type.ProductTags or Type.CoinCollect).Draw(inDoubles: true)
         : catalog[FirstChestInfluencerID];
 
     /// <summary>A random owned card that is not full: the inventory's own record, for the caller to add to.</summary>

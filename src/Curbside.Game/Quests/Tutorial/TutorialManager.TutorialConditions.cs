@@ -40,6 +40,9 @@ public sealed partial class TutorialManager
             }
         }
 
+        // Coins on the trailer or in the collector's hands end the lesson in both modes. Were only the wallet to end it where
+        // there is no bank, the sell button's arrow would keep the collector's back until the first coins were in, and then
+        // stay up for good, as no later tap on the button takes it down.
         public static bool ServeCustomers => Earned <= StartingCoins && (SupplyTurnedOn
                 ? FirstBooth.CurrentSupply >= GameConstants.supplyStartingAmount
                 : Bank is { CoinBuffer: <= 1, CoinCarryBuffer: <= 1 })

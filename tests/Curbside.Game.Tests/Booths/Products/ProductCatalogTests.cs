@@ -84,8 +84,12 @@ public sealed class ProductCatalogTests : IDisposable
     [InlineData(0.5f, 4, 1)]
     [InlineData(1f, 4, 3)]
     [InlineData(1f, 1, 0)]
-    public void A_draw_shifts_its_places_by_a_hundredth(float chance, int candidates, int picked) =>
-        Assert.Equal(picked, CardDraw.PickIndex(chance, candidates));
+    [InlineData(0.67f, 3, 1)] // 0.67f x 3 rounds below 2.01 in single precision.
+    [InlineData(0.67f, 3, 2, true)]
+    [InlineData(0.25f, 4, 0, true)]
+    [InlineData(1f, 4, 3, true)]
+    public void A_draw_shifts_its_places_by_a_hundredth(float chance, int candidates, int picked, bool inDoubles = false) =>
+        Assert.Equal(picked, CardDraw.PickIndex(chance, candidates, inDoubles));
 
     [Fact]
     public void Points_go_to_an_owned_card_of_the_rarity_that_is_not_full()

@@ -87,7 +87,8 @@ public sealed class SupplyModeTests
         GameData.Main.Coins = Station.Next10Cost - 1;
         game.Tap(window.levelUp.Switch);
         Assert.False(window.levelUp.Button.Interactable);
-        Assert.Contains(game.Shown<Label>(window.Node), label => label.Text == "22"); // Seconds a trip.
+        Assert.Equal("22", window.walkingTimeText.Text);
+        Assert.False(game.Shows("+ " + NumberFormat.Default(Station.OutputAt(11) - Station.Output)), "no gain is promised");
 
         GameData.Main.Coins = Station.Next10Cost;
         window.Open();

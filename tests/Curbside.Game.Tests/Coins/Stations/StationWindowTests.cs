@@ -68,7 +68,8 @@ public sealed class StationWindowTests
     public void The_windows_show_small_figures_whole_and_only_the_collectors_tells_the_seconds_of_a_trip()
     {
         using var game = TestGame.Managed(trucks: 1, world: 1);
-        Assert.False(double.IsInteger(BankStationHandler.Live.CarryCapacity / 10), "The bank's coins per second are whole.");
+        while (double.IsInteger(BankStationHandler.Live.CarryCapacity / 10)) // Coins per second with a fraction to hide.
+            GameData.Bank.Level++;
 
         WindowBank.Live.Open();
         game.Wait(1);

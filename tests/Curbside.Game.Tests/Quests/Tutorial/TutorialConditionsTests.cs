@@ -33,6 +33,20 @@ public sealed class TutorialConditionsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void Coins_on_the_trailer_end_the_serving_lesson_in_either_mode(bool supplyMode)
+    {
+        using var game = new TestGame().Boot();
+        Preferences.SetInt(TutorialManager.SupplyModeKey, supplyMode ? 1 : 0);
+        GameData.Booths[1].Unlocked = true;
+        Assert.True(ServeCustomers);
+
+        GameData.Booths[1].CurrentCoins = output_compare;
+        Assert.False(ServeCustomers);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_second_truck_and_the_quests_wait_for_a_bank_manager_only_where_there_is_a_bank(bool supplyMode)
     {
         using var game = new TestGame().Boot();
