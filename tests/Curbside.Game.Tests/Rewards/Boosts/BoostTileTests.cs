@@ -34,6 +34,7 @@ public sealed class BoostTileTests : IDisposable
         game.Wait(3);
         Assert.Equal(inReplay ? 1 : 0, GameData.Main.Statistics.AmountBoostsUse);
         Assert.Equal(inReplay, game.BoostBalloon.currentState != BoostBalloonPrefab.BalloonState.idle);
+        Assert.True(game.Shows("x5"), "the title bar shows the boost");
     }
 
     [Fact]
