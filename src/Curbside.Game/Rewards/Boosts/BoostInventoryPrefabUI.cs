@@ -125,7 +125,7 @@ public sealed class BoostInventoryPrefabUI : Component
             BoostNotificationUI.WatchAdClick();
         else if (boost.BoostType == BoostType.DoublePermanent)
             WindowShopUI.instance?.LeadToPermanentBoostPurchase();
-        else if (boost.BoostType == BoostType.Temporary) // So that the balloon takes off and the start is counted.
+        else if (StartsAsTwin(boost))
             BoostHandler.Live.UseTemporaryBoost(boost.LengthS / 60);
         else
             BoostHandler.Live.ActivateBoost(boost);

@@ -57,12 +57,15 @@ public static partial class BoxCatalog
 
     /// <summary>
     /// The rarity that a guaranteed stack surely lands on: it goes to a person of its rarity whenever it does not go to a
-    /// product, and is drawn anew only where no such person is owned.
+    /// product, and is drawn anew only where no such person is owned. Where every card that it could go to is full, the
+    /// points go to the fallback product instead.
     /// </summary>
     static Rarity.Enum? SureRarity(Rarity.Enum rarity)
     {
         var goesTo = CollectsProducts ? rarity : Rarity.Enum.Common;
-        return OwnedPeople(goesTo).Any() ? goesTo : null;
+        var people = OwnedPeople(goesTo).ToList();
+        var products = CollectsProducts ? OwnedProducts(goesTo).ToList() : [];
+        return people.Count > 0 && people.Exists(HasRoom) && (products.Count == 0 || products.Exists(HasRoom)) ? goesTo : null;
     }
 
     /// <summary>

@@ -80,6 +80,11 @@ public static partial class BoxCatalog
         return rarity;
     }
 
+    /// <summary>Whether a card can still take points, and so be picked for a random stack.</summary>
+    static bool HasRoom(CardModel card) => card.Amount < (card is InfluencerModel
+        ? GameConstants.influencerAmountsPerLevel
+        : GameConstants.boothProductsAmountsPerLevel).Values.Sum();
+
     static IEnumerable<CardModel> OwnedProducts(Rarity.Enum rarity) =>
         GameData.Main.Inventory.BoothProducts.Values.Where(card => ProductCatalog.catalog[card.ID].Rarity == rarity);
 

@@ -8,17 +8,14 @@ namespace Curbside.Game.Worlds.Moving;
 public sealed partial class WindowActivateNewLevel
 {
     Image currentLevelIcon = null!, newLevelIcon = null!;
-    Label newLevelName = null!;
     Label currentGems = null!, currentCoins = null!, currentAmountBooths = null!;
     Label newGems = null!, newCoins = null!, newAmountBooths = null!;
 
     protected override WindowFrame Build() => Kit.Window(Terms.MapNextWorld,
-        Kit.Panel(Theme.Sky, Kit.Column(
-            Kit.Row(
-                currentLevelIcon = Kit.Icon(null, 210),
-                Kit.Icon("icon_arrow_right", 96).Pulsing(0.1f),
-                new Widget(Kit.Shine(520), newLevelIcon = Kit.Icon(null, 400).Bobbing(6, 2.4f))).Spaced(30),
-            newLevelName = Kit.Title()).Spaced(4)).Clipping(),
+        Kit.Panel(Theme.Sky, Kit.Row(
+            currentLevelIcon = Kit.Icon(null, 210),
+            Kit.Icon("icon_arrow_right", 96).Pulsing(0.1f),
+            new Widget(Kit.Shine(520), newLevelIcon = Kit.Icon(null, 400).Bobbing(6, 2.4f))).Spaced(30)).Clipping(),
         Kit.Text(Terms.NewLocationSub),
         Kit.Column(
             Change("gem", currentGems = Value(), newGems = Value().Tinted(Theme.Gain)),

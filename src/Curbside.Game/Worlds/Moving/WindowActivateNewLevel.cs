@@ -46,7 +46,6 @@ public sealed partial class WindowActivateNewLevel : WindowObject<WindowActivate
     void UpdateTexts()
     {
         var (state, booths) = (GameData.Main, GameConstants.boothsPerWorld[currentWorld]);
-        newLevelName.Text = GameConstants.WorldsConfig[nextWorld].name;
         currentGems.Text = $"{state.Gems}";
         newGems.Text = $"{state.Gems} + {GameConstants.gemBonusPerWorld[nextWorld]}";
         currentCoins.Text = NumberFormat.CoinLong(state.Coins);

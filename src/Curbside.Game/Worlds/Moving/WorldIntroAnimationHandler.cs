@@ -6,7 +6,7 @@ using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Worlds.Moving;
 
-/// <summary>Greets the player in a world with its emblem and name. Taps go through it.</summary>
+/// <summary>Greets the player in a world with its emblem. Taps go through it.</summary>
 public sealed class WorldIntroAnimationHandler : Singleton<WorldIntroAnimationHandler>
 {
     const float Seconds = 1.5f;
@@ -15,7 +15,6 @@ public sealed class WorldIntroAnimationHandler : Singleton<WorldIntroAnimationHa
 
     Widget AnimationPanel = null!;
     Image worldIcon = null!;
-    Label worldName = null!;
 
     public bool IsShown => AnimationPanel.Active;
 
@@ -25,8 +24,8 @@ public sealed class WorldIntroAnimationHandler : Singleton<WorldIntroAnimationHa
     protected override Node Build() => new Canvas(Layer.Overlay,
         AnimationPanel = Kit.Fill(Theme.Dimmed, Kit.Column(
                 Kit.Outlined(ScriptLocalization.Windows.WorldIntroWelcome, TextSize.Title),
-                new Widget(Kit.Shine(1050), worldIcon = Kit.Icon(null, 560).PoppingIn(0.45f, from: 0.1f)).Tall(600),
-                worldName = Kit.Outlined(size: TextSize.Huge).PoppingIn(0.5f)).Padded(40, 0))
+                new Widget(Kit.Shine(1050), worldIcon = Kit.Icon(null, 560).PoppingIn(0.45f, from: 0.1f)).Tall(600))
+                .Padded(40, 0))
             .Covering().Hidden()
             .Playing(new(Seconds, t => AnimationPanel.Opacity = Ease.Between(0, 0.08f, t) - Ease.Between(0.85f, 1, t))));
 
@@ -37,7 +36,7 @@ public sealed class WorldIntroAnimationHandler : Singleton<WorldIntroAnimationHa
         if (GameConstants.WorldsConfig.TryGetValue(worldID, out var world)
             && ResourcesHelper.GetSpriteFromSheet(world.levelIcon) is { } icon)
         {
-            (worldIcon.Sprite, worldName.Text, AnimationPanel.Active) = (icon, world.name, true);
+            (worldIcon.Sprite, AnimationPanel.Active) = (icon, true);
         }
         else
         {

@@ -29,9 +29,12 @@ public sealed class BoostTileTests : IDisposable
         Assert.Equal(1, BoostHandler.Live.TempBoostsAmount(30));
         Assert.False(game.Shown<CaptionButton>(shop.inactiveBoostsPanelContent).Single().Interactable);
 
+        // Started here, a boost is not counted as used and leaves the balloon where it is; only a replay's twin is a new start.
         game.Tap(shop.closeButton!);
-        game.WaitUntil(() => game.BoostBalloon.currentState == BoostBalloonPrefab.BalloonState.flying_idle, 10);
-        Assert.Equal(1, GameData.Main.Statistics.AmountBoostsUse);
+        game.Wait(3);
+        Assert.Equal(inReplay ? 1 : 0, GameData.Main.Statistics.AmountBoostsUse);
+        Assert.Equal(inReplay, game.BoostBalloon.currentState != BoostBalloonPrefab.BalloonState.idle);
+        Assert.True(game.Shows("x5"), "the title bar shows the boost");
     }
 
     [Fact]

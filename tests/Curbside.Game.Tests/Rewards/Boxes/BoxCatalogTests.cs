@@ -75,7 +75,8 @@ public class BoxCatalogTests
     }
 
     public static TheoryData<string, string> Players => new(
-        from player in new[] { "first box", "newcomer", "world 2 before a product change", "world 10", "world 10 with coins" }
+        from player in new[] { "first box", "newcomer", "world 2 before a product change", "world 10", "world 10 with coins",
+            "world 10 with every rare card full" }
         from type in new[] { "TutorialBox", "SmallBox", "BigBox", "MegaBox", "NewWorldBox" }
         select (player, type));
 
@@ -87,6 +88,7 @@ public class BoxCatalogTests
         {
             "first box" or "newcomer" => TestGame.New(),
             "world 2 before a product change" => TestGame.Late(2, state => state.Statistics.ProductChangeCounter = 0),
+            "world 10 with every rare card full" => TestGame.Late(10, FillRareCards),
             _ => TestGame.Late(10, state => state.Inventory.Influencers.Remove(50)),
         };
         GameData.Main.ActiveQuests = player == "first box" ? [new QuestModel(2)] : [];
@@ -162,6 +164,16 @@ public class BoxCatalogTests
         GameData.Main.Inventory.BoothProducts.Clear();
         GameData.Booths[1].Unlocked = true;
         Assert.Equal(["UpgradeCurrency", "Gems", "NewProduct"], ReturnLoot("BigBox").Select(item => item.lootType));
+    }
+
+    /// <summary>A guaranteed rare stack then has nowhere to go among the rare cards.</summary>
+    static void FillRareCards(GameDataModel state)
+    {
+        var full = GameConstants.influencerAmountsPerLevel.Values.Sum();
+        foreach (var card in state.Inventory.Influencers.Values.Where(card => InfluencerCatalog.catalog[card.ID].Rarity == Rarity.Enum.Rare))
+            card.Amount = full;
+        foreach (var card in state.Inventory.BoothProducts.Values.Where(card => ProductCatalog.catalog[card.ID].Rarity == Rarity.Enum.Rare))
+            card.Amount = full;
     }
 
     static Rarity.Enum RarityOf(LootReturnElement stack) => stack.lootType == "ProductPoints"

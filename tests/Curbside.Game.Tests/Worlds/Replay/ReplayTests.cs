@@ -127,6 +127,7 @@ public sealed class ReplayTests
         Assert.True(WindowReplayOutro.Live.isOpen);
         Assert.Equal((false, cycleTickets, (5, 0)), (Record.Active, Record.CurrentCycleTickets, Tickets));
         Assert.Equal(button, game.ReplayCards[0].enterButton.Label.Text);
+        Assert.True(game.Shows(button), "an entry that cannot be taken still says why");
         Assert.Empty(Record.WorldReplayResults);
     }
 

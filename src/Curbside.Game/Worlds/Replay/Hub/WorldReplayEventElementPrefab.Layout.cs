@@ -19,6 +19,9 @@ public sealed partial class WorldReplayEventElementPrefab
     readonly Badge specialAvailabilityBanner = Flag("", Theme.Purple);
     readonly Image firstTimeBonusCheckmark = Kit.Icon("icon_check", 60);
     readonly Image clickBonusOverlayTicketIcon = Kit.Icon("ticket_icon", 170);
+    /// <summary>Stands in for the enter button while that cannot be tapped: orange, as a button that says why.</summary>
+    readonly Label enterButtonText = Kit.Outlined(size: TextSize.Large);
+    Image enterButtonImage = null!;
     Image backgroundImage = null!;
     Widget statsPanel = null!, lockedPanel = null!;
 
@@ -44,7 +47,9 @@ public sealed partial class WorldReplayEventElementPrefab
                             Kit.Icon("ticket_icon", 52), firstTimeBonusTicketAText,
                             Kit.Icon("ticket_icon_b", 52), firstTimeBonusTicketBText)
                         .Holding(firstTimeBonusCheckmark.Pinned(Anchor.TopRight, -10, -6)).Growing(),
-                    enterButton = Kit.Button("", Enter).Wide(320)).Spaced(12)).Spaced(8),
+                    enterButton = Kit.Button("", Enter).Wide(320),
+                    enterButtonImage = Kit.Picture("kit_button_gold").Holding(enterButtonText)
+                        .Padded(new Insets(28, 16, 28, 26)).AtLeast(height: 116).Wide(320)).Spaced(12)).Spaced(8),
             inProgressPanel, finishedBanner, specialAvailabilityBanner,
             clickBonusOverlayPanel = new Button(FirstClickBonusOverlayOnClick, Wrapping()).Covering(),
             lockedPanel = Kit.Card(Theme.Dusk.WithAlpha(0.92f), Kit.Column(Kit.Icon("icon_lock", 130), lockedPanelText).Spaced(8))

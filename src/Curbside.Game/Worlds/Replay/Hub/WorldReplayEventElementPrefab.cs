@@ -94,8 +94,10 @@ public sealed partial class WorldReplayEventElementPrefab : Component
     {
         var isOpen = ReplayIsOpen(ReplayID);
         var (caption, tone) = Offer();
-        (enterButton.Label.Text, enterButton.Tone) = (caption, tone);
-        (enterButton.Interactable, enterButton.Active) = (isOpen && tone != Tone.Grey, !GameData.InReplay);
+        (enterButton.Label.Text, enterButtonText.Text, enterButton.Tone) = (caption, caption, tone);
+        enterButton.Interactable = isOpen && tone != Tone.Gold;
+        enterButton.Active = !GameData.InReplay && tone != Tone.Gold;
+        enterButtonImage.Active = !GameData.InReplay && tone == Tone.Gold;
 
         clickBonusOverlayPanel.Active = isOpen && !WorldReplayHandler.ReplayHasBeenClicked(ReplayID);
         lockedPanel.Active = !isOpen;
@@ -107,16 +109,16 @@ public sealed partial class WorldReplayEventElementPrefab : Component
             : Terms.WindowUnlocksAt.With("NAME", MapConfig.GetIslandGroupName(ContinentOf(element.WorldID) + 1));
     }
 
-    /// <summary>What the button says; a grey one cannot be tapped.</summary>
+    /// <summary>What the button says; an orange one cannot be tapped.</summary>
     (string Caption, Tone Tone) Offer() => (Record.Active, IsLastPlayed) switch
     {
         (true, true) => (Terms.ButtonContinue, Tone.Green),
         (true, false) when CanSwitchEvent => (Terms.ButtonSwtich, Tone.Green),
         (true, false) when CurrentElement?.EventInstanceType == EventInstanceType.FixedTime =>
-            (Terms.ButtonSwitchIn.With("TIME", WorldReplayHandler.TimeSpanToDisplay(TimeLeftToSwitchFixedTime)), Tone.Grey),
-        (true, false) => (Terms.ButtonFinishAcive, Tone.Grey),
+            (Terms.ButtonSwitchIn.With("TIME", WorldReplayHandler.TimeSpanToDisplay(TimeLeftToSwitchFixedTime)), Tone.Gold),
+        (true, false) => (Terms.ButtonFinishAcive, Tone.Gold),
         (false, false) => (Terms.ButtonStart, Tone.Green),
         _ when eventSchemas[CurrentWorldReplayEvent].ReplayIDs.Contains(ReplayID) => (Terms.ButtonRestart, Tone.Blue),
-        _ => (Terms.ButtonEnded, Tone.Grey),
+        _ => (Terms.ButtonEnded, Tone.Gold),
     };
 }
