@@ -55,6 +55,15 @@ sealed class Hand(TestGame game)
                 break; // The view ends here.
         }
 
+        // A flung view glides on, and a tap while it moves is taken for a drag.
+        var end = Now + 3;
+        for (var view = Camera.View; Now < end; view = Camera.View)
+        {
+            game.Step();
+            if (Camera.View == view)
+                break;
+        }
+
         Vector2 Offset() => (Camera.WorldToScreen(target.Position) - middle) * (sideways ? Vector2.One : Vector2.UnitY);
     }
 
