@@ -18,6 +18,7 @@ public sealed class WindowMarketingUI : WindowObject<WindowMarketingUI>
 {
     readonly Image stall = Kit.Picture();
     readonly AchievementsBadge worldAchievementsElement = new();
+    readonly Label nextMajorText = Kit.Outlined(size: TextSize.Tiny);
     MilestonePanel milestone = null!;
     Figure currentAmount = null!;
     LevelUpRow levelUp = null!;
@@ -47,7 +48,8 @@ public sealed class WindowMarketingUI : WindowObject<WindowMarketingUI>
         if (isOpen)
         {
             milestone.Show(StationType.Marketing, level, level);
-            (milestone.Bar.Value, milestone.Bar.Preview, milestone.Reward.Active) = (SliderValueHelper(level), 0, false);
+            (milestone.Bar.Value, milestone.Bar.Preview) = (SliderValueHelper(level), 0);
+            nextMajorText.Text = $"{NextMajorUpgradeLevel(level)}";
             currentAmount.Amount.Text = NumberFormat.Product(station.CustomerValue, true);
             levelUp.SetPrice(levelUp.IsMany ? station.Next10Cost : station.NextCost);
         }
@@ -77,9 +79,13 @@ public sealed class WindowMarketingUI : WindowObject<WindowMarketingUI>
         Run(RewardFlight.Milestone(type, amount, milestone.Reward, sound: null));
 
     protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.MarketingTitle,
-        milestone = new MilestonePanel(stall).Also(panel => panel.Extras.Add(worldAchievementsElement)),
+        milestone = new MilestonePanel(stall, withRewards: false).Also(panel =>
+        {
+            panel.Extras.Add(worldAchievementsElement);
+            panel.Bar.Holding(nextMajorText.Pinned(Anchor.Right, -24)); // The next milestone, at the end of the bar.
+        }),
         currentAmount = Kit.Figure(ScriptLocalization.Windows.MarketingCustomers, "icon_people"),
-        levelUp = new LevelUpRow(LevelUpClick, UpdateUI, many: "x10"));
+        levelUp = new LevelUpRow(LevelUpClick, UpdateUI, many: "x10", clicks: false));
 
     protected override void Enabled()
     {

@@ -141,10 +141,10 @@ public sealed partial class WindowWelcomeBack : WindowObject<WindowWelcomeBack>
         if (away.TotalHours > cap)
             timeText.Text += $"    {ScriptLocalization.Buttons.Max.ToLower()}: {cap} {ScriptLocalization.General.HoursS}";
 
-        var isDoubled = IdleCashHandler.idleDoubled; // A VIP is paid double all the same, but the ad still offers it.
+        var isDoubled = IdleCashHandler.PaysDouble; // A VIP is paid double already, so the ad would add nothing.
         boostsIncludedBanner.Active = BoostHandler.Live.TotalCoinBoosts > 1.01f || BoostHandler.Live.IdleHadDiscountedBoost;
         (adButton.Active, doubledText.Active) = (!isDoubled, isDoubled);
-        cashTextAmount.SetAmount(isDoubled ? IdleCashHandler.DoubledOffer : IdleCashHandler.ICWindowBuffer);
+        cashTextAmount.SetAmount(isDoubled ? IdleCashHandler.DoubledOffer : IdleCashHandler.ICWindowBuffer, with_animator: true);
     }
 
     IEnumerable<Wait> MakeCloseAvailable()

@@ -82,7 +82,6 @@ public abstract partial class StationWindow<TWindow, TStation> : WindowObject<TW
         carriedAmount.Note = cardBoost > 1 ? ScriptLocalization.Windows.StationCardBoostApplied.With("AMOUNT", cardBoost) : null;
         performance.Note = usesLab ? ScriptLocalization.Windows.StationAllLab.ToString() : null;
         tripTime.Active = ShowsTripTime;
-        walkingTimeText.Text = $"{(int)TripSeconds}";
 
         ShowLooks(Station.CurrentLevel);
         Walker.character.SetMotion(Motion.Run, true);
@@ -97,6 +96,7 @@ public abstract partial class StationWindow<TWindow, TStation> : WindowObject<TW
         var (levels, reachable) = levelUp.Offer(Station.Prices, Station.CurrentLevel);
         milestone.Show(Type, Station.CurrentLevel, reachable);
 
+        walkingTimeText.Text = $"{(int)TripSeconds}"; // A speed-up may begin or end while the window is open.
         var capacity = Station.CapacityAfter(0);
         var added = Station.CapacityAfter(levels) - capacity;
         carriedAmount.Show(capacity, added, animated);

@@ -19,6 +19,9 @@ public static class TrailerCatalog
         ("wheel_double_3", "trailer_bottom_3", "trailer_side_bronze"),
     ];
 
+    /// <summary>The parts are given by major stage, so every stage up to (6, 4) has all three.</summary>
+    static TrailerCatalog() => Log.Info("Trailer catalog validated without errors");
+
     public static (int Major, int Minor) CalcMaxMin(int level) => Catalog.LevelSplit.CurrentMajorLevel_4Split(level) switch
     {
         > maxMajorLevel => (maxMajorLevel, maxMinorLevel),

@@ -12,11 +12,13 @@ public sealed class LevelUpRow : Stack
 {
     readonly Action onSwitched;
     readonly Caption manyCaption;
+    readonly bool clicks;
 
     /// <param name="many">What the switch says while it is on; "Max" unless given.</param>
-    public LevelUpRow(Action onLevelUp, Action onSwitched, Caption? many = null) : base(isRow: true)
+    /// <param name="clicks">Whether the switch clicks as it is flipped.</param>
+    public LevelUpRow(Action onLevelUp, Action onSwitched, Caption? many = null, bool clicks = true) : base(isRow: true)
     {
-        (this.onSwitched, manyCaption) = (onSwitched, many ?? ScriptLocalization.Buttons.Max);
+        (this.onSwitched, manyCaption, this.clicks) = (onSwitched, many ?? ScriptLocalization.Buttons.Max, clicks);
         (Spacing, Height) = (Theme.Gap, 132);
         Add(Switch = Kit.Button("x1", Toggle, Tone.Blue, "icon_swap").Padded(18, 16).Wide(240).Named("Switch"));
         Add(Button = Kit.PriceButton(Currency.Coins, onLevelUp, ScriptLocalization.Buttons.LevelUp).Growing().Named("LevelUp"));
@@ -47,7 +49,8 @@ public sealed class LevelUpRow : Stack
 
     void Toggle()
     {
-        AudioManager.Live.Play("ToggleSwitch");
+        if (clicks)
+            AudioManager.Live.Play("ToggleSwitch");
         IsMany = !IsMany;
         Switch.Tone = IsMany ? Tone.Purple : Tone.Blue;
         (IsMany ? manyCaption : "x1").ShowOn(Switch.Label);

@@ -24,10 +24,13 @@ public sealed class MilestonePanel : Image
     readonly Label levelGoalAmount = Kit.Outlined(size: TextSize.Small).Pinned(Anchor.BottomRight, -8, 8);
     readonly ParticleEmitter particles = new(Kit.Sprite("fx_sparkle"), Cheer);
     readonly Animator hop = new() { OnlyWhenDrawn = true };
+    readonly bool withRewards;
 
     /// <param name="picture">The station, which gets 340 x 290 pixels.</param>
-    public MilestonePanel(Widget picture) : base(Kit.Sprite("kit_fill"))
+    /// <param name="withRewards">Whether its milestones bring rewards, which the panel then shows.</param>
+    public MilestonePanel(Widget picture, bool withRewards = true) : base(Kit.Sprite("kit_fill"))
     {
+        this.withRewards = withRewards;
         (Color, Padding) = (Theme.Sky, new Insets(36, 18, 44, 18));
         var stage = new Widget(picture).Sized(340, 290).With(hop);
         hop.OnTrigger("hop", new(0.22f, t => stage.LocalScale = new(1 + 0.06f * Ease.Hump(t))));
@@ -61,8 +64,9 @@ public sealed class MilestonePanel : Image
         nextBoostText.Text = ScriptLocalization.Windows.StationNextBoost.With("LEVEL", NextMajorUpgradeLevel(level));
         (Bar.Value, Bar.Preview) = (SliderValueHelper(level, level), SliderValueHelper(reachableLevel, level));
 
+        nextBoostText.Active = withRewards;
         var (type, sprite, amount) = NextReward(level, station);
-        Reward.Active = type != RewardType.None;
+        Reward.Active = withRewards && type != RewardType.None;
         if (Reward.Active)
             (Reward.Sprite, levelGoalAmount.Text) = (Kit.Sprite(sprite), $"+{amount}");
     }

@@ -1,5 +1,7 @@
 using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Wallet;
 
@@ -39,13 +41,18 @@ public class MarketingTests
         var coins = GameData.Coins;
 
         game.Tap(MarketingButtonUI.Live);
+        game.Sounds.Played.Clear();
         game.Tap("x1");
         game.Tap("Level up");
         game.Wait(3);
 
+        Assert.Equal(["Uplevel"], game.Sounds.Played.Where(sound => sound is "Uplevel" or "ToggleSwitch")); // Its switch is silent.
+
         Assert.Equal(11, GameObjectConnectLayer.Live.MarketingHandler.data.Level);
         Assert.Equal((coins, 7, 3), (GameData.Coins, GameData.Main.Gems, GameData.Main.UpgradeCurrency));
         Assert.False(game.Shows("+"));
+        Assert.False(game.Shows(ScriptLocalization.Windows.StationNextBoost.With("LEVEL", 25)));
+        Assert.Contains(game.Shown<Label>(WindowMarketingUI.Live.Node), label => label.Text == "25"); // The next milestone.
         Assert.True(game.Shows("L 11"));
     }
 }

@@ -112,11 +112,14 @@ public sealed class AwayEarningsTests
         game.WaitForWelcomeBack();
         game.Wait(1);
 
-        // A VIP, who is paid double anyway, is offered the plain amount and the ad all the same.
-        Assert.True(WindowWelcomeBack.Live.adButton.Active);
-        Assert.False(game.Shows(ScriptLocalization.Ads.WelcomeDoubled.ToString()));
-        Assert.True(game.Shows(NumberFormat.Default(IdleCashHandler.ICWindowBuffer)));
-        Assert.Equal(hoursPaid * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
+        // The window shows what closing it pays; a VIP is paid double already, so no ad is offered to double it again.
+        var offered = vip ? IdleCashHandler.DoubledOffer : IdleCashHandler.ICWindowBuffer;
+        Assert.Equal(!vip, WindowWelcomeBack.Live.adButton.Active);
+        Assert.Equal(vip, game.Shows(ScriptLocalization.Ads.WelcomeDoubled.ToString()));
+        Assert.True(game.Shows(NumberFormat.Default(offered)));
+        var paid = game.CollectAwayEarnings();
+        Assert.Equal(offered, paid, tolerance: 1);
+        Assert.Equal(hoursPaid * Hour * Rate, paid, tolerance: 20 * Rate);
     }
 
     [Theory]
