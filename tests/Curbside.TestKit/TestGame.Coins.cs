@@ -29,12 +29,14 @@ public sealed partial class TestGame
         return WindowWelcomeBack.Live;
     }
 
-    /// <summary>Taps the welcome-back window's button as soon as that works, and answers what the wallet gained by it.</summary>
+    /// <summary>
+    /// Closes the welcome-back window, which collects, as soon as that works, and answers what the wallet gained by it.
+    /// </summary>
     public double CollectAwayEarnings()
     {
         var window = WaitForWelcomeBack();
         var before = GameData.Coins;
-        Tap(window.collectButton);
+        Tap(window.closeButton!);
         return GameData.Coins - before;
     }
 }

@@ -18,6 +18,12 @@ sealed class Campaign(TestGame game, TextWriter diary)
 
     public static readonly TimeSpan Absence = TimeSpan.FromHours(4);
 
+    /// <summary>In these minutes of a world, its levels are cheap, and world 1 teaches its managers.</summary>
+    public const int FirstMinutes = 5;
+
+    /// <summary>The next level is worth a thought when its price is as many seconds of income as this.</summary>
+    public const double LeastDecisionSeconds = 10, MostDecisionSeconds = 600;
+
     readonly Player player = new(game);
     readonly HashSet<int> openReplays = [];
 
@@ -67,11 +73,24 @@ sealed class Campaign(TestGame game, TextWriter diary)
             var (before, bottleneck) = (player.Now, new Market().Bottleneck);
             player.TakeTurn(secondsLeft: start + seconds - before);
             world.HeldUpBy(bottleneck, player.Now - before);
+            Weigh(world, world.SecondsPlayed + before - start, world.SecondsPlayed + player.Now - start);
             world.LongestWait = Math.Max(world.LongestWait, player.SecondsIdle);
         }
 
         world.Visits++;
         world.SecondsPlayed += player.Now - start;
         diary.WriteLine($"{world.ID}.{world.Visits}: {Describe.Market}; {Describe.Quests}");
+    }
+
+    /// <summary>Asks, at each whole minute that the world has been played after its first ones, whether its next level costs something.</summary>
+    static void Weigh(WorldRecord world, double fromSecond, double toSecond)
+    {
+        var minutes = (int)Math.Floor(toSecond / 60) - Math.Max(FirstMinutes, (int)Math.Floor(fromSecond / 60));
+        if (minutes <= 0)
+            return;
+
+        var seconds = new Market().NextLevelSeconds;
+        for (; minutes > 0; minutes--)
+            world.Decided(seconds is >= LeastDecisionSeconds and <= MostDecisionSeconds);
     }
 }

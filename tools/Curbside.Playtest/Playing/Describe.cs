@@ -16,7 +16,8 @@ static class Describe
         get
         {
             var market = new Market();
-            return $"{market.Income:G2} coins a second, {GameData.Main.UpgradeCurrency} stars ({Upgrades}), levels (card factors) "
+            return $"{market.Income:G2} coins a second, the next level {market.NextLevelSeconds:G2} s of them ({market.Bottleneck}), "
+                + $"{GameData.Main.UpgradeCurrency} stars ({Upgrades}), levels (card factors) "
                 + string.Join(" ", market.Stations.Select(station => $"{station.Level} ({station.CardFactor:0})"));
         }
     }

@@ -23,5 +23,18 @@ sealed class WorldRecord(int id)
         worlds.Sum(world => world.SecondsHeldUpBy.GetValueOrDefault(link))
         / worlds.Sum(world => world.SecondsHeldUpBy.Values.Sum());
 
+    /// <summary>The minutes played after the first ones, and those in which the next level was worth a thought.</summary>
+    public (int Minutes, int Priced) Decisions { get; private set; }
+
+    /// <summary>The part of the minutes played after the first ones in some worlds in which the next level was worth a thought.</summary>
+    public static double? DecisionShare(IReadOnlyCollection<WorldRecord> worlds) =>
+        worlds.Sum(world => world.Decisions.Minutes) is > 0 and var minutes
+            ? (double)worlds.Sum(world => world.Decisions.Priced) / minutes
+            : null;
+
+    /// <summary>Counts a minute played, after the first ones.</summary>
+    /// <param name="isPriced">Whether the next level of the weakest link was worth a thought.</param>
+    public void Decided(bool isPriced) => Decisions = (Decisions.Minutes + 1, Decisions.Priced + (isPriced ? 1 : 0));
+
     public void HeldUpBy(Link link, double seconds) => SecondsHeldUpBy[link] = SecondsHeldUpBy.GetValueOrDefault(link) + seconds;
 }

@@ -68,8 +68,8 @@ static class BoothShots
         new("WindowUnlockBooth", game => game.Truck(1).boothUI.OpenWindowUnlock()),
         new("WindowUnlockManager-new", game => game.Truck(1).boothUI.OnSilhouetteClick()),
         new("WindowUnlockManager-existing", game => game.Truck(1).boothUI.OnSilhouetteClick()) { Start = Market(2, Unmanaged) },
-        new("MarketingUI", game => Visit(game, 2, 1)) { Start = Market(2), IsDev = true },
-        new("WindowMarketingUI", _ => WindowMarketingUI.Live.Open()) { Start = Market(2), IsDev = true },
+        new("MarketingUI", game => Visit(game, 2, 1)) { Start = Market(2) },
+        new("WindowMarketingUI", _ => WindowMarketingUI.Live.Open()) { Start = Market(2) },
         new("CollectibleElement", game =>
             game.Show(new Canvas(Layer.Modal, Kit.Fill(Theme.Cream, Cards()).Padded(90, 150).Covering())))
         {

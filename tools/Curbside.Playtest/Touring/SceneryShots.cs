@@ -82,6 +82,7 @@ static class SceneryShots
         Pictures("wheel_small_stand").Holding(Pictures("wheel_small_disc").At(0, 1.34f))
             .At(plan.Wheel).Scaled(GameConstants.WorldsConfig[world].luckyWheelScale),
         Pictures("piggy_bank").At(plan.PiggyBank),
+        Pictures(GameConstants.WorldsConfig[world].marketing_sprite.sprite).At(plan.MarketingStall),
         Pictures("bank_metal_2", "safe_metal_2").At(plan.Stations[0]),
         Pictures("coinCollect_station_bg_1", "coinCollect_metal_2").At(plan.Stations[1]),
         .. plan.Booths.Select((booth, row) => new Node("Booth",

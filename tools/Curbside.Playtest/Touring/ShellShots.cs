@@ -16,6 +16,7 @@ static class ShellShots
         new("TitleBarUI-new", _ => { }),
         new("TitleBarUI", _ => FillWallet()) { Start = Later },
         new("WindowInformations", _ => WindowInformations.Live.OpenFromCatalog("manager")),
+        new("WindowInformations-savetrouble", _ => WindowInformations.Live.OpenCustom(ScriptLocalization.Infos.SaveTrouble)),
         new("WindowGrantAnimation", _ => WindowGrantAnimation.Live.InitAndOpen(
             Kit.Sprite("gems_3"), null, ScriptLocalization.Shop.ShopGems, "+25", subtitleForAmount: true)) { SettleSeconds = 1 },
         new("FullScreenLoadingAnimation", _ => FullScreenLoadingAnimation.Live.Activate()),

@@ -67,9 +67,9 @@ public sealed partial class WindowSupplyUI : WindowObject<WindowSupplyUI>
         var trip = ProductivityCalculator.SupplyWalkingTime;
         var tripsPerSecond = trip > 0 ? 1.0 / trip : 0; // A new world has no truck to walk to yet.
         var added = Station.OutputAt(level + levels) - Station.Output;
-        walkingTimeText.Text = ScriptLocalization.Windows.StationTripTime.With("SECONDS", (int)trip);
-        carriedAmount.Show(Station.Output, added, animated, tenths: false);
-        performance.Show(Station.Output * tripsPerSecond, added * tripsPerSecond, animated, tenths: false);
+        walkingTimeText.Text = $"{(int)trip}";
+        carriedAmount.Show(Station.Output, added, animated);
+        performance.Show(Station.Output * tripsPerSecond, added * tripsPerSecond, animated);
         ShowGauge(Station.Output * tripsPerSecond);
 
         levelUp.TutorialArrow.Active = TutorialManager.TutorialConditions.UpgradeSupply;

@@ -12,7 +12,7 @@ using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Characters.Marketing;
 
-/// <summary>The marketing stall. Its levels are free and pay rewards, so only a developer's game has it.</summary>
+/// <summary>The marketing stall, open from the sixth quest on.</summary>
 public sealed class MarketingUI : ClickableObject
 {
     const int LastQuestWatched = 8;
@@ -27,6 +27,17 @@ public sealed class MarketingUI : ClickableObject
         ResourcesHelper.GetSprite(GameConstants.WorldsConfig[GameData.CurrentWorldID].marketing_sprite);
 
     static MarketingHandler Station => GameObjectConnectLayer.Live.MarketingHandler;
+
+    /// <summary>
+    /// Across the road from the second truck, or from the fourth where the piggy bank stands by the second: in the space
+    /// that the scenery leaves bare for it.
+    /// </summary>
+    public static Vector2 PositionIn(WorldConfig config)
+    {
+        var across = new Vector2(6, -1.1f);
+        var place = config.booth_positions[1] + across;
+        return Vector2.Distance(place, config.piggyBank_position) < 3 ? config.booth_positions[3] + across : place;
+    }
 
     public override void OnClick() => WindowMarketingUI.Live.Open();
 

@@ -1,5 +1,4 @@
 using Curbside.Game.Shell.Audio;
-using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -11,18 +10,17 @@ using static Curbside.Game.Rewards.LevelUps.LevelUpRewardHandler;
 
 namespace Curbside.Game.Characters.Marketing;
 
-/// <summary>The marketing stall's window, with a button of its own at the edge of the screen.</summary>
+/// <summary>
+/// The marketing stall's window, which also keeps its button at the side of the market up to date. Its levels cost
+/// nothing, so they pay no milestone rewards.
+/// </summary>
 public sealed class WindowMarketingUI : WindowObject<WindowMarketingUI>
 {
     readonly Image stall = Kit.Picture();
     readonly AchievementsBadge worldAchievementsElement = new();
-    readonly Label currentLevelOnButtonText = Kit.Outlined(size: TextSize.Tiny);
-    readonly Badge newIcon = Kit.Badge(ScriptLocalization.Buttons.New).Pinned(Anchor.TopRight).Hidden();
-    readonly ShakeAnimation shake = new();
     MilestonePanel milestone = null!;
     Figure currentAmount = null!;
     LevelUpRow levelUp = null!;
-    Button enterMarketingButton = null!;
 
     static MarketingHandler Station => GameObjectConnectLayer.Live.MarketingHandler;
 
@@ -35,26 +33,32 @@ public sealed class WindowMarketingUI : WindowObject<WindowMarketingUI>
             return;
 
         worldAchievementsElement.Show(OldWorldRewardCatalog.Type.Marketing);
-        (stall.Sprite, newIcon.Active) = (MarketingUI.StallSprite, false);
+        stall.Sprite = MarketingUI.StallSprite;
         base.Open();
         UpdateUI();
     }
 
     public void UpdateUI()
     {
-        var level = Station.data.Level;
+        if (GameObjectConnectLayer.instance?.MarketingHandler is not { } station)
+            return; // Between two worlds the wallet may change while no stall stands.
+
+        var level = station.data.Level;
         if (isOpen)
         {
             milestone.Show(StationType.Marketing, level, level);
-            (milestone.Bar.Value, milestone.Bar.Preview) = (SliderValueHelper(level), 0);
-            currentAmount.Amount.Text = NumberFormat.Default(Station.CustomerValue);
-            levelUp.SetPrice(levelUp.IsMany ? Station.Next10Cost : Station.NextCost);
+            (milestone.Bar.Value, milestone.Bar.Preview, milestone.Reward.Active) = (SliderValueHelper(level), 0, false);
+            currentAmount.Amount.Text = NumberFormat.Product(station.CustomerValue, true);
+            levelUp.SetPrice(levelUp.IsMany ? station.Next10Cost : station.NextCost);
         }
 
-        currentLevelOnButtonText.Text = $"L {level}";
-        if (MarketingUI.IsAvailable && !enterMarketingButton.Active)
-            After(1.5f, Announce);
-        enterMarketingButton.Active = MarketingUI.IsAvailable;
+        if (MarketingButtonUI.instance is not { } enterMarketingButton)
+            return;
+
+        enterMarketingButton.SetLevel(level);
+        if (MarketingUI.IsAvailable && !enterMarketingButton.Shown)
+            After(1.5f, enterMarketingButton.Announce);
+        enterMarketingButton.Shown = MarketingUI.IsAvailable;
     }
 
     public void LevelUpClick()
@@ -62,31 +66,20 @@ public sealed class WindowMarketingUI : WindowObject<WindowMarketingUI>
         AudioManager.Live.Play("Uplevel");
         milestone.Celebrate();
 
-        var before = Station.data.Level;
         if (levelUp.IsMany)
             Station.LevelUp10();
         else
             Station.LevelUp();
-        GrantFirstReward(StationType.Marketing, before, Station.data.Level);
         UpdateUI();
     }
 
     public void CurrencyStartFlying(RewardType type, int amount) =>
         Run(RewardFlight.Milestone(type, amount, milestone.Reward, sound: null));
 
-    protected override WindowFrame Build()
-    {
-        var frame = Kit.Window(ScriptLocalization.Windows.MarketingTitle,
-            milestone = new MilestonePanel(stall).Also(panel => panel.Extras.Add(worldAchievementsElement)),
-            currentAmount = Kit.Figure(ScriptLocalization.Windows.MarketingCustomers, "icon_people"),
-            levelUp = new LevelUpRow(LevelUpClick, UpdateUI, many: "x10"));
-
-        enterMarketingButton =
-            Kit.Button(Tone.Blue, Open, Kit.Column(Kit.Icon("icon_marketing"), currentLevelOnButtonText).Spaced(0))
-            .Holding(newIcon).With(shake).Docked(Anchor.Left, 20, -300);
-        frame.Insert(0, enterMarketingButton);
-        return frame;
-    }
+    protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.MarketingTitle,
+        milestone = new MilestonePanel(stall).Also(panel => panel.Extras.Add(worldAchievementsElement)),
+        currentAmount = Kit.Figure(ScriptLocalization.Windows.MarketingCustomers, "icon_people"),
+        levelUp = new LevelUpRow(LevelUpClick, UpdateUI, many: "x10"));
 
     protected override void Enabled()
     {
@@ -95,10 +88,4 @@ public sealed class WindowMarketingUI : WindowObject<WindowMarketingUI>
     }
 
     protected override void Start() => UpdateUI();
-
-    void Announce()
-    {
-        newIcon.Active = true;
-        shake.TriggerAnimation();
-    }
 }

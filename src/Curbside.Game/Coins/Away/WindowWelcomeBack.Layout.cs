@@ -18,7 +18,6 @@ public sealed partial class WindowWelcomeBack
     Bar slider = null!;
 
     public Button adButton { get; private set; } = null!;
-    public Button collectButton { get; private set; } = null!;
 
     protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Ads.WelcomeTitle,
         Kit.Panel(Theme.Sky,
@@ -37,10 +36,8 @@ public sealed partial class WindowWelcomeBack
             Kit.Row(Kit.Icon("icon_moon", 56), timeText = Kit.Heading(size: TextSize.Normal)),
             slider = Kit.Bar(Theme.Blue).Holding(timeAwayMarker = Kit.Icon("icon_alarm", 76)),
             timeAwayText = Kit.Note())).Padded(48, 24),
-        Kit.Row(
-            collectButton = Kit.Button(ScriptLocalization.Buttons.Collect, Close).Tall(136).Growing(),
-            adButton = Kit.Button(ScriptLocalization.Ads.WelcomeDouble, DoubleIdleClick, Tone.Purple, "icon_video")
-                .Tall(136).Growing().Pulsing(0.02f)))
+        Kit.Row(adButton = Kit.Button(ScriptLocalization.Ads.WelcomeDouble, DoubleIdleClick, Tone.Purple, "icon_video")
+            .Growing().Pulsing(0.02f)).Tall(136))
         .Behind(Backdrop.Blocks);
 
     void DressCrew()

@@ -26,11 +26,13 @@ public sealed partial class WindowWelcomeBack : WindowObject<WindowWelcomeBack>
     /// <summary>It is ready to hear <see cref="PersistData.OnReadyToOpenWelcomeBackWindow"/>.</summary>
     public bool StartFinished { get; private set; }
 
-    /// <summary>Closing waits a moment, so that a tap meant for the market does not throw the offer away unseen.</summary>
+    /// <summary>
+    /// Closing, which collects, waits a moment, so that a tap meant for the market does not throw the offer away unseen.
+    /// </summary>
     public bool closeAvailable
     {
         get;
-        private set => field = closeButton!.Active = collectButton.Interactable = value;
+        private set => field = closeButton!.Active = value;
     }
 
     static bool WasAway => IdleCashHandler.IdleTime.TotalSeconds > GameConstants.minIdleTimeS;
@@ -139,7 +141,7 @@ public sealed partial class WindowWelcomeBack : WindowObject<WindowWelcomeBack>
         if (away.TotalHours > cap)
             timeText.Text += $"    {ScriptLocalization.Buttons.Max.ToLower()}: {cap} {ScriptLocalization.General.HoursS}";
 
-        var isDoubled = IdleCashHandler.PaysDouble;
+        var isDoubled = IdleCashHandler.idleDoubled; // A VIP is paid double all the same, but the ad still offers it.
         boostsIncludedBanner.Active = BoostHandler.Live.TotalCoinBoosts > 1.01f || BoostHandler.Live.IdleHadDiscountedBoost;
         (adButton.Active, doubledText.Active) = (!isDoubled, isDoubled);
         cashTextAmount.SetAmount(isDoubled ? IdleCashHandler.DoubledOffer : IdleCashHandler.ICWindowBuffer);

@@ -14,8 +14,13 @@ public sealed partial class BankStationUI
 
     static readonly Vector2 ManagerPlace = new(2.2f, 0.25f);
 
+    static readonly Vector2 WaitingPlace = new(1.05f, -0.6f);
+
     /// <summary>The carrier comes in along the front of the bank, and turns his barrow to the safe.</summary>
     static readonly Vector2[] PathToDeposit = [new(0.6f, -0.45f), new(-1.15f, -0.35f)];
+
+    /// <summary>From the safe back to his place, a little further out in front of the bank.</summary>
+    static readonly Vector2[] PathToWait = [new(-0.6f, -0.7f), WaitingPlace];
 
     readonly BankBuilding picture = new();
     readonly ParticleEmitter flameParticles = StationProps.Flames(), unlockParticles = StationProps.Fireworks();
@@ -28,7 +33,7 @@ public sealed partial class BankStationUI
     public ManagerSilhouette stationManagerSilhouette { get; private set; } = null!;
     public Node wakeButton { get; private set; } = null!;
     public BoostAmountRiseAnimationPrefab amountBoostAnimation { get; } = new();
-    public Node collectorCharacterWaitingPoint { get; } = new Node().At(1.05f, -0.6f);
+    public Node collectorCharacterWaitingPoint { get; } = new Node().At(WaitingPlace);
 
     protected override Node Build() => new Node("",
         flameParticles,

@@ -89,7 +89,7 @@ public sealed partial class BankStationUI
                 break;
             case State.walking_to_wait:
                 safe.CloseSafe();
-                WalkTo([WaitingPoint], WalkingInTime);
+                WalkTo([.. PathToWait.Select(Node.ToWorld)], WalkingInTime);
                 break;
             case State.walking_back_no_coins:
                 safe.CloseSafe();
@@ -107,7 +107,8 @@ public sealed partial class BankStationUI
         }
     }
 
-    void WalkTo(Vector2[] path, float seconds) => Carrier.cControl.StartMovingTo(path, seconds, OnLegDone, Direction_h.right);
+    /// <summary>He arrives facing the way that he walked; only at the safe does he turn to it.</summary>
+    void WalkTo(Vector2[] path, float seconds) => Carrier.cControl.StartMovingTo(path, seconds, OnLegDone, Direction_h.none);
 
     void WhistleIfIdle()
     {

@@ -13,6 +13,7 @@ public sealed class WindowBank : StationWindow<WindowBank, BankStationHandler>
     protected override Term Title => ScriptLocalization.Windows.StationTitleBank;
     protected override StationType Type => StationType.Bank;
     protected override float TripSeconds => GameConstants.coinBalloonTotalTime;
+    protected override bool ShowsTripTime => false;
     protected override Node Building => bank;
 
     protected override void ShowLooks(int level)

@@ -56,9 +56,10 @@ public sealed partial class CoinCollectUI : ClickableObject
 
     public void UpdateAmountCoinsText()
     {
+        // In the bank's mode the counter shows the coins waiting for the bank, none included.
         var waiting = CoinBalloonTurnedOn ? GameData.Bank.CoinBuffer : 0;
-        amountPlate.Active = waiting >= 1;
-        amountCoins.SetAmount(waiting);
+        amountPlate.Active = CoinBalloonTurnedOn;
+        amountCoins.SetAmount(waiting, show_zero: CoinBalloonTurnedOn);
 
         stand.SetFillVisualization(WindowSettings.instance is { DevFillAllTrailers: true } ? 1
             : CoinBalloonTurnedOn ? waiting / (BankLoadsOnDisplay * BankStationHandler.Live.CarryCapacity)
@@ -106,7 +107,7 @@ public sealed partial class CoinCollectUI : ClickableObject
 
     protected override void Enabled()
     {
-        Listen(CoinCollectHandler.OnCoinCollectBoostChanged, UpdateCharacterBoostAnimation);
+        Listen(CoinCollectHandler.OnCoinCollectBoostChanged, UpdateBoostAnimation);
         Listen(CoinCollectHandler.OnCoinCollectLevelUp, UpdateBoothUI);
         Listen(PurchasingPower.OnCoinPPChanged, CheckVisualState);
         Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateCharacterBoostAnimation);
@@ -142,6 +143,12 @@ public sealed partial class CoinCollectUI : ClickableObject
         stand.ShowLevel(handler.CurrentLevel);
         levelTile.SetLevel(handler.CurrentLevel);
         CheckVisualState();
+    }
+
+    void UpdateBoostAnimation()
+    {
+        Log.Info(handler.TickerGemBoosted ? "True" : "False");
+        UpdateCharacterBoostAnimation();
     }
 
     void UpdateCharacterBoostAnimation()

@@ -19,6 +19,7 @@ public sealed class WindowCoinCollect : StationWindow<WindowCoinCollect, CoinCol
     readonly CoinStand stand = new();
     readonly QuestSlider questSlider = new();
     readonly Label questCount = Kit.Heading(size: TextSize.Small);
+    readonly Label lastMajorText = Kit.Outlined(size: TextSize.Tiny), nextMajorText = Kit.Outlined(size: TextSize.Tiny);
     Widget quests = null!;
 
     public Button speedUpButton { get; private set; } = null!;
@@ -27,6 +28,10 @@ public sealed class WindowCoinCollect : StationWindow<WindowCoinCollect, CoinCol
     protected override StationType Type => StationType.CoinCollect;
     protected override float TripSeconds => ProductivityCalculator.CoinCollectWalkingTime;
     protected override Node Building => stand;
+
+    /// <summary>The milestones on either side of the level, at the two ends of the bar.</summary>
+    protected override WindowFrame Build() => base.Build().Also(_ =>
+        Milestone.Bar.Holding(lastMajorText.Pinned(Anchor.Left, 54), nextMajorText.Pinned(Anchor.Right, -74)));
 
     protected override void Init()
     {
@@ -44,6 +49,8 @@ public sealed class WindowCoinCollect : StationWindow<WindowCoinCollect, CoinCol
 
     protected override void ShowLooks(int level)
     {
+        lastMajorText.Text = $"lv {LastMajorUpgradeLevel(level)}";
+        nextMajorText.Text = $"lv {NextMajorUpgradeLevel(level)}";
         stand.ShowLevel(level);
         stand.SetFillVisualization(1);
         Walker.SetCharacterOutfit(CharactersSpriteCatalog.GetCoinMessengerCharacterOutfit(level));

@@ -31,6 +31,9 @@ public sealed class PiggyBankPrefab : ClickableObject
     Node contentContainer = null!;
     double currentAmount = -1;
 
+    /// <summary>The fill last shown, which the pay-out's icons follow.</summary>
+    float fillRate;
+
     public bool isActive => contentContainer.Active;
 
     public int PilesShown => coins.Count(pile => pile.Active);
@@ -50,13 +53,13 @@ public sealed class PiggyBankPrefab : ClickableObject
             coinParticles.Play();
         currentAmountDisplay.SetAmount(amount, animated, show_zero: false);
         currentAmount = amount;
-        SetCoinFiller(GetRelFillRate(amount));
+        SetCoinFiller(fillRate = GetRelFillRate(amount));
     }
 
     /// <summary>Sends the coins, which have been paid already, to the title bar.</summary>
     public void ReleaseCoins()
     {
-        var icons = Math.Max((int)(GetRelFillRate(currentAmount) * IconsWhenFull), currentAmount > 0 ? 1 : 0);
+        var icons = Math.Max((int)(fillRate * IconsWhenFull), currentAmount > 0 ? 1 : 0);
         var counter = GameObjectConnectLayer.Live.StatsPanelGoldIcon;
         Run(FlyingCoinAnimation.Stream(Kit.Sprite(Currency.Coins), icons, coinParticles.Position, counter, "UplevelMajor"));
         SetAmount(0, animated: true);

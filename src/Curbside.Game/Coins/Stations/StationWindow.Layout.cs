@@ -15,6 +15,7 @@ public abstract partial class StationWindow<TWindow, TStation>
     readonly AchievementsBadge worldAchievementsElement = new();
     readonly Label walkingTimeText = Kit.Outlined(size: TextSize.Small);
 
+    Widget tripTime = null!;
     MilestonePanel milestone = null!;
     StationFigure performance = null!;
 
@@ -22,6 +23,8 @@ public abstract partial class StationWindow<TWindow, TStation>
     public LevelUpRow levelUp { get; private set; } = null!;
 
     protected StationFigure carriedAmount { get; private set; } = null!;
+
+    protected MilestonePanel Milestone => milestone;
 
     /// <summary>The station's walker, who runs on the spot.</summary>
     protected CharacterHandler Walker { get; } = new();
@@ -54,7 +57,7 @@ public abstract partial class StationWindow<TWindow, TStation>
             Kit.Panel(Theme.Sky).Covering(new Insets(5, 5, 5, 70)),
             new Widget(far, near).Covering(5).Clipping(),
             Walker.Node.InWidget(1.4f).Pinned(Anchor.Bottom, -165, 30),
-            Kit.Pill(Theme.Dusk, Kit.Row(Kit.Icon("icon_clock", 44), walkingTimeText).Spaced(8))
+            tripTime = Kit.Pill(Theme.Dusk, Kit.Row(Kit.Icon("icon_clock", 44), walkingTimeText).Spaced(8))
                 .Padded(new Insets(10, 4, 20, 4)).Docked(Anchor.TopRight, -16, -16));
     }
 

@@ -27,6 +27,9 @@ public abstract partial class StationWindow<TWindow, TStation> : WindowObject<TW
     /// <summary>The seconds that the window divides a load by.</summary>
     protected abstract float TripSeconds { get; }
 
+    /// <summary>Whether the window tells how long a trip takes, in whole seconds.</summary>
+    protected virtual bool ShowsTripTime => true;
+
     /// <summary>In the first world the stations stay shut until the first truck has its manager.</summary>
     static bool CanOpen => GameData.CurrentWorldID > 1
         || (TutorialManager.TutorialConditions.CanOpenUpgradeWindow && GameData.Booths[1].ManagerBought);
@@ -78,7 +81,8 @@ public abstract partial class StationWindow<TWindow, TStation> : WindowObject<TW
         var usesLab = StationHandler<TStation>.LabProfitMultiplier != 1 || StationHandler<TStation>.LabSpeedMultiplier != 1;
         carriedAmount.Note = cardBoost > 1 ? ScriptLocalization.Windows.StationCardBoostApplied.With("AMOUNT", cardBoost) : null;
         performance.Note = usesLab ? ScriptLocalization.Windows.StationAllLab.ToString() : null;
-        walkingTimeText.Text = ScriptLocalization.Windows.StationTripTime.With("SECONDS", (int)TripSeconds);
+        tripTime.Active = ShowsTripTime;
+        walkingTimeText.Text = $"{(int)TripSeconds}";
 
         ShowLooks(Station.CurrentLevel);
         Walker.character.SetMotion(Motion.Run, true);

@@ -41,9 +41,9 @@ public sealed partial class TutorialManager
         }
 
         public static bool ServeCustomers => Earned <= StartingCoins && (SupplyTurnedOn
-            ? FirstBooth.CurrentSupply >= GameConstants.supplyStartingAmount
-            : Bank is { CoinBuffer: <= 1, CoinCarryBuffer: <= 1 }
-                && FirstBooth.CurrentCoins < output_compare && Main.CoinCollect.CoinsAmount <= 1);
+                ? FirstBooth.CurrentSupply >= GameConstants.supplyStartingAmount
+                : Bank is { CoinBuffer: <= 1, CoinCarryBuffer: <= 1 })
+            && FirstBooth.CurrentCoins < output_compare && Main.CoinCollect.CoinsAmount <= 1;
 
         public static bool CollectCoins => Earned <= StartingCoins;
 

@@ -1,3 +1,4 @@
+using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Present;
@@ -79,7 +80,7 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
             retentionPresentReady.Pinned(Anchor.TopRight, -10, -10).Pulsing(0.12f),
             retentionPresentLoading.Pinned(Anchor.TopRight, -10, -10).Spinning(3));
         (doubleAdTutorialArrow, retentionPresentTutorialArrow) = (adWatchElement.AddArrow(), present.AddArrow());
-        icons = new SideColumns([.. offers.Select(offer => offer.Icon.Node), present, new VIPButtonUI(), adWatchElement])
+        icons = new SideColumns([.. offers.Select(offer => offer.Icon.Node), present, new VIPButtonUI(), adWatchElement, new MarketingButtonUI()])
         { Spacing = Spacing };
         return icons.Padded(new Insets(0, 0, 0, Gap));
     }
@@ -95,22 +96,31 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
     /// <summary>
     /// Stacks the icons down the screen's edge, and starts another column before one would reach the bank, the wheel or the
     /// balloon where the market's first view shows them. A column with no room stays empty. Where the columns hold too few,
-    /// they may cover what the quest cards cut already, and beyond that the first column takes the rest.
+    /// they may cover what the quest cards cut already; beyond that the marketing button, the last of them, steps aside,
+    /// and the first column takes the rest.
     /// </summary>
     void FitColumns()
     {
         if (ViewHandler.instance is not { currentMode: ViewHandler.Mode.MainWorld } view)
             return;
 
-        var shown = ((Node)icons).Children.Count(icon => icon.Active);
+        var marketing = MarketingButtonUI.instance;
+        var shown = ((Node)icons).Children.Count(icon => icon.Active && icon != marketing?.Node) + (marketing?.Shown == true ? 1 : 0);
         var tail = adWatchElement.Node.Active ? adWatchElement.ExtraHeight : 0;
-        var counts = Columns(view, shown, tail, pastCut: false);
-        if (counts.Sum() < shown)
-            counts = Columns(view, shown, tail, pastCut: true);
+        var counts = Fit(view, shown, tail);
+        if (marketing is not null)
+            marketing.Crowded = counts.Sum() < shown && marketing.Shown;
+        if (marketing is { Crowded: true })
+            counts = Fit(view, --shown, tail);
         if (counts.Sum() < shown)
             counts[0] += shown - counts.Sum();
         icons.Counts = counts;
     }
+
+    static List<int> Fit(ViewHandler view, int shown, float tail) =>
+        Columns(view, shown, tail, pastCut: false) is var counts && counts.Sum() < shown
+            ? Columns(view, shown, tail, pastCut: true)
+            : counts;
 
     /// <summary>How many icons each column holds, from the left, up to the last that holds any.</summary>
     /// <param name="tail">How much taller than the others the last icon is.</param>

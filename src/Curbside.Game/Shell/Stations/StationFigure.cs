@@ -30,13 +30,11 @@ public sealed class StationFigure : Image
         set => (note.Active, note.Text) = (value is not null, value ?? "");
     }
 
-    /// <param name="tenths">Whether an amount below 1,000 that is not whole shows its tenths. What it adds never does.</param>
-    public void Show(double amount, double? added, bool animated = true, bool tenths = true)
+    /// <summary>Amounts below 1,000 are shown whole, as the price tags show them.</summary>
+    public void Show(double amount, double? added, bool animated = true)
     {
-        Amount.SetAmount(amount, animated, forceSmallNumberDecimals: tenths && HasFraction(amount));
+        Amount.SetAmount(amount, animated);
         gain.Active = added is not null;
         gain.Text = "+ " + NumberFormat.Default(added ?? 0);
     }
-
-    static bool HasFraction(double amount) => !double.IsInteger(amount);
 }

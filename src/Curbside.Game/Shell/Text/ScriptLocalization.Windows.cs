@@ -93,7 +93,6 @@ public static partial class ScriptLocalization
         public static Term StationSpeedUp => new("Windows/StationSpeedUp");
         public static Term StationTitleBank => new("Windows/StationTitleBank");
         public static Term StationTitleCM => new("Windows/StationTitleCM");
-        public static Term StationTripTime => new("Windows/StationTripTime");
         public static Term StationTruckName => new("Windows/StationTruckName");
         public static Term StationTruckServing => new("Windows/StationTruckServing");
         public static Term SupplyBad => new("Windows/SupplyBad");

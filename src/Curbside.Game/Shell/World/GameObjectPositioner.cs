@@ -45,8 +45,7 @@ public sealed class GameObjectPositioner : Singleton<GameObjectPositioner>
             station.Destroy();
 
         PlaceBooths(config, GameConstants.boothsPerWorld[worldID]);
-        if (Host.Current.IsDev) // Across the road from the second truck.
-            InstantiatePrefab(new MarketingUI(), LevelPanel, config.booth_positions[1] + new Vector2(6, -1.1f));
+        InstantiatePrefab(new MarketingUI(), LevelPanel, MarketingUI.PositionIn(config));
 
         InstantiatePrefab(new BankStationUI(), LevelPanel, config.coinCollect_position_withSupply);
         InstantiatePrefab(new SupplyStationUI(), LevelPanel, config.coinCollect_position_withoutSupply);

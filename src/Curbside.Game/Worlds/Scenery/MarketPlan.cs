@@ -1,3 +1,4 @@
+using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 
@@ -40,6 +41,7 @@ public sealed class MarketPlan
     public Vector2 Wheel => config.luckyWheel_position;
     public Vector2 Balloon { get; }
     public Vector2 PiggyBank => config.piggyBank_position;
+    public Vector2 MarketingStall => MarketingUI.PositionIn(config);
 
     /// <summary>The middle of the road that runs past the stations.</summary>
     public float PromenadeY { get; }
@@ -65,6 +67,7 @@ public sealed class MarketPlan
         .. Stations.Select(station => Span(station.X - 1, station.X + 1, station.Y, station.Y + 2.2f)),
         Span(Wheel.X - 0.5f, Wheel.X + 0.5f, Wheel.Y - 0.7f, Wheel.Y + 1.4f),
         Span(Balloon.X - 1, Balloon.X + 1, Balloon.Y - 0.7f, Balloon.Y + 1.4f),
+        Span(MarketingStall.X - 1.2f, MarketingStall.X + 1.2f, MarketingStall.Y, MarketingStall.Y + 3),
     ];
 
     /// <summary>The middles of the spaces opposite the trucks, without the one where the piggy bank stands.</summary>
@@ -72,8 +75,13 @@ public sealed class MarketPlan
         from row in Enumerable.Range(0, Booths.Count)
         let side = -Side(row)
         let nook = new Vector2((MainRoadX + side * (HalfMainRoad + HalfView)) / 2, LaneY(row) + 0.6f)
-        where !new Rect(nook.X - 2.5f, nook.Y - 1, 5, 4).Contains(PiggyBank)
+        where !NookArea(nook).Contains(PiggyBank)
         select nook;
+
+    /// <summary>The nook where the marketing stall stands, which the theme's pieces for it leave bare.</summary>
+    public bool HoldsTheStall(Vector2 nook) => NookArea(nook).Contains(MarketingStall);
+
+    static Rect NookArea(Vector2 nook) => new(nook.X - 2.5f, nook.Y - 1, 5, 4);
 
     float LaneY(int row) => FirstLaneY + row * RowStep;
 
@@ -99,6 +107,7 @@ public sealed class MarketPlan
         yield return Span(Wheel.X - wheelScale, Wheel.X + 1.5f * wheelScale, Wheel.Y - 0.3f, Wheel.Y + 0.5f);
         yield return Span(Balloon.X - 0.8f, Balloon.X + 0.8f, Balloon.Y - 0.3f, Balloon.Y + 0.5f);
         yield return Span(PiggyBank.X - 0.8f, PiggyBank.X + 0.8f, PiggyBank.Y - 0.3f, PiggyBank.Y + 0.5f);
+        yield return Span(MarketingStall.X - 1.4f, MarketingStall.X + 1.4f, MarketingStall.Y - 1, MarketingStall.Y + 0.6f);
     }
 
     static Rect Span(float x1, float x2, float bottom, float top) =>

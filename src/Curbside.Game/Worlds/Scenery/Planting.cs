@@ -16,7 +16,8 @@ public sealed class Planting
         this.theme = theme;
         dice = new Dice(theme.WorldID);
         area = Rect.Between(new(-6.2f, Paint.Extent.Y), new(6.2f, theme.Horizon));
-        props = [.. theme.Landmarks, .. plan.Nooks.Zip(theme.Nooks).SelectMany(Furnish)];
+        props = [.. theme.Landmarks, .. plan.Nooks.Zip(theme.Nooks).Where(nook => !plan.HoldsTheStall(nook.First))
+            .SelectMany(Furnish)];
 
         taken = [.. props.Where(prop => prop.Lift == 0).Select(Plot)];
         Rect[] keptBare = [.. plan.Roads, .. taken];

@@ -87,7 +87,7 @@ public sealed class SupplyModeTests
         GameData.Main.Coins = Station.Next10Cost - 1;
         game.Tap(window.levelUp.Switch);
         Assert.False(window.levelUp.Button.Interactable);
-        Assert.True(game.Shows("22s"));
+        Assert.Contains(game.Shown<Label>(window.Node), label => label.Text == "22"); // Seconds a trip.
 
         GameData.Main.Coins = Station.Next10Cost;
         window.Open();

@@ -1,33 +1,51 @@
 using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.State;
-using Curbside.Game.Rewards.LevelUps;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Tests.Characters.Marketing;
 
 public class MarketingTests
 {
     [Fact]
-    public void A_player_has_no_way_to_the_free_levels()
+    public void The_stall_and_its_side_button_open_with_the_sixth_quest()
     {
-        using var game = TestGame.Managed();
+        using var game = TestGame.Managed(change: state => state.MaxQuestID = 5);
+        var stall = game.Running<MarketingUI>().Single();
+        game.LookAt(stall);
+        var button = MarketingButtonUI.Live;
 
-        Assert.Null(WindowMarketingUI.instance);
-        Assert.Empty(game.Running<MarketingUI>());
+        Assert.Throws<GameFailure>(() => game.Tap(stall));
+        Assert.False(game.CanTap(button));
+        WindowMarketingUI.Live.Open();
+        Assert.False(WindowMarketingUI.Live.isOpen);
+
+        GameData.Main.MaxQuestID = 6;
+        PurchasingPower.AddCoinsRaw(1);
+        game.Wait(2.5);
+
+        Assert.True(button.newIcon.ActiveInTree);
+        game.Tap(stall);
+        Assert.True(WindowMarketingUI.Live.isOpen);
+        WindowMarketingUI.Live.Close();
+        game.Tap(button);
+        Assert.True(WindowMarketingUI.Live.isOpen);
     }
 
     [Fact]
-    public void A_developer_gets_ten_levels_for_nothing_with_the_reward_of_level_ten()
+    public void Ten_free_levels_bring_no_milestone_reward_and_the_window_promises_none()
     {
-        using var game = new TestGame { IsDev = true }.LaunchManaged();
-        var stall = game.Running<MarketingUI>().Single();
-        game.LookAt(stall);
+        using var game = TestGame.Managed(change: state => (state.Gems, state.UpgradeCurrency) = (7, 3));
+        var coins = GameData.Coins;
 
-        game.Tap(stall);
+        game.Tap(MarketingButtonUI.Live);
         game.Tap("x1");
         game.Tap("Level up");
+        game.Wait(3);
 
-        var reward = LevelUpRewardHandler.NextReward(1, LevelUpRewardHandler.StationType.Marketing).Amount;
-        Assert.Equal((11, reward), (GameObjectConnectLayer.Live.MarketingHandler.data.Level, GameData.Main.UpgradeCurrency));
+        Assert.Equal(11, GameObjectConnectLayer.Live.MarketingHandler.data.Level);
+        Assert.Equal((coins, 7, 3), (GameData.Coins, GameData.Main.Gems, GameData.Main.UpgradeCurrency));
+        Assert.False(game.Shows("+"));
+        Assert.True(game.Shows("L 11"));
     }
 }

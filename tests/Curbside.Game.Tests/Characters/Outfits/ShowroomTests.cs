@@ -1,5 +1,6 @@
 using Curbside.Game.Booths.Cards;
 using Curbside.Game.Booths.Windows;
+using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Characters.Outfits.Showroom;
 using Curbside.Game.Characters.Outfits.Windows;
@@ -7,6 +8,7 @@ using Curbside.Game.Characters.Rig;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.ViewKit;
@@ -85,6 +87,24 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void The_reveal_tells_the_rarity_and_type_alone_and_a_failed_exchange_still_raises_the_price()
+    {
+        using var game = TestGame.Late(change: state => (state.TicketCurrencyB, state.Gems) = (500, 200)).OpenOutfits();
+        var reveal = Revealed(game, game.DrawOutfit());
+        var (key, texts) = (reveal.grantedOutfit, game.TextsOf(reveal.content));
+        Assert.Contains(Rarity.GetNameStringForRarityLong(CharactersSpriteOutfitCatalog.RarityForOutfit(key)), texts);
+        Assert.DoesNotContain(CharactersSpriteOutfitCatalog.OutfitNameAndDescription(key).Name, texts);
+
+        Wardrobe.OwnedOutfits.RemoveAll(outfit => outfit.ID == key); // Gone by the time it is exchanged.
+        game.Tap(reveal.tryAgainButton);
+        game.Tap(game.Shown<PriceButton>(WindowConfirmGemPurchase.Live).Single());
+        Assert.Equal(key, reveal.grantedOutfit);
+
+        game.Tap(reveal.tryAgainButton);
+        Assert.Equal("40", reveal.tryAgainButton.Price.Label.Text);
+    }
+
+    [Fact]
     public void A_reveal_outlasts_the_shop_and_is_settled_before_anyone_is_dressed()
     {
         using var game = TestGame.Late(change: state => state.TicketCurrencyB = 500).OpenOutfits();
@@ -127,6 +147,29 @@ public sealed class ShowroomTests
 
         static bool HasReachedTheCounter(FlyingCoinAnimation ticket) =>
             Vector2.Distance(ticket.Node.Position, WindowShopUI.Live.TicketAIcon.Position) < 0.5f;
+    }
+
+    [Fact]
+    public void Beside_the_cards_a_carriers_outfit_stays_on_and_an_outfit_at_its_top_level_says_MAX_in_red()
+    {
+        using var game = TestGame.Late(change: state =>
+        {
+            (state.Inventory.InventoryOutfits.BankOutfit, state.TicketCurrencyA) = ("BC_A", 0);
+            state.Inventory.InventoryOutfits.OwnedOutfits.Find(outfit => outfit.ID == "BC_B")!.Level = 15;
+        }).OpenOutfits();
+        game.Tap("Bank");
+        var tried = OutfitLooks.TryOn("BC_B")!.Clothes;
+        Assert.NotEqual(tried, Preview());
+
+        game.Tap(game.OutfitCard("BC_B").mainOnClick);
+        Assert.Equal(tried, Preview());
+        var price = Showroom.upgradeOutfitButton.Price.Label;
+        Assert.Equal(("MAX", Theme.Unaffordable), (price.Text, price.Color));
+
+        Showroom.ClickOnBackground();
+        Assert.Equal(tried, Preview());
+
+        string? Preview() => game.Shown<Character>(Showroom.Node).Single().baseOutfitName;
     }
 
     [Fact]
@@ -182,6 +225,13 @@ public sealed class ShowroomTests
 
         game.Tap(game.Shown<ManagerCard>().Single());
         Assert.Empty(game.Shown<Toggle>(Showroom));
+        Assert.Contains("Tab", game.Sounds.Played);
+
+        // Back again to a tab that is on already, which stays as it was.
+        game.Tap(WindowBoothOutfitAssign.Live.closeButton!);
+        game.Sounds.Played.Clear();
+        game.Tap(game.Shown<ManagerCard>().Single());
+        Assert.DoesNotContain("Tab", game.Sounds.Played);
         game.SelectOutfit(key);
 
         var worker = isBank ? game.Bank.collectorCharacter!.cHandler : game.Collector.cHandler;

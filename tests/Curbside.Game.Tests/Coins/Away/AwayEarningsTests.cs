@@ -109,7 +109,13 @@ public sealed class AwayEarningsTests
             GameData.Main.Inventory.Boosts.Add(BoostCatalog.VIP);
 
         game.Pause(TimeSpan.FromHours(away));
+        game.WaitForWelcomeBack();
+        game.Wait(1);
 
+        // A VIP, who is paid double anyway, is offered the plain amount and the ad all the same.
+        Assert.True(WindowWelcomeBack.Live.adButton.Active);
+        Assert.False(game.Shows(ScriptLocalization.Ads.WelcomeDoubled.ToString()));
+        Assert.True(game.Shows(NumberFormat.Default(IdleCashHandler.ICWindowBuffer)));
         Assert.Equal(hoursPaid * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
     }
 

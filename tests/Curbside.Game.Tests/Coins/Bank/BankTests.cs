@@ -1,5 +1,6 @@
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Utilities;
 using static Curbside.Game.Coins.Bank.BankStationUI;
 
 namespace Curbside.Game.Tests.Coins.Bank;
@@ -25,6 +26,26 @@ public sealed class BankTests
         game.Wait(5);
         Assert.Equal((1.5 * load, State.waiting), (GameData.Bank.CoinBuffer, game.Bank.currentState));
         Assert.False(game.Bank.safe.IsOpen);
+    }
+
+    [Fact]
+    public void The_carrier_arrives_facing_the_way_he_walked_but_turns_to_the_safe()
+    {
+        using var game = QuietBank(managed: false, world: 3); // Where the bank stands on the promenade, not back from it.
+        var carrier = game.Bank.collectorCharacter!;
+        var stand = game.Stand.balloonCoolectWaitingPoint.Position;
+        Assert.True(stand.X > game.Bank.Node.Position.X, "The stand is not to the right of the bank.");
+
+        game.Tap(carrier.Node);
+        game.WaitUntil(() => game.Bank.currentState == State.waiting, 8);
+        Assert.Equal(Direction_h.left, carrier.cControl.Facing); // Back from the stand with nothing.
+
+        GameData.Bank.CoinBuffer = 10;
+        game.Tap(carrier.Node);
+        game.WaitUntil(() => game.Bank.currentState == State.getting_coins, 4);
+        Assert.Equal(Direction_h.right, carrier.cControl.Facing);
+        game.WaitUntil(() => GameData.Coins > 0, 6);
+        Assert.Equal(Direction_h.right, carrier.cControl.Facing);
     }
 
     [Fact]
@@ -67,6 +88,6 @@ public sealed class BankTests
     }
 
     /// <summary>No truck is open, so no coins come but those of the test.</summary>
-    static TestGame QuietBank(bool managed) => TestGame.Managed(trucks: 0, change: state =>
+    static TestGame QuietBank(bool managed, int world = 2) => TestGame.Managed(trucks: 0, world, state =>
         (state.Booths[1].Unlocked, state.CoinBalloon.ManagerBought) = (false, managed));
 }

@@ -45,6 +45,23 @@ public sealed class CoinCollectorTests
     }
 
     [Fact]
+    public void The_stand_counts_the_coins_waiting_for_the_bank_down_to_zero()
+    {
+        using var game = IdleMarket();
+        GameData.Booths[1].CurrentCoins = 10;
+        TimeOneWalk(game);
+        game.Wait(1);
+        Assert.Contains("10", Counter());
+
+        game.Tap(game.Bank.collectorCharacter!.Node);
+        game.WaitUntil(() => GameData.Bank.CoinBuffer == 0);
+        game.Wait(1);
+        Assert.Contains("0", Counter());
+
+        IEnumerable<string> Counter() => game.Shown<Label>(game.Stand.Node).Select(label => label.Text.Trim());
+    }
+
+    [Fact]
     public void With_no_truck_open_he_keeps_waiting()
     {
         using var game = TestGame.Managed(trucks: 0, change: state => state.Booths[1].Unlocked = false);

@@ -21,7 +21,9 @@ public sealed class PiggyBankTests
     [InlineData(0.01, 1, 1)]
     [InlineData(3.1, 4, 4)]
     [InlineData(50, 6, 8)]
-    public void It_appears_with_a_piggy_outfit_and_pays_out_what_it_holds(double loads, int piles, int icons)
+    [InlineData(6, 6, 8, 200)] // The icons follow the pile as it was shown, before the bank grew.
+    public void It_appears_with_a_piggy_outfit_and_pays_out_what_it_holds(
+        double loads, int piles, int icons, int bankLevelBeforeTap = 0)
     {
         using var game = TestGame.Managed(trucks: 0, world: 4);
         var stored = loads * Math.Max(BankStationHandler.Live.CarryCapacity, CoinCollectHandler.Live.TotalCoinCapacity);
@@ -32,6 +34,8 @@ public sealed class PiggyBankTests
         Unlock("BC_B");
         Assert.Equal((true, piles), (Pig.isActive, Pig.PilesShown));
 
+        if (bankLevelBeforeTap > 0)
+            GameData.Bank.Level = bankLevelBeforeTap;
         game.LookAt(Pig);
         game.Tap(Pig);
         HashSet<FlyingCoinAnimation> flown = [];

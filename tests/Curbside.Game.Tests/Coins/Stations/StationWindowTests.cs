@@ -2,8 +2,10 @@ using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
+using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Coins.Stations;
 using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Shop;
@@ -60,6 +62,29 @@ public sealed class StationWindowTests
         BankStationHandler.Live.UnlockManagerSlot();
         Assert.Equal(100, GameData.Coins);
         game.WaitUntil(() => GameData.Coins > 100);
+    }
+
+    [Fact]
+    public void The_windows_show_small_figures_whole_and_only_the_collectors_tells_the_seconds_of_a_trip()
+    {
+        using var game = TestGame.Managed(trucks: 1, world: 1);
+        Assert.False(double.IsInteger(BankStationHandler.Live.CarryCapacity / 10), "The bank's coins per second are whole.");
+
+        WindowBank.Live.Open();
+        game.Wait(1);
+        var bank = Texts(game, WindowBank.Live);
+        WindowBank.Live.Close();
+        WindowCoinCollect.Live.Open();
+        game.Wait(1);
+        var collector = Texts(game, WindowCoinCollect.Live);
+
+        Assert.DoesNotContain(bank.Concat(collector), text => text.Contains('.'));
+        var trip = $"{(int)ProductivityCalculator.CoinCollectWalkingTime}";
+        Assert.Equal((true, false), (collector.Contains(trip), bank.Contains($"{(int)GameConstants.coinBalloonTotalTime}")));
+        Assert.Contains("lv 1", collector);
+        Assert.Contains("lv 10", collector);
+
+        static List<string> Texts(TestGame game, Component window) => [.. game.Shown<Label>(window.Node).Select(label => label.Text)];
     }
 
     [Fact]

@@ -9,8 +9,8 @@ public sealed class GameBalancingLoaderTests : IDisposable
 {
     const string OneRow = """{"1": {"1": {"cost": 7, "prod": 9}}}""";
 
-    /// <summary>At any station this level costs years of the last world's income.</summary>
-    const int OutOfReach = 750;
+    /// <summary>A level that costs this much would take years of the last world's income.</summary>
+    const double OutOfReach = 1e30;
 
     readonly TestGame game = TestGame.New();
 
@@ -39,7 +39,7 @@ public sealed class GameBalancingLoaderTests : IDisposable
             Assert.DoesNotContain(
                 from key in keys from level in Enumerable.Range(2, 999) select (key, level),
                 row => cost(row.key, row.level) < 1
-                    || (row.level <= OutOfReach && cost(row.key, row.level) + output(row.key, row.level) > float.MaxValue)
+                    || (cost(row.key, row.level) < OutOfReach && output(row.key, row.level) > float.MaxValue)
                     || output(row.key, row.level) <= output(row.key, row.level - 1));
         }
     }

@@ -105,6 +105,15 @@ public sealed class DataHelperTests : IDisposable
     }
 
     [Fact]
+    public void Booths_are_merged_one_by_one_so_that_those_before_a_faulty_one_keep_their_values()
+    {
+        Assert.ThrowsAny<Exception>(() => DataHelper.Live.UpdateBooths(
+            SaveJson.Parse("{'1': {Level: 12}, 'two': {Level: 5}, '3': {Level: 7}}"), State.Booths));
+
+        Assert.Equal((12, 1), (State.Booths[1].Level, State.Booths[3].Level));
+    }
+
+    [Fact]
     public void Cards_are_merged_one_by_one_and_only_if_the_catalog_knows_them()
     {
         State.Inventory.BoothProducts = new() { [11] = new(11, level: 4) };

@@ -52,7 +52,7 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
 
             // What the game found damaged is kept; what it could use, it uses, and saves over in time.
             var found = game.Log.Lines.Skip(linesBefore).Any(line => line.Contains($"{target} cannot be read"));
-            var kept = Directory.GetFiles(saves.Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes).ToList();
+            var kept = Directory.GetFiles(saves.Folder, "*", SearchOption.AllDirectories).Select(path => SafeFile.Read(path)!).ToList();
             Assert.True(!found || kept.Exists(bytes => bytes.SequenceEqual(damaged)), $"Start {start} ({damage}) lost the damaged file.");
             if (damage is Damage.FolderInPlace or Damage.PipeInPlace)
                 Assert.NotEmpty(Directory.GetFileSystemEntries(saves.Folder, Path.GetFileName(target) + ".*-*"));

@@ -31,19 +31,6 @@ public sealed class TutorialConditionsTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void Coins_on_the_trailer_end_the_serving_lesson_only_where_there_is_a_bank(bool supplyMode, bool serving)
-    {
-        using var game = new TestGame().Boot();
-        Preferences.SetInt(TutorialManager.SupplyModeKey, supplyMode ? 1 : 0);
-        GameData.Booths[1].Unlocked = true;
-        GameData.Booths[1].CurrentCoins = GameData.CoinCollect.CoinsAmount = output_compare;
-
-        Assert.Equal(serving, ServeCustomers);
-    }
-
-    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_second_truck_and_the_quests_wait_for_a_bank_manager_only_where_there_is_a_bank(bool supplyMode)

@@ -54,6 +54,7 @@ public sealed class DailyRewardTests : IDisposable
         DailyRewardHandler.Claim();
         Assert.Equal((10, 1), (State.Gems, DailyRewardHandler.CurrentDay));
         Assert.True(game.Shows("Next in 1m 0s"));
+        Assert.Contains("\"UtcNextRewardClaim\":\"2026-03-03T00:00:00\"", SaveJson.Write(State)); // A day has no zone.
 
         game.Clock.Advance(TimeSpan.FromDays(2));
         Assert.False(DailyRewardHandler.CanClaim);

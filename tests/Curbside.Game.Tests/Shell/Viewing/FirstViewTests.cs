@@ -1,4 +1,5 @@
 using Curbside.Game.Booths.Trucks;
+using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
@@ -44,8 +45,8 @@ public sealed class FirstViewTests
     }
 
     /// <summary>
-    /// A managed market with all five side icons up, and a new world with the three that are up on arrival: the icons may
-    /// cover only what the quest cards cut already.
+    /// A managed market with all five side icons up, and a new world with the three that are up on arrival, besides the
+    /// marketing button where it finds room: the icons may cover only what the quest cards cut already.
     /// </summary>
     [Theory]
     [MemberData(nameof(NewAndManagedWorlds))]
@@ -67,7 +68,7 @@ public sealed class FirstViewTests
             .Select(landmark => (landmark, area: TapBounds(game, landmark)))
             .Where(landmark => landmark.area?.Top <= below).ToList();
 
-        var shown = game.Shown<Button>(Hub.boostPanel).Count(button => button.Parent is not Button);
+        var shown = game.Shown<Button>(Hub.boostPanel).Count(button => button.Parent is not Button && button != MarketingButtonUI.Live.Node);
         Assert.Equal(managed && world > 1 ? 5 : 3, shown);
         Assert.All(icons, icon =>
         {

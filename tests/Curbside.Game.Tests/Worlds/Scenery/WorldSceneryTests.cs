@@ -20,7 +20,14 @@ public sealed class WorldSceneryTests
         Assert.Equal(LuckyWheelCatalog.GetLuckyWheelTypeByWorldID(world) != LuckyWheelCatalog.LuckyWheelType.basic,
             theme.IsWater(plan.Wheel));
         Assert.True(plan.Balloon.Y < theme.Horizon && plan.Wheel.Y < theme.Horizon);
-        Assert.All([plan.PiggyBank, .. plan.Stations, .. plan.Booths], place => Assert.True(theme.IsInland(place)));
+        Assert.All([plan.PiggyBank, plan.MarketingStall, .. plan.Stations, .. plan.Booths],
+            place => Assert.True(theme.IsInland(place)));
+
+        // The stall and its level plate neither stand on a road nor hide anything else of the market.
+        var (stall, foot) = (plan.MarketingStall, new Vector2(1.4f, 1));
+        Assert.DoesNotContain(plan.Roads, Rect.Between(stall - foot, stall + new Vector2(1.4f, 0.6f)).Overlaps);
+        Assert.DoesNotContain([plan.PiggyBank, plan.Wheel, plan.Balloon, .. plan.Stations, .. plan.Booths],
+            place => Rect.Around(place, new(1.6f, 1.6f)).Overlaps(Rect.Between(stall - foot, stall + new Vector2(1.4f, 3))));
 
         // The market is drawn over the scenery, so whatever stood in its way would seem to be walked over.
         var inTheWay = Planting.Of(theme, plan)

@@ -42,6 +42,13 @@ sealed class Market
     /// <summary>Coins a second.</summary>
     public double Income => Links.Min(RateOf);
 
+    /// <summary>
+    /// The price of the level that the weakest link needs next, in seconds of income: of the truck whose next level adds the
+    /// most for its price, where the trucks are the weakest.
+    /// </summary>
+    public double NextLevelSeconds => stations.Where(station => station.Link == Bottleneck).MaxBy(station => station.NextLevelYield)
+        is { } next && Income > 0 ? next.PriceOf(next.Level + 1) / Income : double.PositiveInfinity;
+
     public Station? Truck(int slot) => Array.Find(stations, station => station.Link == Link.Trucks && station.Key == slot);
 
     public Market With(Station station, int level)

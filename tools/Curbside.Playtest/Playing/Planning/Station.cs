@@ -18,6 +18,9 @@ sealed record Station(
 
     public double PriceOf(int level) => Prices.NextXCost(level - Level);
 
+    /// <summary>Coins a second that the next level adds, for each coin that it costs.</summary>
+    public double NextLevelYield => YieldOf(Level + 1);
+
     /// <summary>The next level or the next milestone, whichever adds more coins a second for its price.</summary>
     public (int Level, double Yield) BestStep()
     {

@@ -80,13 +80,16 @@ public sealed partial class OutfitShowroomPrefab : Component
         ReceiveReportOutfitUnlighted();
     }
 
-    /// <summary>Dresses the preview and fills in the details. The empty key shows the tab's worker as they are.</summary>
+    /// <summary>
+    /// Dresses the preview and fills in the details. The empty key shows a truck's manager as they are on the managers'
+    /// tab, and leaves the preview as it is on the others.
+    /// </summary>
     public void TryOnOutfit(string outfitKey)
     {
         shownOutfit = outfitKey;
-        if (outfitKey == "")
+        if (outfitKey == "" && ShownType == OutfitTypeKeys.FixedInfluencerManager)
             previewCharacter.SetCharacterOutfit(CurrentLook());
-        else if (OutfitLooks.TypeOf(outfitKey) == ShownType)
+        else if (outfitKey != "" && OutfitLooks.TypeOf(outfitKey) == ShownType)
             previewCharacter.SetCharacterOutfit(OutfitLooks.TryOn(outfitKey, LastTruck ?? OutfitLooks.TruckWearing(outfitKey)));
 
         ShowTexts(outfitKey);
@@ -145,12 +148,15 @@ public sealed partial class OutfitShowroomPrefab : Component
 
     public void ConfirmTicketsRemoved(string key) => ShowNewLevel(key);
 
+    /// <summary>Shows the tab that is on, with its worker as they are in the preview.</summary>
     void OutfitNavigatorToggleOnValueChanged()
     {
         AudioManager.Live.Play("Tab");
         foreach (var (toggle, cards) in racks.Values)
             cards.Active = toggle.IsOn;
         ClickOnBackground();
+        if (ShownType != OutfitTypeKeys.FixedInfluencerManager)
+            previewCharacter.SetCharacterOutfit(CurrentLook());
     }
 
     void SwitchTo(string type)
@@ -159,9 +165,13 @@ public sealed partial class OutfitShowroomPrefab : Component
         OutfitNavigatorToggleOnValueChanged();
     }
 
+    /// <summary>Keeps to one tab. A tab that is already on stays as it was left.</summary>
     void RestrictTo(string type)
     {
-        SwitchTo(type);
+        var wasOn = racks[type].Toggle.IsOn;
+        racks[type].Toggle.SetSilently(true);
+        if (!wasOn)
+            LoadOutfits();
         outfitsSwitchToggleGroup.Active = false;
     }
 
@@ -201,7 +211,7 @@ public sealed partial class OutfitShowroomPrefab : Component
         upgradeOutfitButton.Interactable = belowMax && affordable;
         upgradeOutfitButton.Price.Set(belowMax
             ? NumberFormat.NoDecimals(UpgradeLevelThreshold.ReturnCostForNextLevel(outfit.Level, isOutfit: true))
-            : "MAX", affordable || !belowMax);
+            : "MAX", affordable);
         removeTicketsButton.Active = outfit.Level > 1;
         activeBoostArea.Show(outfit.ID, belowMax);
         passiveBoostArea.Show(outfit.ID, belowMax);

@@ -19,11 +19,11 @@ namespace Curbside.Game.Characters.Outfits.Showroom;
 /// </summary>
 public sealed class UnlockOutfitShopOverlay : Component
 {
-    const int amountRandomOutfits = 15, MostRedraws = 20;
+    const int amountRandomOutfits = 15, MostRedraws = 20, MostDraws = 40 * amountRandomOutfits;
     const float defaultWait = 0.1f;
 
     readonly CharacterHandler characterHandler = new();
-    readonly Label nameText = Kit.Outlined(size: TextSize.Huge), typeText = Kit.Outlined(), rarityText = Kit.Title();
+    readonly Label typeText = Kit.Outlined(size: TextSize.Large), rarityText = Kit.Title();
     readonly Image rays = Kit.Shine(1000);
     readonly Widget buttonPanel;
     int amountRetries;
@@ -37,8 +37,7 @@ public sealed class UnlockOutfitShopOverlay : Component
             new Widget(rays, characterHandler.Node.InWidget(3.8f, new(0.5f, 0.08f)).Covering())
                 .Sized(700).Pinned(Anchor.Center, y: 110),
             rarityText.PoppingIn().Sized(900, 90).Docked(Anchor.Top, y: -110),
-            nameText.PoppingIn().Sized(980, 124).Docked(Anchor.Bottom, y: 290),
-            typeText.PoppingIn().Sized(900, 60).Docked(Anchor.Bottom, y: 230),
+            typeText.PoppingIn().Sized(900, 80).Docked(Anchor.Bottom, y: 250),
             buttonPanel.Sized(960, 130).Docked(Anchor.Bottom, y: 60)).Blocking().Covering().FadingIn().Hidden();
     }
 
@@ -49,30 +48,42 @@ public sealed class UnlockOutfitShopOverlay : Component
     public PriceButton tryAgainButton { get; }
     public string grantedOutfit { get; private set; } = "";
 
-    /// <summary>Looks of outfits that are still locked, none twice in a row while there is another to show.</summary>
+    /// <summary>
+    /// Looks of outfits that are still locked, none twice in a row while there is another to show. A draw that fails, or
+    /// finds no look, is drawn again; so is one like the look before, though not for ever, as all that is left may look
+    /// alike.
+    /// </summary>
     public static List<CharacterOutfitModel> BuildRandomListForDisplay()
     {
         var locked = AssignAndUpgrade.NotUnlockedOutfitsAndType.ToLookup(outfit => outfit.Type, outfit => outfit.Key);
-        List<CharacterOutfitModel> looks = [];
-        while (looks.Count < amountRandomOutfits)
+        var (looks, redraws) = (new List<CharacterOutfitModel>(), 0);
+        for (var draws = 0; looks.Count < amountRandomOutfits && draws < MostDraws; draws++)
         {
-            var look = Draw();
-            for (var i = 0; i < MostRedraws && look.Name == looks.LastOrDefault()?.Name; i++)
-                look = Draw();
-            look.Backpack = look.Wheelbarrow = null;
+            if (Draw() is not { } look || (look.Name == looks.LastOrDefault()?.Name && ++redraws <= MostRedraws))
+                continue;
+
+            (look.Backpack, look.Wheelbarrow, redraws) = (null, null, 0);
             looks.Add(look);
         }
         return looks;
 
-        CharacterOutfitModel Draw()
+        CharacterOutfitModel? Draw()
         {
-            var standard = Rng.Value switch
+            try
             {
-                < 0.15f => DefaultOutfitKeys.BankStandard,
-                < 0.3f => DefaultOutfitKeys.CoinStandard,
-                _ => DefaultOutfitKeys.ManagerStandard,
-            };
-            return OutfitLooks.TryOn(locked[OutfitLooks.TypeOf(standard)].DefaultIfEmpty(standard).ToList().GetRandom())!;
+                var standard = Rng.Value switch
+                {
+                    < 0.15f => DefaultOutfitKeys.BankStandard,
+                    < 0.3f => DefaultOutfitKeys.CoinStandard,
+                    _ => DefaultOutfitKeys.ManagerStandard,
+                };
+                return OutfitLooks.TryOn(locked[OutfitLooks.TypeOf(standard)].DefaultIfEmpty(standard).ToList().GetRandom());
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                Log.Info("ERROR");
+                return null;
+            }
         }
     }
 
@@ -96,15 +107,21 @@ public sealed class UnlockOutfitShopOverlay : Component
         OutfitInstantiationHelper.Live.PushUnlockedOutfitsToFront();
     }
 
-    void TryAgainClick() => WindowConfirmGemPurchase.Live.InitForOutfitRetry(amountRetries, TryAgainProcess);
+    void TryAgainClick()
+    {
+        ShowRetryPrice();
+        WindowConfirmGemPurchase.Live.InitForOutfitRetry(amountRetries, TryAgainProcess);
+    }
 
+    /// <summary>The price climbs by two steps for each outfit exchanged (20, 60, 100 gems), and by one for a failed exchange.</summary>
     void TryAgainProcess()
     {
+        amountRetries++;
         var (key, _) = AssignAndUpgrade.RemoveAndGrantNewOutfit(grantedOutfit);
         if (key == "")
             return;
 
-        amountRetries += 2; // The price climbs by two steps: 20, 60, 100 gems.
+        amountRetries++;
         Reveal(key);
         WindowShopUI.OnOutfitUnlockedEvent.Raise();
         WindowShopUI.Live.UpdateOutfitUnlockPanel();
@@ -113,17 +130,18 @@ public sealed class UnlockOutfitShopOverlay : Component
     void Reveal(string outfitKey)
     {
         grantedOutfit = outfitKey;
-        tryAgainButton.Price.Set($"{PurchaseCatalog.CostForOutfitUnlockRetry(amountRetries)}");
+        ShowRetryPrice();
         Run(DressCharacterCoroutine());
     }
+
+    void ShowRetryPrice() => tryAgainButton.Price.Set($"{PurchaseCatalog.CostForOutfitUnlockRetry(amountRetries)}");
 
     IEnumerable<Wait> DressCharacterCoroutine()
     {
         var rarity = RarityForOutfit(grantedOutfit);
-        nameText.Active = typeText.Active = rarityText.Active = buttonPanel.Active = false;
-        nameText.Text = OutfitNameAndDescription(grantedOutfit).Name;
+        typeText.Active = rarityText.Active = buttonPanel.Active = false;
         typeText.Text = GetNameForType(OutfitLooks.TypeOf(grantedOutfit));
-        (rarityText.Text, rarityText.Color) = (Rarity.GetNameStringForRarityShort(rarity), Rarity.GetColorByRarity(rarity));
+        (rarityText.Text, rarityText.Color) = (Rarity.GetNameStringForRarityLong(rarity), Rarity.GetColorByRarity(rarity));
         (rays.Color, content.Active) = (Theme.Muted, true);
         characterHandler.SetEmotion(Emotion.happy);
 
@@ -142,7 +160,7 @@ public sealed class UnlockOutfitShopOverlay : Component
         yield return Wait.Seconds(0.2f);
 
         rarityText.Active = rarity != Rarity.Enum.Default;
-        nameText.Active = typeText.Active = true;
+        typeText.Active = true;
         yield return Wait.Seconds(0.5f);
 
         buttonPanel.Active = true;

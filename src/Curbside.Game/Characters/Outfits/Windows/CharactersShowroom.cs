@@ -12,6 +12,7 @@ namespace Curbside.Game.Characters.Outfits.Windows;
 public sealed class CharactersShowroom : WindowObject<CharactersShowroom>
 {
     const int amountHorizontal = 6, amountRandomCustomers = 30;
+    const string BalloonLine = "Creating Balloon fixed Influencers";
 
     readonly Stack gallery = Kit.Column();
     int charCounter;
@@ -30,8 +31,15 @@ public sealed class CharactersShowroom : WindowObject<CharactersShowroom>
         {
             case ExportType.managers:
                 LayOut(
-                    [.. From(1, GetFixedInfluencerOutfit), .. From(50, GetVariableInfluencerOutfit)],
-                    [SupplyBalloonInfluencerOutfit, GetFixedInfluencerOutfit(2000), SupplyDistributorInfluencerOutfit]);
+                    [
+                        .. Logged("Creating Fixed Influencers", From(1, GetFixedInfluencerOutfit)),
+                        .. Logged("Creating Variable Influencers", From(50, GetVariableInfluencerOutfit)),
+                    ],
+                    [
+                        .. Logged(BalloonLine, [SupplyBalloonInfluencerOutfit]),
+                        .. Logged(BalloonLine, [GetFixedInfluencerOutfit(2000)]),
+                        .. Logged(BalloonLine, [SupplyDistributorInfluencerOutfit]),
+                    ]);
                 break;
             case ExportType.enemies:
                 LayOut(BattleEnemyCatalog.enemyOutfits.Values);
@@ -45,14 +53,23 @@ public sealed class CharactersShowroom : WindowObject<CharactersShowroom>
     protected override WindowFrame Build() => Kit.Window("Characters",
         Kit.Row(
             Group("Managers", () => Init(ExportType.managers)),
-            Group("Bank", () => LayOut(From(1000, GetFixedInfluencerOutfit))),
-            Group("Customers", () => LayOut(Enumerable.Range(0, amountRandomCustomers).Select(_ => GetRandomCustomerOutfit())))),
+            Group("Bank", () => LayOut(Logged(BalloonLine, From(1000, GetFixedInfluencerOutfit)))),
+            Group("Customers", () => LayOut(Logged("Creating Random Customers",
+                Enumerable.Range(0, amountRandomCustomers).Select(_ => GetRandomCustomerOutfit()))))),
         Kit.Row(
             Group("Rivals", () => Init(ExportType.enemies)),
             Group("Rival influencers", () => Init(ExportType.enemy_influencers))),
         Kit.List(gallery).Tall(1100));
 
     static KitButton Group(string name, Action show) => Kit.Button(Tone.Blue, show, Kit.Outlined(name, TextSize.Small)).Growing();
+
+    /// <summary>The looks of a group, which says in the log that it is being laid out.</summary>
+    static IEnumerable<CharacterOutfitModel?> Logged(string line, IEnumerable<CharacterOutfitModel?> looks)
+    {
+        Log.Info(line);
+        foreach (var look in looks)
+            yield return look;
+    }
 
     /// <summary>The looks from an id up to the first gap.</summary>
     static IEnumerable<CharacterOutfitModel?> From(int firstID, Func<int, CharacterOutfitModel?> lookOf) =>
