@@ -1,4 +1,5 @@
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Playtest.Touring;
 
@@ -46,10 +47,10 @@ sealed class Overlaps(Ink ink)
             foreach (var picture in pictures)
             {
                 var isArrow = picture.IsArrow;
-                if (isArrow ? picture.Sheet != word.Sheet : !CanCover(picture, word))
+                if (isArrow ? !CanPointOver(picture, word) : !CanCover(picture, word))
                     continue;
 
-                var covered = Covered(word, picture);
+                var covered = Covered(word, picture, HidingFrom(word, picture, pictures));
                 if (covered > (isArrow ? 0 : MostCovered))
                     faults.Add(isArrow
                         ? $"The arrow {picture} covers {word}."
@@ -82,6 +83,18 @@ sealed class Overlaps(Ink ink)
         return picture.Sheet == word.Sheet
             || (word.Sheet is null && picture.Layer == Layer.Hud && !CanScrollClear(word.Bounds, picture.Bounds));
     }
+
+    /// <summary>
+    /// Whether an arrow over words is a fault: it is on their sheet, and the words are not in a list that it stands outside,
+    /// which scrolls them out from under it.
+    /// </summary>
+    static bool CanPointOver(Mark arrow, Mark word) => arrow.Sheet == word.Sheet
+        && (word.Item.Node.Closest<ScrollView>() is not { } list || IsWithin(arrow.Item.Node, list));
+
+    /// <summary>What else is drawn over the words where the other picture is, so that it hides nothing more there.</summary>
+    static List<Mark> HidingFrom(Mark word, Mark over, List<Mark> pictures) => pictures.Where(picture =>
+        picture != over && picture.Index > word.Index && picture.Bounds.Overlaps(word.Bounds)
+        && picture.Bounds.Overlaps(over.Bounds)).ToList();
 
     /// <summary>Whether something drawn between two words hides the first, so that they are never seen over each other.</summary>
     bool IsHiddenBetween(Mark first, Mark second, List<Mark> pictures) => pictures.Any(picture =>
@@ -126,15 +139,18 @@ sealed class Overlaps(Ink ink)
             ? At(Vector2.Transform(area.Center, one.Item.Matrix)) : null;
     }
 
-    /// <summary>The share of a word's letters that lie under the opaque pixels of a picture.</summary>
-    float Covered(Mark word, Mark picture)
+    /// <summary>
+    /// The share of a word's letters that lie under the opaque pixels of a picture, leaving out those that another picture
+    /// hides already.
+    /// </summary>
+    float Covered(Mark word, Mark picture, List<Mark>? hidden = null)
     {
         var (under, all) = (0, 0);
         foreach (var line in word.Lines)
             foreach (var point in Points(line))
             {
                 all++;
-                if (picture.IsOpaqueAt(point, ink))
+                if (picture.IsOpaqueAt(point, ink) && hidden?.Any(other => other.IsOpaqueAt(point, ink)) != true)
                     under++;
             }
 
@@ -208,7 +224,20 @@ sealed class Overlaps(Ink ink)
             Bounds.Contains(screen) && Matrix3x2.Invert(Item.Matrix, out var inverse) && Vector2.Transform(screen, inverse) is var local
             && ((Label)Item.Node).InkLines.Any(line => line.Contains(local));
 
-        Sprite? Sprite => Item.Node switch { Image image => image.Sprite, SpriteNode node => node.Sprite, _ => null };
+        Sprite? Sprite => Item.Node switch
+        {
+            Image image => image.Sprite,
+            SpriteNode node => node.Sprite,
+            KitButton button => ButtonFace(button),
+            _ => null,
+        };
+
+        /// <summary>The sprite that a button paints itself with, as it paints it.</summary>
+        static Sprite ButtonFace(KitButton button)
+        {
+            var tone = button.Interactable && !button.LooksDisabled ? button.Tone : Tone.Grey;
+            return Kit.Sprite($"kit_button_{tone.ToString().ToLowerInvariant()}{(button.IsPressed ? "_down" : "")}");
+        }
 
         public static Mark? Of(DrawItem item, int index)
         {
@@ -227,6 +256,8 @@ sealed class Overlaps(Ink ink)
                         : new Mark(item, index, layer, sheet, lines.Aggregate(Union), lines);
                 case Image { Sprite: not null } image when image.Color.A >= Visible:
                     return Picture(image.PictureBounds);
+                case KitButton button:
+                    return Picture(button.LocalBounds);
                 case SpriteNode { Sprite: not null } node when node.Color.A >= Visible && layer >= Layer.Navigation:
                     return Picture(node.LocalBounds);
                 default:
@@ -247,6 +278,7 @@ sealed class Overlaps(Ink ink)
             return Item.Node switch
             {
                 Image image => ink.IsOpaque(image.Sprite!, image.PictureBounds, image.BorderScale, local),
+                KitButton button => ink.IsOpaque(Sprite!, button.LocalBounds, 1, local),
                 SpriteNode node => ink.IsOpaque(node.Sprite!, node.LocalBounds, 1 / Engine.Drawing.Sprite.PixelsPerUnit, local),
                 _ => false,
             };
