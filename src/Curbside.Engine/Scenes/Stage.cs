@@ -102,6 +102,9 @@ public sealed class Stage : IDisposable
         }
     }
 
+    /// <summary>What <see cref="Draw"/> would paint, back to front.</summary>
+    public DrawItem[] Drawn() => drawOrder.Of(Root, forDrawing: true).ToArray();
+
     /// <summary>The topmost control or collider at a screen point.</summary>
     public Node? Pick(Vector2 screenPoint)
     {

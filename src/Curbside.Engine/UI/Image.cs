@@ -36,18 +36,25 @@ public class Image(Sprite? sprite = null, params IEnumerable<Node?> children) : 
         NaturalSize == default
             ? base.MeasureHeight(width) : NaturalSize.Y * (Width ?? MathF.Min(width, NaturalSize.X)) / NaturalSize.X;
 
+    /// <summary>Where the picture is drawn, in the widget's own space: within its bounds, keeping the aspect if it must.</summary>
+    public Rect PictureBounds
+    {
+        get
+        {
+            if (Sprite is null || !PreservesAspect || Sprite.IsSliced)
+                return LocalBounds;
+
+            var fit = Size / Sprite.Bounds.Size;
+            return Rect.Around(Vector2.Zero, Sprite.Bounds.Size * MathF.Min(fit.X, fit.Y));
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)
             return;
 
-        var area = LocalBounds;
-        if (PreservesAspect && !Sprite.IsSliced)
-        {
-            var fit = area.Size / Sprite.Bounds.Size;
-            area = Rect.Around(Vector2.Zero, Sprite.Bounds.Size * MathF.Min(fit.X, fit.Y));
-        }
-
+        var area = PictureBounds;
         for (var i = 0; Outline is { } outline && i < OutlineCopies; i++)
         {
             var shifted = Rect.Around(Maths.Direction(i * 360f / OutlineCopies) * OutlineWidth, area.Size);

@@ -3,6 +3,9 @@ namespace Curbside.Engine.UI;
 /// <summary>Text. It wraps if it may, and shrinks until it fits its rectangle.</summary>
 public class Label(TextStyle style, string text = "") : Widget
 {
+    /// <summary>How far below the line the letters with tails reach, in ems.</summary>
+    const float Descent = 0.2f;
+
     readonly TextBlock block = new();
     (string Text, TextStyle Style, bool Wraps, Vector2 Box) blockHolds;
     Func<string>? source;
@@ -62,6 +65,32 @@ public class Label(TextStyle style, string text = "") : Widget
 
     public Label Tinted(Color color) => this.Also(label => label.Color = color);
 
+    /// <summary>
+    /// Where each line's letters stand, in the label's own space: from the foot of the letters that hang below the line to
+    /// the top of the capitals, as wide as the line is set, outline and all.
+    /// </summary>
+    public IEnumerable<Rect> InkLines
+    {
+        get
+        {
+            var area = LocalBounds.Shrink(Padding);
+            if (Text == "")
+                yield break;
+
+            var block = Fitted(area.Size);
+            var em = block.FontSize;
+            var rim = Style.Outline is null ? 0 : GlyphAtlas.OutlineWidth * em;
+            var baseline = Baseline(area, block);
+            for (var i = 0; i < block.Lines.Count; i++, baseline -= TextBlock.LineHeight * em)
+            {
+                var line = block.Lines[i];
+                var x = area.X + Offset(Alignment, area.Width - 2 * rim - line.Width * em);
+                yield return Rect.Between(new(x, baseline - Descent * em - rim),
+                    new(x + line.Width * em + 2 * rim, baseline + (Typeface.CapHeight * em) + rim));
+            }
+        }
+    }
+
     protected override float MeasureWidth() => Text == "" ? 0 : Fitted(new(float.PositiveInfinity)).Width;
 
     protected override float MeasureHeight(float width) =>
@@ -79,6 +108,10 @@ public class Label(TextStyle style, string text = "") : Widget
         DrawGlyphs(painter, area, Color, isOutline: false);
     }
 
+    // Capitals stand in the middle of their line.
+    float Baseline(Rect area, TextBlock fitted) => area.Top - Offset(VerticalAlignment, area.Height - fitted.Height)
+        - (TextBlock.LineHeight + Typeface.CapHeight) / 2 * fitted.FontSize;
+
     static float Offset(Align align, float spare) => align switch { Align.Start => 0, Align.End => spare, _ => spare / 2 };
 
     TextBlock Fitted(Vector2 box)
@@ -95,9 +128,7 @@ public class Label(TextStyle style, string text = "") : Widget
         var rasterSize = GlyphAtlas.RasterSize(em * painter.Scale);
         var rim = Style.Outline is null ? 0 : GlyphAtlas.OutlineWidth * em;
 
-        // Capitals stand in the middle of their line.
-        var y = area.Top - Offset(VerticalAlignment,
-            area.Height - block.Height) - (TextBlock.LineHeight + Typeface.CapHeight) / 2 * em;
+        var y = Baseline(area, block);
         for (var i = 0; i < block.Lines.Count; i++, y -= TextBlock.LineHeight * em)
         {
             var line = block.Lines[i];

@@ -32,6 +32,14 @@ static class BoostShots
             BoostHandler.Live.ProcessDoubleBoostAd();
             game.Wait(1.5);
         }),
+        new("BoostNotificationUI-replay", game =>
+        {
+            game.EnterReplay(2).Wait(4);
+            TimedElementsHandler.Live.CreateTimedElement(BeginnerRetentionPresent);
+            BoostHandler.Live.ProcessDoubleBoostAd();
+            BoostNotificationUI.Live.UpdateUI();
+        })
+        { Start = game => game.LaunchWithReplayOnOffer(1, 16), SettleSeconds = 1 },
         InWorld(2, "WindowBoostAccess-first", _ => OpenBoosts()),
         InWorld(2, "WindowBoostAccess-confirm", _ =>
         {

@@ -17,6 +17,7 @@ static class BoothShots
     public static IEnumerable<Shot> All =>
     [
         new("BoothUI-locked", _ => { }),
+        new("BoothUI-next", game => new Newcomer(game).PlayUntil(() => game.Truck(2).boothUI!.PanelLocked.ActiveInTree)),
         new("BoothUI-by-hand", game =>
         {
             game.Truck(1).Unlock();

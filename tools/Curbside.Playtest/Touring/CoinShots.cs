@@ -47,6 +47,8 @@ static class CoinShots
         {
             Start = game => game.LaunchManaged(2, 1, Grown(12)), SettleSeconds = 7.5f,
         },
+        new("TrailerRevenueUI", _ => { }) { Start = game => game.LaunchManaged(7, 3, FullTrailers) },
+        new("TrailerRevenueUI-supply", _ => { }) { Start = game => game.LaunchManaged(7, 3, FullTrailers).InSupplyMode() },
         new("WindowBank", _ => WindowBank.Live.Open()) { Start = game => game.LaunchManaged(1, 1, WithoutStationManagers) },
         new("WindowBank-late", _ => WindowBank.Live.Open()) { Start = Late },
         new("WindowCoinCollect", _ => WindowCoinCollect.Live.Open()) { Start = game => game.LaunchManaged(3, 2, Grown(17)) },
@@ -73,6 +75,13 @@ static class CoinShots
         state.CoinCollect.ManagerBought = state.CoinBalloon.ManagerBought = false;
         state.Inventory.Influencers.Remove(InfluencerCatalog.BankManagerID);
         state.Coins = 150;
+    }
+
+    /// <summary>Trailers that hold more with every truck, as after a long while without the collector.</summary>
+    static void FullTrailers(GameDataModel state)
+    {
+        foreach (var (id, booth) in state.Booths)
+            booth.CurrentCoins = 4737 * Math.Pow(12, id - 1);
     }
 
     static Action<GameDataModel> Grown(int level) => state =>

@@ -2,9 +2,9 @@ using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Timers;
+using Curbside.Game.Shell.World;
 using Curbside.Game.Worlds.Scenery;
 using Curbside.Game.Worlds.Scenery.Roads;
-
 using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
 namespace Curbside.Playtest.Touring;
@@ -20,6 +20,12 @@ static class SceneryShots
     [
         .. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. CrowdedEdges.Select(NewMarketWithOffers),
         .. Worlds.Select(WholeLength),
+        new("World-10-top", game =>
+        {
+            var camera = GameObjectConnectLayer.Live.LevelCamera.Node;
+            camera.Position = camera.Position with { Y = 100 };
+            game.Step();
+        }) { Start = game => game.WithSave(LateGame.State(game.Now, 10)).Launch() },
     ];
 
     static IEnumerable<int> Worlds => GameConstants.boothsPerWorld.Keys;

@@ -12,6 +12,8 @@ static partial class Tour
     /// <summary>Screen pixels by which a box may stick out, from rounding.</summary>
     const float Slack = 1;
 
+    static readonly Overlaps Overlaps = new(new Ink());
+
     public static Command Command()
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
@@ -77,6 +79,7 @@ static partial class Tour
             .Select(label => $"\"{label.Text}\" has a parameter that was not filled in at {label}."),
         .. game.Shown<Button>().Where(button => button is { Interactable: true, IsWired: false })
             .Select(button => $"{button} does nothing."),
+        .. Overlaps.Find(game.Stage),
     ];
 
     /// <summary>

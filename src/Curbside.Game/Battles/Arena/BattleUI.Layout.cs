@@ -28,8 +28,8 @@ public sealed partial class BattleUI
             enemyCardsPanel.Docked(Anchor.Top, y: -TitleBarUI.Height - 2),
             enemyProfile.Holding(Kit.Card(Theme.Cream, Kit.Row(enemy_picture, enemy_name).Spaced(12)).Padded(18, 12))
                 .Docked(Anchor.TopRight, -22, -TitleBarUI.Height - BattleCard.Height - 44).PoppingIn(),
-            battleButton.Docked(Anchor.BottomLeft, 40, FooterUI.Height + BattleCard.Height + 50),
-            userCardsPanel.Docked(Anchor.Bottom, y: FooterUI.Height + 22));
+            battleButton.Docked(Anchor.BottomLeft, 40, FooterUI.Height + BattleCard.Height + 68),
+            userCardsPanel.Docked(Anchor.Bottom, y: FooterUI.Height + 40));
 
         return new Node("", backgroundPanel.At(BattleUtils.Pos.GlobPos(-1, 0)), boothsPanel, charactersPanel);
     }

@@ -24,7 +24,7 @@ public sealed partial class TutorialManager
             OnBegin = () => BoothHandler.Find(1)?.SpeedUpQueueBuilding(QueueHeadStart),
         },
         // The two walkers speak above their heads, so their arrows stand beside them.
-        new(() => CollectCoins && !ExternalTriggers.CoinCollectorSent, () => Stand?.collector, Beside(1.5f, 0.6f), HoldOff: 0.01f)
+        new(() => CollectCoins && !ExternalTriggers.CoinCollectorSent, () => Stand?.collector, Beside(1.5f, 0.2f), HoldOff: 0.01f)
         {
             OnCheck = () => Stand?.CheckVisualState(),
             OnBegin = CallCollector,
@@ -37,7 +37,7 @@ public sealed partial class TutorialManager
         new(() => UpgradeSupply, () => Supply?.Node ?? Bank?.Node, Above(0, 3.5f), HoldOff: 0.8f),
         new(() => UpgradeCard, () => Footer.ShopButton, Above(0, 0), HoldOff: 3),
         // The balloon floats up against the quests, so its arrow stands beside it.
-        new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Beside(1.7f, 0.9f), HoldOff: 1.6f),
+        new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Beside(1.7f, 1.6f), HoldOff: 1.6f),
         new(() => ProductChange, () => Truck(1), Beside(3, 0), HoldOff: 4.8f),
         new(() => ActivateInfluencer, () => Truck(1), Beside(3, 0), HoldOff: 2.3f),
         new(() => GuideToLuckyWheel, () => GameObjectConnectLayer.Live.luckyWheel, Above(-0.1f, 2), HoldOff: 1.6f),

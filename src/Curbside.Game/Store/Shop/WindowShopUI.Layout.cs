@@ -136,7 +136,7 @@ public sealed partial class WindowShopUI
 
     Widget CollectionTab() => collectiblesScrollRect = Page(
         Section("icon_people", Words.General.ManagerPl, Words.Shop.CollectManSubtitle,
-            new Widget(fInfluencerParentPanel, cardTutorialArrow.Pinned(new(1.5f / CardColumns, 1), y: 20))),
+            new Widget(fInfluencerParentPanel, cardTutorialArrow.Pinned(new(1.5f / CardColumns, 1), y: -70))),
         productsPanel = Section("icon_truck", Words.General.ProductPl, Words.Shop.CollectProdSubtitle, productParentPanel),
         productsLockedPanel = LockedSection("icon_truck", Words.Shop.CollectProdLocked),
         influencerPanel = Section("icon_hashtag", Words.General.InfluencerPl, Words.Shop.CollectInflSubtitle,

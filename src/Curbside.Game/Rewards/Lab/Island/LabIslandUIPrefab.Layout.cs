@@ -43,7 +43,8 @@ public sealed partial class LabIslandUIPrefab
             readyParticles = new ParticleEmitter(Kit.Sprite("fx_sparkle"), Sparkles).Play().At(0, 0.8f),
             lockIcon.At(0, 0.3f).Scaled(0.8f),
             newIcon = Kit.Badge(ScriptLocalization.Buttons.New).Pulsing().InWorld().At(1, 0.9f).Scaled(1.5f),
-            tutorialArrow = Part("tutorial_arrow").Rotated(180).Scaled(1.3f).At(0, 2.4f).Bobbing(0.15f)
+            // Beside the lab, pointing left: above it the arrow would stand on the continent's name.
+            tutorialArrow = new Node("", Part("tutorial_arrow").Bobbing(0.15f)).Rotated(90).Scaled(1.3f).At(2.6f, 0.4f)
                 .Sorted(Layer.Navigation, 5),
             TapArea(new Rect(-1.7f, -0.9f, 3.4f, 2.9f)));
 
