@@ -14,7 +14,12 @@ static class SettingsShots
         {
             (GameData.MaxQuestID, GameData.Main.StorePersistence.FBVisit) = (61, true);
             WindowSettings.Live.Open();
-        }),
+        }) { Start = WithAddresses },
+        new("WindowGrantAnimation-followed", game =>
+        {
+            WindowSettings.Live.Open();
+            game.Tap("Claim");
+        }) { Start = WithAddresses, SettleSeconds = 0.8f },
         new("WindowSettings-developer", game =>
         {
             WindowSettings.Live.Open();
@@ -33,4 +38,25 @@ static class SettingsShots
         new("Popup_AchievementLocked", _ => Popup_AchievementLocked.Live.Open()),
         new("Popup_MissionControlLocked", _ => Popup_MissionControlLocked.Live.Open()),
     ];
+
+    /// <summary>A game in which every link and mailbox of the settings leads somewhere.</summary>
+    static TestGame WithAddresses(TestGame game)
+    {
+        const string Site = "https://curbside.example/";
+        game.WithServices = services => services with
+        {
+            Settings = new()
+            {
+                StorePage = Site + "rate",
+                FBLink = Site + "friends",
+                InstaLink = Site + "photos",
+                PrivacyLink = Site + "privacy",
+                IdeasMailbox = "ideas@curbside.example",
+                BugsMailbox = "bugs@curbside.example",
+                HelpMailbox = "help@curbside.example",
+                FeedbackMailbox = "feedback@curbside.example",
+            },
+        };
+        return game.Launch();
+    }
 }
