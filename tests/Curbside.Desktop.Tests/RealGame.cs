@@ -69,6 +69,17 @@ sealed class RealGame : IDisposable
 
     public void Resize(int width, int height) => display.Xdotool("windowsize", "--sync", window, width, height);
 
+    /// <summary>The size of the window's inside, as the window manager has let it be.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var lines = display.Xdotool("getwindowgeometry", "--shell", window).Split('\n');
+            int Value(string name) => int.Parse(lines.Single(line => line.StartsWith(name + "=")).Split('=')[1]);
+            return (Value("WIDTH"), Value("HEIGHT"));
+        }
+    }
+
     /// <summary>Closes the window as a player would, and expects a clean exit with no error logged.</summary>
     public void Close()
     {

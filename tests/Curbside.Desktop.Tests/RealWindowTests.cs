@@ -34,7 +34,8 @@ public class RealWindowTests
 
         game.Minimise();
         game.Restore();
-        game.Resize(90, 60);
+        game.Resize(250, 300);
+        Assert.True(LeastTextPixels(game.Size) >= 9, $"At {game.Size} the least text cannot be read.");
         game.Resize(1200, 1100);
         game.Close();
         Assert.True((int)Saved()["Booths"]!["1"]!["Level"]! > 1);
@@ -43,6 +44,10 @@ public class RealWindowTests
 
         void Open(Visit visit) => game.Open(visit.Entrance, visit.Header);
     }
+
+    /// <summary>How tall, in pixels of the screen, the least text of the interface is drawn in a window of this size.</summary>
+    static float LeastTextPixels((int Width, int Height) window) =>
+        Math.Min(window.Height, window.Width * 16f / 9) * (float)TextSize.Least / Canvas.ReferenceHeight;
 
     /// <summary>Has a newcomer play the same minutes without a window, to learn where things are drawn.</summary>
     static Plan Rehearse()
