@@ -39,6 +39,7 @@ public class RealWindowTests
         game.Resize(1200, 1100);
         game.Close();
         Assert.True((int)Saved()["Booths"]!["1"]!["Level"]! > 1);
+        Assert.Empty(game.Process.Terminal); // Not even the sound library's complaints, on a machine without a sound card.
 
         JToken Saved() => SaveJson.Parse(saves.ReadSave());
 
