@@ -2,6 +2,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.MissionControl;
 using Curbside.Game.Shell.Settings;
+using Curbside.Game.Shell.Text;
 
 namespace Curbside.Playtest.Touring;
 
@@ -18,7 +19,7 @@ static class SettingsShots
         new("WindowGrantAnimation-followed", game =>
         {
             WindowSettings.Live.Open();
-            game.Tap("Claim");
+            game.Tap(ScriptLocalization.Buttons.Claim);
         }) { Start = WithAddresses, SettleSeconds = 0.8f },
         new("WindowSettings-developer", game =>
         {
