@@ -25,6 +25,27 @@ sealed class RealGame : IDisposable
     public void Click(Vector2 point) =>
         display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y, "click", 1);
 
+    /// <summary>Presses at one point, moves in steps to another and lets go there, as a hand drags the map.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    {
+        display.Xdotool("mousemove", "--window", window, (int)from.X, Height - (int)from.Y, "mousedown", 1);
+        for (var i = 1; i <= steps; i++)
+        {
+            var point = Vector2.Lerp(from, to, (float)i / steps);
+            display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y);
+            Thread.Sleep(16);
+        }
+        display.Xdotool("mouseup", 1);
+        Thread.Sleep(500);
+    }
+
+    /// <summary>The colour at a point of the game's screen.</summary>
+    public Color ColourAt(Vector2 point)
+    {
+        var corner = Corner();
+        return Color.Hex(display.Pixel(corner.X + (int)point.X, corner.Y + Height - (int)point.Y));
+    }
+
     /// <summary>Whether a point of the game's screen has a colour.</summary>
     public bool Shows(Color color, Vector2 point) => Shows(color, point, Corner());
 
