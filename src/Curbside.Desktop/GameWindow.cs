@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Curbside.Desktop.Machine;
 using Curbside.Desktop.Rendering;
+using Curbside.Game.Shell.ViewKit;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Curbside.Desktop;
@@ -9,6 +10,9 @@ namespace Curbside.Desktop;
 sealed class GameWindow : GraphicsWindow
 {
     const int MinimisedPollMilliseconds = 100;
+
+    /// <summary>Screen pixels that the least text of the interface needs to stay legible.</summary>
+    const float LegibleTextPixels = 9;
 
     readonly FrameClock clock;
     readonly Func<Stage> boot;
@@ -27,6 +31,22 @@ sealed class GameWindow : GraphicsWindow
 
         var height = Math.Min(960, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * 9 / 10 / 16 * 16);
         (Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight) = (height * 9 / 16, height);
+        LeastSize = LeastSizeWithin(height);
+    }
+
+    /// <summary>The smallest window at which every text can still be read, unless the display has no room for it.</summary>
+    public (int Width, int Height) LeastSize { get; }
+
+    /// <summary>
+    /// The least text is written at <see cref="TextSize.Least"/> pixels of the canvas, so the viewport must be at least so tall
+    /// that those come to <see cref="LegibleTextPixels"/> on the screen. A display that is too small for it gets the window's
+    /// first size as its least.
+    /// </summary>
+    public static (int Width, int Height) LeastSizeWithin(int firstHeight)
+    {
+        var legible = (int)MathF.Ceiling(Canvas.ReferenceHeight * LegibleTextPixels / (float)TextSize.Least);
+        var height = Math.Min(legible, firstHeight);
+        return ((height * 9 + 15) / 16, height);
     }
 
     public static GameWindow Open(FrameClock clock, Func<Stage> boot) => Open(() => new GameWindow(clock, boot));
@@ -36,6 +56,7 @@ sealed class GameWindow : GraphicsWindow
 
     protected override void BeginRun()
     {
+        Sdl.SetWindowMinimumSize(Window.Handle, LeastSize.Width, LeastSize.Height);
         ShowIcon();
         FitViewport();
         stage = boot();

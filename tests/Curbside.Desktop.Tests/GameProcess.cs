@@ -6,6 +6,7 @@ namespace Curbside.Desktop.Tests;
 sealed class GameProcess : IDisposable
 {
     readonly Process process;
+    readonly List<string> terminal = [];
 
     /// <summary>Starts the game with a log of this run alone.</summary>
     public GameProcess(VirtualDisplay display, string dataFolder, params string[] options)
@@ -19,7 +20,12 @@ sealed class GameProcess : IDisposable
         LogPath = Path.Combine(dataFolder, "Curbside.log");
         File.Delete(LogPath);
         process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { }; // The log says it all; the pipe must only not fill up.
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                lock (terminal)
+                    terminal.Add(text);
+        };
         process.BeginErrorReadLine();
     }
 
@@ -36,6 +42,16 @@ sealed class GameProcess : IDisposable
 
             using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return new StreamReader(stream).ReadToEnd();
+        }
+    }
+
+    /// <summary>What the game has written to the terminal.</summary>
+    public IReadOnlyList<string> Terminal
+    {
+        get
+        {
+            lock (terminal)
+                return [.. terminal];
         }
     }
 

@@ -25,6 +25,27 @@ sealed class RealGame : IDisposable
     public void Click(Vector2 point) =>
         display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y, "click", 1);
 
+    /// <summary>Presses at one point, moves in steps to another and lets go there, as a hand drags the map.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    {
+        display.Xdotool("mousemove", "--window", window, (int)from.X, Height - (int)from.Y, "mousedown", 1);
+        for (var i = 1; i <= steps; i++)
+        {
+            var point = Vector2.Lerp(from, to, (float)i / steps);
+            display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y);
+            Thread.Sleep(16);
+        }
+        display.Xdotool("mouseup", 1);
+        Thread.Sleep(500);
+    }
+
+    /// <summary>The colour at a point of the game's screen.</summary>
+    public Color ColourAt(Vector2 point)
+    {
+        var corner = Corner();
+        return Color.Hex(display.Pixel(corner.X + (int)point.X, corner.Y + Height - (int)point.Y));
+    }
+
     /// <summary>Whether a point of the game's screen has a colour.</summary>
     public bool Shows(Color color, Vector2 point) => Shows(color, point, Corner());
 
@@ -68,6 +89,17 @@ sealed class RealGame : IDisposable
     public void Restore() => display.Xdotool("windowactivate", "--sync", window);
 
     public void Resize(int width, int height) => display.Xdotool("windowsize", "--sync", window, width, height);
+
+    /// <summary>The size of the window's inside, as the window manager has let it be.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var lines = display.Xdotool("getwindowgeometry", "--shell", window).Split('\n');
+            int Value(string name) => int.Parse(lines.Single(line => line.StartsWith(name + "=")).Split('=')[1]);
+            return (Value("WIDTH"), Value("HEIGHT"));
+        }
+    }
 
     /// <summary>Closes the window as a player would, and expects a clean exit with no error logged.</summary>
     public void Close()

@@ -36,6 +36,10 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 
+    /// <summary>The window manager lets the player make the window no smaller than this.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
     /// <summary>Gives a window its icon, from pixels of four bytes each in the order red, green, blue, alpha.</summary>
     public static void SetWindowIcon(nint window, byte[] pixels, int width, int height)
     {

@@ -8,6 +8,7 @@ sealed class Speakers : IAudioOutput
     /// <summary>The sound device, or silence on a machine that has none.</summary>
     public static IAudioOutput OpenOrSilent(ILogger log)
     {
+        SoundLibraryMessages.SendTo(log);
         try
         {
             new SoundEffect(new byte[64], 44100, AudioChannels.Mono).Dispose();

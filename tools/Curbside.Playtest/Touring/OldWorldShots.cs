@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Worlds.Moving;
@@ -33,6 +34,11 @@ static class OldWorldShots
         }),
         Visit("WindowHomeUI", _ => WindowHomeUI.Live.Open()),
         Visit("WindowHomeUI-banner", _ => WindowHomeUI.Live.OpenFromBanner()),
+        Visit("WindowHomeUI-next", game =>
+        {
+            game.WithQuestsDone((int)GameConstants.worldQuestUnlockThreshold[GameData.CurrentWorldID + 1]);
+            WindowHomeUI.Live.Open();
+        }),
         Visit("WindowHomeUI-settings", game =>
         {
             GameData.Main.TotalCoinsGame = 4e9; // The social section is still locked.

@@ -2,6 +2,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Locks;
 using Curbside.Game.Shell.MissionControl;
 using Curbside.Game.Shell.Settings;
+using Curbside.Game.Shell.Text;
 
 namespace Curbside.Playtest.Touring;
 
@@ -14,7 +15,12 @@ static class SettingsShots
         {
             (GameData.MaxQuestID, GameData.Main.StorePersistence.FBVisit) = (61, true);
             WindowSettings.Live.Open();
-        }),
+        }) { Start = WithAddresses },
+        new("WindowGrantAnimation-followed", game =>
+        {
+            WindowSettings.Live.Open();
+            game.Tap(ScriptLocalization.Buttons.Claim);
+        }) { Start = WithAddresses, SettleSeconds = 0.8f },
         new("WindowSettings-developer", game =>
         {
             WindowSettings.Live.Open();
@@ -33,4 +39,25 @@ static class SettingsShots
         new("Popup_AchievementLocked", _ => Popup_AchievementLocked.Live.Open()),
         new("Popup_MissionControlLocked", _ => Popup_MissionControlLocked.Live.Open()),
     ];
+
+    /// <summary>A game in which every link and mailbox of the settings leads somewhere.</summary>
+    static TestGame WithAddresses(TestGame game)
+    {
+        const string Site = "https://curbside.example/";
+        game.WithServices = services => services with
+        {
+            Settings = new()
+            {
+                StorePage = Site + "rate",
+                FBLink = Site + "friends",
+                InstaLink = Site + "photos",
+                PrivacyLink = Site + "privacy",
+                IdeasMailbox = "ideas@curbside.example",
+                BugsMailbox = "bugs@curbside.example",
+                HelpMailbox = "help@curbside.example",
+                FeedbackMailbox = "feedback@curbside.example",
+            },
+        };
+        return game.Launch();
+    }
 }

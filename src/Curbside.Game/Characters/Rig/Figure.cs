@@ -14,7 +14,7 @@ sealed class Figure
     static readonly CharacterOutfitModel Undressed = new(null, "ShortHair", "#871B0F", "jeans_shirt_blue", "#FFBE78");
 
     readonly Sprite head = Part("body_head"), arm = Part("body_arm"), leg = Part("body_leg"), shadow = Part("body_shadow");
-    Sprite? hair, hairBack, hairTrim, hairHat, torso, sleeve, trouserLeg, hat;
+    Sprite? hair, hairBack, hairTrim, hairHat, torso, sleeve, trouserLeg, hat, hood;
     Color hairColor, skinColor;
 
     public Figure() => Dress(Undressed);
@@ -34,7 +34,7 @@ sealed class Figure
         if (look.Clothes is { } clothes)
         {
             (torso, sleeve) = (Layer(clothes, "Torso"), Layer(clothes, "Sleeve"));
-            (trouserLeg, hat) = (Layer(clothes, "Leg"), Layer(clothes, "Hat"));
+            (trouserLeg, hat, hood) = (Layer(clothes, "Leg"), Layer(clothes, "Hat"), Layer(clothes, "Hood"));
         }
 
         if (look.Hair is { } style)
@@ -53,7 +53,8 @@ sealed class Figure
         var farShoulder = Joint(16, ShoulderHeight + pose.Breath, pose.FarArm) * hips;
 
         Put(shadow, Matrix3x2.CreateScale(1 - pose.Lift / 50) * feet);
-        Put(hairBack, neck, hairColor);
+        if (hood is null) // A hood holds in the hair that would hang down the back.
+            Put(hairBack, neck, hairColor);
         Put(Backpack, hips);
         Limb(arm, sleeve, farShoulder);
         Limb(leg, trouserLeg, Joint(8, HipHeight - 2 + pose.Lift, pose.FarLeg) * feet);
@@ -67,7 +68,7 @@ sealed class Figure
         Put(Face.Eyebrows, neck);
         Put(hair, neck, hairColor);
         Put(hairTrim, neck);
-        Put(hat ?? hairHat, neck);
+        Put(hat ?? hood ?? hairHat, neck);
         Put(Face.Accent, neck);
 
         if (Tool is not null)

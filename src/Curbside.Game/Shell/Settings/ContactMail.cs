@@ -22,7 +22,10 @@ public sealed record ContactMail(string Recipient, string Subject)
         _ => null,
     };
 
-    public void Open(bool withVersion = true) => Links.Open(Recipient == ""
+    /// <summary>Whether a mailbox is set for it.</summary>
+    public bool CanBeSent => Recipient != "";
+
+    public void Open(bool withVersion = true) => Links.Open(!CanBeSent
         ? null
         : $"mailto:{Recipient}?subject={Uri.EscapeDataString(Subject)}&body={Uri.EscapeDataString(Body(withVersion))}");
 

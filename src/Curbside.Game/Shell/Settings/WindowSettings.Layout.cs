@@ -9,8 +9,9 @@ public sealed partial class WindowSettings
     Switch musicToggle = null!, soundToggle = null!;
     Tab bankModeTab = null!, supplyModeTab = null!;
     FollowPanel facebook = null!, insta = null!;
-    Widget RateUsPanel = null!;
+    Widget RateUsPanel = null!, mailHeading = null!, privacyLink = null!, resetBattles = null!;
     Label backendIDText = null!;
+    readonly Dictionary<string, Widget> mailTiles = [];
 
     protected override WindowFrame Build() =>
         Kit.Window(Terms.SettingsTitle, Host.Current.IsDev ? WithDeveloperPage(PlayerPage()) : PlayerPage());
@@ -29,7 +30,7 @@ public sealed partial class WindowSettings
                 Kit.Button(ScriptLocalization.Buttons.RateUsButton, OnRateUsClick, Tone.Gold).Wide(290))).Padded(24, 12),
             facebook = new FollowPanel("icon_people", Terms.Facebook, Terms.FollowFacebook, FollowUsFacebookClick),
             insta = new FollowPanel("icon_camera", Terms.Instagram, Terms.FollowInstagram, FollowUsInstagramClick),
-            Kit.Heading(Terms.ButtonReachOut, TextSize.Normal),
+            mailHeading = Kit.Heading(Terms.ButtonReachOut, TextSize.Normal),
             Kit.Grid(4,
                 MailTile("icon_idea", Terms.GreatIdea, "idea"),
                 MailTile("icon_bug", Terms.FoundBug, "bug"),
@@ -39,8 +40,9 @@ public sealed partial class WindowSettings
             Kit.Grid(2,
                 bankModeTab = Kit.Tab(modes, Terms.ModeBank, () => GameModeClick(WithoutSupply)),
                 supplyModeTab = Kit.Tab(modes, Terms.ModeSupply, () => GameModeClick(WithSupply))),
+            resetBattles = Kit.Button(Terms.ResetBattles, ResetBattleClick, Tone.Red, "battle_icon").Named("ResetBattles"),
             Kit.Row(
-                Link("icon_shield", Kit.Note(Terms.Privacy), PrivacyClick),
+                privacyLink = Link("icon_shield", Kit.Note(Terms.Privacy), PrivacyClick),
                 Kit.Spacer(),
                 Link("icon_copy", backendIDText = Kit.Note(), CopyBackendIDClick).Named("Copy")));
     }
@@ -48,7 +50,8 @@ public sealed partial class WindowSettings
     static Image SwitchTile(string icon, Term caption, Switch toggle) => Kit.Panel(Theme.Sky, Kit.Row(
         Kit.Icon(icon, 76), Kit.Heading(caption, TextSize.Normal).Aligned(Align.Start).Growing(), toggle).Spaced(12));
 
-    KitButton MailTile(string icon, Term caption, string topic) => Kit.Button(Tone.Cream, () => CreateMail(topic),
+    Widget MailTile(string icon, Term caption, string topic) => mailTiles[topic] = Kit.Button(Tone.Cream,
+        () => CreateMail(topic),
         Kit.Column(Kit.Icon(icon, 76), Kit.Heading(caption, TextSize.Tiny).Wrapping().Tall(72)).Spaced(2)).Padded(14, 18);
 
     static Button Link(string icon, Label label, Action onClick) =>

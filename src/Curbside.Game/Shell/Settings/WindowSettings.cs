@@ -1,3 +1,5 @@
+using Curbside.Game.Battles.Rules;
+using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
 using Curbside.Game.Platform;
 using Curbside.Game.Services.Backend;
@@ -36,7 +38,8 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
         soundToggle.SetSilently(AudioManager.SoundsActivated);
         musicToggle.SetSilently(AudioManager.MusicActivated);
         (SupplyTurnedOn ? supplyModeTab : bankModeTab).SetSilently(true);
-        RateUsPanel.Active = TutorialConditions.CanShowSettingsRateButton;
+        RateUsPanel.Active = TutorialConditions.CanShowSettingsRateButton && Addresses.StorePage != "";
+        ShowOnlyWhatLeadsSomewhere();
     }
 
     /// <summary>Closes the window and begins a mail on a topic of <see cref="ContactMail.About"/>, or a general one.</summary>
@@ -77,6 +80,12 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
 
     static void PrivacyClick() => Links.Open(Addresses.PrivacyLink);
 
+    void ResetBattleClick()
+    {
+        BattleHandler.Reset();
+        UpdateUI();
+    }
+
     static void OnRateUsClick()
     {
         GameData.Main.Statistics.SettingsReviewClick++;
@@ -97,6 +106,8 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
 
         PurchasingPower.AddGems(FollowPanel.Gems);
         GameObjectConnectLayer.instance?.gemCollectAnimation.InitAndPlay();
+        WindowGrantAnimation.instance?.InitAndOpen(ResourcesHelper.GetSpriteByName("gem", ResourcesHelper.Size.large), null,
+            ScriptLocalization.Shop.ShopGems.ToString(), $"x{FollowPanel.Gems}", subtitleForAmount: true);
         Run(OpenLink(link));
         markVisited();
         UpdateFollowUsPanels();
@@ -114,6 +125,18 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
     {
         facebook.Show(Visits.FBVisit);
         insta.Show(Visits.InstaVisit);
+    }
+
+    /// <summary>A link or mail whose address is not set would lead nowhere, so it is not offered.</summary>
+    void ShowOnlyWhatLeadsSomewhere()
+    {
+        facebook.Node.Active = Addresses.FBLink != "";
+        insta.Node.Active = Addresses.InstaLink != "";
+        privacyLink.Active = Addresses.PrivacyLink != "";
+        foreach (var (topic, tile) in mailTiles)
+            tile.Active = ContactMail.About(topic) is { CanBeSent: true };
+        mailHeading.Active = mailTiles.Values.Any(tile => tile.Active);
+        resetBattles.Active = GameData.Main.BattleDataSave is { CurrentBattleID: > 1 } or { Rewards.Count: > 0 };
     }
 
     void UpdateBackendID()

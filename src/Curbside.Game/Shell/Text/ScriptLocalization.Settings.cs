@@ -23,6 +23,7 @@ public static partial class ScriptLocalization
         public static Term Privacy => new("Settings/Privacy");
         public static Term RateUsTitle => new("Settings/RateUsTitle");
         public static Term RecoverDone => new("Settings/RecoverDone");
+        public static Term ResetBattles => new("Settings/ResetBattles");
         public static Term SettingsTitle => new("Settings/SettingsTitle");
         public static Term Sounds => new("Settings/Sounds");
         public static Term VisitReward => new("Settings/VisitReward");

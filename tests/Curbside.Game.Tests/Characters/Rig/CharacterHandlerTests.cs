@@ -99,6 +99,17 @@ public sealed class CharacterHandlerTests : IDisposable
     }
 
     [Fact]
+    public void A_hood_holds_in_the_hair_that_hangs_down_the_back_and_a_hat_does_not()
+    {
+        person.SetCharacterOutfit(new(hair: "ShortPonytail", clothes: "green_1"));
+        Assert.Superset(new HashSet<string> { "green_1_Hood", "ShortPonytail" }, Drawn());
+        Assert.DoesNotContain("ShortPonytail_Back", Drawn());
+
+        person.SetCharacterOutfit(new(clothes: "worker_1"));
+        Assert.Superset(new HashSet<string> { "worker_1_Hat", "ShortPonytail_Back" }, Drawn());
+    }
+
+    [Fact]
     public void A_single_default_expression_also_sets_the_face_that_looks_at_the_player()
     {
         person.SetCharacterOutfit(new() { Expression = new(Expression.ExpressionType.Default, "female_blue", "", "happy") });

@@ -1,10 +1,13 @@
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Rewards.Lab.Windows;
 using Curbside.Game.Shell.Hud;
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Shop;
 using static Curbside.Game.Rewards.Lab.LabHandler;
 
@@ -51,6 +54,30 @@ public class LabViewTests
         Node Start(int slot) =>
             game.Shown<KitButton>(game.Running<LabPrefab>().Single(tile => tile.Type == cuisine))
                 .Single(button => button.Name == $"Slot{slot}");
+    }
+
+    [Fact]
+    public void The_lab_is_built_in_the_very_session_that_reached_its_world()
+    {
+        using var game = TestGame.Late(1, state => (state.Lab, state.TimedElements, state.WorldReplay.Active) = (new(), [], false))
+            .WithQuestsDone(12);
+        Assert.False(LabBuildable);
+        game.WaitUntil(() => GameObjectConnectLayer.Live.mapIcon.Active, 2);
+        game.Tap(GameObjectConnectLayer.Live.mapIcon);
+        game.Tap(MapUI.Live.Islands[2]);
+        game.Wait(1.5);
+        game.Tap("Let's go!");
+        game.WaitUntil(() => GameData.CurrentWorldID == 2 && game.IsInWorld);
+        game.WaitUntil(() => ChestHandler.Live.IsShown, 10);
+        game.TapThroughBox();
+        game.WaitUntil(() => game.CanTap(FooterUI.Live.HomeButton), 10);
+
+        TapIsland(game);
+        game.Tap("60 s");
+
+        Assert.True(LabCurrentlyBuilding);
+        game.Clock.Advance(TimeSpan.FromSeconds(61));
+        game.WaitUntil(() => game.Running<LabIslandUIPrefab>().Single().currentState == LabIslandUIPrefab.State.build_ready, 20);
     }
 
     static void TapIsland(TestGame game)

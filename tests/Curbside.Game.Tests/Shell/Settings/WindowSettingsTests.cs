@@ -4,6 +4,7 @@ using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
 
 namespace Curbside.Game.Tests.Shell.Settings;
@@ -13,6 +14,7 @@ public class WindowSettingsTests
     static readonly ServiceSettings Addresses = new()
     {
         FBLink = "https://example.org/follow",
+        InstaLink = "https://example.org/photos",
         BugsMailbox = "bugs@example.org",
         FeedbackMailbox = "feedback@example.org",
         GeneralMailbox = "hello@example.org",
@@ -34,13 +36,17 @@ public class WindowSettingsTests
     }
 
     [Fact]
-    public void Following_pays_once_and_holds_both_buttons_until_the_page_opens()
+    public void Following_pays_once_shows_the_gems_and_holds_both_buttons_until_the_page_opens()
     {
         using var game = WithAddresses();
         var gems = GameData.Main.Gems;
 
         game.Tap("Claim");
+        Assert.True(WindowGrantAnimation.Live.isOpen);
+        Assert.True(game.Shows("x10"));
+        game.Tap(WindowGrantAnimation.Live.closeButton!);
         game.Tap("Claim");
+        Assert.Equal((gems + 10, false), (GameData.Main.Gems, WindowGrantAnimation.Live.isOpen));
         Assert.Empty(game.Desktop.OpenedLinks);
         game.Wait(1);
         game.Tap("Visit");
@@ -49,6 +55,7 @@ public class WindowSettingsTests
         Assert.Equal(gems + 10, GameData.Main.Gems);
 
         game.Tap("Claim");
+        game.Tap(WindowGrantAnimation.Live.closeButton!);
         Assert.Equal(gems + 20, GameData.Main.Gems);
     }
 
@@ -70,16 +77,29 @@ public class WindowSettingsTests
     }
 
     [Fact]
-    public void Without_addresses_nothing_is_opened()
+    public void A_link_or_mail_without_an_address_is_not_offered()
     {
-        using var game = TestGame.Late();
-        OpenSettings(game);
+        using (var game = OpenSettings(TestGame.Late()))
+        {
+            string[] hidden = ["Rate us", "Privacy", "Visit", "Claim", "Got an idea?", "Found a bug?", "Tell us", "Write to us"];
+            Assert.All(hidden, caption => Assert.False(game.Shows(caption), caption));
+        }
 
-        game.Tap("Rate us");
-        game.Tap("Privacy");
-        game.Tap("Need help?");
+        using var withSome = WithAddresses();
+        Assert.Equal((false, true, true, false), (withSome.Shows("Got an idea?"), withSome.Shows("Found a bug?"),
+            withSome.Shows("Tell us"), withSome.Shows("Privacy")));
+    }
 
-        Assert.Empty(game.Desktop.OpenedLinks);
+    [Fact]
+    public void The_battles_start_over_from_the_players_own_page()
+    {
+        using var game = OpenSettings(TestGame.Late());
+        Assert.True(GameData.Main.BattleDataSave.CurrentBattleID > 1);
+
+        game.Tap("Start the battles over");
+
+        Assert.Equal((1, 0), (GameData.Main.BattleDataSave.CurrentBattleID, GameData.Main.BattleDataSave.Rewards.Count));
+        Assert.False(game.Shows("Start the battles over"));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Curbside.Game.Quests.Views;
 using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Worlds.Moving;
@@ -56,8 +57,12 @@ sealed partial class Player(TestGame game)
                     hand.Expect(() => !IsUnlockable(continent), "the clouds to part");
                 }
 
-                hand.FindOnMap(MapUI.Live.Islands[next].Node);
-                hand.Tap(MapUI.Live.Islands[next].Node);
+                var island = MapUI.Live.Islands[next].Node;
+                hand.FindOnMap(island);
+                if (!game.CanTap(game.Shown<Node>(island).OfType<IPressTarget>().OfType<Node>().FirstOrDefault() ?? island))
+                    throw new OutOfReachException($"World {next}'s island stands at {Camera.WorldToScreen(island.Position)} "
+                        + $"of {Screen.Size}, with the view at {Camera.View} in {ViewHandler.Live.currentMode}.");
+                hand.Tap(island);
                 hand.Expect(() => WindowActivateNewLevel.Live.isOpen, $"the way to world {next}");
                 hand.TapLast<CaptionButton>(WindowActivateNewLevel.Live.Node);
                 hand.Expect(() => GameData.Main.CurrentWorldID == next, $"world {next}");

@@ -88,7 +88,9 @@ public sealed class GroundIcon(int worldID) : MapPlace
         Type.oldWorld => new(
             MapPopup.Headline(CurrencyCatalog.GetCurrencyForWorld(worldID), Name, ScriptLocalization.Windows.MapCompletedWorld),
             Kit.Bar().Also(bar => bar.Value = OldWorldLogicHandler.StageUpBarFillPerWorld(worldID)),
-            Kit.Button(ScriptLocalization.Windows.HomeFeedback, OnPopupClick, Tone.Blue, "icon_mail")),
+            ContactMail.About("old_worlds") is { CanBeSent: true }
+                ? Kit.Button(ScriptLocalization.Windows.HomeFeedback, OnPopupClick, Tone.Blue, "icon_mail")
+                : null),
         Type.nextWorld when HasGoal => MapPopup.QuestGoal(Name),
         Type.nextWorld => MapPopup.Notice("icon_hourglass", ScriptLocalization.Windows.MapComingSoon),
         _ => MapPopup.Notice("icon_lock", ScriptLocalization.Windows.MapLockedContinent,

@@ -12,7 +12,7 @@ public sealed partial class WindowHomeUI
     readonly Bar lockedSocialSlider = Kit.Bar(Theme.Green).Tall(56);
     ScrollList mapScrollRect = null!;
     Widget mapScrollArrowLeft = null!, mapScrollArrowRight = null!, settingsContentPanel = null!;
-    Widget lockedSocialPanel = null!, socialButtons = null!;
+    Widget lockedSocialPanel = null!, socialButtons = null!, feedbackButton = null!, mailButton = null!;
 
     protected override WindowFrame Build() => Kit.FullScreen(null,
         Kit.Card(Theme.Cream, Kit.Column(
@@ -25,8 +25,8 @@ public sealed partial class WindowHomeUI
                 lockedSocialPanel = Kit.Row(Kit.Icon("icon_people"), lockedSocialSlider.Growing()).Spaced(8).Growing(),
                 socialButtons = Kit.Button(ScriptLocalization.Windows.HomeCommunity, OpenSettings, Tone.Purple, "icon_people")
                     .Tall(104).Growing(),
-                Kit.IconButton("icon_idea", FeedbackButtonClick).Named("Feedback"),
-                Kit.IconButton("icon_mail", MailButtonClick).Named("Mail"),
+                feedbackButton = Kit.IconButton("icon_idea", FeedbackButtonClick).Named("Feedback"),
+                mailButton = Kit.IconButton("icon_mail", MailButtonClick).Named("Mail"),
                 Kit.IconButton("icon_gear", SettingsButtonClick).Named("Settings")).Spaced(14),
             settingsContentPanel = Kit.Row(
                 Kit.Button(ScriptLocalization.Settings.SettingsTitle, OpenSettings, Tone.Blue, "icon_sound").Growing(),

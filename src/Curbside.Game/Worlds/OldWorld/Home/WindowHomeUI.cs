@@ -88,6 +88,10 @@ public sealed partial class WindowHomeUI : WindowObject<WindowHomeUI>
             GameConstants.boothsPerWorld.Keys.Select(worldID => new LevelSelectPrefabHelper(worldID).Node));
         mapScrollRect.ScrollTo(CurrentTile);
 
+        // A way to write to the makers is offered only where its address is set.
+        feedbackButton.Active = PlatformServices.Current.Settings.FeedbackForm != "";
+        mailButton.Active = ContactMail.General.CanBeSent;
+
         lockedSocialPanel.Active = GameData.Main.TotalCoinsGame < socialGoldThreshold;
         socialButtons.Active = !lockedSocialPanel.Active;
         lockedSocialSlider.Label.Text = baseText + NumberFormat.Default(socialGoldThreshold);

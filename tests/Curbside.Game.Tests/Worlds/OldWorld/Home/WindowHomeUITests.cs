@@ -21,6 +21,29 @@ public class WindowHomeUITests
         Assert.True(game.CanTap(Tile(game, world)), $"The tile of world {world} is in view.");
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(18, true)]
+    public void The_next_worlds_tile_shows_its_quests_and_is_uncovered_with_a_badge_once_they_are_done(int done, bool isNew)
+    {
+        using var game = TestGame.Late(3).WithQuestsDone(done);
+        HomeOpenedFromAnOldWorld(game);
+
+        var texts = game.TextsOf(Tile(game, 4));
+        Assert.Contains($"{done}/18", texts);
+        Assert.Equal(isNew, texts.Contains("New"));
+        Assert.Equal(!isNew, game.Shown<Image>(Tile(game, 4)).Any(image => image.Sprite?.Name == "icon_lock"));
+        Assert.DoesNotContain("New", game.TextsOf(Tile(game, 5)));
+    }
+
+    [Fact]
+    public void The_ways_to_write_to_the_makers_show_only_with_their_addresses()
+    {
+        using var game = HomeOpenedFromAnOldWorld(TestGame.Late(4));
+
+        Assert.DoesNotContain(game.Shown<Button>(WindowHomeUI.Live.Node), button => button.Name is "Feedback" or "Mail");
+    }
+
     [Fact]
     public void The_feedback_form_gets_the_players_id_escaped()
     {
