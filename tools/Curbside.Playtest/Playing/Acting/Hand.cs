@@ -44,18 +44,30 @@ sealed class Hand(TestGame game)
 
     void DragToMiddle(Node target, bool sideways)
     {
+        WaitForTheView(); // A view that moves by itself, as the map to its current island, takes no drag.
         var (middle, reach) = (Screen.Bounds.Center, Screen.Height / 4);
+        var stillStrokes = 0;
         for (var strokes = 0; strokes < MostStrokes && Offset() is var offset && offset.Length() > reach / 2; strokes++)
         {
             var stroke = offset / 2;
             if (stroke.Length() > reach)
                 stroke *= reach / stroke.Length();
             game.Drag(middle + stroke, middle - stroke, frames: 8);
-            if ((Offset() - offset).Length() < 1)
+            if ((Offset() - offset).Length() >= 1)
+                stillStrokes = 0;
+            else if (++stillStrokes == 3)
                 break; // The view ends here.
+            else
+                game.Wait(0.5); // Something that has just opened may not take a drag yet.
         }
 
-        // A flung view glides on, and a tap while it moves is taken for a drag.
+        WaitForTheView(); // A flung view glides on, and a tap while it moves is taken for a drag.
+
+        Vector2 Offset() => (Camera.WorldToScreen(target.Position) - middle) * (sideways ? Vector2.One : Vector2.UnitY);
+    }
+
+    void WaitForTheView()
+    {
         var end = Now + 3;
         for (var view = Camera.View; Now < end; view = Camera.View)
         {
@@ -63,8 +75,6 @@ sealed class Hand(TestGame game)
             if (Camera.View == view)
                 break;
         }
-
-        Vector2 Offset() => (Camera.WorldToScreen(target.Position) - middle) * (sideways ? Vector2.One : Vector2.UnitY);
     }
 
     /// <summary>Waits for what a tap should bring about.</summary>
