@@ -49,6 +49,7 @@ public sealed class DamagedSaveTests : IDisposable
                 property.Remove();
         }),
         ["a date that is no date"] = Body(save => save["TimeStamp"] = "yesterday"),
+        ["a digit changed under the checksum"] = UnderTheSeal(save => save["Booths"]!["1"]!["Level"] = 24),
     };
 
     readonly TestGame game = new();
@@ -135,12 +136,25 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(DateTimeKind.Utc, save.TimeStamp.Kind);
     }
 
-    /// <summary>A late game's save, changed as it could be by a stray write.</summary>
+    /// <summary>
+    /// A late game's save, changed as it could be by a stray write, and without its checksum as an older save has none: the
+    /// damage alone must tell it from a save that the game wrote.
+    /// </summary>
     static Func<byte[], byte[]> Body(Action<JObject> change) => save =>
     {
-        var body = (JObject)SaveJson.Parse(SaveContainer.Read(new MemoryStream(save)).GameDataJson);
+        var body = (JObject)SaveJson.Parse(SaveSeal.Open(SaveContainer.Read(new MemoryStream(save)).GameDataJson));
         change(body);
         return Wrap(body.ToString(Newtonsoft.Json.Formatting.None));
+    };
+
+    /// <summary>A late game's save whose body was changed after the game wrote it, and which still holds the old checksum.</summary>
+    static Func<byte[], byte[]> UnderTheSeal(Action<JObject> change) => save =>
+    {
+        var written = SaveContainer.Read(new MemoryStream(save)).GameDataJson;
+        var body = (JObject)SaveJson.Parse(SaveSeal.Open(written));
+        change(body);
+        var json = body.ToString(Newtonsoft.Json.Formatting.None);
+        return Wrap(json[..^1] + written[written.LastIndexOf(",\"Checksum\"", StringComparison.Ordinal)..]);
     };
 
     static void Rename(JObject record, string key, string name) => record.Property(key)!.Replace(new JProperty(name, record[key]));

@@ -101,11 +101,13 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
                 break;
         }
 
-        // A change after the game wrote the save leaves the old seal, which no longer fits; an older save has none.
+        // A change after the game wrote the save leaves the old seal, which no longer fits; an older save has none, and there
+        // the damage alone must give it away. A section that an older save lacks is no damage there, and loads as before.
         var json = body.ToString(Formatting.None);
         var seal = save.GameDataJson[(save.GameDataJson.LastIndexOf(",\"Checksum\"", StringComparison.Ordinal) + 1)..];
+        var unsealed = damage == Damage.Unsealed || (damage != Damage.RemovedSection && random.Next(2) == 0);
         var stream = new MemoryStream();
-        SaveContainer.Write(stream, save with { GameDataJson = damage == Damage.Unsealed ? json : $"{json[..^1]},{seal}" });
+        SaveContainer.Write(stream, save with { GameDataJson = unsealed ? json : $"{json[..^1]},{seal}" });
         return stream.ToArray();
     }
 
