@@ -16,7 +16,7 @@ public sealed class SaveFolderTests : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("curbside-folder-").FullName;
 
-    public enum Stranger { PipeAsSave, FolderAsSave, FolderAsDraft, FolderAsBackup, PipeAsBackup, FileAsSaveFolder }
+    public enum Stranger { PipeAsSave, FolderAsSave, FolderAsDraft, FolderAsBackup, PipeAsBackup, FileAsSaveFolder, PipeAsCloudSave }
 
     SaveFile Saves => new(folder);
 
@@ -29,6 +29,7 @@ public sealed class SaveFolderTests : IDisposable
     [InlineData(Stranger.FolderAsBackup, 7)]
     [InlineData(Stranger.PipeAsBackup, 7)]
     [InlineData(Stranger.FileAsSaveFolder, 1)]
+    [InlineData(Stranger.PipeAsCloudSave, 7)]
     public void Whatever_stands_where_a_save_belongs_is_moved_aside_never_waited_for(Stranger stranger, int world)
     {
         using var display = VirtualDisplay.Open();
@@ -39,6 +40,7 @@ public sealed class SaveFolderTests : IDisposable
             Stranger.PipeAsSave or Stranger.FolderAsSave => Saves.FilePath,
             Stranger.FolderAsDraft => Saves.FilePath + ".new",
             Stranger.FolderAsBackup or Stranger.PipeAsBackup => Saves.BackupPath,
+            Stranger.PipeAsCloudSave => Path.Combine(folder, "CloudSave.json"),
             _ => Saves.Folder,
         };
         if (stranger == Stranger.FileAsSaveFolder)
@@ -49,7 +51,7 @@ public sealed class SaveFolderTests : IDisposable
         else
         {
             File.Delete(path);
-            if (stranger is Stranger.PipeAsSave or Stranger.PipeAsBackup)
+            if (stranger is Stranger.PipeAsSave or Stranger.PipeAsBackup or Stranger.PipeAsCloudSave)
                 Run("mkfifo", path);
             else
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
@@ -63,7 +65,8 @@ public sealed class SaveFolderTests : IDisposable
         }
 
         Assert.Contains($"\"CurrentWorldID\":{world},", Body(Saves.FilePath));
-        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".*-*"));
+        if (stranger != Stranger.PipeAsCloudSave) // That one is the back end's own, which it replaces at its first upload.
+            Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".*-*"));
     }
 
     [Fact]

@@ -53,6 +53,8 @@ public sealed class FileLog(string path, bool echoesToConsole, TimeProvider? clo
     {
         try
         {
+            if (writer is null && new FileInfo(path) is { Exists: true, Length: 0 })
+                File.Delete(path); // Also a pipe, which would keep the game waiting for a reader for good.
             writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read,
                 0))
             { AutoFlush = true };

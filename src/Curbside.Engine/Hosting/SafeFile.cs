@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Curbside.Engine.Hosting;
 
@@ -35,6 +36,10 @@ public static partial class SafeFile
             throw new InvalidDataException($"{path} holds {file.Length} bytes, more than such a file ever does.");
         return file.Length == 0 ? [] : File.ReadAllBytes(path); // Pipes and devices have no length.
     }
+
+    /// <summary>The text of a file, as <see cref="Read"/> reads it: null where there is none, empty for a pipe or a device.</summary>
+    public static string? ReadText(string path, long maxBytes = 16 << 20) =>
+        Read(path, maxBytes) is { } bytes ? new StreamReader(new MemoryStream(bytes), Encoding.UTF8).ReadToEnd() : null;
 
     /// <summary>Makes a folder, first moving aside whatever stands in its place.</summary>
     public static void MakeFolder(string folder)

@@ -39,15 +39,16 @@ public sealed class ServiceSettings
     public static ServiceSettings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path))
-            return new();
-
         try
         {
+            if (SafeFile.ReadText(path) is not { } text)
+                return new();
+
             var nullIsEmpty = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
-            return JsonConvert.DeserializeObject<ServiceSettings>(File.ReadAllText(path), nullIsEmpty) ?? new();
+            return JsonConvert.DeserializeObject<ServiceSettings>(text, nullIsEmpty) ?? new();
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException
+            or InvalidDataException)
         {
             Log.Warning($"{FileName} could not be read and is ignored."); // The parser's own message may quote a key.
             return new();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Curbside.Game.Core.State;
+using Newtonsoft.Json;
 
 namespace Curbside.Game.Core.Saving;
 
@@ -26,9 +27,10 @@ public sealed class SaveFile(string dataFolder)
     /// <summary>Where the saves that sessions started from are kept.</summary>
     public string OlderFolder => Path.Combine(Folder, OlderFolderName);
 
-    /// <summary>The saves that sessions started from, newest first.</summary>
+    /// <summary>The saves that sessions started from, newest first. Other files in their folder are not theirs.</summary>
     public IEnumerable<string> OlderSaves => Directory.Exists(OlderFolder)
-        ? Directory.GetFiles(OlderFolder, $"{OlderPrefix}*.dat").OrderDescending(StringComparer.Ordinal)
+        ? Directory.GetFiles(OlderFolder, $"{OlderPrefix}*.dat").Where(path => StampOf(path) is not null)
+            .OrderDescending(StringComparer.Ordinal)
         : [];
 
     string DraftPath => FilePath + ".new";
@@ -79,8 +81,9 @@ public sealed class SaveFile(string dataFolder)
                 return null;
 
             var save = Decode(bytes);
-            save = save with { GameDataJson = SaveSeal.Open(save.GameDataJson) };
-            SaveInspection.Check(SaveJson.Parse(save.GameDataJson));
+            var json = SaveSeal.Open(save.GameDataJson, out var isSealed);
+            var body = SaveJson.Parse(json);
+            save = save with { GameDataJson = SaveInspection.Check(body, isSealed) ? body.ToString(Formatting.None) : json };
             load?.Invoke(save);
             return (bytes, save);
         }
@@ -101,16 +104,31 @@ public sealed class SaveFile(string dataFolder)
         if (cleanStart && Path.Exists(BackupPath))
             TryRead(BackupPath, load: null);
 
-        if (Path.GetDirectoryName(loadedPath) != OlderFolder)
-        {
-            var kept = Path.Combine(OlderFolder, $"{OlderPrefix}{loaded.Save.TimeStamp.ToString(StampFormat, CultureInfo.InvariantCulture)}.dat");
-            if (!File.Exists(kept))
-                SafeFile.Write(kept, loaded.Bytes);
-        }
+        if (Path.GetDirectoryName(loadedPath) != OlderFolder && !IsNewestOlderSave(loaded.Bytes))
+            SafeFile.Write(NameForOlder(loaded.Save.TimeStamp), loaded.Bytes);
 
         if (cleanStart)
             ForgetOlder();
     }
+
+    bool IsNewestOlderSave(byte[] bytes) => OlderSaves.FirstOrDefault() is { } newest && File.ReadAllBytes(newest).SequenceEqual(bytes);
+
+    /// <summary>
+    /// Named by when the save was written, and after every older save kept: a clock that was once set ahead must not make
+    /// the copies of later sessions sort, and so be forgotten, before those of the sessions that it misled.
+    /// </summary>
+    string NameForOlder(DateTime written)
+    {
+        var after = OlderSaves.FirstOrDefault() is { } newest ? StampOf(newest)!.Value.AddSeconds(1) : DateTime.MinValue;
+        var stamp = written > after ? written : after;
+        return Path.Combine(OlderFolder, $"{OlderPrefix}{stamp.ToString(StampFormat, CultureInfo.InvariantCulture)}.dat");
+    }
+
+    static DateTime? StampOf(string path) =>
+        DateTime.TryParseExact(Path.GetFileNameWithoutExtension(path)[OlderPrefix.Length..], StampFormat,
+            CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var stamp)
+            ? stamp
+            : null;
 
     /// <summary>Keeps the saves of the last few sessions, then the last of each day before them, up to eight in all.</summary>
     void ForgetOlder()

@@ -35,7 +35,14 @@ public static class SaveInspection
     ];
 
     /// <summary>Throws <see cref="InvalidDataException"/>, saying where, if the body of a save is damaged.</summary>
-    public static void Check(JToken body)
+    /// <param name="isSealed">
+    /// The body's checksum shows it as the game wrote it: nothing on the disk changed it, so it is held only to what every
+    /// save holds, and an amount below zero or not finite, which only a fault in play can have put there, is mended to 0
+    /// rather than cost the player the save. A key that this version does not know is then a later version's, as the merge
+    /// has it.
+    /// </param>
+    /// <returns>Whether an amount was mended, so that the body must be written anew.</returns>
+    public static bool Check(JToken body, bool isSealed = false)
     {
         if (body is not JObject root)
             throw new InvalidDataException("The save holds no record.");
@@ -44,16 +51,43 @@ public static class SaveInspection
             throw new InvalidDataException($"The save has no \"{key}\", which every save holds.");
 
         var record = (JsonObjectContract)SaveJson.ContractOf(typeof(GameDataModel));
-        foreach (var property in root.Properties().Where(property => !Retired.Contains(property.Name)))
-            Walk(property.Value, MemberOf(record, property));
+        if (!isSealed)
+        {
+            foreach (var property in root.Properties().Where(property => !Retired.Contains(property.Name)))
+                Walk(property.Value, MemberOf(record, property));
+        }
 
-        if (!GameConstants.IsPlayableWorld(root.Value<int>(nameof(GameDataModel.CurrentWorldID))))
+        if (root[nameof(GameDataModel.CurrentWorldID)] is not JValue { Type: JTokenType.Integer } world
+            || !GameConstants.IsPlayableWorld((int)world))
             throw new InvalidDataException($"The save is in world {root[nameof(GameDataModel.CurrentWorldID)]}, which does not exist.");
 
-        foreach (var amount in Amounts.SelectMany(path => root.SelectTokens(path)).OfType<JValue>().Where(IsNumber))
-            if (AsDouble(amount.Value) < 0)
-                throw new InvalidDataException($"'{amount.Path}' is {amount}, below zero.");
+        if (!isSealed)
+        {
+            CheckAmounts(root);
+            return false;
+        }
+
+        var impossible = ImpossibleAmounts(root).ToList();
+        foreach (var amount in impossible)
+        {
+            Log.Warning($"The save held {amount} at '{amount.Path}', which no play can reach, and it is read as 0.");
+            amount.Replace(new JValue(0));
+        }
+        return impossible.Count > 0;
     }
+
+    /// <summary>Throws where a record holds progress below zero or not finite, for records that arrive from elsewhere.</summary>
+    /// <param name="root">Records under the keys that a save gives them.</param>
+    public static void CheckAmounts(JObject root)
+    {
+        if (ImpossibleAmounts(root).FirstOrDefault() is { } amount)
+            throw new InvalidDataException($"'{amount.Path}' is {amount}, which no amount can be.");
+    }
+
+    /// <summary>The progress amounts below zero, or not a finite number.</summary>
+    static IEnumerable<JValue> ImpossibleAmounts(JObject root) =>
+        Amounts.SelectMany(path => root.SelectTokens(path)).OfType<JValue>().Where(amount => amount.Type != JTokenType.Null
+            && (!IsNumber(amount) || !double.IsFinite(AsDouble(amount.Value)) || AsDouble(amount.Value) < 0));
 
     static IEnumerable<string> Stations(string under) =>
     [

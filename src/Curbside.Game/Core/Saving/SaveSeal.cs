@@ -24,15 +24,21 @@ public static partial class SaveSeal
 
     /// <summary>The body as it was before <see cref="Close"/>; one without a digest as it is.</summary>
     /// <exception cref="InvalidDataException">The body is not what its digest was made of.</exception>
-    public static string Open(string sealedBody)
+    public static string Open(string sealedBody) => Open(sealedBody, out _);
+
+    /// <inheritdoc cref="Open(string)"/>
+    /// <param name="wasSealed">The body had a digest, and it fits.</param>
+    public static string Open(string sealedBody, out bool wasSealed)
     {
+        wasSealed = false;
         if (Sealed().Match(sealedBody) is not { Success: true } seal)
             return sealedBody;
 
         var body = seal.Index == 1 ? "{}" : sealedBody[..seal.Index] + "}";
-        return Digest(body) == seal.Groups["digest"].Value
-            ? body
-            : throw new InvalidDataException("The save was changed after it was written: its checksum does not match.");
+        if (Digest(body) != seal.Groups["digest"].Value)
+            throw new InvalidDataException("The save was changed after it was written: its checksum does not match.");
+        wasSealed = true;
+        return body;
     }
 
     static string Digest(string body) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));

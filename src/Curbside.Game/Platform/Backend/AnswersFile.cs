@@ -31,11 +31,12 @@ public sealed class AnswersFile(string dataFolder)
         content = [];
         try
         {
-            if (File.Exists(path))
-                content = Checked(SaveJson.Parse(File.ReadAllText(path)).AsObject());
+            if (SafeFile.ReadText(path) is { } text)
+                content = Checked(SaveJson.Parse(text).AsObject());
             lastComplaint = null;
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException
+            or InvalidDataException)
         {
             if (failure.Message != lastComplaint)
                 Log.Warning($"{FileName} is ignored: {failure.Message}");

@@ -147,9 +147,9 @@ public sealed class LocalBackend(string dataFolder) : IBackend
     {
         try
         {
-            return File.Exists(recordsPath) ? SaveJson.Parse(File.ReadAllText(recordsPath)) as JObject ?? [] : [];
+            return SafeFile.ReadText(recordsPath) is { } text ? SaveJson.Parse(text) as JObject ?? [] : [];
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {
             Log.Warning($"{RecordsFileName} is damaged and counts as empty: {failure.Message}");
             return [];

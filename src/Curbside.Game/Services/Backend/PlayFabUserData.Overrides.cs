@@ -17,6 +17,9 @@ public static partial class PlayFabUserData
 {
     const string OldWorldPrefix = "OverrideOld";
 
+    /// <summary>The stored records that hold progress which can never stand below zero.</summary>
+    static readonly string[] SectionsWithAmounts = ["Booths", "Inventory", "Lab", "WorldReplay"];
+
     static DataHelper Merge => DataHelper.Live;
 
     /// <summary>Any name but the empty one, known or not, is followed by an upload that shows the back end the result.</summary>
@@ -40,6 +43,9 @@ public static partial class PlayFabUserData
 
     static void Override(string? name, StoredRecords stored)
     {
+        if (name is { Length: > 0 })
+            SaveInspection.CheckAmounts(stored.Sections(SectionsWithAmounts)); // As a save on the disk is held to.
+
         switch (name)
         {
             case "OverrideALL": OverrideALL(stored); break;

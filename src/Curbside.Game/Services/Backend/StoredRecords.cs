@@ -20,6 +20,24 @@ sealed class StoredRecords(JToken data)
     /// <summary>Only older versions of the game stored the tutorial's stage.</summary>
     public bool IsOfOlderFormat => Find(GeneralKey)?.AsObject().ContainsKey("TutorialStage") == true;
 
+    /// <summary>Those of the records that are stored and can be read, by their keys, as a save holds them.</summary>
+    public JObject Sections(IEnumerable<string> keys) =>
+        new(keys.Select(key => (key, Record: TryFind(key))).Where(each => each.Record is not null)
+            .Select(each => new JProperty(each.key, each.Record)));
+
+    /// <summary>A record, or null also where it cannot be read: whatever needs it finds out so.</summary>
+    JToken? TryFind(string key)
+    {
+        try
+        {
+            return Find(key);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     public JToken? Find(string key) =>
         (data as JObject)?[key]?.AsObject().Text("Value") is { } json ? SaveJson.Parse(json) : null;
 

@@ -76,4 +76,52 @@ public sealed class OlderSavesTests : IDisposable
         Assert.Equal(6, GameData.CurrentWorldID);
         Assert.Equal(2, Directory.GetFiles(Saves.Folder, "*.damaged-*").Length);
     }
+
+    [Fact]
+    public void The_save_a_session_starts_from_outlives_the_pruning_after_the_clock_ran_ahead()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 9)).Launch();
+        game.Clock.Advance(TimeSpan.FromDays(400)); // For some sessions the clock ran a year ahead.
+        for (var session = 0; session < 10; session++)
+        {
+            game.Wait(21);
+            game.Restart(TimeSpan.FromHours(20));
+        }
+        game.Quit();
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() - TimeSpan.FromDays(420)); // Set right.
+        game.Launch().Wait(21);
+        game.Quit();
+        var startsFrom = File.ReadAllBytes(Saves.FilePath);
+
+        game.Launch();
+
+        Assert.Equal(File.ReadAllBytes(Saves.OlderSaves.First()), startsFrom);
+    }
+
+    [Fact]
+    public void A_stranger_among_the_older_saves_stops_no_save()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 9)).Launch().Restart();
+        game.Quit();
+        File.WriteAllText(Path.Combine(Saves.OlderFolder, "PlayerData-1.dat"), "mine");
+
+        game.Launch().Wait(21);
+
+        Assert.True(PersistData.Live.NewPlayer is false && File.Exists(Path.Combine(Saves.OlderFolder, "PlayerData-1.dat")));
+        Assert.Contains(game.Log.Lines, line => line.Contains("Saved PlayerData to File"));
+    }
+
+    [Fact]
+    public void A_fault_in_play_that_saved_an_impossible_amount_costs_that_amount_and_not_the_save()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 9)).Launch();
+        GameData.Booths[2].Level = -5; // As a fault in play might.
+        game.Log.AllowErrors(); // Whatever the game makes of it meanwhile.
+        game.Quit();
+
+        game.Launch();
+
+        Assert.Equal((9, 0), (GameData.CurrentWorldID, GameData.Booths[2].Level));
+        Assert.Empty(Directory.GetFiles(Saves.Folder, "*.damaged-*"));
+    }
 }

@@ -172,6 +172,23 @@ public sealed class OverrideTests : IDisposable
         Assert.True(game.IsInWorld);
     }
 
+    [Theory]
+    [InlineData("OverrideBooths", """ "Booths": { "1": { "Level": -5 } } """)]
+    [InlineData("OverrideLab", """ "Lab": { "UpgradeLevel1": { "Grill": -3 } } """)]
+    [InlineData("OverrideWorldReplay", """ "WorldReplay": { "CurrentCycleTickets": -4 } """)]
+    [InlineData("OverrideInventory", """ "Inventory": { "BoothProducts": { "11": { "Level": 2, "Amount": "NaN" } } } """)]
+    public void A_record_with_an_impossible_amount_is_refused_whole(string name, string record)
+    {
+        game.Launch();
+        var before = SaveJson.Write(State);
+        game.Log.ExpectError("could not be applied");
+
+        game.WithAnswers($$"""{ "Invocation": "{{name}}", "Data": { "Data": {}, {{record}} } }""");
+        Upload();
+
+        Assert.Equal(before, SaveJson.Write(State));
+    }
+
     [Fact]
     public void A_world_that_is_overridden_during_play_is_loaded_so_that_its_trucks_work_on_the_live_records()
     {
