@@ -83,6 +83,8 @@ public sealed partial class PanAndZoom(Camera cam) : Singleton<PanAndZoom>
             StepMovement();
 
         var pointer = PointerInput.Current;
+        if (pointer.WasPressed)
+            Arrived(); // A press takes hold of the view: gliding on, it would slide a control in the world from under the pointer.
         if (pointer.WasPressed && PointerCounts)
             BeginPress(pointer.Position);
         if (isTouching && pointer.IsDown)
