@@ -3,7 +3,7 @@ namespace Curbside.Playtest.Playing.Acting;
 /// <summary>All that the bot can do to the game: wait, and work the mouse, at the pace of a practised player.</summary>
 sealed class Hand(TestGame game)
 {
-    const double AimSeconds = 0.4, RepeatSeconds = 0.12;
+    const double AimSeconds = 0.4, RepeatSeconds = 0.12, SettleSeconds = 10;
     const int MostStrokes = 40;
 
     Node? lastTapped;
@@ -39,8 +39,24 @@ sealed class Hand(TestGame game)
         Tap(target);
     }
 
-    /// <summary>Drags the map, which also moves sideways, until a place on it stands in the middle of the screen.</summary>
-    public void FindOnMap(Node target) => DragToMiddle(target, sideways: true);
+    /// <summary>
+    /// Drags the map, which also moves sideways, until a place on it stands in the middle of the screen. The map may open
+    /// with a glide of its own, to a place that it points out, which would carry the view back after a drag; so the hand
+    /// waits for the view to stand still first.
+    /// </summary>
+    public void FindOnMap(Node target)
+    {
+        for (var (end, before) = (Now + SettleSeconds, Camera.View.Center); ; before = Camera.View.Center)
+        {
+            game.Step();
+            if (Camera.View.Center == before)
+                break;
+            if (Now > end)
+                throw new OutOfReachException("Waited in vain for the map to stand still.");
+        }
+
+        DragToMiddle(target, sideways: true);
+    }
 
     void DragToMiddle(Node target, bool sideways)
     {
