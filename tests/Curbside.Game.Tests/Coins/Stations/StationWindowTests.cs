@@ -67,7 +67,8 @@ public sealed class StationWindowTests
     [Fact]
     public void The_windows_show_small_figures_whole_and_only_the_collectors_tells_the_seconds_of_a_trip()
     {
-        using var game = TestGame.Managed(trucks: 1, world: 1);
+        // The bank's second level, as its first carries a whole number of coins a second.
+        using var game = TestGame.Managed(trucks: 1, world: 1, state => state.CoinBalloon.Level = 2);
         Assert.False(double.IsInteger(BankStationHandler.Live.CarryCapacity / 10), "The bank's coins per second are whole.");
 
         WindowBank.Live.Open();
