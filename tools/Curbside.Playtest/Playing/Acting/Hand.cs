@@ -39,7 +39,10 @@ sealed class Hand(TestGame game)
         Tap(target);
     }
 
-    /// <summary>Drags the map, which also moves sideways, until a place on it stands in the middle of the screen.</summary>
+    /// <summary>
+    /// Drags the map, which also moves sideways, until a place on it stands in the middle of the screen. The map may open
+    /// with a glide of its own, to a place that it points out, which would carry the view back after a drag.
+    /// </summary>
     public void FindOnMap(Node target) => DragToMiddle(target, sideways: true);
 
     void DragToMiddle(Node target, bool sideways)
