@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Counters;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Text;
@@ -12,6 +13,8 @@ namespace Curbside.Game.Quests.Views;
 /// <summary>A replay's clock and the player's tickets, under its goal.</summary>
 sealed class ReplayStatus : Component
 {
+    public const float Height = 60;
+
     readonly Label timeText = Kit.Outlined(size: TextSize.Small);
     readonly RisingNumbers ticketsA = new(Kit.Outlined(size: TextSize.Small)), ticketsB = new(Kit.Outlined(size: TextSize.Small));
     readonly Image iconA = Kit.Icon("ticket_icon", 52), iconB = Kit.Icon("ticket_icon_b", 52);
@@ -37,7 +40,12 @@ sealed class ReplayStatus : Component
 
     public void UpdateUI()
     {
-        Node.Active = GameData.InReplay;
+        if (Node.Active != GameData.InReplay)
+        {
+            Node.Active = GameData.InReplay;
+            BoostNotificationUI.instance?.UpdateUI(); // The side icons stand below it while it is shown.
+        }
+
         if (!Node.Active)
             return;
 
@@ -58,7 +66,7 @@ sealed class ReplayStatus : Component
     }
 
     static Image Counter(Image icon, Node figure) =>
-        Kit.Pill(Theme.Plum.WithAlpha(0.82f), Kit.Row(icon, figure).Spaced(10)).Padded(new Insets(12, 4, 24, 4)).Tall(60);
+        Kit.Pill(Theme.Plum.WithAlpha(0.82f), Kit.Row(icon, figure).Spaced(10)).Padded(new Insets(12, 4, 24, 4)).Tall(Height);
 
     void UpdateReplayTimeText() => timeText.Text = TimeText;
 }
