@@ -105,7 +105,8 @@ public sealed class BoostInventoryPrefabUI : Component
         activateButton.Active =
             !boost.Active || (boost.BoostType == BoostType.DoubleAdWatched && boosts.DoubleAdBoostAvailable());
         activateButton.Label.Text =
-            IsFromAd(boost) ? "Watch" : activateButton.Interactable ? "Active" : ScriptLocalization.Buttons.InUse;
+            IsFromAd(boost) ? ScriptLocalization.Buttons.Watch
+            : activateButton.Interactable ? ScriptLocalization.Buttons.StartBoost : ScriptLocalization.Buttons.InUse;
         activateButton.SetListener(() => ActivateButtonOnClick(boost));
     }
 

@@ -46,6 +46,7 @@ public static partial class ScriptLocalization
         public static Term Retry => new("Buttons/Retry");
         public static Term Select => new("Buttons/Select");
         public static Term Sell => new("Buttons/Sell");
+        public static Term StartBoost => new("Buttons/StartBoost");
         public static Term Travel => new("Buttons/Travel");
         public static Term Trucks => new("Buttons/Trucks");
         public static Term Unlock => new("Buttons/Unlock");
@@ -53,6 +54,7 @@ public static partial class ScriptLocalization
         public static Term Use => new("Buttons/Use");
         public static Term Visit => new("Buttons/Visit");
         public static Term Wake => new("Buttons/Wake");
+        public static Term Watch => new("Buttons/Watch");
         public static Term WatchAd => new("Buttons/WatchAd");
         public static Term Yes => new("Buttons/Yes");
     }

@@ -1,5 +1,6 @@
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Shop;
 
@@ -35,6 +36,21 @@ public sealed class BoostTileTests : IDisposable
         Assert.Equal(inReplay ? 1 : 0, GameData.Main.Statistics.AmountBoostsUse);
         Assert.Equal(inReplay, game.BoostBalloon.currentState != BoostBalloonPrefab.BalloonState.idle);
         Assert.True(game.Shows("x5"), "the title bar shows the boost");
+    }
+
+    [Theory]
+    [InlineData("en", "Active", "Watch")]
+    [InlineData("de", "Aktivieren", "Ansehen")]
+    public void The_buttons_of_a_stored_boost_and_of_the_ads_double_speak_the_players_language(
+        string language, string start, string watch)
+    {
+        LanguageManager.SetLanguage(language);
+        GameData.Main.Inventory.Boosts.Add(BoostCatalog.DoubleAdBoost);
+
+        var shop = OpenItems(30);
+
+        Assert.Contains(start, game.TextsOf(shop.inactiveBoostsPanelContent));
+        Assert.Contains(watch, game.TextsOf(shop.activeBoostsPanelContent));
     }
 
     [Fact]

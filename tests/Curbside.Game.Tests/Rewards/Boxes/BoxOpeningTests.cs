@@ -141,7 +141,7 @@ public class BoxOpeningTests
         game.Wait(1);
         Assert.Equal(shown.Count, game.Running<CollectibleElement>(Screen).Count());
 
-        bool AsksForTap() => game.Labels.Any(label => label.Text == "Tap to continue");
+        bool AsksForTap() => game.Labels.Any(label => label.Text == "Click to continue");
     }
 
     [Fact]

@@ -21,6 +21,13 @@ public class TranslationTests
         Assert.DoesNotContain(texts, text => !Parameters(text.Value).SetEquals(Parameters(english[text.Key])));
     }
 
+    /// <summary>The game is played with a mouse: nothing asks the player to tap.</summary>
+    [Theory]
+    [InlineData("en", @"(?i)\btap")]
+    [InlineData("de", @"(?i)\b(an)?tipp(e|en|st|t)\b|\btipp mich")]
+    public void A_text_asks_for_a_click(string code, string tapping) =>
+        Assert.Empty(Read(code).Where(text => Regex.IsMatch(text.Value, tapping)).Select(text => text.Key));
+
     [Theory]
     [InlineData("Level {LEVEL}", "level", "5", "Level 5")]
     [InlineData("{NAME} and {NAME}", "NAME", "Bo", "Bo and Bo")]
