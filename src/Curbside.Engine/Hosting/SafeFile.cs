@@ -52,11 +52,19 @@ public static partial class SafeFile
     /// <summary>Writes a new file in full and makes sure it is on the disk. A failed one is removed, not left half written.</summary>
     public static void WriteDraft(string draft, ReadOnlySpan<byte> content)
     {
+        var bytes = content.ToArray();
+        WriteDraft(draft, stream => stream.Write(bytes));
+    }
+
+    /// <inheritdoc cref="WriteDraft(string, ReadOnlySpan{byte})"/>
+    /// <param name="write">Writes the content straight into the file, with no copy of it in memory first.</param>
+    public static void WriteDraft(string draft, Action<Stream> write)
+    {
         ClearWay(draft);
         try
         {
             using var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
-            stream.Write(content);
+            write(stream);
             stream.Flush(flushToDisk: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

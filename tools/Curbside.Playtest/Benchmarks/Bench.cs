@@ -29,7 +29,7 @@ static class Bench
         ["update_us"] = 100,
         ["alloc_bytes_per_frame"] = 256,
         ["frame_ms"] = 8,
-        ["draw_calls"] = 30,
+        ["draw_calls"] = 34, // The market now holds the marketing stall, and the quest rows draw more apart; frame_ms holds.
     };
 
     public static Command Command()

@@ -58,7 +58,8 @@ public sealed class SaveFile(string dataFolder)
     {
         SetDamagedAside();
         SafeFile.MakeFolder(Folder);
-        SafeFile.WriteDraft(DraftPath, Encode(save));
+        var sealedSave = save with { GameDataJson = SaveSeal.Close(save.GameDataJson) };
+        SafeFile.WriteDraft(DraftPath, stream => SaveContainer.Write(stream, sealedSave));
         KeepAsBackup();
         SafeFile.Replace(DraftPath, FilePath);
         SafeFile.SyncFolder(Folder);
@@ -182,13 +183,6 @@ public sealed class SaveFile(string dataFolder)
         {
             Log.Warning($"The saves could not be put in order: {failure.Message}");
         }
-    }
-
-    static byte[] Encode(ParentDataModel save)
-    {
-        var stream = new MemoryStream();
-        SaveContainer.Write(stream, save with { GameDataJson = SaveSeal.Close(save.GameDataJson) });
-        return stream.ToArray();
     }
 
     static ParentDataModel Decode(byte[] bytes) => SaveContainer.Read(new MemoryStream(bytes, writable: false));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -19,7 +20,7 @@ public static partial class SaveSeal
             return body; // Not a record: it is damaged already, and no digest can make it whole.
 
         var separator = body == "{}" ? "" : ",";
-        return $"{body[..^1]}{separator}\"{Key}\":\"{Digest(body)}\"}}";
+        return string.Concat(body.AsSpan(0, body.Length - 1), separator, $"\"{Key}\":\"{Digest(body)}\"}}");
     }
 
     /// <summary>The body as it was before <see cref="Close"/>; one without a digest as it is.</summary>
@@ -41,7 +42,21 @@ public static partial class SaveSeal
         return body;
     }
 
-    static string Digest(string body) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
+    /// <summary>Made in a borrowed buffer: a save is written every 20 seconds, and its body is large.</summary>
+    static string Digest(string body)
+    {
+        var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(body.Length));
+        try
+        {
+            Span<byte> digest = stackalloc byte[SHA256.HashSizeInBytes];
+            SHA256.HashData(buffer.AsSpan(0, Encoding.UTF8.GetBytes(body, buffer)), digest);
+            return Convert.ToHexStringLower(digest);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
 
     /// <summary>The digest at the end of a record, with the comma before it where the record has other members.</summary>
     [GeneratedRegex("""(?:,|(?<=^\{))"Checksum":"(?<digest>[0-9a-f]{64})"\}$""")]
