@@ -40,7 +40,6 @@ static class BoostShots
             BoostNotificationUI.Live.UpdateUI();
         })
         { Start = game => game.LaunchWithReplayOnOffer(1, 16), SettleSeconds = 1 },
-        InWorld(1, "BoostNotificationUI-vip", _ => BoostHandler.Live.PurchaseVIP()),
         InWorld(2, "WindowBoostAccess-first", _ => OpenBoosts()),
         InWorld(2, "WindowBoostAccess-confirm", _ =>
         {

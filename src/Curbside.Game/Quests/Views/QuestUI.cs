@@ -38,9 +38,6 @@ public sealed class QuestUI : Singleton<QuestUI>
         BuildUIForWorldReplay();
     }
 
-    /// <summary>Canvas pixels that the panel reaches below the row of cards: a replay's clock and tickets.</summary>
-    public float ReachBelowCards => replayStatus.Node.Active ? RowGap + ReplayStatus.Height : 0;
-
     public void BuildUIForWorldReplay() => replayGoal.UpdateUI();
 
     public void UpdateTicketAmounts() => replayStatus.UpdateUI();

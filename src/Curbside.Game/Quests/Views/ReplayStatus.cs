@@ -1,5 +1,4 @@
 using Curbside.Game.Core.State;
-using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Counters;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Text;
@@ -13,8 +12,6 @@ namespace Curbside.Game.Quests.Views;
 /// <summary>A replay's clock and the player's tickets, under its goal.</summary>
 sealed class ReplayStatus : Component
 {
-    public const float Height = 60;
-
     readonly Label timeText = Kit.Outlined(size: TextSize.Small);
     readonly RisingNumbers ticketsA = new(Kit.Outlined(size: TextSize.Small)), ticketsB = new(Kit.Outlined(size: TextSize.Small));
     readonly Image iconA = Kit.Icon("ticket_icon", 52), iconB = Kit.Icon("ticket_icon_b", 52);
@@ -40,12 +37,7 @@ sealed class ReplayStatus : Component
 
     public void UpdateUI()
     {
-        if (Node.Active != GameData.InReplay)
-        {
-            Node.Active = GameData.InReplay;
-            BoostNotificationUI.instance?.UpdateUI(); // The side icons stand below it while it is shown.
-        }
-
+        Node.Active = GameData.InReplay;
         if (!Node.Active)
             return;
 
@@ -66,7 +58,7 @@ sealed class ReplayStatus : Component
     }
 
     static Image Counter(Image icon, Node figure) =>
-        Kit.Pill(Theme.Plum.WithAlpha(0.82f), Kit.Row(icon, figure).Spaced(10)).Padded(new Insets(12, 4, 24, 4)).Tall(Height);
+        Kit.Pill(Theme.Plum.WithAlpha(0.82f), Kit.Row(icon, figure).Spaced(10)).Padded(new Insets(12, 4, 24, 4)).Tall(60);
 
     void UpdateReplayTimeText() => timeText.Text = TimeText;
 }

@@ -1,7 +1,6 @@
 using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
-using Curbside.Game.Quests.Views;
 using Curbside.Game.Rewards.Present;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Services.Backend;
@@ -95,7 +94,7 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
     }
 
     /// <summary>
-    /// Stacks the icons down the screen's edge, below all that the quest panel shows, and starts another column before one would reach the bank, the wheel or the
+    /// Stacks the icons down the screen's edge, and starts another column before one would reach the bank, the wheel or the
     /// balloon where the market's first view shows them. A column with no room stays empty. Where the columns hold too few,
     /// they may cover what the quest cards cut already; beyond that the marketing button, the last of them, steps aside,
     /// and the first column takes the rest.
@@ -105,37 +104,34 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
         if (ViewHandler.instance is not { currentMode: ViewHandler.Mode.MainWorld } view)
             return;
 
-        var top = QuestUI.instance?.ReachBelowCards ?? 0;
-        icons.Padding = new Insets(0, top, 0, Gap);
         var marketing = MarketingButtonUI.instance;
         var shown = ((Node)icons).Children.Count(icon => icon.Active && icon != marketing?.Node) + (marketing?.Shown == true ? 1 : 0);
         var tail = adWatchElement.Node.Active ? adWatchElement.ExtraHeight : 0;
-        var counts = Fit(view, shown, top, tail);
+        var counts = Fit(view, shown, tail);
         if (marketing is not null)
             marketing.Crowded = counts.Sum() < shown && marketing.Shown;
         if (marketing is { Crowded: true })
-            counts = Fit(view, --shown, top, tail);
+            counts = Fit(view, --shown, tail);
         if (counts.Sum() < shown)
             counts[0] += shown - counts.Sum();
         icons.Counts = counts;
     }
 
-    static List<int> Fit(ViewHandler view, int shown, float top, float tail) =>
-        Columns(view, shown, top, tail, pastCut: false) is var counts && counts.Sum() < shown
-            ? Columns(view, shown, top, tail, pastCut: true)
+    static List<int> Fit(ViewHandler view, int shown, float tail) =>
+        Columns(view, shown, tail, pastCut: false) is var counts && counts.Sum() < shown
+            ? Columns(view, shown, tail, pastCut: true)
             : counts;
 
     /// <summary>How many icons each column holds, from the left, up to the last that holds any.</summary>
-    /// <param name="top">How far below the quest cards the first icons stand.</param>
     /// <param name="tail">How much taller than the others the last icon is.</param>
-    static List<int> Columns(ViewHandler view, int shown, float top, float tail, bool pastCut)
+    static List<int> Columns(ViewHandler view, int shown, float tail, bool pastCut)
     {
         var (left, counts) = (shown, new List<int>());
         for (var column = 0; column < MostColumns && left > 0; column++)
         {
             var x = HudBars.SideMargin + column * (SideIcon.Side + Spacing.X);
             var room = view.RoomBelowQuests(x - LineOverhang, x + SideIcon.Side + LineOverhang, pastCut)
-                - HudBars.SideMargin - 2 * Gap - top;
+                - HudBars.SideMargin - 2 * Gap;
             var fits = (int)((room + Gap) / (SideIcon.Side + Gap));
             if (fits >= left)
                 fits = (int)((room - tail + Gap) / (SideIcon.Side + Gap)); // This column would end with the last icon.

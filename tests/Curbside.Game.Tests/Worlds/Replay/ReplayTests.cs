@@ -2,18 +2,14 @@ using Curbside.Game.Booths.Cards;
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
-using Curbside.Game.Rewards.Boosts;
-using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Viewing;
-using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.Replay;
 using Curbside.Game.Worlds.Replay.Hub;
 using Curbside.Game.Worlds.Replay.Windows;
 using Newtonsoft.Json;
-using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
 namespace Curbside.Game.Tests.Worlds.Replay;
 
@@ -49,21 +45,6 @@ public sealed class ReplayTests
         Assert.Equal((score, score), (Record.WorldReplayResults[id].LastScore, Record.WorldReplayResults[id].BestScore));
         Assert.Equal("Play again", game.ReplayCards[0].enterButton.Label.Text);
         Assert.False(WindowReplayOutro.Live.isOpen);
-    }
-
-    [Fact]
-    public void The_side_icons_stand_below_a_replays_clock_and_tickets()
-    {
-        using var game = new TestGame().LaunchWithReplayOnOffer(CoinRace, world: 16).EnterReplay(CoinRace);
-        TimedElementsHandler.Live.CreateTimedElement(BeginnerRetentionPresent);
-        BoostHandler.Live.ProcessDoubleBoostAd();
-        game.Wait(0.1);
-
-        var hud = GameObjectConnectLayer.Live;
-        var icons = game.Shown<Button>(hud.boostPanel).Where(button => button.Parent is not Button).ToList();
-        Assert.True(icons.Count >= 3);
-        Assert.All(icons, icon => Assert.True(icon.ScreenBounds.Top <= hud.questsPanel.ScreenBounds.Y,
-            "A side icon reaches up under the replay's clock and tickets."));
     }
 
     [Fact]
