@@ -32,30 +32,43 @@ sealed class Hand(TestGame game)
     public void TapLast<T>(Node view) where T : Node =>
         Tap(game.Shown<T>(view).LastOrDefault() ?? throw new OutOfReachException($"{view} shows no {typeof(T).Name}."));
 
-    /// <summary>Drags the market until something in it is clear of the title bar and the footer, and taps it.</summary>
+    /// <summary>
+    /// Drags the market until something in it is clear of the title bar and the footer, and taps it. Where the side icons
+    /// reach down over it in the middle, it is dragged lower, and then higher.
+    /// </summary>
     public void TapInMarket(Node target)
     {
-        DragToMiddle(target, sideways: false);
+        foreach (var height in (float[])[0.5f, 0.75f, 0.3f])
+        {
+            DragTo(target, new(Screen.Bounds.Center.X, Screen.Height * height), sideways: false);
+            if (IsUncovered(target))
+                break;
+        }
         Tap(target);
     }
+
+    bool IsUncovered(Node target) =>
+        (Node?)(target as IPressTarget ?? game.Shown<Node>(target).OfType<IPressTarget>().FirstOrDefault()) is { } control
+            && game.FindTapPoint(control) is not null;
 
     /// <summary>
     /// Drags the map, which also moves sideways, until a place on it stands in the middle of the screen. The map may open
     /// with a glide of its own, to a place that it points out, which would carry the view back after a drag.
     /// </summary>
-    public void FindOnMap(Node target) => DragToMiddle(target, sideways: true);
+    public void FindOnMap(Node target) => DragTo(target, Screen.Bounds.Center, sideways: true);
 
-    void DragToMiddle(Node target, bool sideways)
+    /// <summary>Drags until the target stands near a point of the screen, or the view ends.</summary>
+    void DragTo(Node target, Vector2 middle, bool sideways)
     {
         WaitForTheView(); // A view that moves by itself, as the map to its current island, takes no drag.
-        var (middle, reach) = (Screen.Bounds.Center, Screen.Height / 4);
+        var reach = Screen.Height / 4;
         var stillStrokes = 0;
         for (var strokes = 0; strokes < MostStrokes && Offset() is var offset && offset.Length() > reach / 2; strokes++)
         {
             var stroke = offset / 2;
             if (stroke.Length() > reach)
                 stroke *= reach / stroke.Length();
-            game.Drag(middle + stroke, middle - stroke, frames: 8);
+            game.Drag(Screen.Bounds.Center + stroke, Screen.Bounds.Center - stroke, frames: 8); // Well clear of the bars.
             if ((Offset() - offset).Length() >= 1)
                 stillStrokes = 0;
             else if (++stillStrokes == 3)
