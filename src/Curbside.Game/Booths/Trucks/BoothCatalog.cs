@@ -38,61 +38,33 @@ public static partial class BoothCatalog
             [ProductType.Tacos] = VisualTruckType.truck_l,
         };
 
-    /// <summary>A truck gets a new look twice per major stage.</summary>
-    static readonly Dictionary<(int Major, int Minor), string> truck_suffix = new()
+    /// <summary>What each stage of a level looks like: a truck gets a new look twice per major stage, its trailer three times.</summary>
+    static readonly Dictionary<(int Major, int Minor), (string TruckSuffix, string Trailer)> stageLooks = new()
     {
-        [(1, 1)] = "_1",
-        [(1, 2)] = "_1",
-        [(1, 3)] = "_2",
-        [(1, 4)] = "_2",
-        [(2, 1)] = "_3",
-        [(2, 2)] = "_3",
-        [(2, 3)] = "_4",
-        [(2, 4)] = "_4",
-        [(3, 1)] = "_5",
-        [(3, 2)] = "_5",
-        [(3, 3)] = "_6",
-        [(3, 4)] = "_6",
-        [(4, 1)] = "_7",
-        [(4, 2)] = "_7",
-        [(4, 3)] = "_8",
-        [(4, 4)] = "_8",
-        [(5, 1)] = "_9",
-        [(5, 2)] = "_9",
-        [(5, 3)] = "_10",
-        [(5, 4)] = "_10",
-        [(6, 1)] = "_11",
-        [(6, 2)] = "_11",
-        [(6, 3)] = "_12",
-        [(6, 4)] = "_12",
-    };
-
-    static readonly Dictionary<(int Major, int Minor), string> coinTrailer = new()
-    {
-        [(1, 1)] = "trailerCoin_wood_1",
-        [(1, 2)] = "trailerCoin_wood_2",
-        [(1, 3)] = "trailerCoin_wood_3",
-        [(1, 4)] = "trailerCoin_wood_3",
-        [(2, 1)] = "trailerCoin_metal_1",
-        [(2, 2)] = "trailerCoin_metal_2",
-        [(2, 3)] = "trailerCoin_metal_3",
-        [(2, 4)] = "trailerCoin_metal_3",
-        [(3, 1)] = "trailerCoin_bronze_1",
-        [(3, 2)] = "trailerCoin_bronze_2",
-        [(3, 3)] = "trailerCoin_bronze_3",
-        [(3, 4)] = "trailerCoin_bronze_3",
-        [(4, 1)] = "trailerCoin_wood_1",
-        [(4, 2)] = "trailerCoin_wood_2",
-        [(4, 3)] = "trailerCoin_wood_3",
-        [(4, 4)] = "trailerCoin_wood_3",
-        [(5, 1)] = "trailerCoin_metal_1",
-        [(5, 2)] = "trailerCoin_metal_2",
-        [(5, 3)] = "trailerCoin_metal_3",
-        [(5, 4)] = "trailerCoin_metal_3",
-        [(6, 1)] = "trailerCoin_bronze_1",
-        [(6, 2)] = "trailerCoin_bronze_2",
-        [(6, 3)] = "trailerCoin_bronze_3",
-        [(6, 4)] = "trailerCoin_bronze_3",
+        [(1, 1)] = ("_1", "trailerCoin_wood_1"),
+        [(1, 2)] = ("_1", "trailerCoin_wood_2"),
+        [(1, 3)] = ("_2", "trailerCoin_wood_3"),
+        [(1, 4)] = ("_2", "trailerCoin_wood_3"),
+        [(2, 1)] = ("_3", "trailerCoin_metal_1"),
+        [(2, 2)] = ("_3", "trailerCoin_metal_2"),
+        [(2, 3)] = ("_4", "trailerCoin_metal_3"),
+        [(2, 4)] = ("_4", "trailerCoin_metal_3"),
+        [(3, 1)] = ("_5", "trailerCoin_bronze_1"),
+        [(3, 2)] = ("_5", "trailerCoin_bronze_2"),
+        [(3, 3)] = ("_6", "trailerCoin_bronze_3"),
+        [(3, 4)] = ("_6", "trailerCoin_bronze_3"),
+        [(4, 1)] = ("_7", "trailerCoin_wood_1"),
+        [(4, 2)] = ("_7", "trailerCoin_wood_2"),
+        [(4, 3)] = ("_8", "trailerCoin_wood_3"),
+        [(4, 4)] = ("_8", "trailerCoin_wood_3"),
+        [(5, 1)] = ("_9", "trailerCoin_metal_1"),
+        [(5, 2)] = ("_9", "trailerCoin_metal_2"),
+        [(5, 3)] = ("_10", "trailerCoin_metal_3"),
+        [(5, 4)] = ("_10", "trailerCoin_metal_3"),
+        [(6, 1)] = ("_11", "trailerCoin_bronze_1"),
+        [(6, 2)] = ("_11", "trailerCoin_bronze_2"),
+        [(6, 3)] = ("_12", "trailerCoin_bronze_3"),
+        [(6, 4)] = ("_12", "trailerCoin_bronze_3"),
     };
 
     /// <summary>Every stage that a level can reach must have its truck and its trailer.</summary>
@@ -103,10 +75,8 @@ public static partial class BoothCatalog
         {
             for (var minor = 1; minor <= truck_maxMinorLevel; minor++)
             {
-                if (!truck_suffix.ContainsKey((major, minor)))
-                    errors += Missing("Truck Suffix missing", major, minor);
-                if (!coinTrailer.ContainsKey((major, minor)))
-                    errors += Missing("CoinTrailer Sprite missing", major, minor);
+                if (!stageLooks.ContainsKey((major, minor)))
+                    errors += Missing("Truck Suffix missing", major, minor) + Missing("CoinTrailer Sprite missing", major, minor);
             }
         }
 
@@ -127,11 +97,11 @@ public static partial class BoothCatalog
         if (!productTruckMapping.TryGetValue(cuisine, out var model))
             Log.Warning($"WARNING! Booth sprite not defined for {cuisine}. Using fallback type truck_a.");
 
-        var suffix = truck_suffix[Stage(level)];
+        var suffix = stageLooks[Stage(level)].TruckSuffix;
         return Assets.Library.Find($"v2_{model}{suffix}") ?? ResourcesHelper.GetSpriteByName($"v2_truck_a{suffix}");
     }
 
-    public static Sprite GetCoinTrailerSprite(int level) => ResourcesHelper.GetSpriteByName(coinTrailer[Stage(level)]);
+    public static Sprite GetCoinTrailerSprite(int level) => ResourcesHelper.GetSpriteByName(stageLooks[Stage(level)].Trailer);
 
     public static (Sprite? First, Sprite? Second) GetCarpetSprites(int level)
     {
