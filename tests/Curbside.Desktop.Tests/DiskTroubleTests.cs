@@ -38,7 +38,7 @@ public sealed class DiskTroubleTests : IDisposable
         using (var game = new GameProcess(display, folder, SavingOften))
         {
             game.WaitFor(Saved, times: 2);
-            Obstruct(isBlocked: true);
+            Obstruct(isBlocked: true, game);
             game.WaitFor(Failed);
             (kept, keptBackup) = (File.ReadAllBytes(Save.FilePath), File.ReadAllBytes(Save.BackupPath));
             game.WaitFor(Failed, times: 3);
@@ -62,10 +62,10 @@ public sealed class DiskTroubleTests : IDisposable
         }
         Assert.NotEqual(kept, File.ReadAllBytes(Save.FilePath));
 
-        void Obstruct(bool isBlocked)
+        void Obstruct(bool isBlocked, GameProcess? game = null)
         {
             if (trouble == Trouble.UnchangeableSave)
-                Change(isBlocked);
+                Change(isBlocked, game);
             else if (trouble == Trouble.FullDisk)
                 disk!.Fill(isBlocked);
             else if (disk is not null)
@@ -75,12 +75,25 @@ public sealed class DiskTroubleTests : IDisposable
                     | (isBlocked ? UnixFileMode.None : UnixFileMode.UserWrite));
         }
 
-        void Change(bool isBlocked)
+        void Change(bool isBlocked, GameProcess? game)
         {
-            if (isBlocked)
-                Needs.Machine((unchangeable = Unchangeable.Make(Save.FilePath)) is not null, "This machine cannot make a file unchangeable.");
-            else
+            if (!isBlocked)
+            {
                 unchangeable?.Dispose();
+                return;
+            }
+
+            // The game saves all the time, and between its two renames there is no save: look while it is stopped, and
+            // again a moment later if it was caught there.
+            for (var tries = 0; unchangeable is null && tries < 50; tries++)
+            {
+                var wasThere = false;
+                unchangeable = game!.WhileStopped(() => (wasThere = File.Exists(Save.FilePath)) ? Unchangeable.Make(Save.FilePath) : null);
+                if (wasThere)
+                    break;
+                Thread.Sleep(10);
+            }
+            Needs.Machine(unchangeable is not null, "This machine cannot make a file unchangeable.");
         }
     }
 

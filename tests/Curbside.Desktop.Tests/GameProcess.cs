@@ -90,9 +90,28 @@ sealed class GameProcess : IDisposable
     /// <summary>Asks the game to end, as a logout would, and answers its exit code.</summary>
     public int Quit()
     {
-        using (var kill = Process.Start("kill", ["-TERM", $"{process.Id}"]))
-            kill.WaitForExit();
+        Signal("TERM");
         return WaitForExit();
+    }
+
+    /// <summary>Answers what is found while the game is stopped, so that it changes no file meanwhile.</summary>
+    public T WhileStopped<T>(Func<T> look)
+    {
+        Signal("STOP");
+        try
+        {
+            return look();
+        }
+        finally
+        {
+            Signal("CONT");
+        }
+    }
+
+    void Signal(string name)
+    {
+        using var kill = Process.Start("kill", [$"-{name}", $"{process.Id}"])!;
+        kill.WaitForExit();
     }
 
     /// <summary>Waits for the game to end, and answers its exit code.</summary>
