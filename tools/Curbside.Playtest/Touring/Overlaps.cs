@@ -5,9 +5,10 @@ namespace Curbside.Playtest.Touring;
 
 /// <summary>
 /// Finds what covers what on the screen as it is drawn: words over words, words under another thing's picture, an arrow
-/// over words, and a control's picture over another's. Each sheet is looked at by itself (the market, the HUD, each window),
-/// as a window is meant to cover all below it; across sheets only the HUD over the market's words counts, and only where
-/// the market cannot be scrolled to bring them out.
+/// over words or at a button that cannot be pressed, a control's picture over another's, and another element's picture
+/// over a control. Each sheet is looked at by itself (the market, the HUD, each window), as a window is meant to cover all
+/// below it; across sheets only the HUD over the market's words counts, and only where the market cannot be scrolled to
+/// bring them out.
 /// </summary>
 sealed class Overlaps(Ink ink)
 {
@@ -57,6 +58,10 @@ sealed class Overlaps(Ink ink)
                         : $"{word} is {covered:P0} under {picture}.");
             }
 
+        foreach (var arrow in pictures.Where(picture => picture.IsArrow))
+            if (arrow.Item.Node.Closest<KitButton>() is { } button && (!button.Interactable || button.LooksDisabled))
+                faults.Add($"The arrow {arrow} points at a button that cannot be pressed.");
+
         var controls = pictures.Where(picture => picture.Control is not null && !picture.IsArrow).ToList();
         for (var i = 0; i < controls.Count; i++)
             for (var j = i + 1; j < controls.Count; j++)
@@ -64,6 +69,11 @@ sealed class Overlaps(Ink ink)
                     && AreApart(controls[i].Control!, controls[j].Control!)
                     && Shared(controls[i], controls[j]) is var shared && shared > MostShared)
                     faults.Add($"{controls[j]} covers {controls[i]} ({shared:0} canvas pixels).");
+
+        foreach (var control in controls)
+            foreach (var picture in pictures)
+                if (CanHide(picture, control) && Shared(control, picture) is var shared && shared > MostShared)
+                    faults.Add($"{picture} hides {control} ({shared:0} canvas pixels).");
 
         return faults.Distinct();
     }
@@ -83,6 +93,14 @@ sealed class Overlaps(Ink ink)
         return picture.Sheet == word.Sheet
             || (word.Sheet is null && picture.Layer == Layer.Hud && !CanScrollClear(word.Bounds, picture.Bounds));
     }
+
+    /// <summary>
+    /// Whether a picture that is no control's, drawn later on the same sheet, hides a control as a fault: it belongs to
+    /// another element than the control's, and neither element holds the other.
+    /// </summary>
+    static bool CanHide(Mark picture, Mark control) => picture.Index > control.Index && picture.Control is null
+        && !picture.IsArrow && picture.Sheet is not null && picture.Sheet == control.Sheet
+        && picture.Element is { } element && control.Element is { } other && AreApart(element, other);
 
     /// <summary>
     /// Whether an arrow over words is a fault: it is on their sheet, and the words are not in a list that it stands outside,

@@ -19,19 +19,25 @@ static class SceneryShots
     public static IEnumerable<Shot> All =>
     [
         .. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. CrowdedEdges.Select(NewMarketWithOffers),
-        .. Worlds.Select(WholeLength),
-        new("World-10-top", game =>
-        {
-            var camera = GameObjectConnectLayer.Live.LevelCamera.Node;
-            camera.Position = camera.Position with { Y = 100 };
-            game.Step();
-        }) { Start = game => game.WithSave(LateGame.State(game.Now, 10)).Launch() },
+        .. Worlds.Select(WholeLength), .. Worlds.Select(ScrolledToTop),
     ];
 
     static IEnumerable<int> Worlds => GameConstants.boothsPerWorld.Keys;
 
     static Shot Market(int world) =>
         new($"World-{world:00}", _ => { }) { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch() };
+
+    /// <summary>The market scrolled up as far as it goes, where the scenery's top edge must stay under the HUD.</summary>
+    static Shot ScrolledToTop(int world) => Market(world) with
+    {
+        Name = $"World-{world:00}-top",
+        Arrange = game =>
+        {
+            var camera = GameObjectConnectLayer.Live.LevelCamera.Node;
+            camera.Position = camera.Position with { Y = 100 };
+            game.Step();
+        },
+    };
 
     /// <summary>The market as it opens on arrival, before the first truck has a manager.</summary>
     static Shot NewMarket(int world) => new($"World-{world:00}-new", _ => { })

@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Counters;
 using Curbside.Game.Shell.Effects;
 using Curbside.Game.Shell.Text;
@@ -12,6 +13,8 @@ namespace Curbside.Game.Quests.Views;
 /// <summary>A replay's clock and the player's tickets, under its goal.</summary>
 sealed class ReplayStatus : Component
 {
+    public const float Height = 60;
+
     readonly Label timeText = Kit.Outlined(size: TextSize.Small);
     readonly RisingNumbers ticketsA = new(Kit.Outlined(size: TextSize.Small)), ticketsB = new(Kit.Outlined(size: TextSize.Small));
     readonly Image iconA = Kit.Icon("ticket_icon", 52), iconB = Kit.Icon("ticket_icon_b", 52);
@@ -35,9 +38,26 @@ sealed class ReplayStatus : Component
     public static IEnumerable<Wait> FlyTickets(int tickets, Vector2 start) => FlyingCoinAnimation.Stream(
         Kit.Sprite(Currency.TicketsA), tickets, start, GameObjectConnectLayer.Live.ticketAIcon, "FlyingTicket");
 
+    /// <summary>Whether it is shown over a strip of the screen, given in canvas pixels from the screen's left edge.</summary>
+    public bool Reaches(float left, float right)
+    {
+        if (!Node.Active || Node.Closest<Canvas>() is not { } canvas)
+            return false;
+
+        // The row spans the panel; its counters stand in the middle of it.
+        var edge = -canvas.Size.X / 2;
+        return Node.Children.OfType<Widget>().Where(counter => counter.Active).Any(counter =>
+            canvas.ToLocal(counter.WorldBounds.Min).X - edge < right && canvas.ToLocal(counter.WorldBounds.Max).X - edge > left);
+    }
+
     public void UpdateUI()
     {
-        Node.Active = GameData.InReplay;
+        if (Node.Active != GameData.InReplay)
+        {
+            Node.Active = GameData.InReplay;
+            BoostNotificationUI.instance?.UpdateUI(); // The side icons stand below it where it is shown over them.
+        }
+
         if (!Node.Active)
             return;
 
@@ -58,7 +78,7 @@ sealed class ReplayStatus : Component
     }
 
     static Image Counter(Image icon, Node figure) =>
-        Kit.Pill(Theme.Plum.WithAlpha(0.82f), Kit.Row(icon, figure).Spaced(10)).Padded(new Insets(12, 4, 24, 4)).Tall(60);
+        Kit.Pill(Theme.Plum.WithAlpha(0.82f), Kit.Row(icon, figure).Spaced(10)).Padded(new Insets(12, 4, 24, 4)).Tall(Height);
 
     void UpdateReplayTimeText() => timeText.Text = TimeText;
 }
