@@ -54,6 +54,11 @@ static class CoinShots
         {
             Start = game => game.LaunchManaged(7, 3, FullTrailers).InSupplyMode(),
         },
+        new("TrailerRevenueUI-passing", PassingTheFirst) { Start = game => game.LaunchManaged(7, 2, FullTrailers), SettleSeconds = 0 },
+        new("TrailerRevenueUI-supply-passing", PassingTheFirst)
+        {
+            Start = game => game.LaunchManaged(7, 2, FullTrailers).InSupplyMode(), SettleSeconds = 0,
+        },
         new("TrailerRevenueUI-busy", game => game.LookAt(game.Truck(3).Node))
         {
             Start = game => game.LaunchManaged(7, 9, BusyTrucks).InSupplyMode(), SettleSeconds = 6,
@@ -98,6 +103,15 @@ static class CoinShots
     {
         game.WaitUntil(() => game.Collector is { currentState: CoinCollectorCharacter.State.collecting, currentTarget: 2 });
         game.LookAt(game.Truck(2).Node);
+    }
+
+    /// <summary>The collector on his way to the second truck, with his load's amount level with the first trailer's, as it is then.</summary>
+    static void PassingTheFirst(TestGame game)
+    {
+        var trailer = game.Shown<Label>(game.Truck(1).boothUI.trailerUI.Node).MinBy(label => label.ScreenBounds.Y)!; // Its amount.
+        game.WaitUntil(() => game.Collector.currentState == CoinCollectorCharacter.State.walking_to_next
+            && game.Shown<Label>(game.Collector.Node).FirstOrDefault(label => label.Text != "") is { } load
+            && MathF.Abs(load.ScreenBounds.Center.Y - trailer.ScreenBounds.Center.Y) < 2);
     }
 
     /// <summary>Every truck at a high level, with many labels rising at once.</summary>

@@ -18,6 +18,7 @@ sealed class ReplayStatus : Component
     readonly Label timeText = Kit.Outlined(size: TextSize.Small);
     readonly RisingNumbers ticketsA = new(Kit.Outlined(size: TextSize.Small)), ticketsB = new(Kit.Outlined(size: TextSize.Small));
     readonly Image iconA = Kit.Icon("ticket_icon", 52), iconB = Kit.Icon("ticket_icon_b", 52);
+    (float From, float To) shownExtent;
 
     static string TimeText
     {
@@ -39,15 +40,19 @@ sealed class ReplayStatus : Component
         Kit.Sprite(Currency.TicketsA), tickets, start, GameObjectConnectLayer.Live.ticketAIcon, "FlyingTicket");
 
     /// <summary>Whether it is shown over a strip of the screen, given in canvas pixels from the screen's left edge.</summary>
-    public bool Reaches(float left, float right)
-    {
-        if (!Node.Active || Node.Closest<Canvas>() is not { } canvas)
-            return false;
+    public bool Reaches(float left, float right) => Node.Active && Extent() is var (from, to) && from < right && to > left;
 
-        // The row spans the panel; its counters stand in the middle of it.
-        var edge = -canvas.Size.X / 2;
-        return Node.Children.OfType<Widget>().Where(counter => counter.Active).Any(counter =>
-            canvas.ToLocal(counter.WorldBounds.Min).X - edge < right && canvas.ToLocal(counter.WorldBounds.Max).X - edge > left);
+    /// <summary>Where its counters stand, in canvas pixels from the screen's left edge; the row spans the panel.</summary>
+    (float From, float To) Extent()
+    {
+        if (Node.Closest<Canvas>() is not { } canvas)
+            return (0, 0);
+
+        var (from, to, edge) = (float.PositiveInfinity, float.NegativeInfinity, -canvas.Size.X / 2);
+        foreach (var counter in Node.Children.OfType<Widget>().Where(counter => counter.Active))
+            (from, to) = (MathF.Min(from, canvas.ToLocal(counter.WorldBounds.Min).X - edge),
+                MathF.Max(to, canvas.ToLocal(counter.WorldBounds.Max).X - edge));
+        return (from, to);
     }
 
     public void UpdateUI()
@@ -79,6 +84,16 @@ sealed class ReplayStatus : Component
 
     static Image Counter(Image icon, Node figure) =>
         Kit.Pill(Theme.Plum.WithAlpha(0.82f), Kit.Row(icon, figure).Spaced(10)).Padded(new Insets(12, 4, 24, 4)).Tall(Height);
+
+    protected override void LateUpdate()
+    {
+        // The clock's words, and a new language, change how far the counters reach over the side icons.
+        if (Extent() is var extent && extent != shownExtent)
+        {
+            shownExtent = extent;
+            BoostNotificationUI.instance?.UpdateUI();
+        }
+    }
 
     void UpdateReplayTimeText() => timeText.Text = TimeText;
 }
