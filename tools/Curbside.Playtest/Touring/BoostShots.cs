@@ -6,6 +6,7 @@ using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Store.Ads;
 using Curbside.Game.Store.Catalog;
 using Curbside.Game.Store.Shop;
+using Curbside.Game.Worlds.Replay;
 using static Curbside.Game.Rewards.Boosts.BoostBalloonPrefab;
 using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
@@ -32,14 +33,8 @@ static class BoostShots
             BoostHandler.Live.ProcessDoubleBoostAd();
             game.Wait(1.5);
         }),
-        new("BoostNotificationUI-replay", game =>
-        {
-            game.EnterReplay(2).Wait(4);
-            TimedElementsHandler.Live.CreateTimedElement(BeginnerRetentionPresent);
-            BoostHandler.Live.ProcessDoubleBoostAd();
-            BoostNotificationUI.Live.UpdateUI();
-        })
-        { Start = game => game.LaunchWithReplayOnOffer(1, 16), SettleSeconds = 1 },
+        .. WorldReplayCatalog.eventElementCatalog.Values.DistinctBy(replay => replay.WorldID).Select(InReplay),
+        InWorld(1, "BoostNotificationUI-vip", _ => BoostHandler.Live.PurchaseVIP()),
         InWorld(2, "WindowBoostAccess-first", _ => OpenBoosts()),
         InWorld(2, "WindowBoostAccess-confirm", _ =>
         {
@@ -86,6 +81,17 @@ static class BoostShots
             boost.TimeToUseS = 8;
         game.WaitUntil(() => game.BoostBalloon.currentState == state);
     });
+
+    /// <summary>A replay with every side icon up, below its clock and tickets.</summary>
+    static Shot InReplay(WorldReplayEventElementModel replay) => new($"BoostNotificationUI-replay-{replay.ReplayID}", game =>
+    {
+        game.EnterReplay(replay.ReplayID).Wait(4);
+        foreach (var key in new[] { BeginnerRetentionPresent, WelcomeOfferSmall, SummerOfferL })
+            TimedElementsHandler.Live.CreateTimedElement(key);
+        BoostHandler.Live.ProcessDoubleBoostAd();
+        BoostNotificationUI.Live.UpdateUI();
+    })
+    { Start = game => game.LaunchWithReplayOnOffer(replay.ReplayID), SettleSeconds = 1 };
 
     static void OpenBoosts() => WindowBoostAccess.Live.Open();
 

@@ -49,6 +49,20 @@ static class CoinShots
         },
         new("TrailerRevenueUI", _ => { }) { Start = game => game.LaunchManaged(7, 3, FullTrailers) },
         new("TrailerRevenueUI-supply", _ => { }) { Start = game => game.LaunchManaged(7, 3, FullTrailers).InSupplyMode() },
+        new("TrailerRevenueUI-collecting", CollectingFromTheSecond) { Start = game => game.LaunchManaged(7, 3, FullTrailers) },
+        new("TrailerRevenueUI-supply-collecting", CollectingFromTheSecond)
+        {
+            Start = game => game.LaunchManaged(7, 3, FullTrailers).InSupplyMode(),
+        },
+        new("TrailerRevenueUI-passing", PassingTheFirst) { Start = game => game.LaunchManaged(7, 2, FullTrailers), SettleSeconds = 0 },
+        new("TrailerRevenueUI-supply-passing", PassingTheFirst)
+        {
+            Start = game => game.LaunchManaged(7, 2, FullTrailers).InSupplyMode(), SettleSeconds = 0,
+        },
+        new("TrailerRevenueUI-busy", game => game.LookAt(game.Truck(3).Node))
+        {
+            Start = game => game.LaunchManaged(7, 9, BusyTrucks).InSupplyMode(), SettleSeconds = 6,
+        },
         new("WindowBank", _ => WindowBank.Live.Open()) { Start = game => game.LaunchManaged(1, 1, WithoutStationManagers) },
         new("WindowBank-late", _ => WindowBank.Live.Open()) { Start = Late },
         new("WindowCoinCollect", _ => WindowCoinCollect.Live.Open()) { Start = game => game.LaunchManaged(3, 2, Grown(17)) },
@@ -82,6 +96,30 @@ static class CoinShots
     {
         foreach (var (id, booth) in state.Booths)
             booth.CurrentCoins = 4737 * Math.Pow(12, id - 1);
+    }
+
+    /// <summary>The collector at the second truck, whose rising takings meet its trailer's amount and the next truck's.</summary>
+    static void CollectingFromTheSecond(TestGame game)
+    {
+        game.WaitUntil(() => game.Collector is { currentState: CoinCollectorCharacter.State.collecting, currentTarget: 2 });
+        game.LookAt(game.Truck(2).Node);
+    }
+
+    /// <summary>The collector on his way to the second truck, with his load's amount level with the first trailer's, as it is then.</summary>
+    static void PassingTheFirst(TestGame game)
+    {
+        var trailer = game.Shown<Label>(game.Truck(1).boothUI.trailerUI.Node).MinBy(label => label.ScreenBounds.Y)!; // Its amount.
+        game.WaitUntil(() => game.Collector.currentState == CoinCollectorCharacter.State.walking_to_next
+            && game.Shown<Label>(game.Collector.Node).FirstOrDefault(label => label.Text != "") is { } load
+            && MathF.Abs(load.ScreenBounds.Center.Y - trailer.ScreenBounds.Center.Y) < 2);
+    }
+
+    /// <summary>Every truck at a high level, with many labels rising at once.</summary>
+    static void BusyTrucks(GameDataModel state)
+    {
+        FullTrailers(state);
+        foreach (var booth in state.Booths.Values)
+            booth.Level = 400;
     }
 
     static Action<GameDataModel> Grown(int level) => state =>

@@ -2,6 +2,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Worlds.Moving;
+using Curbside.Game.Worlds.Replay;
 
 namespace Curbside.Playtest.Touring;
 
@@ -26,6 +27,7 @@ static class MapShots
             WindowMapUI.Live.Open();
             WindowMapUI.Live.OnCurrentReplayLocationClick();
         }),
+        .. WorldReplayCatalog.eventElementCatalog.Values.DistinctBy(replay => replay.WorldID).Select(InReplay),
         Map("WindowMapUI-last-world", world: 30, quests: 18),
         new("WindowWorldMapLocation", _ => WindowWorldMapLocation.Live.Open()),
         new("WindowActivateNewLevel", game =>
@@ -39,6 +41,16 @@ static class MapShots
             game.WaitUntil(() => GameData.CurrentWorldID == 2 && game.IsInWorld);
         }),
     ];
+
+    /// <summary>The airship over the island of a running replay, among the continents' names.</summary>
+    static Shot InReplay(WorldReplayEventElementModel replay) =>
+        Map($"WindowMapUI-replay-{replay.ReplayID}", world: 17, quests: 11, _ =>
+        {
+            (GameData.WorldReplay.Active, GameData.WorldReplay.ReplayID, GameData.WorldReplay.CurrentWorldID) =
+                (true, replay.ReplayID, replay.WorldID);
+            WindowMapUI.Live.Open();
+            ViewHandler.Live.FocusMapTo(MapUI.Live.currentReplayIslandLocation, smooth: false);
+        });
 
     static Shot Map(string name, int world, int quests, Action<TestGame>? then = null) => new(name, game =>
     {

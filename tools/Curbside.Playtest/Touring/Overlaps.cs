@@ -1,3 +1,4 @@
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 
@@ -5,9 +6,10 @@ namespace Curbside.Playtest.Touring;
 
 /// <summary>
 /// Finds what covers what on the screen as it is drawn: words over words, words under another thing's picture, an arrow
-/// over words, and a control's picture over another's. Each sheet is looked at by itself (the market, the HUD, each window),
-/// as a window is meant to cover all below it; across sheets only the HUD over the market's words counts, and only where
-/// the market cannot be scrolled to bring them out.
+/// over words or at a button that cannot be pressed, a control's picture over another's, and another element's picture
+/// over a control. A thing in the world counts as a control by its tap area. Each sheet is looked at by itself (the market,
+/// the HUD, each window, a bubble on the map), as a window is meant to cover all below it; across sheets only the HUD over
+/// the market's words counts, and only where the market cannot be scrolled to bring them out.
 /// </summary>
 sealed class Overlaps(Ink ink)
 {
@@ -57,6 +59,10 @@ sealed class Overlaps(Ink ink)
                         : $"{word} is {covered:P0} under {picture}.");
             }
 
+        foreach (var arrow in pictures.Where(picture => picture.IsArrow))
+            if (arrow.Item.Node.Closest<KitButton>() is { } button && (!button.Interactable || button.LooksDisabled))
+                faults.Add($"The arrow {arrow} points at a button that cannot be pressed.");
+
         var controls = pictures.Where(picture => picture.Control is not null && !picture.IsArrow).ToList();
         for (var i = 0; i < controls.Count; i++)
             for (var j = i + 1; j < controls.Count; j++)
@@ -64,6 +70,11 @@ sealed class Overlaps(Ink ink)
                     && AreApart(controls[i].Control!, controls[j].Control!)
                     && Shared(controls[i], controls[j]) is var shared && shared > MostShared)
                     faults.Add($"{controls[j]} covers {controls[i]} ({shared:0} canvas pixels).");
+
+        foreach (var control in controls)
+            foreach (var picture in pictures)
+                if (CanHide(picture, control) && Shared(control, picture) is var shared && shared > MostShared)
+                    faults.Add($"{picture} hides {control} ({shared:0} canvas pixels).");
 
         return faults.Distinct();
     }
@@ -83,6 +94,14 @@ sealed class Overlaps(Ink ink)
         return picture.Sheet == word.Sheet
             || (word.Sheet is null && picture.Layer == Layer.Hud && !CanScrollClear(word.Bounds, picture.Bounds));
     }
+
+    /// <summary>
+    /// Whether a picture that is no control's, drawn later on the same sheet, hides a control as a fault: it belongs to
+    /// another element than the control's, and neither element holds the other.
+    /// </summary>
+    static bool CanHide(Mark picture, Mark control) => picture.Index > control.Index && picture.Control is null
+        && !picture.IsArrow && picture.Sheet is not null && picture.Sheet == control.Sheet
+        && picture.Element is { } element && control.Element is { } other && AreApart(element, other);
 
     /// <summary>
     /// Whether an arrow over words is a fault: it is on their sheet, and the words are not in a list that it stands outside,
@@ -183,7 +202,7 @@ sealed class Overlaps(Ink ink)
     static string At(Vector2 screen) => $"({screen.X:0}, {Screen.Height - screen.Y:0})";
 
     /// <summary>Words or a picture as drawn, with what it belongs to.</summary>
-    /// <param name="Sheet">The HUD, a window, or null for the market.</param>
+    /// <param name="Sheet">The HUD, a window, a bubble on the map, or null for the market or the map.</param>
     sealed record Mark(DrawItem Item, int Index, Layer Layer, Node? Sheet, Rect Bounds, IReadOnlyList<Rect> Lines)
     {
         /// <summary>Below this, words are too faint to read and a picture too faint to hide anything.</summary>
@@ -192,8 +211,27 @@ sealed class Overlaps(Ink ink)
         public bool IsWords => Item.Node is Label;
         public bool IsArrow => Sprite?.Name == "tutorial_arrow";
 
-        /// <summary>The control that a picture is part of, if any.</summary>
-        public Node? Control => Item.Node.Closest<IPressTarget>() as Node;
+        /// <summary>
+        /// The control that a picture is part of, if any: a widget that takes presses, or the tap area that a thing in
+        /// the world holds beside its pictures.
+        /// </summary>
+        public Node? Control => Item.Node.Closest<IPressTarget>() as Node ?? TapArea;
+
+        Collider? TapArea
+        {
+            get
+            {
+                for (var at = Item.Node.Parent; at is not null; at = at.Parent)
+                {
+                    if (at.Children.OfType<Collider>().FirstOrDefault(area => area.ActiveInTree) is { } area)
+                        return area;
+                    if (at.Components.Any(IsGames))
+                        return null;
+                }
+
+                return null;
+            }
+        }
 
         /// <summary>The nearest view of the game that it is part of: a truck's trailer, a side icon, a quest card.</summary>
         public Node? Element
@@ -245,7 +283,7 @@ sealed class Overlaps(Ink ink)
             if (layer >= Layer.Effects || item.Opacity < Visible)
                 return null;
 
-            var sheet = layer < Layer.Hud ? null : SheetOf(item.Node);
+            var sheet = layer < Layer.Hud ? BubbleOf(item.Node) : SheetOf(item.Node);
             var clip = (item.Clip ?? Screen.Bounds).Intersect(Screen.Bounds);
             switch (item.Node)
             {
@@ -296,6 +334,15 @@ sealed class Overlaps(Ink ink)
                 if (at.Layer is { } layer)
                     return layer;
             return Layer.Default;
+        }
+
+        /// <summary>The bubble on the map that it is part of, which stands over the map as a window does; else none.</summary>
+        static Node? BubbleOf(Node node)
+        {
+            for (Node? at = node; at is not null; at = at.Parent)
+                if (at.Components.Any(component => component is MapPopup))
+                    return at;
+            return null;
         }
 
         /// <summary>The HUD's canvas, or the window or presentation that is drawn as one on its canvas.</summary>

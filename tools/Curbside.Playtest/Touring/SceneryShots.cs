@@ -2,6 +2,7 @@ using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Timers;
+using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Worlds.Scenery;
 using Curbside.Game.Worlds.Scenery.Roads;
@@ -19,19 +20,38 @@ static class SceneryShots
     public static IEnumerable<Shot> All =>
     [
         .. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. CrowdedEdges.Select(NewMarketWithOffers),
-        .. Worlds.Select(WholeLength),
-        new("World-10-top", game =>
-        {
-            var camera = GameObjectConnectLayer.Live.LevelCamera.Node;
-            camera.Position = camera.Position with { Y = 100 };
-            game.Step();
-        }) { Start = game => game.WithSave(LateGame.State(game.Now, 10)).Launch() },
+        .. Worlds.Select(WholeLength), .. Worlds.Select(ScrolledToTop), .. Worlds.Select(WithBalloons),
     ];
 
     static IEnumerable<int> Worlds => GameConstants.boothsPerWorld.Keys;
 
     static Shot Market(int world) =>
         new($"World-{world:00}", _ => { }) { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch() };
+
+    /// <summary>The market scrolled up as far as it goes, where the scenery's top edge must stay under the HUD.</summary>
+    static Shot ScrolledToTop(int world) => Market(world) with
+    {
+        Name = $"World-{world:00}-top",
+        Arrange = game =>
+        {
+            var camera = GameObjectConnectLayer.Live.LevelCamera.Node;
+            camera.Position = camera.Position with { Y = 100 };
+            game.Step();
+        },
+    };
+
+    /// <summary>The market with all of the HUD's balloons up at its side, over the trucks that stand there.</summary>
+    static Shot WithBalloons(int world) => Market(world) with
+    {
+        Name = $"World-{world:00}-balloons",
+        Arrange = _ =>
+        {
+            NotificationUI.Live.PresentNotification(31);
+            NotificationUI.Live.ShowNewOffer("free_gold");
+            NotificationUI.Live.ActivateRewardMessage(NotificationUI.RewardMessageType.generic);
+        },
+        SettleSeconds = 2,
+    };
 
     /// <summary>The market as it opens on arrival, before the first truck has a manager.</summary>
     static Shot NewMarket(int world) => new($"World-{world:00}-new", _ => { })

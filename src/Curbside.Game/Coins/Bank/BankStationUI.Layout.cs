@@ -47,6 +47,7 @@ public sealed partial class BankStationUI
             (levelTile = new LevelPlate(() => StationProps.ArrowFor(handler.Prices))).Node.At(-0.55f, -0.95f),
             amountBoostAnimation.Node.At(0, 1.8f),
             wakeButton = StationProps.WakeButton(ClickWakeButton).At(0, 1.5f),
-            new OutfitBoostButtonPrefab(() => BankStationHandler.OutfitKey).Node.At(-1.2f, 1.9f)).Sorted(Layer.Navigation))
+            new OutfitBoostButtonPrefab(() => BankStationHandler.OutfitKey).Node.At(-1.2f, StationProps.AboveWakeButton))
+            .Sorted(Layer.Navigation))
         .With(handler);
 }

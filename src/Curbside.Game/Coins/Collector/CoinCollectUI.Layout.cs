@@ -46,7 +46,8 @@ public sealed partial class CoinCollectUI
             boostAmountAnimation.Node.At(0, 1.6f),
             boostAnimation = new SpriteNode(Kit.Sprite("icon_speed")).Scaled(0.7f).At(-1.3f, 2.5f).Bobbing(0.08f, 0.4f).Hidden(),
             wakeButton = StationProps.WakeButton(WakeManagerAutomation).At(0, 1.5f),
-            new OutfitBoostButtonPrefab(() => CoinCollectHandler.OutfitKey).Node.At(1.45f, 1.35f)).Sorted(Layer.Navigation))
+            new OutfitBoostButtonPrefab(() => CoinCollectHandler.OutfitKey).Node.At(1.45f, StationProps.AboveWakeButton))
+            .Sorted(Layer.Navigation))
         .With(handler);
 
     /// <summary>Turns the stand's people towards the main road, which is on its other side in the supply mode.</summary>

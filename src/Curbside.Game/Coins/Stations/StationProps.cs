@@ -40,6 +40,9 @@ static class StationProps
     public static ParticleEmitter Fireworks() =>
         new ParticleEmitter(Kit.Sprite("fx_sparkle"), Celebration).At(0, 1.4f).Sorted(Layer.Foreground);
 
+    /// <summary>The height of an outfit's boost button beside the wake button, clear above it, where both are shown.</summary>
+    public const float AboveWakeButton = 2.6f;
+
     public static Node WakeButton(Action onWake)
     {
         var button = new ProduceButtonUI(onSell: null, onWake);

@@ -29,9 +29,10 @@ public abstract class Walker : ClickableObject
 
     protected override Node Build()
     {
+        // On a plate as the trailers' amounts are, so that one that he passes behind reads as in front of his.
         cControl.AddNotFlippingPanel(gauge.Holding(
             amountSlider.InWorld().At(0, 1.72f),
-            amountText.Label.Sized(220, 44).InWorld().At(0, 2.06f)));
+            Kit.Pill(Theme.Dusk.WithAlpha(0.82f), amountText.Label).Padded(12, 2).InWorld().At(0, 2.08f)));
         return cHandler.Node.Holding(Body, CoinPoint, CoinArc).With(new LayerManagerContinuous());
     }
 

@@ -38,6 +38,14 @@ public sealed class QuestUI : Singleton<QuestUI>
         BuildUIForWorldReplay();
     }
 
+    /// <summary>
+    /// Canvas pixels by which the panel reaches below the row of cards over a strip of the screen: a replay's clock and
+    /// tickets, where they stand over it.
+    /// </summary>
+    /// <param name="left">From the screen's left edge, in canvas pixels, as is <paramref name="right"/>.</param>
+    public float ReachBelowCards(float left, float right) =>
+        replayStatus.Reaches(left, right) ? RowGap + ReplayStatus.Height : 0;
+
     public void BuildUIForWorldReplay() => replayGoal.UpdateUI();
 
     public void UpdateTicketAmounts() => replayStatus.UpdateUI();

@@ -1,6 +1,7 @@
 using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
+using Curbside.Game.Quests.Views;
 using Curbside.Game.Rewards.Present;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Services.Backend;
@@ -94,44 +95,49 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
     }
 
     /// <summary>
-    /// Stacks the icons down the screen's edge, and starts another column before one would reach the bank, the wheel or the
-    /// balloon where the market's first view shows them. A column with no room stays empty. Where the columns hold too few,
-    /// they may cover what the quest cards cut already; beyond that the marketing button, the last of them, steps aside,
-    /// and the first column takes the rest.
+    /// Stacks the icons down the screen's edge, each column below all that the quest panel shows over it, and starts another
+    /// column before one would reach the bank, the wheel or the balloon where the market's first view shows them. A column
+    /// with no room stays empty. Where the columns hold too few, they may cover what the quest cards cut already; beyond
+    /// that the marketing button, the last of them, steps aside, and the first column takes the rest.
     /// </summary>
     void FitColumns()
     {
         if (ViewHandler.instance is not { currentMode: ViewHandler.Mode.MainWorld } view)
             return;
 
+        var tops = Enumerable.Range(0, MostColumns).Select(column => QuestUI.instance?.ReachBelowCards(
+            Left(column) - LineOverhang, Left(column) + SideIcon.Side + LineOverhang) ?? 0).ToList();
         var marketing = MarketingButtonUI.instance;
         var shown = ((Node)icons).Children.Count(icon => icon.Active && icon != marketing?.Node) + (marketing?.Shown == true ? 1 : 0);
         var tail = adWatchElement.Node.Active ? adWatchElement.ExtraHeight : 0;
-        var counts = Fit(view, shown, tail);
+        var counts = Fit(view, shown, tops, tail);
         if (marketing is not null)
             marketing.Crowded = counts.Sum() < shown && marketing.Shown;
         if (marketing is { Crowded: true })
-            counts = Fit(view, --shown, tail);
+            counts = Fit(view, --shown, tops, tail);
         if (counts.Sum() < shown)
             counts[0] += shown - counts.Sum();
-        icons.Counts = counts;
+        (icons.Tops, icons.Counts) = (tops, counts);
     }
 
-    static List<int> Fit(ViewHandler view, int shown, float tail) =>
-        Columns(view, shown, tail, pastCut: false) is var counts && counts.Sum() < shown
-            ? Columns(view, shown, tail, pastCut: true)
+    static float Left(int column) => HudBars.SideMargin + column * (SideIcon.Side + Spacing.X);
+
+    static List<int> Fit(ViewHandler view, int shown, List<float> tops, float tail) =>
+        Columns(view, shown, tops, tail, pastCut: false) is var counts && counts.Sum() < shown
+            ? Columns(view, shown, tops, tail, pastCut: true)
             : counts;
 
     /// <summary>How many icons each column holds, from the left, up to the last that holds any.</summary>
+    /// <param name="tops">How far below the quest cards each column starts.</param>
     /// <param name="tail">How much taller than the others the last icon is.</param>
-    static List<int> Columns(ViewHandler view, int shown, float tail, bool pastCut)
+    static List<int> Columns(ViewHandler view, int shown, List<float> tops, float tail, bool pastCut)
     {
         var (left, counts) = (shown, new List<int>());
         for (var column = 0; column < MostColumns && left > 0; column++)
         {
-            var x = HudBars.SideMargin + column * (SideIcon.Side + Spacing.X);
+            var x = Left(column);
             var room = view.RoomBelowQuests(x - LineOverhang, x + SideIcon.Side + LineOverhang, pastCut)
-                - HudBars.SideMargin - 2 * Gap;
+                - HudBars.SideMargin - 2 * Gap - tops[column];
             var fits = (int)((room + Gap) / (SideIcon.Side + Gap));
             if (fits >= left)
                 fits = (int)((room - tail + Gap) / (SideIcon.Side + Gap)); // This column would end with the last icon.

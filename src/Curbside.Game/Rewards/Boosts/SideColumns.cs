@@ -9,19 +9,22 @@ public sealed class SideColumns(params IEnumerable<Node?> children) : Widget(chi
     /// <summary>How many icons each column holds, from the left; the last one takes any that are left over.</summary>
     public IReadOnlyList<int> Counts { get; set => Change(ref field, value); } = [int.MaxValue];
 
+    /// <summary>How far below the top each column starts, from the left; a column beyond them starts at the top.</summary>
+    public IReadOnlyList<float> Tops { get; set => Change(ref field, value); } = [];
+
     float CellWidth => Flow.Count == 0 ? 0 : Flow.Max(icon => icon.PreferredWidth);
 
     protected override float MeasureWidth() => MathF.Max(0, Columns().Count * (CellWidth + Spacing.X) - Spacing.X);
 
-    protected override float MeasureHeight(float width) => Columns().Select(column =>
-        column.Sum(icon => icon.PreferredHeight(CellWidth) + Spacing.Y) - Spacing.Y).DefaultIfEmpty(0).Max();
+    protected override float MeasureHeight(float width) => Columns().Select((column, index) =>
+        Top(index) + column.Sum(icon => icon.PreferredHeight(CellWidth) + Spacing.Y) - Spacing.Y).DefaultIfEmpty(0).Max();
 
     protected override void Arrange(Rect inside)
     {
         var width = CellWidth;
         foreach (var (index, column) in Columns().Index())
         {
-            var top = inside.Top;
+            var top = inside.Top - Top(index);
             foreach (var icon in column)
             {
                 var height = icon.PreferredHeight(width);
@@ -30,6 +33,8 @@ public sealed class SideColumns(params IEnumerable<Node?> children) : Widget(chi
             }
         }
     }
+
+    float Top(int column) => column < Tops.Count ? Tops[column] : 0;
 
     /// <summary>The shown icons by column, up to the last column that holds any.</summary>
     List<List<Widget>> Columns()

@@ -53,9 +53,10 @@ public sealed class WindowBoostAccess : WindowObject<WindowBoostAccess>
 
     void PointAtFirstTile() => windowPanel.Add(tutorialArrow.Pinned(FirstTile, x: -130, y: -40));
 
+    /// <summary>Only at a button that the gems can pay; else the arrow stays with the first tile.</summary>
     void PointAtConfirmButton()
     {
-        if (isOpen)
+        if (isOpen && WindowConfirmGemPurchase.Live.confirmButton.Interactable)
             WindowConfirmGemPurchase.Live.confirmButton.Add(tutorialArrow.Pinned(Anchor.Left, -70));
     }
 }

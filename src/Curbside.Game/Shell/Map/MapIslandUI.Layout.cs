@@ -36,7 +36,7 @@ public partial class MapIslandUI
             .Sorted(Layer.Navigation, 2).Hidden(),
         tutorialArrow = new SpriteNode(Kit.Sprite("tutorial_arrow")).Rotated(180).At(0, 2.2f).Bobbing(0.14f, 0.8f)
             .Sorted(Layer.Navigation, 2).Hidden(),
-        title = Title().Sorted(Layer.Navigation, 1).Hidden(),
+        title = Title().Sorted(Layer.Navigation, 3).Hidden(), // Over the pin of a neighbour that it stands beside.
         clickArea = TapArea(MapTitles.IslandArea));
 
     /// <summary>The name, in a box beside the island and aligned towards it.</summary>

@@ -60,10 +60,11 @@ public sealed class WorldReplayIslandUI(Vector2 defaultAirshipPosition) : MapPla
         }
     }
 
-    // The gondola is at the origin, so that the airship stays clear of the pin on the island below.
+    // The gondola is at the origin, so that the airship stays clear of the pin on the island below. It passes under the
+    // names of the islands and the continents, and under the pins, which stay readable where it hovers.
     protected override Node Build() => new Node("", airshipObject = new Node("",
             Squashing(new SpriteNode(Kit.Sprite("map_airship")).At(0, 1.1f).Bobbing(0.1f, 2.6f)),
-            TapArea(new Rect(-1.7f, 0, 3.4f, 2.2f))).Sorted(Layer.Navigation, 3))
+            TapArea(new Rect(-1.7f, 0, 3.4f, 2.2f))).Sorted(Layer.Navigation))
         .At(defaultAirshipPosition);
 
     protected override void Enabled() => Listen(WindowMapUI.OnMapOpenEvent, UpdateState);

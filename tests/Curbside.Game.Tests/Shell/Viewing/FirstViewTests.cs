@@ -5,9 +5,11 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Rewards.Timers;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Worlds.Replay;
 using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
 namespace Curbside.Game.Tests.Shell.Viewing;
@@ -73,6 +75,41 @@ public sealed class FirstViewTests
         Assert.All(icons, icon =>
         {
             Assert.True(icon.Top <= below, "A side icon reaches up under the quest cards.");
+            foreach (var (landmark, area) in landmarks)
+                Assert.False(area!.Value.Overlaps(icon), $"A side icon covers {landmark}.");
+        });
+    }
+
+    public static TheoryData<int> Replays =>
+        new(WorldReplayCatalog.eventElementCatalog.Values.DistinctBy(replay => replay.WorldID).Select(replay => replay.ReplayID));
+
+    /// <summary>
+    /// A replay with every side icon up: each column stands below the replay's clock and tickets where they are over it, and
+    /// none reaches the bank, the wheel or the balloon, but for what the quest cards cut already.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Replays))]
+    public void In_a_replay_the_side_icons_stand_clear_of_its_clock_and_of_the_landmarks(int replay)
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(replay).EnterReplay(replay);
+        foreach (var key in new[] { BeginnerRetentionPresent, WelcomeOfferSmall, SummerOfferL })
+            TimedElementsHandler.Live.CreateTimedElement(key);
+        BoostHandler.Live.ProcessDoubleBoostAd();
+        BoostNotificationUI.Live.UpdateUI();
+        game.Wait(0.1);
+
+        var icons = game.Shown<Widget>(Hub.boostPanel).Where(part => part is Button or Bar).Select(part => part.ScreenBounds).ToList();
+        var quests = game.Shown<Widget>(Hub.questsPanel).Where(part => part is Image or Label).Select(part => part.ScreenBounds).ToList();
+        var cards = Screen.Height * (1 - HudBars.Top / Canvas.ReferenceHeight);
+        var landmarks = new ClickableObject[] { BankStationUI.Live.building }
+            .Concat(game.Running<BoostBalloonPrefab>()).Concat(game.Running<LuckyWheelSmallPrefab>())
+            .Select(landmark => (landmark, area: TapBounds(game, landmark))).Where(landmark => landmark.area?.Top <= cards).ToList();
+
+        var shown = game.Shown<Button>(Hub.boostPanel).Count(button => button.Parent is not Button && button != MarketingButtonUI.Live.Node);
+        Assert.Equal(5, shown);
+        Assert.All(icons, icon =>
+        {
+            Assert.DoesNotContain(quests, icon.Overlaps);
             foreach (var (landmark, area) in landmarks)
                 Assert.False(area!.Value.Overlaps(icon), $"A side icon covers {landmark}.");
         });

@@ -57,6 +57,9 @@ sealed class Hand(TestGame game)
     /// </summary>
     public void FindOnMap(Node target) => DragTo(target, Screen.Bounds.Center, sideways: true);
 
+    /// <summary>Where a stroke is centred: well clear of the bars, and right of the side icons' columns, which take it.</summary>
+    static Vector2 Grip => new(Screen.Width * 0.6f, Screen.Height / 2);
+
     /// <summary>Drags until the target stands near a point of the screen, or the view ends.</summary>
     void DragTo(Node target, Vector2 middle, bool sideways)
     {
@@ -68,7 +71,7 @@ sealed class Hand(TestGame game)
             var stroke = offset / 2;
             if (stroke.Length() > reach)
                 stroke *= reach / stroke.Length();
-            game.Drag(Screen.Bounds.Center + stroke, Screen.Bounds.Center - stroke, frames: 8); // Well clear of the bars.
+            game.Drag(Grip + stroke, Grip - stroke, frames: 8);
             if ((Offset() - offset).Length() >= 1)
                 stillStrokes = 0;
             else if (++stillStrokes == 3)
