@@ -10,7 +10,10 @@ static class Pace
     const int MostVisits = 20, LeastVisits = 2, FirstWorldWithLeastVisits = 3;
     const double MostGrowth = 3, LeastShare = 0.1, LeastPricedShare = 0.5;
 
-    /// <summary>A line for each limit that the worlds played have broken. Shares count only over the whole campaign.</summary>
+    /// <summary>
+    /// A line for each limit that the worlds played have broken. The priced share counts in each world, the bottlenecks'
+    /// shares only over the whole campaign.
+    /// </summary>
     public static IEnumerable<string> Broken(IReadOnlyList<WorldRecord> worlds)
     {
         foreach (var (index, world) in worlds.Index())
