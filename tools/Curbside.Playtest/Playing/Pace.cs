@@ -8,9 +8,12 @@ static class Pace
 {
     const double FirstWorldLeastMinutes = 10, FirstWorldMostMinutes = 30, LongestWaitSeconds = 45;
     const int MostVisits = 20, LeastVisits = 2, FirstWorldWithLeastVisits = 3;
-    const double MostGrowth = 3, LeastShare = 0.1;
+    const double MostGrowth = 3, LeastShare = 0.1, LeastPricedShare = 0.5;
 
-    /// <summary>A line for each limit that the worlds played have broken. Shares count only over the whole campaign.</summary>
+    /// <summary>
+    /// A line for each limit that the worlds played have broken. The priced share counts in each world, the bottlenecks'
+    /// shares only over the whole campaign.
+    /// </summary>
     public static IEnumerable<string> Broken(IReadOnlyList<WorldRecord> worlds)
     {
         foreach (var (index, world) in worlds.Index())
@@ -24,6 +27,9 @@ static class Pace
                 yield return $"World {world.ID} took {world.Visits} visits, more than {MostVisits}.";
             if (world.ID >= FirstWorldWithLeastVisits && world.Visits < LeastVisits)
                 yield return $"World {world.ID} took {world.Visits} visit, fewer than {LeastVisits}.";
+            if (WorldRecord.DecisionShare([world]) is <= LeastPricedShare and var priced)
+                yield return $"World {world.ID} priced the next level of its weakest link at {Campaign.LeastDecisionSeconds} s to "
+                    + $"{Campaign.MostDecisionSeconds / 60} minutes of income in {priced:0%} of its minutes, not over half.";
             if (index > 0 && Growth(worlds[index - 1], world) is > MostGrowth and var growth)
                 yield return $"World {world.ID} took {growth:0.0} times as long as world {world.ID - 1}, more than {MostGrowth}.";
         }
