@@ -3,10 +3,8 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Rewards.Lab.Windows;
-using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
-using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.World;
@@ -79,30 +77,7 @@ public class LabViewTests
 
         Assert.True(LabCurrentlyBuilding);
         game.Clock.Advance(TimeSpan.FromSeconds(61));
-        // The bar has run out, and the server's time is that of an answer some seconds old: a look asks for the time again.
-        PlayFabHelper.Live.CurrentServerTime = game.Clock.GetUtcNow().UtcDateTime.AddSeconds(-14);
-        var island = game.Running<LabIslandUIPrefab>().Single();
-        game.Tap(island);
-        game.Wait(1);
-        Assert.Equal(LabIslandUIPrefab.State.build_ready, island.currentState);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_build_held_back_by_an_old_server_time_asks_the_back_end_again_and_says_so_when_it_cannot(bool isOffline)
-    {
-        using var game = TestGame.Late(2, state => (state.Lab, state.TimedElements) = (new(), []));
-        TapIsland(game);
-        // As after a long pause: the last answer that carried the server's time is more than five minutes old.
-        PlayFabHelper.Live.CurrentServerTime -= TimeSpan.FromMinutes(6);
-        game.Backend.IsOffline = isOffline;
-
-        game.Tap("60 s");
-        game.Wait(0.5);
-
-        Assert.Equal(!isOffline, LabCurrentlyBuilding);
-        Assert.Equal(isOffline, game.Shown<Label>().Any(label => label.Text == ScriptLocalization.Windows.LabIslandOffline));
+        game.WaitUntil(() => game.Running<LabIslandUIPrefab>().Single().currentState == LabIslandUIPrefab.State.build_ready, 20);
     }
 
     static void TapIsland(TestGame game)

@@ -1,6 +1,5 @@
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Lab.Windows;
-using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
@@ -53,7 +52,7 @@ public sealed partial class LabIslandUIPrefab : MapPlace
         switch (currentState)
         {
             case State.offline:
-                ShowOffline();
+                Pop(MapPopup.Notice("icon_clock", Title, ScriptLocalization.Windows.LabIslandOffline));
                 break;
             case State.locked:
                 Pop(MapPopup.Notice("icon_lock", Title, ScriptLocalization.Windows.LabIslandLocked));
@@ -73,40 +72,12 @@ public sealed partial class LabIslandUIPrefab : MapPlace
         }
     }
 
-    /// <summary>
-    /// The server's clock is only as fresh as its last answer, and no timer starts on one that has fallen behind: then the
-    /// back end is asked again before the player is told that the lab cannot start.
-    /// </summary>
     public void OnClickPopupStartBuilding()
     {
-        if (StartBuilding())
-            return;
-
-        CloseAllPopups();
-        if (PlayFabHelper.instance is not { } helper)
-            Refused();
-        else
-            helper.RefreshServerTime(_ => { if (!StartBuilding()) Refused(); }, Refused);
-
-        void Refused()
-        {
-            UpdateUI();
-            ShowOffline();
-        }
-    }
-
-    bool StartBuilding()
-    {
         BuildLab();
-        if (!LabCurrentlyBuilding)
-            return false;
-
         SetState(State.building);
         ShowBuilding();
-        return true;
     }
-
-    void ShowOffline() => Pop(MapPopup.Notice("icon_clock", Title, ScriptLocalization.Windows.LabIslandOffline));
 
     /// <summary>Put off while the lock opens; the next second's refresh catches up.</summary>
     public void UpdateUI()
@@ -183,9 +154,6 @@ public sealed partial class LabIslandUIPrefab : MapPlace
 
             CloseAllPopups();
             UpdateUI();
-            // The bar runs on the device's clock and the build ends on the server's, which is as old as its last answer.
-            if (currentState == State.building)
-                PlayFabHelper.instance?.RefreshServerTime(_ => UpdateUI());
         }
     }
 
