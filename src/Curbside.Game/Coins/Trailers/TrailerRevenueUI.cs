@@ -56,8 +56,9 @@ public abstract class TrailerRevenueUI : ClickableObject
         var load = new Node("Load", coinsAll.Holding(shortHeaps), sides);
         load.Attach(bouncingTrailer).While(Full, Clip.Loop(0.7f, t => load.LocalPosition = new(0, 0.05f * Ease.Hump(t))));
 
-        // On a plate, which hides the load of a collector who walks behind it.
-        var amount = Kit.Pill(Theme.Dusk.WithAlpha(0.82f), Kit.Row(Kit.Icon("icon_gold", 38), amountTMP).Spaced(4)).Padded(12, 2);
+        // On a plate with a rim, which hides the load of a collector who walks behind it and sets the end of his apart.
+        var plate = Kit.Pill(Theme.Dusk, Kit.Row(Kit.Icon("icon_gold", 38), amountTMP).Spaced(4)).Padded(12, 2);
+        var amount = Kit.Pill(Theme.Plum, plate).Padded(4);
         return new Node("",
             new Node("Cart", shadow, load, wheels).Grouped(),
             coinsAmountPanel.Holding(amount.InWorld()).Sorted(Layer.Navigation),
