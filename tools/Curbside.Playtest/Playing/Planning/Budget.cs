@@ -10,6 +10,9 @@ sealed class Budget(double secondsLeft)
     /// <summary>A level that has paid for itself within this time is bought even while saving up.</summary>
     const double QuickPaybackSeconds = 60;
 
+    /// <summary>A level dearer than the pace allows is bought while it costs at most this share of what is left in the wallet.</summary>
+    const double DearShare = 0.25;
+
     /// <summary>The trucks behind one sales quest get at most this share of the wallet, and this many seconds' income.</summary>
     const double SalesShare = 0.25, SalesSeconds = 1800;
 
@@ -49,9 +52,26 @@ sealed class Budget(double secondsLeft)
 
         // A level brings the goal nearer if it pays for itself before then.
         var secondsToGoal = (savingFor - (coins - market.Spent)) / market.Income;
-        return secondsToGoal < secondsLeft
+        return Pocket(secondsToGoal < secondsLeft
             ? Invest(market, secondsToGoal)
-            : RoundUp(Invest(market, Math.Max(secondsToGoal, Campaign.Absence.TotalSeconds)));
+            : RoundUp(Invest(market, Math.Max(secondsToGoal, Campaign.Absence.TotalSeconds))));
+    }
+
+    /// <summary>
+    /// With the next levels of the weakest link that a player buys whatever he saves for: one that costs a few seconds' income,
+    /// which puts the goal off by no more than that, and one so dear that it holds the income up, as long as it leaves most of
+    /// the wallet for the goal.
+    /// </summary>
+    Market Pocket(Market market)
+    {
+        while (market.NextLevel is { } next && next.PriceOf(next.Level + 1) is var price && market.Spent + price <= coins
+            && (price < Campaign.LeastDecisionSeconds * market.Income
+                || (price > Campaign.MostDecisionSeconds * market.Income && price <= DearShare * (coins - market.Spent))))
+        {
+            market = market.With(next, next.Level + 1);
+        }
+
+        return market;
     }
 
     /// <summary>The market with its cheapest level, for a player who is tired of watching, if that is no setback.</summary>

@@ -46,8 +46,10 @@ sealed class Market
     /// The price of the level that the weakest link needs next, in seconds of income: of the truck whose next level adds the
     /// most for its price, where the trucks are the weakest.
     /// </summary>
-    public double NextLevelSeconds => stations.Where(station => station.Link == Bottleneck).MaxBy(station => station.NextLevelYield)
-        is { } next && Income > 0 ? next.PriceOf(next.Level + 1) / Income : double.PositiveInfinity;
+    public double NextLevelSeconds => NextLevel is { } next && Income > 0 ? next.PriceOf(next.Level + 1) / Income : double.PositiveInfinity;
+
+    /// <summary>Of the weakest link, the station whose next level adds the most for its price.</summary>
+    public Station? NextLevel => stations.Where(station => station.Link == Bottleneck).MaxBy(station => station.NextLevelYield);
 
     public Station? Truck(int slot) => Array.Find(stations, station => station.Link == Link.Trucks && station.Key == slot);
 
