@@ -53,10 +53,10 @@ sealed class Overlaps(Ink ink)
                     continue;
 
                 var covered = Covered(word, picture, HidingFrom(word, picture, pictures));
-                if (covered > (isArrow ? 0 : MostCovered))
+                if (covered > (isArrow || IsPartOf(picture, word) ? 0 : MostCovered))
                     faults.Add(isArrow
                         ? $"The arrow {picture} covers {word}."
-                        : $"{word} is {covered:P0} under {picture}.");
+                        : $"{word} is {covered:0.#%} under {picture}.");
             }
 
         foreach (var arrow in pictures.Where(picture => picture.IsArrow))
@@ -81,12 +81,18 @@ sealed class Overlaps(Ink ink)
 
     /// <summary>
     /// Whether a picture drawn later hides words as a fault: it is a control's (a button, a badge on it, its icon), and
-    /// not the words' own, which may lay its parts as it likes. Words in a list are scrolled out from under what is not
-    /// in it. Another sheet covers words only where they are the market's and it is the HUD that cannot be scrolled away.
+    /// not the words' own, which may lay its parts as it likes, veiling a claimed reward or a locked card; in the world,
+    /// though, where nothing is veiled, a thing's own picture over its words is a fault too, as an arrow over a level's
+    /// digits. Words in a list are scrolled out from under what is not in it. Another sheet covers words only where they
+    /// are the market's and it is the HUD that cannot be scrolled away.
     /// </summary>
     static bool CanCover(Mark picture, Mark word)
     {
-        if (picture.Index < word.Index || picture.Control is null || picture.Element == word.Element)
+        if (picture.Index < word.Index)
+            return false;
+        if (word.Sheet is null && picture.Sheet is null && IsPartOf(picture, word))
+            return true;
+        if (picture.Element == word.Element || picture.Control is null)
             return false;
         if (word.Item.Node.Closest<ScrollView>() is { } list && !IsWithin(picture.Item.Node, list))
             return false;
@@ -130,6 +136,10 @@ sealed class Overlaps(Ink ink)
             ? position.Y - (bar.Top - words.Y) * perPixel >= camera.Bounds.Y + half.Y
             : position.Y + (words.Top - bar.Y) * perPixel <= camera.Bounds.Top - half.Y;
     }
+
+    /// <summary>Whether a picture belongs to the thing whose words it is drawn over, or to a part of it.</summary>
+    static bool IsPartOf(Mark picture, Mark word) => word.Element is { } element
+        && (picture.Element == element || (picture.Element is { } part && IsWithin(part, element)));
 
     static bool AreApart(Node one, Node other) => one != other && !IsWithin(one, other) && !IsWithin(other, one);
 

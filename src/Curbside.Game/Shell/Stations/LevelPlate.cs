@@ -39,7 +39,7 @@ public sealed class LevelPlate(Func<UpgradeArrow.State> arrowState) : Component
 
     protected override Node Build() => new Node("",
         new Image(Kit.Sprite("kit_button_blue"), currentLevel).Padded(new Insets(16, 4, 16, 14)).Sized(184, 76).InWorld(),
-        upgradeArrow.Node.At(0.82f, 0.46f)).Sorted(Layer.Navigation);
+        upgradeArrow.Node.At(1.02f, 0.46f)).Sorted(Layer.Navigation);
 
     protected override void Enabled()
     {
