@@ -42,6 +42,31 @@ sealed class Studio : GraphicsWindow
         GraphicsDevice.SetRenderTarget(target);
     }
 
+    /// <summary>
+    /// The top left corner, in the picture's pixels, of the first square of this side where nothing was drawn, if there is
+    /// one: there the window's bars show through.
+    /// </summary>
+    public (int X, int Y)? Bare(int side)
+    {
+        var (width, height) = (target!.Width, target.Height);
+        var pixels = new Xna.Color[width * height];
+        target.GetData(pixels);
+        for (var y = 0; y + side <= height; y += side)
+            for (var x = 0; x + side <= width; x += side)
+                if (IsBare(x, y))
+                    return (x, y);
+        return null;
+
+        bool IsBare(int left, int top)
+        {
+            for (var y = top; y < top + side; y++)
+                for (var x = left; x < left + side; x++)
+                    if (pixels[y * width + x] != Renderer.Bars)
+                        return false;
+            return true;
+        }
+    }
+
     public void Save(string path)
     {
         using var file = File.Create(path);

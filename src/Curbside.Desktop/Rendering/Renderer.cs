@@ -11,7 +11,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
 
     static readonly int[] Corners = [0, 1, 2, 0, 2, 3];
-    static readonly Xna.Color Bars = new(0x24, 0x19, 0x2e);
+    /// <summary>What the window shows where nothing is drawn: the bars beside a letterboxed view.</summary>
+    public static readonly Xna.Color Bars = new(0x24, 0x19, 0x2e);
 
     readonly QuadBatcher batcher = new();
     readonly SpriteEffect effect = new(device);

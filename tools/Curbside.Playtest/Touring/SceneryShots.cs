@@ -26,7 +26,7 @@ static class SceneryShots
     static IEnumerable<int> Worlds => GameConstants.boothsPerWorld.Keys;
 
     static Shot Market(int world) =>
-        new($"World-{world:00}", _ => { }) { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch() };
+        new($"World-{world:00}", _ => { }) { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch(), IsMarket = true };
 
     /// <summary>The market scrolled up as far as it goes, where the scenery's top edge must stay under the HUD.</summary>
     static Shot ScrolledToTop(int world) => Market(world) with
@@ -57,6 +57,7 @@ static class SceneryShots
     static Shot NewMarket(int world) => new($"World-{world:00}-new", _ => { })
     {
         Start = game => game.LaunchManaged(trucks: 0, world, state => state.Booths[1].Unlocked = true),
+        IsMarket = true,
     };
 
     /// <summary>The same, with as many side icons as can be up at once.</summary>

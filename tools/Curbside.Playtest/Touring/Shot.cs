@@ -13,6 +13,9 @@ sealed record Shot(string Name, Action<TestGame> Arrange)
     /// <summary>Game time between arranging and the picture, for windows to finish popping in.</summary>
     public float SettleSeconds { get; init; } = 0.5f;
 
+    /// <summary>Whether the picture is of the market, whose scenery must fill the screen at every scroll.</summary>
+    public bool IsMarket { get; init; }
+
     /// <summary>Pictures are 540 x 960 times this.</summary>
     public int Scale { get; init; } = 1;
 

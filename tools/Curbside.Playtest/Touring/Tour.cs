@@ -14,6 +14,9 @@ static partial class Tour
 
     static readonly Overlaps Overlaps = new(new Ink());
 
+    /// <summary>Screen pixels a side of the least square in which the window's bars showing through is a fault, not a dark pixel of art.</summary>
+    const int BareSide = 8;
+
     public static Command Command()
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
@@ -60,9 +63,10 @@ static partial class Tour
             (Screen.Width, Screen.Height) = (Screen.Width * shot.Scale, Screen.Height * shot.Scale);
             studio.Draw(game.Stage);
             studio.Save(path);
+            var bare = shot.IsMarket ? studio.Bare(BareSide) : null;
             studio.Renderer.Textures.KeepOnlyRecent(frames: 8);
             studio.Present();
-            return [.. Faults(game)];
+            return [.. Faults(game), .. bare is var (x, y) ? [$"Nothing is drawn at ({x}, {y}), where the window's bars show through."] : Array.Empty<string>()];
         }
         catch (Exception exception)
         {
