@@ -27,9 +27,6 @@ sealed class Campaign(TestGame game, TextWriter diary)
     readonly Player player = new(game);
     readonly HashSet<int> openReplays = [];
 
-    /// <summary>Whether the next level of the weakest link has cost less than a thought since the last minute was counted.</summary>
-    bool wasCheap;
-
     /// <summary>The save, copied on arriving in each world that opens replays, if it is to be kept.</summary>
     public List<ReplayFork>? Forks { get; init; }
 
@@ -71,12 +68,9 @@ sealed class Campaign(TestGame game, TextWriter diary)
     void Visit(WorldRecord world, double seconds)
     {
         var start = player.Now;
-        wasCheap = false;
         while (player.Now < start + seconds && !IsWorldDone)
         {
-            var (before, market) = (player.Now, new Market());
-            var bottleneck = market.Bottleneck;
-            wasCheap |= world.SecondsPlayed + before - start >= FirstMinutes * 60 && market.NextLevelSeconds < LeastDecisionSeconds;
+            var (before, bottleneck) = (player.Now, new Market().Bottleneck);
             player.TakeTurn(secondsLeft: start + seconds - before);
             world.HeldUpBy(bottleneck, player.Now - before);
             Weigh(world, world.SecondsPlayed + before - start, world.SecondsPlayed + player.Now - start);
@@ -88,11 +82,8 @@ sealed class Campaign(TestGame game, TextWriter diary)
         diary.WriteLine($"{world.ID}.{world.Visits}: {Describe.Market}; {Describe.Quests}");
     }
 
-    /// <summary>
-    /// Asks, at each whole minute that the world has been played after its first ones, whether its next level costs something,
-    /// and whether it cost less in that minute before the bot bought it.
-    /// </summary>
-    void Weigh(WorldRecord world, double fromSecond, double toSecond)
+    /// <summary>Asks, at each whole minute that the world has been played after its first ones, whether its next level costs something.</summary>
+    static void Weigh(WorldRecord world, double fromSecond, double toSecond)
     {
         var minutes = (int)Math.Floor(toSecond / 60) - Math.Max(FirstMinutes, (int)Math.Floor(fromSecond / 60));
         if (minutes <= 0)
@@ -100,7 +91,6 @@ sealed class Campaign(TestGame game, TextWriter diary)
 
         var seconds = new Market().NextLevelSeconds;
         for (; minutes > 0; minutes--)
-            world.Decided(seconds is >= LeastDecisionSeconds and <= MostDecisionSeconds, wasCheap);
-        wasCheap = false;
+            world.Decided(seconds is >= LeastDecisionSeconds and <= MostDecisionSeconds);
     }
 }

@@ -9,8 +9,8 @@ static class Report
     /// <returns>The worlds played.</returns>
     public static List<WorldRecord> Print(IEnumerable<WorldRecord> campaign, TextWriter output)
     {
-        output.WriteLine("| World | Visits | Minutes | Top level | Trucks | Collector | Bank | Priced | Cheap |");
-        output.WriteLine("|------:|-------:|--------:|----------:|-------:|----------:|-----:|-------:|------:|");
+        output.WriteLine("| World | Visits | Minutes | Top level | Trucks | Collector | Bank | Priced |");
+        output.WriteLine("|------:|-------:|--------:|----------:|-------:|----------:|-----:|-------:|");
         List<WorldRecord> worlds = [];
         foreach (var world in campaign)
         {
@@ -27,12 +27,11 @@ static class Report
     static string Row(string name, List<WorldRecord> worlds)
     {
         var minutes = worlds.Sum(world => world.SecondsPlayed) / 60;
-        var (priced, cheap) = (Percent(WorldRecord.DecisionShare(worlds)), Percent(WorldRecord.CheapShare(worlds)));
+        var priced = WorldRecord.DecisionShare(worlds) is { } share ? $"{share:0%}" : "-";
         return $"| {name,5} | {worlds.Sum(world => world.Visits),6} | {minutes,7:0} | {worlds.Max(world => world.TopLevel),9} "
-            + $"| {Share(Link.Trucks),6:0%} | {Share(Link.Collector),9:0%} | {Share(Link.Bank),4:0%} | {priced,6} | {cheap,5} |";
+            + $"| {Share(Link.Trucks),6:0%} | {Share(Link.Collector),9:0%} | {Share(Link.Bank),4:0%} | {priced,6} |";
 
         double Share(Link link) => WorldRecord.Share(worlds, link);
-        static string Percent(double? share) => share is { } known ? $"{known:0%}" : "-";
     }
 
     /// <inheritdoc cref="Print(IEnumerable{WorldRecord}, TextWriter)"/>

@@ -23,29 +23,18 @@ sealed class WorldRecord(int id)
         worlds.Sum(world => world.SecondsHeldUpBy.GetValueOrDefault(link))
         / worlds.Sum(world => world.SecondsHeldUpBy.Values.Sum());
 
-    /// <summary>
-    /// The minutes played after the first ones, those in which the next level was worth a thought, and those in which it
-    /// cost less than that before the bot bought it.
-    /// </summary>
-    public (int Minutes, int Priced, int Cheap) Decisions { get; private set; }
+    /// <summary>The minutes played after the first ones, and those in which the next level was worth a thought.</summary>
+    public (int Minutes, int Priced) Decisions { get; private set; }
 
     /// <summary>The part of the minutes played after the first ones in some worlds in which the next level was worth a thought.</summary>
     public static double? DecisionShare(IReadOnlyCollection<WorldRecord> worlds) =>
-        MinuteShare(worlds, decisions => decisions.Priced);
-
-    /// <summary>The part of those minutes in which, at some moment, the next level cost less than a thought before it was bought.</summary>
-    public static double? CheapShare(IReadOnlyCollection<WorldRecord> worlds) => MinuteShare(worlds, decisions => decisions.Cheap);
-
-    static double? MinuteShare(IReadOnlyCollection<WorldRecord> worlds, Func<(int Minutes, int Priced, int Cheap), int> count) =>
         worlds.Sum(world => world.Decisions.Minutes) is > 0 and var minutes
-            ? (double)worlds.Sum(world => count(world.Decisions)) / minutes
+            ? (double)worlds.Sum(world => world.Decisions.Priced) / minutes
             : null;
 
     /// <summary>Counts a minute played, after the first ones.</summary>
     /// <param name="isPriced">Whether the next level of the weakest link was worth a thought.</param>
-    /// <param name="wasCheap">Whether it cost less at some moment of the minute, before the bot bought it.</param>
-    public void Decided(bool isPriced, bool wasCheap) =>
-        Decisions = (Decisions.Minutes + 1, Decisions.Priced + (isPriced ? 1 : 0), Decisions.Cheap + (wasCheap ? 1 : 0));
+    public void Decided(bool isPriced) => Decisions = (Decisions.Minutes + 1, Decisions.Priced + (isPriced ? 1 : 0));
 
     public void HeldUpBy(Link link, double seconds) => SecondsHeldUpBy[link] = SecondsHeldUpBy.GetValueOrDefault(link) + seconds;
 }
