@@ -14,7 +14,9 @@ public sealed class GameLoop(Stage stage, FrameClock clock)
     public int Advance(bool isMinimised)
     {
         var reading = clock.Read();
-        if (isMinimised || reading.Elapsed > LongestHitch || reading.WallElapsed > LongestHitch)
+        // Where the clock since the machine's start tells a sleep from a change of the wall clock, the latter is no pause.
+        var slept = reading.BootElapsed is { } sinceBoot ? sinceBoot > LongestHitch : reading.WallElapsed > LongestHitch;
+        if (isMinimised || reading.Elapsed > LongestHitch || slept)
             stage.IsPaused = true; // While the clock still shows the last frame's time.
 
         clock.Show(reading);

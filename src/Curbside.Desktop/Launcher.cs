@@ -17,16 +17,18 @@ static class Launcher
         {
             using var claim = DataFolderClaim.Take(dataFolder);
             var content = ShippedContent.Open();
-            var clock = new FrameClock(TimeProvider.System);
+            var clock = new FrameClock(TimeProvider.System, BootClock.OfThisSystem());
             using var log = new FileLog(Path.Combine(dataFolder, "Curbside.log"), echoesToConsole: isDev, clock);
             using var window = GameWindow.Open(clock, () => CurbsideGame.Boot(new Host
             {
                 DataFolder = dataFolder,
+                HoldsDataFolder = claim.IsStillAtItsPath,
                 Content = content,
                 Logger = log,
                 Desktop = new SystemDesktop(),
                 Audio = Speakers.OpenOrSilent(log),
                 Clock = clock,
+                BootClock = clock.Now is null ? null : clock,
                 Seed = seed,
                 IsDev = isDev,
                 AutosaveSeconds = autosaveSeconds,

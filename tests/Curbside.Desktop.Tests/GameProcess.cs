@@ -15,10 +15,12 @@ sealed class GameProcess : IDisposable
     }
 
     /// <inheritdoc cref="GameProcess(VirtualDisplay, string, string[])"/>
-    public GameProcess(string dataFolder, ProcessStartInfo start)
+    /// <param name="keepsLog">Leaves whatever stands where the log belongs, for the game to meet.</param>
+    public GameProcess(string dataFolder, ProcessStartInfo start, bool keepsLog = false)
     {
         LogPath = Path.Combine(dataFolder, "Curbside.log");
-        File.Delete(LogPath);
+        if (!keepsLog)
+            File.Delete(LogPath);
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) =>
         {
@@ -37,7 +39,7 @@ sealed class GameProcess : IDisposable
     {
         get
         {
-            if (!File.Exists(LogPath))
+            if (!SafeFile.IsPlainFile(LogPath)) // Also a pipe put there, which would keep this reader waiting.
                 return "";
 
             using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

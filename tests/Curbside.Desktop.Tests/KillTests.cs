@@ -6,7 +6,7 @@ namespace Curbside.Desktop.Tests;
 public sealed class KillTests(ITestOutputHelper output)
 {
     const int Kills = 200;
-    const string Saved = "Saved PlayerData to File", AbsenceBooked = "Time Dif: ";
+    const string Saved = "Saved PlayerData to File";
 
     /// <summary>An autosave each frame, so that a kill at any moment may well fall inside a write.</summary>
     static readonly string[] SavingAllTheTime = ["--autosave", "0.01"];
@@ -112,15 +112,12 @@ public sealed class KillTests(ITestOutputHelper output)
 
         public void Dispose() => Directory.Delete(folder, recursive: true);
 
-        /// <summary>
-        /// The time stamp of the save that a start has loaded: the time of the frame that booked the absence since that save,
-        /// less the absence.
-        /// </summary>
+        /// <summary>The time stamp of the save that a start has loaded, which is the time of the frame that wrote it.</summary>
         static DateTime LoadedSave(IEnumerable<string> lines)
         {
-            var line = lines.First(line => line.Contains(AbsenceBooked));
-            var seconds = double.Parse(line.Split(AbsenceBooked)[1].Split(' ')[0], CultureInfo.InvariantCulture);
-            return TimeOf(line) - TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
+            var line = lines.First(line => line.Contains(SaveFile.LoadedLine));
+            return DateTime.Parse(line.Split(SaveFile.LoadedLine)[1].Split(' ')[0], CultureInfo.InvariantCulture,
+                DateTimeStyles.RoundtripKind);
         }
 
         /// <summary>The time of a line of the log, which is the time of its frame, and of a save made in it.</summary>

@@ -10,15 +10,11 @@ namespace Curbside.Desktop.Tests;
 [UnsupportedOSPlatform("windows")] // As every test that needs a display of its own.
 public sealed class SaveFolderTests : IDisposable
 {
-    const string Saved = "Saved PlayerData to File";
-
-    static readonly string[] SavingOften = ["--autosave", "0.05"];
-
     readonly string folder = Directory.CreateTempSubdirectory("curbside-folder-").FullName;
 
     public enum Stranger { PipeAsSave, FolderAsSave, FolderAsDraft, FolderAsBackup, PipeAsBackup, FileAsSaveFolder, PipeAsCloudSave }
 
-    SaveFile Saves => new(folder);
+    SaveFile Files => new(folder);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -33,15 +29,15 @@ public sealed class SaveFolderTests : IDisposable
     public void Whatever_stands_where_a_save_belongs_is_moved_aside_never_waited_for(Stranger stranger, int world)
     {
         using var display = VirtualDisplay.Open();
-        Saves.Write(Save(world: 6));
-        Saves.Write(Save(world: 7));
+        Files.Write(Saves.Of(6));
+        Files.Write(Saves.Of(7));
         var path = stranger switch
         {
-            Stranger.PipeAsSave or Stranger.FolderAsSave => Saves.FilePath,
-            Stranger.FolderAsDraft => Saves.FilePath + ".new",
-            Stranger.FolderAsBackup or Stranger.PipeAsBackup => Saves.BackupPath,
+            Stranger.PipeAsSave or Stranger.FolderAsSave => Files.FilePath,
+            Stranger.FolderAsDraft => Files.FilePath + ".new",
+            Stranger.FolderAsBackup or Stranger.PipeAsBackup => Files.BackupPath,
             Stranger.PipeAsCloudSave => Path.Combine(folder, "CloudSave.json"),
-            _ => Saves.Folder,
+            _ => Files.Folder,
         };
         if (stranger == Stranger.FileAsSaveFolder)
         {
@@ -57,23 +53,22 @@ public sealed class SaveFolderTests : IDisposable
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
         }
 
-        using (var game = new GameProcess(display, folder, SavingOften))
+        using (var game = new GameProcess(display, folder, Saves.SavingOften))
         {
             game.WaitFor(LoadingScreenUI.MarketOpenLine);
-            game.WaitFor(Saved, times: 3);
+            game.WaitFor(Saves.SavedLine, times: 3);
             Assert.Equal(0, game.Quit());
         }
 
-        Assert.Contains($"\"CurrentWorldID\":{world},", Body(Saves.FilePath));
-        if (stranger != Stranger.PipeAsCloudSave) // That one is the back end's own, which it replaces at its first upload.
-            Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".*-*"));
+        Assert.Contains($"\"CurrentWorldID\":{world},", Saves.Body(Files.FilePath));
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".*-*"));
     }
 
     [Fact]
     public void The_claim_on_the_folder_outlives_every_file_in_it_and_ends_with_the_process()
     {
         using var display = VirtualDisplay.Open();
-        using (var first = new GameProcess(display, folder, SavingOften))
+        using (var first = new GameProcess(display, folder, Saves.SavingOften))
         {
             first.WaitFor(LoadingScreenUI.MarketOpenLine);
             foreach (var file in Directory.GetFiles(folder))
@@ -91,10 +86,10 @@ public sealed class SaveFolderTests : IDisposable
     public void An_error_logged_with_standard_error_full_reaches_the_log_and_stops_nothing()
     {
         using var display = VirtualDisplay.Open();
-        Saves.Write(Save(world: 6));
-        Saves.Write(Save(world: 7));
-        File.WriteAllText(Saves.FilePath, "damaged");
-        var start = GameProcess.Describe(AppContext.BaseDirectory, folder, display.Name, SavingOften);
+        Files.Write(Saves.Of(6));
+        Files.Write(Saves.Of(7));
+        File.WriteAllText(Files.FilePath, "damaged");
+        var start = GameProcess.Describe(AppContext.BaseDirectory, folder, display.Name, Saves.SavingOften);
         var full = new ProcessStartInfo("bash", ["-c", "exec \"$0\" \"$@\" 2>/dev/full", start.FileName, .. start.ArgumentList])
         {
             RedirectStandardError = true,
@@ -104,11 +99,11 @@ public sealed class SaveFolderTests : IDisposable
         using (var game = new GameProcess(folder, full))
         {
             game.WaitFor(LoadingScreenUI.MarketOpenLine);
-            game.WaitFor(Saved, times: 2);
+            game.WaitFor(Saves.SavedLine, times: 2);
             Assert.Contains("cannot be read", Assert.Single(game.Errors));
             Assert.Equal(0, game.Quit());
         }
-        Assert.Contains("\"CurrentWorldID\":6,", Body(Saves.FilePath));
+        Assert.Contains("\"CurrentWorldID\":6,", Saves.Body(Files.FilePath));
     }
 
     [Theory]
@@ -125,13 +120,6 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Contains($"cannot start without {Path.Combine(program, "Content", piece)}", said);
     }
 
-    static ParentDataModel Save(int world) => new(DateTime.UtcNow, SaveJson.Write(LateGame.State(DateTime.UtcNow, world)));
-
-    static string Body(string path)
-    {
-        using var file = File.OpenRead(path);
-        return SaveContainer.Read(file).GameDataJson;
-    }
 
     /// <summary>Starts the game and answers the one line with which it declines to, failing if it does otherwise.</summary>
     static string Refusal(ProcessStartInfo start)

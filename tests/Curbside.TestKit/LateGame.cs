@@ -50,6 +50,8 @@ public static class LateGame
         },
         WorldReplay = Replay(now),
         TimeStamp = now,
+        TimeStampBoot = "another-machine", // Its time since the start counts for nothing here.
+        TimeStampUptime = 86400.25,
         AccountCreated = now.AddDays(-60).AddMilliseconds(823),
     };
 
@@ -197,6 +199,8 @@ public static class LateGame
             WorldReplayResults =
                 { [1] = new() { ReplayID = 1, WorldID = 3, BestScore = 5400, LastScore = 6100, RankPercentile = 0.25f } },
             TimeStamp = now.AddMinutes(-59),
+            TimeStampBoot = "another-machine",
+            TimeStampUptime = 82860.25,
         };
     }
 }

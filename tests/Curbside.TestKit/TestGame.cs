@@ -23,6 +23,7 @@ public sealed partial class TestGame : IDisposable
     {
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("curbside-").FullName;
+        Machine = new TestBootClock(Clock);
     }
 
     /// <summary>The index of the baked content, shared by all games of the process.</summary>
@@ -32,6 +33,9 @@ public sealed partial class TestGame : IDisposable
     public int Seed { get; init; } = 1;
     public bool IsDev { get; init; }
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
+
+    /// <summary>The machine's clock since its start, which the wall clock's turns do not move.</summary>
+    public TestBootClock Machine { get; }
     public RecordingLog Log { get; } = new();
     public RecordingAudio Sounds { get; } = new();
     public RecordingDesktop Desktop { get; } = new();
@@ -111,6 +115,9 @@ public sealed partial class TestGame : IDisposable
         Launch();
     }
 
+    /// <summary>Turns the wall clock, as a player sets the time of day; no time passes.</summary>
+    public void TurnClock(TimeSpan by) => Machine.Turn(by);
+
     /// <summary>Puts a node on the stage.</summary>
     public T Show<T>(T node) where T : Node
     {
@@ -144,6 +151,7 @@ public sealed partial class TestGame : IDisposable
             Desktop = Desktop,
             Audio = Sounds,
             Clock = Clock,
+            BootClock = Machine,
             Seed = Seed,
             IsDev = IsDev,
         });

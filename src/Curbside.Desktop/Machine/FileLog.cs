@@ -13,6 +13,9 @@ public sealed class FileLog(string path, bool echoesToConsole, TimeProvider? clo
     readonly Lock gate = new();
     StreamWriter? writer;
 
+    /// <summary>The terminal has been told that the log cannot be written. Once is enough: each line tries again.</summary>
+    bool toldOfTrouble;
+
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
@@ -53,8 +56,8 @@ public sealed class FileLog(string path, bool echoesToConsole, TimeProvider? clo
     {
         try
         {
-            if (writer is null && new FileInfo(path) is { Exists: true, Length: 0 })
-                File.Delete(path); // Also a pipe, which would keep the game waiting for a reader for good.
+            if (writer is null)
+                ClearWay();
             writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read,
                 0))
             { AutoFlush = true };
@@ -68,6 +71,21 @@ public sealed class FileLog(string path, bool echoesToConsole, TimeProvider? clo
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Dispose(); // A full disk costs this line, not the game. The next line tries again.
+            if (!toldOfTrouble)
+                Echo($"The log cannot be written to {path}: {exception.Message}");
+            toldOfTrouble = true;
         }
+    }
+
+    /// <summary>
+    /// Moves aside what stands where the log belongs and is no log: a pipe would keep the game waiting for a reader for good,
+    /// and a link may lead anywhere. An empty file goes too, as it cannot be told from a pipe.
+    /// </summary>
+    void ClearWay()
+    {
+        if (SafeFile.IsPlainFile(path) || !(Path.Exists(path) || SafeFile.IsLink(path)))
+            return;
+        var kept = SafeFile.SetAside(path, "in-the-way", (clock ?? TimeProvider.System).GetUtcNow().UtcDateTime);
+        Echo($"{path} was no log, and is kept as {kept}.");
     }
 }

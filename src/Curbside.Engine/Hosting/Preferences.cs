@@ -58,7 +58,7 @@ public static class Preferences
             if (isWhole)
                 return;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception exception) // Whatever its bytes, the file must not keep the game from starting.
         {
             Log.Warning($"The preferences could not be read: {exception.Message}");
         }
@@ -67,7 +67,8 @@ public static class Preferences
 
     /// <summary>
     /// Every text that the file holds up to where it is damaged, so that a broken end does not cost the device its id. Numbers
-    /// and truth values count as their text; other values are left out.
+    /// and truth values count as their text; other values are left out, and so is a key or text that is no UTF-8, as after a
+    /// flipped bit. Whatever the bytes, this only reads.
     /// </summary>
     /// <param name="isWhole">The file is as the game writes it: one record of texts.</param>
     static Dictionary<string, string> Salvage(ReadOnlySpan<byte> json, out bool isWhole)
@@ -83,31 +84,41 @@ public static class Preferences
             var allTexts = true;
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var key = reader.GetString()!;
+                var key = TextOf(ref reader);
                 reader.Read();
-                allTexts &= reader.TokenType == JsonTokenType.String;
-                switch (reader.TokenType)
+                allTexts &= reader.TokenType == JsonTokenType.String && key is not null;
+                var value = reader.TokenType switch
                 {
-                    case JsonTokenType.String:
-                        found[key] = reader.GetString()!;
-                        break;
-                    case JsonTokenType.Number:
-                        found[key] = Encoding.UTF8.GetString(reader.ValueSpan);
-                        break;
-                    case JsonTokenType.True or JsonTokenType.False:
-                        found[key] = reader.GetBoolean().ToString();
-                        break;
-                    case JsonTokenType.StartObject or JsonTokenType.StartArray:
-                        reader.Skip();
-                        break;
-                }
+                    JsonTokenType.String => TextOf(ref reader),
+                    JsonTokenType.Number => Encoding.UTF8.GetString(reader.ValueSpan),
+                    JsonTokenType.True or JsonTokenType.False => reader.GetBoolean().ToString(),
+                    _ => null,
+                };
+                if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray)
+                    reader.Skip();
+                if (key is not null && value is not null)
+                    found[key] = value;
+                allTexts &= value is not null;
             }
             isWhole = allTexts && reader.TokenType == JsonTokenType.EndObject && !reader.Read();
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
         {
         }
         return found;
+    }
+
+    /// <summary>The text of the token that the reader stands on; null where it is no UTF-8.</summary>
+    static string? TextOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Sets the damaged file aside, and writes what could be read of it in its place.</summary>
@@ -115,7 +126,7 @@ public static class Preferences
     {
         try
         {
-            if (Path.Exists(path))
+            if (Path.Exists(path) || SafeFile.IsLink(path!))
                 Log.Warning($"The preferences were damaged: {values.Count} could be read, and the file is kept as {SafeFile.SetAside(path!, "damaged")}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

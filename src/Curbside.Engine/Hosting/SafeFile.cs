@@ -12,6 +12,7 @@ public static partial class SafeFile
     /// <summary>Replaces a file so that a crash or a full disk leaves either the old content or the new, never a mix.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        Host.CheckDataFolder();
         var folder = Path.GetDirectoryName(path)!;
         MakeFolder(folder);
         var draft = path + ".tmp";
@@ -21,13 +22,14 @@ public static partial class SafeFile
     }
 
     /// <summary>
-    /// The whole content of a file; null where there is none, and nothing for something other than a file with content in its
-    /// place. A pipe, a device or a folder is never opened, since a pipe would keep its reader waiting for good.
+    /// The whole content of a file; null where there is none, and nothing for something other than a plain file with content
+    /// in its place. A pipe, a device, a link or a folder is never opened: a pipe would keep its reader waiting for good, and a
+    /// link may lead to a device that never ends.
     /// </summary>
     /// <exception cref="InvalidDataException">It is larger than <paramref name="maxBytes"/>.</exception>
     public static byte[]? Read(string path, long maxBytes = 256 << 20)
     {
-        if (Directory.Exists(path))
+        if (IsLink(path) || Directory.Exists(path))
             return [];
         var file = new FileInfo(path);
         if (!file.Exists)
@@ -36,6 +38,17 @@ public static partial class SafeFile
             throw new InvalidDataException($"{path} holds {file.Length} bytes, more than such a file ever does.");
         return file.Length == 0 ? [] : File.ReadAllBytes(path); // Pipes and devices have no length.
     }
+
+    /// <summary>
+    /// Whether a plain file with content stands at a path: not a folder, a link, or what has no length, such as a pipe or a
+    /// device. An empty file counts as none of them either, since it cannot be told from a pipe without opening it.
+    /// </summary>
+    public static bool IsPlainFile(string path) => new FileInfo(path) is { Exists: true, Length: > 0 } && !IsLink(path);
+
+    /// <summary>Whether a link stands at a path, whatever it leads to, if anywhere.</summary>
+    public static bool IsLink(string path) =>
+        new FileInfo(path) is { Exists: true } file && file.Attributes.HasFlag(FileAttributes.ReparsePoint)
+        || new DirectoryInfo(path) is { Exists: true } folder && folder.LinkTarget is not null;
 
     /// <summary>The text of a file, as <see cref="Read"/> reads it: null where there is none, empty for a pipe or a device.</summary>
     public static string? ReadText(string path, long maxBytes = 16 << 20) =>
@@ -91,14 +104,15 @@ public static partial class SafeFile
     }
 
     /// <summary>Moves a file or folder to a free name beside it that says why, and gives that name.</summary>
-    public static string SetAside(string path, string why)
+    /// <param name="now">The time for its name, where no game is running to tell it.</param>
+    public static string SetAside(string path, string why, DateTime? now = null)
     {
-        var stem = $"{path}.{why}-{Clock.UtcNow:yyyyMMdd-HHmmss}";
+        var stem = $"{path}.{why}-{now ?? Stage.Running?.Host.Clock.GetUtcNow().UtcDateTime ?? DateTime.UtcNow:yyyyMMdd-HHmmss}";
         var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}-{number}").First(name => !Path.Exists(name));
-        if (Directory.Exists(path))
+        if (Directory.Exists(path) && !IsLink(path))
             Directory.Move(path, kept);
         else
-            File.Move(path, kept);
+            File.Move(path, kept); // A link is moved itself, not what it leads to.
         return kept;
     }
 
@@ -115,13 +129,16 @@ public static partial class SafeFile
         Posix.Close(handle);
     }
 
-    /// <summary>Removes what a plain file may have left at a name, and moves a folder there aside.</summary>
+    /// <summary>
+    /// Removes what an earlier write of the game left at a name, and moves aside whatever else stands there: a folder, a link,
+    /// a pipe or a device.
+    /// </summary>
     static void ClearWay(string path)
     {
-        if (Directory.Exists(path))
+        if (IsPlainFile(path))
+            File.Delete(path);
+        else if (Path.Exists(path) || IsLink(path))
             SetAside(path, "in-the-way");
-        else
-            File.Delete(path); // Also a pipe, which would block whoever opened it.
     }
 
     static void TryDelete(string path)

@@ -29,6 +29,9 @@ public sealed class Stage : IDisposable
 
     public static Stage Current => current ?? throw new InvalidOperationException("No game is running.");
 
+    /// <summary>The stage that is running, if one is.</summary>
+    public static Stage? Running => current;
+
     public Host Host { get; }
     public Node Root { get; } = new("Stage");
     public PointerInput Pointer { get; }

@@ -61,5 +61,6 @@ static class Monkey
         var json = source.ReadSave();
         var savedAt = SaveJson.Convert<DateTime>(SaveJson.Parse(json)[nameof(GameDataModel.TimeStamp)]!);
         game.WithSave(json).Clock.AdjustTime(new DateTimeOffset(savedAt.Ticks, TimeSpan.Zero));
+        game.Machine.Reboot(); // Another machine's, or another run's: its time since the start says nothing here.
     }
 }

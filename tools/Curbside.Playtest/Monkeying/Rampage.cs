@@ -73,10 +73,10 @@ sealed class Rampage(TestGame game, TextWriter diary)
                 game.Pause(Span("pause"));
                 break;
             case 197:
-                game.Clock.AdjustTime(game.Clock.GetUtcNow() + Span("clock forward"));
+                game.TurnClock(Span("clock forward"));
                 break;
             case 198:
-                game.Clock.AdjustTime(game.Clock.GetUtcNow() - Span("clock back"));
+                game.TurnClock(-Span("clock back"));
                 break;
             default:
                 game.Restart(Span("restart after"));

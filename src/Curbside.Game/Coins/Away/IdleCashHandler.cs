@@ -58,9 +58,13 @@ public static class IdleCashHandler
     static AwayEarningsModel? Owed { get => GameData.Bank.AwayEarnings; set => GameData.Bank.AwayEarnings = value; }
 
     /// <summary>Books the time since <paramref name="savegameTime"/>, on the back end's clock or the device's.</summary>
-    public static void CalculateIdleCash(DateTime savegameTime, bool server)
+    /// <param name="boot">
+    /// The same moment by the device's clock since the machine's start, which measures the absence while the machine has not
+    /// restarted; where it is not given, the wall clock does.
+    /// </param>
+    public static void CalculateIdleCash(DateTime savegameTime, bool server, BootTime? boot = null)
     {
-        var absence = (server ? PlayFabHelper.Live.CurrentServerTime : Clock.UtcNow) - savegameTime;
+        var absence = server ? PlayFabHelper.Live.CurrentServerTime - savegameTime : Clock.Since(savegameTime, boot);
         var seconds = Math.Max(0, absence.TotalSeconds);
         var paidSeconds = Math.Min(seconds, PlayerMaxIdleTime * SecondsPerHour);
         var boost = Boosts.DiscountedIdleCoinBoost(paidSeconds);

@@ -36,6 +36,8 @@ public sealed partial class DataHelper
         foreach (var (id, result) in saved["WorldReplayResults"]?.ObjectsByID() ?? [])
             replay.WorldReplayResults[id] = ReadReplayResult(result);
         replay.TimeStamp = saved.Get("TimeStamp", replay.TimeStamp);
+        replay.TimeStampBoot = saved.Text("TimeStampBoot") ?? replay.TimeStampBoot;
+        replay.TimeStampUptime = saved.Get("TimeStampUptime", replay.TimeStampUptime);
     }
 
     void UpdateReplayStations(JObject saved, WorldReplayModel replay)

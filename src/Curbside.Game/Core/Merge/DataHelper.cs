@@ -74,6 +74,8 @@ public sealed partial class DataHelper : Singleton<DataHelper>
         // After the quests, so that their cap on the first world does not touch a loaded value.
         state.MaxQuestID = saved.Get("MaxQuestID", state.MaxQuestID);
         state.TimeStamp = saved.Get("TimeStamp", state.TimeStamp);
+        state.TimeStampBoot = saved.Text("TimeStampBoot") ?? state.TimeStampBoot;
+        state.TimeStampUptime = saved.Get("TimeStampUptime", state.TimeStampUptime);
         state.AccountCreated = saved.Get("AccountCreated", state.AccountCreated);
 
         Log.Info("Updated Data from Loaded Data");

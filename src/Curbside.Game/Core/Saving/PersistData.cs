@@ -61,7 +61,7 @@ public sealed class PersistData : Singleton<PersistData>
         Log.Info("World Booth Products added");
         QuestHandler.QuestInitializer();
         Log.Info("Quests initialized");
-        IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, server: false);
+        IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, server: false, GameData.BootStamp);
         Log.Info("Idle Cash Handled");
         Run(PlayFabLoginAsync());
         PushNotificationManager.ScheduleNotify1DNotification();
@@ -74,7 +74,7 @@ public sealed class PersistData : Singleton<PersistData>
         if (completeLoad)
             return;
 
-        IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, server: false);
+        IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, server: false, GameData.BootStamp);
         if (IdleCashHandler.IdleTime > NewVisitAfter)
             AttributionManager.instance?.TenjinConnect();
     }
@@ -207,6 +207,13 @@ public sealed class PersistData : Singleton<PersistData>
 
         hasState = true;
         Log.Info(NewPlayer ? "New Player" : "Existing Player");
+    }
+
+    /// <summary>Puts back, exactly, a state that <see cref="SaveJson.Write"/> took of the live one.</summary>
+    public void Restore(string json)
+    {
+        gameData = SaveJson.Copy<GameDataModel>(json);
+        Log.Warning("The state is back as it was before.");
     }
 
     void StartFromDefaults()

@@ -14,6 +14,15 @@ public sealed class SaveFile(string dataFolder)
     const string FolderName = "UserData", FileName = "PlayerData.dat", OlderFolderName = "Backups", OlderPrefix = "PlayerData-";
     const string StampFormat = "yyyyMMdd-HHmmss";
 
+    /// <summary>Begins the line of the log that tells which save a start loaded: the one written at the time that follows.</summary>
+    public const string LoadedLine = "Loaded the save written at ";
+
+    /// <summary>The last name that a later one can still follow.</summary>
+    static readonly DateTime LatestStamp = new(9999, 12, 31, 23, 59, 58, DateTimeKind.Utc);
+
+    /// <summary>Far more than any save holds: a larger file is no save.</summary>
+    const long MaxBytes = 256 << 20;
+
     /// <summary>How many older saves are kept: those of the last sessions, and then the last of each day before.</summary>
     const int OlderKept = 8, OlderKeptBySession = 4;
 
@@ -27,26 +36,46 @@ public sealed class SaveFile(string dataFolder)
     /// <summary>Where the saves that sessions started from are kept.</summary>
     public string OlderFolder => Path.Combine(Folder, OlderFolderName);
 
-    /// <summary>The saves that sessions started from, newest first. Other files in their folder are not theirs.</summary>
-    public IEnumerable<string> OlderSaves => Directory.Exists(OlderFolder)
-        ? Directory.GetFiles(OlderFolder, $"{OlderPrefix}*.dat").Where(path => StampOf(path) is not null)
-            .OrderDescending(StringComparer.Ordinal)
-        : [];
+    /// <summary>
+    /// The saves that sessions started from, newest first, by their names; whether each is whole is another matter. Other
+    /// files in their folder are not theirs.
+    /// </summary>
+    public IEnumerable<string> OlderSaves
+    {
+        get
+        {
+            try
+            {
+                return Directory.Exists(OlderFolder)
+                    ? Directory.GetFiles(OlderFolder, $"{OlderPrefix}*.dat").Where(path => StampOf(path) is not null)
+                        .OrderDescending(StringComparer.Ordinal).ToList()
+                    : [];
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The older saves cannot be listed: {failure.Message}");
+                return [];
+            }
+        }
+    }
 
     string DraftPath => FilePath + ".new";
 
     /// <summary>
-    /// Hands the newest save that is whole to <paramref name="load"/>: the save, else the backup, else the older ones. A file
-    /// that cannot be read, that is damaged or that <paramref name="load"/> throws on is set aside. False if none could be loaded.
+    /// Hands the newest save that is whole to <paramref name="load"/>: the save (or a whole draft that a cut-off write left
+    /// newer than it), else the backup, else the older ones. A file that cannot be read, that is damaged or that
+    /// <paramref name="load"/> throws on is set aside. False if none could be loaded. Whatever goes wrong in putting the
+    /// saves in order afterwards costs nothing but a line in the log.
     /// </summary>
     public bool TryLoad(Action<ParentDataModel> load)
     {
         Tidy(() => SafeFile.MakeFolder(Folder));
         foreach (var path in Candidates())
         {
-            if (TryRead(path, load) is not { } loaded)
+            if (TryRead(path, load, mustBeSealed: path == DraftPath) is not { } loaded)
                 continue;
 
+            Log.Info($"{LoadedLine}{loaded.Save.TimeStamp:o} from {path}");
             Tidy(() => Remember(path, loaded));
             return true;
         }
@@ -56,35 +85,65 @@ public sealed class SaveFile(string dataFolder)
     /// <summary>Writes a save in full beside the old one, then puts it in its place; the old one becomes the backup.</summary>
     public void Write(ParentDataModel save)
     {
+        Host.CheckDataFolder();
         SetDamagedAside();
         SafeFile.MakeFolder(Folder);
         var sealedSave = save with { GameDataJson = SaveSeal.Close(save.GameDataJson) };
         SafeFile.WriteDraft(DraftPath, stream => SaveContainer.Write(stream, sealedSave));
-        KeepAsBackup();
-        SafeFile.Replace(DraftPath, FilePath);
-        SafeFile.SyncFolder(Folder);
+        PutDraftInPlace();
     }
 
     IEnumerable<string> Candidates()
     {
+        if (IsDraftNewer())
+            yield return DraftPath;
         yield return FilePath;
         yield return BackupPath;
         foreach (var older in OlderSaves)
             yield return older;
     }
 
-    /// <summary>The file's bytes and record once <paramref name="load"/> has taken it; null if there is none or it is damaged.</summary>
-    (byte[] Bytes, ParentDataModel Save)? TryRead(string path, Action<ParentDataModel>? load)
+    /// <summary>
+    /// Whether a draft stands written after the save: a write was cut off between making the save the backup and the draft the
+    /// save, or just before. Only the draft's own time stamp is read here; whether it is whole, the load finds out.
+    /// </summary>
+    bool IsDraftNewer()
     {
         try
         {
-            if (SafeFile.Read(path) is not { } bytes)
+            return SafeFile.IsPlainFile(DraftPath) && WrittenAt(DraftPath) is { } draft
+                && (WrittenAt(FilePath) is not { } save || draft > save)
+                && (WrittenAt(BackupPath) is not { } backup || draft > backup);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The draft of a save cannot be read: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>When the game wrote a save, by its container; null where there is none that can be read.</summary>
+    static DateTime? WrittenAt(string path)
+    {
+        try
+        {
+            return SafeFile.Read(path, MaxBytes) is { Length: > 0 } bytes ? Decode(bytes).TimeStamp : null;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The file's bytes and record once <paramref name="load"/> has taken it; null if there is none or it is damaged.</summary>
+    (byte[] Bytes, ParentDataModel Save)? TryRead(string path, Action<ParentDataModel>? load, bool mustBeSealed = false)
+    {
+        try
+        {
+            if (SafeFile.Read(path, MaxBytes) is not { } bytes)
                 return null;
 
-            var save = Decode(bytes);
-            var json = SaveSeal.Open(save.GameDataJson, out var isSealed);
-            var body = SaveJson.Parse(json);
-            save = save with { GameDataJson = SaveInspection.Check(body, isSealed) ? body.ToString(Formatting.None) : json };
+            var save = Inspect(bytes, mustBeSealed);
             load?.Invoke(save);
             return (bytes, save);
         }
@@ -98,31 +157,101 @@ public sealed class SaveFile(string dataFolder)
         return null;
     }
 
+    /// <summary>The save in a file's bytes, held to what the game writes; throws where it is damaged.</summary>
+    static ParentDataModel Inspect(byte[] bytes, bool mustBeSealed)
+    {
+        var save = Decode(bytes);
+        var json = SaveSeal.Open(save.GameDataJson, out var isSealed);
+        if (mustBeSealed && !isSealed)
+            throw new InvalidDataException("A draft of this game's is always sealed, and this one is not.");
+        var body = SaveJson.Parse(json);
+        return save with { GameDataJson = SaveInspection.Check(body, isSealed) ? body.ToString(Formatting.None) : json };
+    }
+
     /// <summary>Keeps what a session starts from where no save of it can reach, and the backup only while it is whole.</summary>
     void Remember(string loadedPath, (byte[] Bytes, ParentDataModel Save) loaded)
     {
-        var cleanStart = loadedPath == FilePath;
-        if (cleanStart && Path.Exists(BackupPath))
-            TryRead(BackupPath, load: null);
+        if (loadedPath == DraftPath)
+            Tidy(PutDraftInPlace);
+        if (loadedPath == FilePath && Path.Exists(BackupPath))
+            Tidy(() => TryRead(BackupPath, load: null));
 
-        if (Path.GetDirectoryName(loadedPath) != OlderFolder && !IsNewestOlderSave(loaded.Bytes))
-            SafeFile.Write(NameForOlder(loaded.Save.TimeStamp), loaded.Bytes);
-
-        if (cleanStart)
-            ForgetOlder();
+        Tidy(SetStrangersAside);
+        if (Path.GetDirectoryName(loadedPath) != OlderFolder)
+            Tidy(() => KeepAsOlder(loaded));
+        Tidy(ForgetOlder);
     }
 
-    bool IsNewestOlderSave(byte[] bytes) => OlderSaves.FirstOrDefault() is { } newest && File.ReadAllBytes(newest).SequenceEqual(bytes);
+    /// <summary>The draft becomes the save, and the save, where there is one, the backup.</summary>
+    void PutDraftInPlace()
+    {
+        KeepAsBackup();
+        SafeFile.Replace(DraftPath, FilePath);
+        SafeFile.SyncFolder(Folder);
+    }
+
+    /// <summary>
+    /// Sets aside whatever stands among the older saves that the game did not write whole: a damaged copy, a link, a pipe, a
+    /// stranger's file under a copy's name. Only what is left there is ever named after, or forgotten.
+    /// </summary>
+    void SetStrangersAside()
+    {
+        foreach (var path in OlderSaves)
+        {
+            if (!SafeFile.IsPlainFile(path))
+            {
+                Log.Warning($"{path} is no save, and is kept as {SafeFile.SetAside(path, "in-the-way")}.");
+                continue;
+            }
+            try
+            {
+                Inspect(SafeFile.Read(path, MaxBytes)!, mustBeSealed: false);
+            }
+            catch (Exception failure) // The same as for a save that a session would start from.
+            {
+                Log.Warning($"The older save {path} is damaged ({failure.Message}), and is kept as {SafeFile.SetAside(path, "damaged")}.");
+            }
+        }
+    }
+
+    /// <summary>Copies the save that this session starts from among the older ones, unless the newest of them is the same.</summary>
+    void KeepAsOlder((byte[] Bytes, ParentDataModel Save) loaded)
+    {
+        var newest = OlderSaves.FirstOrDefault();
+        if (newest is not null && SafeFile.Read(newest, MaxBytes) is { } bytes && bytes.AsSpan().SequenceEqual(loaded.Bytes))
+            return;
+
+        if (NameForOlder(loaded.Save.TimeStamp, newest) is not { } name)
+        {
+            Log.Warning($"No name is left for another older save after {newest}.");
+            return;
+        }
+        try
+        {
+            SafeFile.Write(name, loaded.Bytes);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that refuses new files is kept for what it holds, and a new one takes its place.
+            Log.Warning($"The older saves cannot be added to ({failure.Message}); their folder is kept as {SafeFile.SetAside(OlderFolder, "in-the-way")}.");
+            SafeFile.Write(name, loaded.Bytes);
+        }
+    }
 
     /// <summary>
     /// Named by when the save was written, and after every older save kept: a clock that was once set ahead must not make
-    /// the copies of later sessions sort, and so be forgotten, before those of the sessions that it misled.
+    /// the copies of later sessions sort, and so be forgotten, before those of the sessions that it misled. Null where no
+    /// name after the newest is left.
     /// </summary>
-    string NameForOlder(DateTime written)
+    string? NameForOlder(DateTime written, string? newest)
     {
-        var after = OlderSaves.FirstOrDefault() is { } newest ? StampOf(newest)!.Value.AddSeconds(1) : DateTime.MinValue;
-        var stamp = written > after ? written : after;
-        return Path.Combine(OlderFolder, $"{OlderPrefix}{stamp.ToString(StampFormat, CultureInfo.InvariantCulture)}.dat");
+        var stamp = newest is not null && StampOf(newest) is { } last && written <= last
+            ? last < LatestStamp ? last.AddSeconds(1) : (DateTime?)null
+            : written;
+        if (stamp is null)
+            return null;
+        var name = Path.Combine(OlderFolder, $"{OlderPrefix}{stamp.Value.ToString(StampFormat, CultureInfo.InvariantCulture)}.dat");
+        return Path.Exists(name) || SafeFile.IsLink(name) ? null : name;
     }
 
     static DateTime? StampOf(string path) =>
@@ -131,7 +260,10 @@ public sealed class SaveFile(string dataFolder)
             ? stamp
             : null;
 
-    /// <summary>Keeps the saves of the last few sessions, then the last of each day before them, up to eight in all.</summary>
+    /// <summary>
+    /// Keeps the saves of the last few sessions, then the last of each day before them, up to eight in all. Only copies that
+    /// were found whole are forgotten: anything else was set aside before.
+    /// </summary>
     void ForgetOlder()
     {
         var older = OlderSaves.ToList();
@@ -140,7 +272,10 @@ public sealed class SaveFile(string dataFolder)
             kept.Add(day.First());
 
         foreach (var path in older.Where(path => !kept.Contains(path)))
-            File.Delete(path);
+        {
+            if (SafeFile.IsPlainFile(path))
+                File.Delete(path);
+        }
     }
 
     static string DayOf(string path) => Path.GetFileName(path)[OlderPrefix.Length..][..8];
@@ -152,7 +287,7 @@ public sealed class SaveFile(string dataFolder)
         {
             if (!File.Exists(FilePath))
                 return;
-            if (Directory.Exists(BackupPath))
+            if (Directory.Exists(BackupPath) || SafeFile.IsLink(BackupPath))
                 SafeFile.SetAside(BackupPath, "in-the-way");
             File.Move(FilePath, BackupPath, overwrite: true);
         }
@@ -166,20 +301,20 @@ public sealed class SaveFile(string dataFolder)
     {
         while (damaged is [var path, ..])
         {
-            if (Path.Exists(path))
+            if (Path.Exists(path) || SafeFile.IsLink(path))
                 Log.Warning($"The damaged save is kept as {SafeFile.SetAside(path, "damaged")}.");
             damaged.RemoveAt(0);
         }
     }
 
-    /// <summary>Housekeeping that a read-only or full disk may refuse: the game goes on without it.</summary>
+    /// <summary>Housekeeping that a read-only or full disk, or a stranger among the saves, may refuse: the game goes on without it.</summary>
     static void Tidy(Action step)
     {
         try
         {
             step();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
             Log.Warning($"The saves could not be put in order: {failure.Message}");
         }

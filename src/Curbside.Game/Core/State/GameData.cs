@@ -31,14 +31,27 @@ public static class GameData
     public static int MaxQuestID { get => World.MaxQuestID; set => World.MaxQuestID = value; }
     public static DateTime TimeStamp { get => World.TimeStamp; set => World.TimeStamp = value; }
 
+    /// <summary>The time stamp as the clock since the machine's start read it; null where that was not known.</summary>
+    public static BootTime? BootStamp => World.TimeStampBoot is { Length: > 0 } boot
+        ? new BootTime(boot, TimeSpan.FromSeconds(World.TimeStampUptime))
+        : null;
+
+    /// <summary>The time since the time stamp, which is what an absence that ends now lasted.</summary>
+    public static TimeSpan SinceStamp => Clock.Since(TimeStamp, BootStamp);
+
     /// <summary>
-    /// Moves the time stamp on to now, and never back: after the clock was turned back and set right again, the time in
-    /// between would be paid a second time.
+    /// Moves the time stamp on to now. Where the system has a clock since the machine's start, that clock measures the next
+    /// absence, and the wall clock's time is kept only for after a restart of the machine: so a wall clock turned back, or set
+    /// ahead, and set right again costs and pays nothing. Without that clock, the stamp never moves back, since after the clock
+    /// was turned back and set right again the time in between would be paid a second time.
     /// </summary>
     public static void StampTime()
     {
-        if (Clock.UtcNow > TimeStamp)
-            TimeStamp = Clock.UtcNow;
+        var now = Clock.UtcNow;
+        if (Clock.BootNow is { } boot)
+            (TimeStamp, World.TimeStampBoot, World.TimeStampUptime) = (now, boot.Boot, boot.SinceBoot.TotalSeconds);
+        else if (now > TimeStamp)
+            (TimeStamp, World.TimeStampBoot) = (now, "");
     }
 
     static IWorldProgress World => InReplay ? Main.WorldReplay : Main;

@@ -47,5 +47,8 @@ public sealed class GameDataModel : IWorldProgress
     /// <summary>When the main game was last saved or left, in UTC. Offline earnings count from here.</summary>
     public DateTime TimeStamp { get; set; }
 
+    public string TimeStampBoot { get; set; } = "";
+    public double TimeStampUptime { get; set; }
+
     public DateTime AccountCreated { get; set; }
 }

@@ -13,4 +13,10 @@ public interface IWorldProgress
     List<QuestModel> ActiveQuests { get; set; }
     int MaxQuestID { get; set; }
     DateTime TimeStamp { get; set; }
+
+    /// <summary>Which start of the machine <see cref="TimeStampUptime"/> counts from; empty where none was known.</summary>
+    string TimeStampBoot { get; set; }
+
+    /// <summary>The seconds since the machine's start at <see cref="TimeStamp"/>, by a clock that the wall clock does not move.</summary>
+    double TimeStampUptime { get; set; }
 }

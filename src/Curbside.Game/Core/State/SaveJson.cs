@@ -21,7 +21,21 @@ public static class SaveJson
 
     static readonly JsonSerializer Serializer = JsonSerializer.Create(Settings);
 
+    /// <summary>Reads a record member for member: what a new record holds by default is replaced, never added to.</summary>
+    static readonly JsonSerializerSettings Exactly = new()
+    {
+        TypeNameHandling = TypeNameHandling.None,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
+        FloatFormatHandling = FloatFormatHandling.String,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+    };
+
     public static string Write(object? record) => JsonConvert.SerializeObject(record, Settings);
+
+    /// <summary>The very record that <see cref="Write"/> wrote; unlike a load, this merges nothing.</summary>
+    public static T Copy<T>(string json) =>
+        JsonConvert.DeserializeObject<T>(json, Exactly) ?? throw new JsonSerializationException("The text is empty.");
 
     public static JToken Parse(string json) =>
         JsonConvert.DeserializeObject<JToken>(json, Settings) ?? throw new JsonSerializationException("The text is empty.");

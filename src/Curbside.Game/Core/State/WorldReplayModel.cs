@@ -51,4 +51,7 @@ public sealed class WorldReplayModel : IWorldProgress
     public Dictionary<int, WorldReplayResultModel> WorldReplayResults { get; set; } = [];
 
     public DateTime TimeStamp { get; set; }
+
+    public string TimeStampBoot { get; set; } = "";
+    public double TimeStampUptime { get; set; }
 }

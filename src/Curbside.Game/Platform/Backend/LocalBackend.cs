@@ -151,7 +151,9 @@ public sealed class LocalBackend(string dataFolder) : IBackend
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {
-            Log.Warning($"{RecordsFileName} is damaged and counts as empty: {failure.Message}");
+            // Kept, as a server would keep a record it cannot read: the next upload must not be what destroys it.
+            var kept = Path.Exists(recordsPath) || SafeFile.IsLink(recordsPath) ? SafeFile.SetAside(recordsPath, "damaged") : null;
+            Log.Warning($"{RecordsFileName} is damaged and counts as empty{(kept is null ? "" : $"; it is kept as {kept}")}: {failure.Message}");
             return [];
         }
     }

@@ -25,10 +25,20 @@ public static partial class PlayFabUserData
     /// <summary>Any name but the empty one, known or not, is followed by an upload that shows the back end the result.</summary>
     static void InvocationStartingPoint(string? name, StoredRecords stored)
     {
+        Check(name, stored);
         var boothsInPlay = GameData.Booths;
+        var before = name is { Length: > 0 } ? SaveJson.Write(GameData.Main) : null;
         try
         {
             Override(name, stored);
+        }
+        catch when (before is not null)
+        {
+            // An answer is taken whole or not at all: one that fails half way must not leave the state half replaced.
+            PersistData.Live.Restore(before);
+            OnCoinsChanged.Raise();
+            OnCoinPPChanged.Raise();
+            throw;
         }
         finally
         {
@@ -41,11 +51,27 @@ public static partial class PlayFabUserData
             UpdateUserData();
     }
 
+    /// <summary>Throws before anything is changed where the stored records cannot be taken as the override reads them.</summary>
+    static void Check(string? name, StoredRecords stored)
+    {
+        if (name is not { Length: > 0 })
+            return;
+
+        SaveInspection.CheckAmounts(stored.Sections(SectionsWithAmounts)); // As a save on the disk is held to.
+        if (name is "OverrideALL" or "OverrideCurrentWorld" && stored.Count("CurrentWorldID") is { } worldID
+            && !GameConstants.IsPlayableWorld(worldID))
+            throw new FormatException($"There is no world {worldID}.");
+        if (name != "OverrideALL")
+            return;
+
+        foreach (var amount in (string[])["Coins", "TotalCoinsWorld", "TotalCoinsGame"])
+            stored.Coins(amount);
+        foreach (var count in (string[])["Gems", "UpgradeCurrency", "TicketCurrencyA", "TicketCurrencyB", "MaxQuestID"])
+            stored.Count(count);
+    }
+
     static void Override(string? name, StoredRecords stored)
     {
-        if (name is { Length: > 0 })
-            SaveInspection.CheckAmounts(stored.Sections(SectionsWithAmounts)); // As a save on the disk is held to.
-
         switch (name)
         {
             case "OverrideALL": OverrideALL(stored); break;

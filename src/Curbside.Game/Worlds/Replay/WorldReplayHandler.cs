@@ -54,6 +54,11 @@ public static partial class WorldReplayHandler
     }
 
     /// <summary>Books the time for which the market now entered was not played. One that never was is owed nothing.</summary>
-    public static void StartIdleProcess(DateTime bufferedDate) =>
-        IdleCashHandler.CalculateIdleCash(bufferedDate.Year >= EarliestRealYear ? bufferedDate : Clock.UtcNow, server: false);
+    public static void StartIdleProcess(DateTime bufferedDate, BootTime? boot = null)
+    {
+        if (bufferedDate.Year >= EarliestRealYear)
+            IdleCashHandler.CalculateIdleCash(bufferedDate, server: false, boot);
+        else
+            IdleCashHandler.CalculateIdleCash(Clock.UtcNow, server: false);
+    }
 }

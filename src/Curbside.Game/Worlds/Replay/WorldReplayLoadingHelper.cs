@@ -87,7 +87,7 @@ public sealed class WorldReplayLoadingHelper : Singleton<WorldReplayLoadingHelpe
         GameData.StampTime();
         Log.Info($"<color=green>Timestamp for {(GameData.InReplay ? "replay" : "normal")} game added</color>");
         GameData.CurrentPlayMode = mode;
-        var lastPlayed = GameData.TimeStamp;
+        var (lastPlayed, lastBoot) = (GameData.TimeStamp, GameData.BootStamp);
         prepare?.Invoke();
 
         if (GameData.Booths.Count == 0)
@@ -95,7 +95,7 @@ public sealed class WorldReplayLoadingHelper : Singleton<WorldReplayLoadingHelpe
         InfluencerCatalog.FixedInfluencerToStation();
         QuestHandler.QuestCleanup();
         GameData.Quests.ForEach(QuestHandler.CheckDone);
-        WorldReplayHandler.StartIdleProcess(lastPlayed);
+        WorldReplayHandler.StartIdleProcess(lastPlayed, lastBoot);
     }
 
     static void TakeUp(WorldReplayEventElementModel element, bool startsOver)

@@ -183,14 +183,14 @@ public sealed class AwayEarningsTests
 
     public enum ClockTurn { BackWhileClosed, BackWhilePlaying, BackWhileMinimised, ForwardWhilePlaying }
 
+    public static MatrixTheoryData<ClockTurn, bool> ClockTurns => new(Enum.GetValues<ClockTurn>(), [true, false]);
+
+    /// <param name="bootClock">Whether the system has a clock since its start; without one the wall clock alone decides.</param>
     [Theory]
-    [InlineData(ClockTurn.BackWhileClosed)]
-    [InlineData(ClockTurn.BackWhilePlaying)]
-    [InlineData(ClockTurn.BackWhileMinimised)]
-    [InlineData(ClockTurn.ForwardWhilePlaying)]
-    public void An_absence_is_paid_once_whatever_the_clock_does(ClockTurn turn)
+    [MemberData(nameof(ClockTurns))]
+    public void An_absence_is_paid_once_whatever_the_clock_does(ClockTurn turn, bool bootClock)
     {
-        using var game = BusyMarket();
+        using var game = BusyMarket(bootClock);
         game.Restart(TwoHours);
         Assert.Equal(2 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
         var day = TimeSpan.FromDays(1);
@@ -199,28 +199,28 @@ public sealed class AwayEarningsTests
         {
             case ClockTurn.BackWhileClosed:
                 game.Quit();
-                game.Clock.AdjustTime(game.Clock.GetUtcNow() - day);
+                game.TurnClock(-day);
                 game.Launch().Wait(28);
                 break;
             case ClockTurn.BackWhilePlaying:
-                game.Clock.AdjustTime(game.Clock.GetUtcNow() - day);
+                game.TurnClock(-day);
                 game.Wait(28);
                 break;
             case ClockTurn.BackWhileMinimised:
                 game.Stage.IsPaused = true;
-                game.Clock.AdjustTime(game.Clock.GetUtcNow() - day);
+                game.TurnClock(-day);
                 game.Stage.IsPaused = false;
                 game.Wait(28);
                 break;
             case ClockTurn.ForwardWhilePlaying:
-                game.Clock.AdjustTime(game.Clock.GetUtcNow() + day);
+                game.TurnClock(day);
                 game.Wait(28);
                 day = TimeSpan.Zero; // It stays there.
                 break;
         }
         var wallet = GameData.Coins;
         game.Quit();
-        game.Clock.AdjustTime(game.Clock.GetUtcNow() + day); // Set right again.
+        game.TurnClock(day); // Set right again.
 
         game.Launch().Wait(10);
 
@@ -228,8 +228,79 @@ public sealed class AwayEarningsTests
         Assert.Equal(wallet, GameData.Coins, tolerance: 60 * Rate);
     }
 
+    public enum AheadWhen { Closed, Playing, Minimised }
+
+    public static MatrixTheoryData<AheadWhen, bool> ClocksAhead => new(Enum.GetValues<AheadWhen>(), [true, false]);
+
+    /// <summary>A clock set a year ahead, in one way or another, and then right again, while the game runs or while it is closed.</summary>
+    [Theory]
+    [MemberData(nameof(ClocksAhead))]
+    public void A_clock_that_was_ahead_and_is_right_again_costs_no_later_absence(AheadWhen ahead, bool setRightWhilePlaying)
+    {
+        using var game = BusyMarket();
+        var year = TimeSpan.FromDays(365);
+        switch (ahead)
+        {
+            case AheadWhen.Closed:
+                game.Quit();
+                game.TurnClock(year);
+                game.Launch();
+                break;
+            case AheadWhen.Playing:
+                game.TurnClock(year);
+                break;
+            case AheadWhen.Minimised:
+                game.Stage.IsPaused = true;
+                game.TurnClock(year);
+                game.Stage.IsPaused = false;
+                break;
+        }
+        game.Wait(28);
+        Assert.False(WindowWelcomeBack.Live.isOpen); // No time passed: none is paid.
+
+        if (setRightWhilePlaying)
+        {
+            game.TurnClock(-year);
+            game.Wait(28);
+        }
+        else
+        {
+            game.Quit();
+            game.TurnClock(-year);
+            game.Launch().Wait(10);
+        }
+        Assert.False(WindowWelcomeBack.Live.isOpen);
+
+        game.Restart(TwoHours);
+        Assert.Equal(2 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
+        game.Pause(TwoHours);
+        Assert.Equal(2 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
+    }
+
+    [Fact]
+    public void After_a_restart_of_the_machine_a_clock_that_was_ahead_costs_that_absence_alone()
+    {
+        using var game = BusyMarket();
+        game.TurnClock(TimeSpan.FromDays(365));
+        game.Wait(28);
+        game.Quit();
+        game.Machine.Reboot(); // The clock since the machine's start cannot say how long the game was closed.
+        game.TurnClock(-TimeSpan.FromDays(365));
+
+        game.Launch().Wait(10);
+        Assert.False(WindowWelcomeBack.Live.isOpen);
+        game.Restart(TwoHours);
+
+        Assert.Equal(2 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
+    }
+
     /// <summary>The trucks earn more than the collector can carry, and he brings more than the bank can.</summary>
-    static TestGame BusyMarket() => TestGame.Managed(change: state => (state.Booths[2].Level, state.CoinCollect.Level) = (60, 4));
+    static TestGame BusyMarket(bool bootClock = true)
+    {
+        var game = new TestGame();
+        game.Machine.IsThere = bootClock;
+        return game.LaunchManaged(change: state => (state.Booths[2].Level, state.CoinCollect.Level) = (60, 4));
+    }
 
     static void Interrupt(TestGame game, Interruption interruption)
     {

@@ -88,7 +88,7 @@ public sealed class OlderSavesTests : IDisposable
             game.Restart(TimeSpan.FromHours(20));
         }
         game.Quit();
-        game.Clock.AdjustTime(game.Clock.GetUtcNow() - TimeSpan.FromDays(420)); // Set right.
+        game.TurnClock(-TimeSpan.FromDays(420)); // Set right.
         game.Launch().Wait(21);
         game.Quit();
         var startsFrom = File.ReadAllBytes(Saves.FilePath);

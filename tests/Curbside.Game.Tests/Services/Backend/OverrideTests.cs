@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
@@ -78,6 +79,8 @@ public sealed class OverrideTests : IDisposable
     [InlineData("OverrideBankStation", """{ "BankStationLevel": -5 }""")]
     [InlineData("OverrideCurrentWorld", """{ "CurrentWorldID": 77 }""")]
     [InlineData("OverrideCurrentWorld", """{ "CurrentWorldID": 0 }""")]
+    [InlineData("OverrideALL", """{ "Coins": 5, "Gems": 0, "TotalCoinsGame": 5, "CurrentWorldID": 0 }""")]
+    [InlineData("OverrideALL", """{ "Coins": 5, "Gems": 0, "TotalCoinsGame": 5, "CurrentWorldID": 31 }""")]
     [InlineData("OverrideCoinCollect", """{ "CoinCollectUnlocked": "maybe" }""")]
     [InlineData("OverrideStatistics", "{}")]
     [InlineData("OverrideOldest", "{}")]
@@ -190,6 +193,22 @@ public sealed class OverrideTests : IDisposable
     }
 
     [Fact]
+    public void An_override_that_fails_half_way_leaves_the_state_as_it_was()
+    {
+        game.Launch();
+        State.Gems = 267;
+        var before = SaveJson.Write(State);
+        game.Log.ExpectError("could not be applied");
+
+        // The wallet and the gems come first, and the trucks' record, which cannot be read, later.
+        game.WithAnswers("""{ "Invocation": "OverrideALL", "Data": { "Data": { "Coins": 5, "Gems": 0 }, "Booths": [1] } }""");
+        Upload();
+
+        Assert.Equal(WithoutTime(before), WithoutTime(SaveJson.Write(State)));
+        Assert.Equal(267, State.Gems);
+    }
+
+    [Fact]
     public void A_world_that_is_overridden_during_play_is_loaded_so_that_its_trucks_work_on_the_live_records()
     {
         game.Launch();
@@ -214,6 +233,9 @@ public sealed class OverrideTests : IDisposable
         game.WithAnswers($$"""{ "Invocation": "{{name}}", "Data": { "Data": {{general}} } }""");
         Upload();
     }
+
+    /// <summary>A state's record without when it was last stamped, which the reload of its world moves on.</summary>
+    static string WithoutTime(string json) => Regex.Replace(json, "\"TimeStamp(Uptime)?\":[^,}]+", "");
 
     /// <summary>Leaves a late game in the cloud and no save on the device.</summary>
     JToken UploadLateGame()
