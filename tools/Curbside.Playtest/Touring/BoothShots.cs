@@ -30,6 +30,11 @@ static class BoothShots
             game.LookAt(game.Truck(2));
             game.Truck(1).SellToCustomerClick();
         }) { Start = Market(2, Unmanaged) },
+        new("BoothUI-no-customers-long", game =>
+        {
+            game.LookAt(game.Truck(1));
+            game.Truck(1).SellToCustomerClick();
+        }) { Start = Market(2, state => { Unmanaged(state); Levels(state, 300); }) },
         new("BoothUI-managed", game => game.Wait(22)) { Start = Market(1, state => Levels(state, 42, 17, 8)) },
         new("BoothUI-grand", game => Visit(game, 3, 12))
         {
