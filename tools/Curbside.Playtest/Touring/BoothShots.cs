@@ -30,6 +30,11 @@ static class BoothShots
             game.LookAt(game.Truck(2));
             game.Truck(1).SellToCustomerClick();
         }) { Start = Market(2, Unmanaged) },
+        new("BoothUI-no-customers-long", game =>
+        {
+            game.LookAt(game.Truck(1));
+            game.Truck(1).SellToCustomerClick();
+        }) { Start = Market(2, state => { Unmanaged(state); Levels(state, 300); }) },
         new("BoothUI-managed", game => game.Wait(22)) { Start = Market(1, state => Levels(state, 42, 17, 8)) },
         new("BoothUI-grand", game => Visit(game, 3, 12))
         {
@@ -66,6 +71,11 @@ static class BoothShots
         new("MatchAnimation", _ =>
             MatchAnimation.Live.InitAndPlay("Sweet", "Sweet", 4)) { Start = Market(3), SettleSeconds = 1.2f },
         new("WindowUnlockBooth", game => game.Truck(1).boothUI.OpenWindowUnlock()),
+        new("WindowUnlockBooth-short", game =>
+        {
+            PurchasingPower.ReduceCoins(40);
+            game.Truck(1).boothUI.OpenWindowUnlock();
+        }),
         new("WindowUnlockManager-new", game => game.Truck(1).boothUI.OnSilhouetteClick()),
         new("WindowUnlockManager-existing", game => game.Truck(1).boothUI.OnSilhouetteClick()) { Start = Market(2, Unmanaged) },
         new("MarketingUI", game => Visit(game, 2, 1)) { Start = Market(2) },

@@ -16,6 +16,12 @@ static class ReplayShots
             GameData.WorldReplay.CurrentCycleClicked = [101];
             game.OpenReplayHub();
         }, world: 7),
+        Replay("WindowWorldReplay-ending", game =>
+        {
+            game.Clock.Advance(WorldReplayCatalog.GetRemainingTimeForReplayEvent - TimeSpan.FromHours(3.5));
+            game.OpenReplayHub();
+            game.Wait(4);
+        }),
         Hub("WindowWorldReplay-running", 1, isActive: true),
         Hub("WindowWorldReplay-race", 2, isActive: true),
         Hub("WindowWorldReplay-switch", 2, isActive: true, hours: 3, () => WindowWorldReplay.Live.BarClick()),

@@ -33,5 +33,5 @@ public sealed partial class WindowSupplyUI
                 speedometerTextBad = Kit.Text(ScriptLocalization.Windows.SupplyBad, TextSize.Small).Tinted(Theme.Red),
                 Kit.Button(ScriptLocalization.Windows.SupplyFill, FillStorageGemPurchaseClick, Tone.Purple, "gem").Named("Fill"))
                 .Spaced(14).Growing()).Spaced(28)),
-        levelUp = new LevelUpRow(LevelUpClick, UpdateUI, many: "x10"));
+        levelUp = new LevelUpRow(LevelUpClick, UpdateUI, many: "x10", clicks: false));
 }

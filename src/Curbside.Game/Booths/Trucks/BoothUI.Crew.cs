@@ -46,9 +46,16 @@ public sealed partial class BoothUI
 
     public void ShowNoCustomers()
     {
-        characterInBooth_1.ShowSpeechBubble(ScriptLocalization.General.CharacterNoCustomers, Emotion.sad, 5,
-            CharacterHandler.size.m);
-        characterInBooth_2.SetEmotion(Emotion.sad);
+        // On a long truck the first says it a little aside, away from the second, who says it higher up, over the sign.
+        var (first, second) = (characterInBooth_1, characterInBooth_2);
+        var away = second.IsRunning ? MathF.Sign(first.Node.Position.X - second.Node.Position.X) : 0;
+        foreach (var (cook, offset) in new[] { (first, new Vector2(0.55f * away, 0)), (second, new Vector2(0, 1.2f)) })
+        {
+            if (!cook.IsRunning)
+                continue;
+            cook.OffsetSpeechBubble(offset);
+            cook.ShowSpeechBubble(ScriptLocalization.General.CharacterNoCustomers, Emotion.sad, 5, CharacterHandler.size.m);
+        }
     }
 
     public void HideNoCustomers()

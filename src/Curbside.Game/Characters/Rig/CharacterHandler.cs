@@ -102,6 +102,9 @@ public sealed partial class CharacterHandler : Component
         After(duration, Bubbles.Hide);
     }
 
+    /// <summary>Moves the next sentences aside (x as the world sees it) and up from over the head; zero puts them back.</summary>
+    public void OffsetSpeechBubble(Vector2 by) => Bubbles.Offset(by);
+
     public void ShowSpeechBubbleWithSalesAmount(string text, string amount, bool toTheLeft = false)
     {
         Bubbles.SetSmallSide(toTheLeft ? -1 : 1);

@@ -6,12 +6,12 @@ namespace Curbside.Game.Characters.Rig;
 /// <summary>A sentence over the head; and a word beside it, where it stays readable in a close line of people.</summary>
 sealed class SpeechBubbles : Node
 {
-    const float SmallBubbleX = 0.38f;
+    const float SmallBubbleX = 0.38f, BubbleY = 1.56f, TailLength = 0.23f;
 
     readonly Label speechBubbleContent = Kit.Heading("", TextSize.Small).Wrapping();
     readonly Label speechBubbleContent_s = Kit.Heading("", TextSize.Tiny);
     readonly Label amountSalesFactorText = Kit.Outlined("", TextSize.Tiny);
-    readonly Node speechBubble, speechBubble_s;
+    readonly Node speechBubble, speechBubble_s, speechBubbleTail = Tail();
     readonly Widget amountSalesFactor;
 
     public SpeechBubbles()
@@ -21,7 +21,7 @@ sealed class SpeechBubbles : Node
         var small = Panel("speech_bubble", speechBubbleContent_s).Padded(20, 0).Tall(52).Docked(Anchor.Left, x: 14)
             .Holding(amountSalesFactor);
 
-        Add(speechBubble = medium.InWorld().Holding(Tail()).At(0, 1.56f));
+        Add(speechBubble = medium.InWorld().Holding(speechBubbleTail).At(0, BubbleY));
         Add(speechBubble_s = small.InWorld().Holding(Tail().Rotated(-90).Scaled(0.7f, 1)).At(SmallBubbleX, 1));
         Hide();
     }
@@ -41,6 +41,17 @@ sealed class SpeechBubbles : Node
     {
         speechBubble_s.At(SmallBubbleX * side, 1);
         speechBubble_s.LocalScale = speechBubbleContent_s.LocalScale = amountSalesFactorText.LocalScale = new(side, 1);
+    }
+
+    /// <summary>
+    /// Moves the sentence aside (x as the world sees it) and up, its tail reaching back down to the speaker, so that two
+    /// who stand close can speak at once. Zero puts it back over the head.
+    /// </summary>
+    public void Offset(Vector2 by)
+    {
+        var x = IsMirrored ? -by.X : by.X;
+        speechBubble.At(x, BubbleY + by.Y);
+        speechBubbleTail.At(-x, -by.Y).Scaled(1, (TailLength + by.Y) / TailLength);
     }
 
     public void HideBubbles() => speechBubble.Active = speechBubble_s.Active = false;

@@ -21,8 +21,11 @@ public static class Theme
     /// <summary>A gain, written on cream.</summary>
     public static readonly Color Gain = Color.Hex(0x3f9a22);
 
+    /// <summary>Pure red, for what is short: a price that the wallet does not cover, time that is running out.</summary>
+    public static readonly Color Short = Color.Hex(0xff0000);
+
     /// <summary>A price that the wallet does not cover.</summary>
-    public static readonly Color Unaffordable = Color.Hex(0xff5a5f);
+    public static readonly Color Unaffordable = Short;
 
     /// <summary>What lies over the game behind a window.</summary>
     public static readonly Color Dimmed = Plum.WithAlpha(0.68f);

@@ -85,7 +85,9 @@ public sealed class SupplyModeTests
         game.Tap(balloon);
         game.WaitUntil(() => balloon.isWindowIcon);
         GameData.Main.Coins = Station.Next10Cost - 1;
+        game.Sounds.Played.Clear();
         game.Tap(window.levelUp.Switch);
+        Assert.DoesNotContain("ToggleSwitch", game.Sounds.Played); // Its switch is silent.
         Assert.False(window.levelUp.Button.Interactable);
         Assert.Equal("22", window.walkingTimeText.Text);
         Assert.False(game.Shows("+ " + NumberFormat.Default(Station.OutputAt(11) - Station.Output)), "no gain is promised");

@@ -32,6 +32,26 @@ public class ServingTests
         Assert.Equal(truck.Output, truck.data.CurrentCoins);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)] // It faces left.
+    public void Both_cooks_of_a_long_truck_say_that_nobody_is_in_line_and_each_can_be_read(int slot)
+    {
+        using var game = TestGame.Managed(trucks: 2, change: state =>
+            (state.Booths[slot].ManagerBought, state.Booths[slot].Level) = (false, 300));
+        var truck = game.Truck(slot);
+        game.LookAt(truck);
+
+        game.Tap(truck.boothUI.prodButton);
+
+        Rect[] said = [.. Panels("Nobody in line!")], plate = [.. Panels("Level 300")];
+        Assert.Equal((2, 1), (said.Length, plate.Length));
+        Assert.False(said[0].Overlaps(said[1]) || said.Any(plate[0].Overlaps));
+
+        IEnumerable<Rect> Panels(string text) => game.Shown<Label>(truck.boothUI.Node).Where(label => label.Text == text)
+            .Select(label => label.Closest<Image>()!.ScreenBounds);
+    }
+
     [Fact]
     public void The_line_stops_at_five_except_for_extra_customers_and_is_there_again_after_a_restart()
     {

@@ -37,10 +37,11 @@ public class WindowBoothUITests
     public void The_button_follows_the_wallet_and_the_arrows_lead_to_the_next_truck()
     {
         using var game = Opened(state => state.Booths[2].Level = 77);
-        Assert.False(Window.levelUp.Button.Interactable);
+        var button = Window.levelUp.Button;
+        Assert.Equal((false, new Color(1, 0, 0)), (button.Interactable, button.Price.Label.Color));
 
         PurchasingPower.AddCoinsRaw(game.Truck(1).Prices.NextCost);
-        Assert.True(Window.levelUp.Button.Interactable);
+        Assert.Equal((true, Color.White), (button.Interactable, button.Price.Label.Color));
 
         game.Tap(game.Running<WindowSwitchClickHelper>(Window).Single().nextButton);
         Assert.True(game.Shows("Next boost at level 100"));

@@ -93,6 +93,21 @@ public sealed class ReplayTests
             JsonConvert.SerializeObject((GameData.Main.Coins, GameData.Main.Booths, GameData.Main.ActiveQuests));
     }
 
+    [Theory]
+    [InlineData(8 * 60 + 1, false)]
+    [InlineData(8 * 60 - 1, true)]
+    public void The_hub_tells_the_time_left_in_red_once_it_is_under_eight_hours(int minutesLeft, bool red)
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(QuestDash);
+        game.Clock.Advance(WorldReplayCatalog.GetRemainingTimeForReplayEvent - TimeSpan.FromMinutes(minutesLeft));
+
+        var time = game.OpenReplayHub().newTimeText;
+        game.Wait(4);
+
+        Assert.StartsWith($"{minutesLeft / 60}", time.Text);
+        Assert.Equal(red ? new Color(1, 0, 0) : Color.White, time.Color);
+    }
+
     [Fact]
     public void A_race_can_be_given_up_after_two_hours_and_a_confirmation()
     {

@@ -10,7 +10,7 @@ public sealed partial class WindowWorldReplay
 
     static readonly Color UnreachedMarker = new(0.3f, 0.3f, 0.3f);
 
-    readonly Label subtitle = Kit.Note(Terms.WindowSub), loadingText = Kit.Heading(), newTimeText = Kit.Outlined();
+    readonly Label subtitle = Kit.Note(Terms.WindowSub), loadingText = Kit.Heading();
     readonly Stack elementsParentPanel = Kit.Column().Spaced(26).Aligned(Align.Start).Padded(new Insets(12, 14, 16, 12));
     readonly Bar starTokenBar = Kit.Bar(Theme.Purple), ticketsBar = Kit.Bar(Theme.Green);
     readonly Bar ticketAFirstsBar = Kit.Bar(), ticketBFirstsBar = Kit.Bar();
@@ -22,6 +22,9 @@ public sealed partial class WindowWorldReplay
 
     /// <summary>Where tickets that are won on a card fly to.</summary>
     public Image ticketAIcon { get; } = Kit.Icon("ticket_icon", 60);
+
+    /// <summary>How long the event of the replays has left.</summary>
+    public Label newTimeText { get; } = Kit.Outlined();
 
     public void AdjustWindowSize(WindowSize size)
     {

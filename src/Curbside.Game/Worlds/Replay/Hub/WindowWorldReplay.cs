@@ -69,7 +69,7 @@ public sealed partial class WindowWorldReplay : WindowObject<WindowWorldReplay>
 
         var left = GetRemainingTimeForReplayEvent;
         newTimeText.Text = WorldReplayHandler.TimeSpanToDisplay(left);
-        newTimeText.Color = left < EndsSoon ? Theme.Red : Color.White;
+        newTimeText.Color = left < EndsSoon ? Theme.Short : Color.White;
     }
 
     public void UpdateTicketDisplay()
