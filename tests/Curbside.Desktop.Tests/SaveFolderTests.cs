@@ -83,6 +83,41 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_put_in_the_place_of_the_folder_is_written_by_the_game_that_holds_it_alone()
+    {
+        using var display = VirtualDisplay.Open();
+        Files.Write(Saves.Of(6));
+        var moved = folder + ".moved";
+        try
+        {
+            using var first = new GameProcess(display, folder, Saves.SavingOften);
+            first.WaitFor(LoadingScreenUI.MarketOpenLine);
+            first.WhileStopped(() =>
+            {
+                Directory.Move(folder, moved); // A player restores a copy while the game runs.
+                Run("cp", "-a", moved, folder);
+                return 0;
+            });
+            using (var second = new GameProcess(display, folder, Saves.SavingOften))
+            {
+                second.WaitFor(LoadingScreenUI.MarketOpenLine);
+                second.WaitFor(Saves.SavedLine, times: 3);
+                Assert.Equal(0, first.Quit());
+                Assert.Equal(0, second.Quit());
+                Assert.Empty(second.Errors);
+            }
+
+            Assert.Contains("\"CurrentWorldID\":6,", Saves.Body(Files.FilePath));
+            Assert.Contains("is no longer the folder that this game started on", File.ReadAllText(Path.Combine(moved, "Curbside.log")));
+        }
+        finally
+        {
+            if (Directory.Exists(moved))
+                Directory.Delete(moved, recursive: true);
+        }
+    }
+
+    [Fact]
     public void An_error_logged_with_standard_error_full_reaches_the_log_and_stops_nothing()
     {
         using var display = VirtualDisplay.Open();

@@ -31,6 +31,46 @@ public sealed class OlderSavesTests : IDisposable
         Assert.Contains(Saves.OlderSaves, older => File.ReadAllBytes(older).SequenceEqual(startedFrom));
     }
 
+    /// <param name="withSave">Cut off before the save became the backup, else between that and the draft becoming the save.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_whole_draft_that_a_cut_off_write_left_newer_than_the_save_is_the_save(bool withSave)
+    {
+        game.WithSave(LateGame.State(game.Now, world: 6)).WithSave(LateGame.State(game.Now, world: 7));
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.WithSave(LateGame.State(game.Now, world: 8));
+        File.Move(Saves.FilePath, Saves.FilePath + ".new");
+        if (withSave)
+            File.Move(Saves.BackupPath, Saves.FilePath);
+
+        game.Launch().Wait(21);
+
+        Assert.Equal(8, GameData.CurrentWorldID);
+        Assert.False(File.Exists(Saves.FilePath + ".new"));
+        Assert.Contains("\"CurrentWorldID\":8", game.ReadSave(Saves.FilePath));
+    }
+
+    [Fact]
+    public void Backups_keep_eight_copies_also_after_a_start_from_the_backup()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 9)).Launch();
+        for (var session = 0; session < 10; session++)
+        {
+            game.Wait(21);
+            game.Restart(TimeSpan.FromHours(20)); // Each on a day of its own.
+        }
+        Assert.Equal(8, Saves.OlderSaves.Count());
+        game.Wait(21);
+        game.Quit();
+        File.WriteAllText(Saves.FilePath, "damaged");
+        game.Log.ExpectError("cannot be read");
+
+        game.Launch();
+
+        Assert.Equal(8, Saves.OlderSaves.Count());
+    }
+
     [Fact]
     public void Eight_older_saves_are_kept_the_last_sessions_and_the_last_of_each_day_before()
     {

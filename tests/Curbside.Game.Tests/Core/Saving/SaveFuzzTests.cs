@@ -7,8 +7,9 @@ using Newtonsoft.Json.Linq;
 namespace Curbside.Game.Tests.Core.Saving;
 
 /// <summary>
-/// A save that a game wrote in play, damaged in every way a disk, a stray write or a hand can damage it, again and again: each
-/// start reaches the market, keeps every damaged file, and ends with a save that holds at least the progress of the last good one.
+/// A save that a game wrote in play, damaged in every way a disk, a stray write or a hand can damage it, again and again, and with
+/// it one of the files that guard it: the older saves, the preferences, the cloud's copy. Each start reaches the market, saves,
+/// keeps every damaged file, and ends with a save that holds at least the progress of the last good one.
 /// </summary>
 public sealed class SaveFuzzTests(ITestOutputHelper output)
 {
@@ -17,6 +18,13 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
     enum Damage
     {
         Truncated, FlippedBit, WrongKind, NotFinite, Negative, RenamedKey, RemovedSection, Unsealed, FolderInPlace, PipeInPlace,
+    }
+
+    /// <summary>What may stand among the files that guard the save.</summary>
+    enum Guard
+    {
+        None, PipeAsOlder, EndlessLinkAsOlder, FarFutureStranger, WellFormedStranger, DamagedOlder, DanglingLinkAsOlder,
+        PreferencesFlippedBit, PreferencesNoUtf8, CloudSaveDamaged, CloudSaveOfNoWorld,
     }
 
     [Fact]
@@ -29,7 +37,9 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
         var good = File.ReadAllBytes(game.SaveFile.FilePath);
         var progress = Progress(good);
         game.Log.AllowErrors("cannot be read");
+        game.Log.AllowErrors("could not be applied"); // A cloud copy of a world that does not exist, which is refused whole.
         var seen = new Dictionary<Damage, int>();
+        var guards = new Dictionary<Guard, int>();
 
         for (var start = 0; start < Starts; start++)
         {
@@ -44,11 +54,18 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
             File.WriteAllBytes(saves.BackupPath, onBackup ? damaged : good);
             var target = onBackup ? saves.BackupPath : saves.FilePath;
             Obstruct(damage, target);
+            var guard = (Guard)random.Next(Enum.GetValues<Guard>().Length);
+            guards[guard] = guards.GetValueOrDefault(guard) + 1;
+            var disturbed = Disturb(guard, game.DataFolder, saves, good, random);
 
             var linesBefore = game.Log.Lines.Count;
             game.Launch();
-            Assert.True(game.IsInWorld, $"Start {start} ({damage}) did not reach the market.");
+            Assert.True(game.IsInWorld, $"Start {start} ({damage}, {guard}) did not reach the market.");
             game.Quit();
+            Assert.True(game.Log.Lines.Skip(linesBefore).Any(line => line.Contains("Saved PlayerData to File")),
+                $"Start {start} ({damage}, {guard}) did not save.");
+            if (disturbed is not null)
+                Assert.NotEmpty(Directory.GetFileSystemEntries(Path.GetDirectoryName(disturbed)!, Path.GetFileName(disturbed) + ".*-*"));
 
             // What the game found damaged is kept; what it could use, it uses, and saves over in time.
             var found = game.Log.Lines.Skip(linesBefore).Any(line => line.Contains($"{target} cannot be read"));
@@ -60,6 +77,69 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
         }
 
         output.WriteLine(string.Join(", ", seen.Select(kind => $"{kind.Key} {kind.Value}")));
+        output.WriteLine(string.Join(", ", guards.Select(kind => $"{kind.Key} {kind.Value}")));
+    }
+
+    /// <summary>Puts a stranger among the files that guard the save, and answers where, if it must be kept aside.</summary>
+    static string? Disturb(Guard guard, string dataFolder, SaveFile saves, byte[] good, Random random)
+    {
+        var (cloud, preferences) = (Path.Combine(dataFolder, "CloudSave.json"), Path.Combine(dataFolder, "Preferences.json"));
+        File.Delete(cloud);
+        Directory.CreateDirectory(saves.OlderFolder);
+        var older = Path.Combine(saves.OlderFolder, $"PlayerData-2026{random.Next(1, 13):00}01-000000.dat");
+        switch (guard)
+        {
+            case Guard.PipeAsOlder:
+                using (var fifo = Process.Start("mkfifo", [older]))
+                    fifo.WaitForExit();
+                return older;
+            case Guard.EndlessLinkAsOlder:
+                File.CreateSymbolicLink(older, "/dev/zero");
+                return older;
+            case Guard.DanglingLinkAsOlder:
+                File.CreateSymbolicLink(older, Path.Combine(dataFolder, "gone"));
+                return older;
+            case Guard.FarFutureStranger:
+                older = Path.Combine(saves.OlderFolder, "PlayerData-99991231-235959.dat");
+                File.WriteAllBytes(older, good[..random.Next(good.Length)]);
+                return older;
+            case Guard.WellFormedStranger:
+                File.WriteAllText(older, "a note that is no save");
+                return older;
+            case Guard.DamagedOlder:
+                File.WriteAllBytes(older, good[..random.Next(1, good.Length)]);
+                return older;
+            case Guard.PreferencesFlippedBit or Guard.PreferencesNoUtf8:
+                var bytes = File.ReadAllBytes(preferences);
+                var at = random.Next(bytes.Length);
+                bytes[at] = guard == Guard.PreferencesNoUtf8 ? (byte)(0x80 | random.Next(0x40)) : (byte)(bytes[at] ^ (1 << random.Next(8)));
+                File.WriteAllBytes(preferences, bytes);
+                return IsWhole(bytes) ? null : preferences;
+            case Guard.CloudSaveDamaged:
+                File.WriteAllText(cloud, "{\"Data\": {\"Value\"");
+                return cloud;
+            case Guard.CloudSaveOfNoWorld: // Further on, so that the back end answers with it; and refused.
+                File.WriteAllText(cloud, SaveJson.Write(new JObject
+                {
+                    ["Data"] = SaveJson.Write(new { TotalCoinsGame = 1e300, Coins = 5, Gems = 0, CurrentWorldID = random.Next(2) * 31 }),
+                }));
+                return null;
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>Whether the preferences still read as the game writes them, which a flipped bit can leave so.</summary>
+    static bool IsWhole(byte[] json)
+    {
+        try
+        {
+            return System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(json) is not null;
+        }
+        catch (Exception failure) when (failure is System.Text.Json.JsonException or InvalidOperationException or ArgumentException)
+        {
+            return false;
+        }
     }
 
     static byte[] Damaged(byte[] good, Damage damage, Random random)
