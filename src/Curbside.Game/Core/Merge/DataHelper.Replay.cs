@@ -42,7 +42,8 @@ public sealed partial class DataHelper
 
     void UpdateReplayStations(JObject saved, WorldReplayModel replay)
     {
-        replay.Booths = InitialBooths(replay.CurrentWorldID);
+        // A record that never held a replay is of world 0, whose map is empty: it keeps no trucks, and its stations load.
+        replay.Booths = replay.CurrentWorldID == 0 ? [] : InitialBooths(replay.CurrentWorldID);
         UpdateBooths(saved["Booths"], replay.Booths);
         UpdateCoinCollect(saved["CoinCollect"], replay.CoinCollect);
         UpdateCoinBalloon(saved["CoinBalloon"], replay.CoinBalloon);

@@ -214,6 +214,15 @@ public sealed class DataHelperTests : IDisposable
         Assert.Equal((8, replayID, 1), (State.MaxQuestID, State.WorldReplay.ReplayID, State.WorldReplay.CoinCollect.Level));
     }
 
+    [Fact]
+    public void A_replay_that_never_held_a_world_keeps_no_trucks_and_loads_its_stations()
+    {
+        Merge("{WorldReplay: {CurrentWorldID: 0, Booths: {1: {Level: 5}}, CoinCollect: {Level: 9}, CoinBalloon: {Level: 4}, ReplayID: 3}}");
+
+        Assert.Empty(State.WorldReplay.Booths);
+        Assert.Equal((9, 4, 3), (State.WorldReplay.CoinCollect.Level, State.WorldReplay.CoinBalloon.Level, State.WorldReplay.ReplayID));
+    }
+
     static void Merge(string json) => DataHelper.Live.UpdateFromLoaded(json);
 
     /// <summary>A line a value, since the order of a map's entries means nothing.</summary>
