@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
 
@@ -69,6 +70,25 @@ public sealed class OlderSavesTests : IDisposable
         game.Launch();
 
         Assert.Equal(8, Saves.OlderSaves.Count());
+    }
+
+    [Fact]
+    public void An_older_saves_folder_that_refuses_every_change_costs_the_session_nothing()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 9)).Launch().Restart(TimeSpan.FromHours(3));
+        game.Quit();
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.WithSave(LateGame.State(game.Now - TimeSpan.FromHours(2), world: 10));
+
+        using (Frozen.Demand(Saves.OlderFolder))
+        {
+            game.Launch().Wait(21);
+            Assert.True(IdleCashHandler.IsPayoutDue);
+            Assert.Contains(game.Log.Lines, line => line.Contains("could not be put in order"));
+            game.Quit();
+        }
+
+        Assert.Contains("\"CurrentWorldID\":10", game.ReadSave(Saves.FilePath));
     }
 
     [Fact]

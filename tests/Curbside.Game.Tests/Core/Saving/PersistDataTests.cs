@@ -77,7 +77,7 @@ public class PersistDataTests
         game.Log.ExpectError("could not be saved");
         GameData.Main.Gems = 4321;
 
-        using (Obstruct(game.SaveFile.FilePath))
+        using (Frozen.Demand(game.SaveFile.FilePath))
             PersistData.Live.ExternalSave();
         Assert.Equal(good, game.ReadSave());
         Assert.Equal(backup, File.ReadAllBytes(game.SaveFile.BackupPath));
@@ -94,7 +94,7 @@ public class PersistDataTests
         using var game = TestGame.New();
         game.Log.ExpectError("could not be saved");
 
-        using (Obstruct(game.SaveFile.Folder))
+        using (Frozen.Demand(game.SaveFile.Folder))
         {
             game.Wait(61);
             Assert.True(game.Log.Lines.Count(line => line.Contains("could not be saved")) >= 3);
@@ -108,14 +108,5 @@ public class PersistDataTests
         var saved = game.Log.Lines.Count(line => line.Contains("Saved PlayerData to File"));
         game.Wait(21);
         Assert.Equal(saved + 1, game.Log.Lines.Count(line => line.Contains("Saved PlayerData to File")));
-    }
-
-    /// <summary>Makes a save or its folder unchangeable, or skips the test where the machine cannot, except under CI.</summary>
-    static Unchangeable Obstruct(string path) => Unchangeable.Make(path) ?? SkipOrFail();
-
-    static Unchangeable SkipOrFail()
-    {
-        Assert.SkipUnless(Environment.GetEnvironmentVariable("CI") == "true", "This machine cannot make a file unchangeable.");
-        throw new InvalidOperationException("Under CI a save must be made to fail.");
     }
 }
