@@ -38,6 +38,26 @@ public sealed class BoostTileTests : IDisposable
         Assert.True(game.Shows("x5"), "the title bar shows the boost");
     }
 
+    [Fact]
+    public void An_owned_boost_in_the_balloons_window_says_why_it_waits_for_the_running_one_and_starts_after_it()
+    {
+        BoostHandler.Live.AddTempBoostToInventory(240);
+        var running = game.StartBoost(30);
+        WindowBoostAccess.Live.Open();
+
+        game.Tap("Use (1)");
+        Assert.False(WindowConfirmGemPurchase.Live.isOpen);
+        Assert.True(game.Shows("Starts when the running boost ends"));
+
+        running.TimeToUseS = 1;
+        game.Wait(2);
+        Assert.False(game.Shows("Starts when the running boost ends"));
+        game.Tap("Use (1)");
+        game.Tap(WindowConfirmGemPurchase.Live.confirmButton);
+
+        Assert.Equal((2, 0), (BoostHandler.Live.TotalCoinBoosts, BoostHandler.Live.TempBoostsAmount(240)));
+    }
+
     [Theory]
     [InlineData("en", "Active", "Watch")]
     [InlineData("de", "Aktivieren", "Ansehen")]
