@@ -6,6 +6,7 @@ using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Game.Tests.Shell.Settings;
 
@@ -175,6 +176,22 @@ public class WindowSettingsTests
         foreach (var (name, _) in DevActions.All)
             game.Tap(name);
         Assert.All(GameData.Booths.Values, booth => Assert.True(booth.Unlocked));
+    }
+
+    [Fact]
+    public void The_developers_unlocked_trucks_sell_dishes_that_the_player_owns()
+    {
+        using var game = TestGame.New(isDev: true);
+        PrestigeHandler.Live.StartNewWorldProcess(7);
+        game.WaitForWorld();
+
+        DevActions.DevUnlockTrucks();
+        DevActions.DevGrantProduct();
+        game.Wait(2);
+
+        Assert.All(GameData.Booths.Values, booth =>
+            Assert.NotNull(DataAccessHelper.BoothProductFromInventoryByID(booth.AssignedProductID)));
+        Assert.False(game.Log.Contains("while fetching product price"));
     }
 
     static TestGame WithAddresses() =>
