@@ -101,9 +101,9 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
             Links.Open(link);
     }
 
-    void FollowUsInstagramClick() => FollowUs(Addresses.InstaLink, Visits.InstaVisit, () => Visits.InstaVisit = true);
+    public void FollowUsInstagramClick() => FollowUs(Addresses.InstaLink, Visits.InstaVisit, () => Visits.InstaVisit = true);
 
-    void FollowUsFacebookClick() => FollowUs(Addresses.FBLink, Visits.FBVisit, () => Visits.FBVisit = true);
+    public void FollowUsFacebookClick() => FollowUs(Addresses.FBLink, Visits.FBVisit, () => Visits.FBVisit = true);
 
     void FollowUs(string link, bool visited, Action markVisited)
     {
