@@ -31,6 +31,7 @@ public static partial class ScriptLocalization
         public static Term InUse => new("Buttons/InUse");
         public static Term Later => new("Buttons/Later");
         public static Term LevelUp => new("Buttons/LevelUp");
+        public static Term LevelUpTimes => new("Buttons/LevelUpTimes");
         public static Term Map => new("Buttons/Map");
         public static Term Max => new("Buttons/Max");
         public static Term MissOut => new("Buttons/MissOut");
