@@ -59,18 +59,21 @@ public sealed class BoostTileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "Active", "Watch")]
-    [InlineData("de", "Aktivieren", "Ansehen")]
-    public void The_buttons_of_a_stored_boost_and_of_the_ads_double_speak_the_players_language(
-        string language, string start, string watch)
+    [InlineData("en", "Active", "Watch", "3.4h")]
+    [InlineData("de", "Aktivieren", "Ansehen", "3,4h")]
+    public void The_buttons_and_the_hours_of_the_boosts_speak_the_players_language(
+        string language, string start, string watch, string hoursLeft)
     {
         LanguageManager.SetLanguage(language);
         GameData.Main.Inventory.Boosts.Add(BoostCatalog.DoubleAdBoost);
+        game.StartBoost(240).TimeToUseS = 3.4f * 3600;
 
         var shop = OpenItems(30);
+        game.Wait(1.5);
 
         Assert.Contains(start, game.TextsOf(shop.inactiveBoostsPanelContent));
         Assert.Contains(watch, game.TextsOf(shop.activeBoostsPanelContent));
+        Assert.Contains(hoursLeft, game.TextsOf(shop.activeBoostsPanelContent));
     }
 
     [Fact]
