@@ -127,6 +127,8 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
         facebook.Button.Interactable = insta.Button.Interactable = false;
         yield return Wait.Seconds(GemFlightSeconds);
         facebook.Button.Interactable = insta.Button.Interactable = true;
+        while (link == "" && WindowGrantAnimation.instance is { isOpen: true })
+            yield return Wait.NextFrame; // The word that the page is missing waits until the gems have been shown.
         OpenPage(link);
     }
 

@@ -84,8 +84,10 @@ public class WindowSettingsTests
         var gems = GameData.Main.Gems;
 
         game.Tap("Claim");
+        game.Wait(2);
+        Assert.False(WindowInformations.Live.isOpen);
         game.Tap(WindowGrantAnimation.Live.closeButton!);
-        game.Wait(1);
+        game.Wait(0.1);
         Assert.True(WindowInformations.Live.isOpen);
         Assert.True(game.Shows("This page isn't set up yet. Thanks for stopping by!"));
         game.Tap("Got it!");
