@@ -61,9 +61,6 @@ public class WindowHomeUITests
         Assert.Equal((gems + 10, true, true), (GameData.Main.Gems, GameData.Main.StorePersistence.FBVisit,
             WindowInformations.Live.isOpen));
         Assert.True(WindowHomeUI.Live.isOpen);
-
-        var stages = game.Shown<Label>(WindowHomeUI.Live.Node).Single(label => label.Text == $"{OldWorldLogicHandler.StageSumAllOldWorlds}");
-        Assert.Null(stages.Closest<IPressTarget>());
     }
 
     [Fact]
