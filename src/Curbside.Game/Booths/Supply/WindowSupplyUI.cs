@@ -62,7 +62,7 @@ public sealed partial class WindowSupplyUI : WindowObject<WindowSupplyUI>
             return;
 
         var (level, levels) = (Station.data.Level, levelUp.IsMany ? 10 : 1);
-        levelUp.SetPrice(levelUp.IsMany ? Station.Next10Cost : Station.NextCost);
+        levelUp.SetPrice(levelUp.IsMany ? Station.Next10Cost : Station.NextCost, levels);
         milestone.Show(StationType.Bank, level, levelUp.Button.Interactable ? level + levels : level);
 
         var trip = ProductivityCalculator.SupplyWalkingTime;

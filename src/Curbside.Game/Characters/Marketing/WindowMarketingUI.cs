@@ -51,7 +51,7 @@ public sealed class WindowMarketingUI : WindowObject<WindowMarketingUI>
             (milestone.Bar.Value, milestone.Bar.Preview) = (SliderValueHelper(level), 0);
             nextMajorText.Text = $"{NextMajorUpgradeLevel(level)}";
             currentAmount.Amount.Text = NumberFormat.Product(station.CustomerValue, true);
-            levelUp.SetPrice(levelUp.IsMany ? station.Next10Cost : station.NextCost);
+            levelUp.SetPrice(levelUp.IsMany ? station.Next10Cost : station.NextCost, levelUp.IsMany ? 10 : 1);
         }
 
         if (MarketingButtonUI.instance is not { } enterMarketingButton)

@@ -46,7 +46,7 @@ public sealed class BoostInventoryPrefabUI : Component
         {
             _ when boost.Infinite => "∞",
             { TotalHours: < 1 } left => $"{left.Minutes}:{left.Seconds:0#}",
-            { TotalDays: < 1 } left => $"{left.TotalHours:0.#}h",
+            { TotalDays: < 1 } left => left.TotalHours.ToString("0.#", LanguageManager.CurrentLanguage.Decimals) + "h",
             _ => boostTimeText.Text,
         };
     }
@@ -89,12 +89,7 @@ public sealed class BoostInventoryPrefabUI : Component
     void ShowLength(BoostModel boost)
     {
         backgroundFill.Fill = ShareLeft(boost);
-        boostTimeText.Text = TimeSpan.FromSeconds(boost.LengthS) switch
-        {
-            { TotalHours: < 1 } length => $"{length.Minutes}{ScriptLocalization.General.MinutesS}",
-            { TotalDays: < 1 } length => $"{length.TotalHours:0.#}{ScriptLocalization.General.HoursS}",
-            _ => "",
-        };
+        boostTimeText.Text = ShopTime.BoostLength(boost.LengthS);
     }
 
     void SetUpButton(BoostModel boost)

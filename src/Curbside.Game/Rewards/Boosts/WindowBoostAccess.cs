@@ -49,6 +49,14 @@ public sealed class WindowBoostAccess : WindowObject<WindowBoostAccess>
     {
         Listen(WindowConfirmGemPurchase.OnWindowGemPurchaseOpen, PointAtConfirmButton);
         Listen(WindowConfirmGemPurchase.OnWindowGemPurchaseClose, PointAtFirstTile);
+        Listen(BoostHandler.OnTemporaryBoostEnded, RefreshWhileOpen);
+    }
+
+    /// <summary>An owned boost that waited for the running one can be started once that ends.</summary>
+    void RefreshWhileOpen()
+    {
+        if (isOpen)
+            UpdateUI();
     }
 
     void PointAtFirstTile() => windowPanel.Add(tutorialArrow.Pinned(FirstTile, x: -130, y: -40));

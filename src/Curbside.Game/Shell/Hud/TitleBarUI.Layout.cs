@@ -48,7 +48,8 @@ public sealed partial class TitleBarUI
                     .Holding(Kit.Icon("icon_map", 60).Pinned(Anchor.Right, -6))),
             OnSecondLine(WorldAchievements, x: 420, width: 200).Holding(
                 Kit.Pill(Theme.Plum, Kit.Row(Kit.Icon("icon_trophy", 44), worldAchievementsText))),
-            OnSecondLine(Hearts, x: 981, width: LineHeight).Holding(heart.With(heartAnimation)))
+            OnSecondLine(Hearts, x: 966, width: LineHeight + 30).Holding(
+                Kit.Pill(WalletCounter.StripColor).Covering(), heart.With(heartAnimation).Sized(44)))
         .Tall(Height).Spanning(Anchor.TopLeft, Anchor.TopRight);
 
     static Widget OnSecondLine(Widget widget, float x, float width) =>

@@ -77,10 +77,12 @@ public static class DevActions
         static int Raised(int level) => 10 * (int)Math.Round((level + 10) / 10.0, MidpointRounding.ToEven);
     }
 
+    /// <summary>Opens every truck with the dishes that a bought one comes with, so that none sells a dish the player lacks.</summary>
     public static void DevUnlockTrucks()
     {
         foreach (var booth in Main.Booths.Values)
             (booth.Level, booth.Unlocked) = (1, true);
+        ProductCatalog.UnlockBoothProductsPerWorldPerBooth();
         AssignAndUpgrade.DevTriggerEmptyAssignEvent();
     }
 

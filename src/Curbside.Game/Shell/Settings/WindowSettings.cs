@@ -38,7 +38,7 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
         soundToggle.SetSilently(AudioManager.SoundsActivated);
         musicToggle.SetSilently(AudioManager.MusicActivated);
         (SupplyTurnedOn ? supplyModeTab : bankModeTab).SetSilently(true);
-        RateUsPanel.Active = TutorialConditions.CanShowSettingsRateButton && Addresses.StorePage != "";
+        RateUsPanel.Active = TutorialConditions.CanShowSettingsRateButton;
         ShowOnlyWhatLeadsSomewhere();
     }
 
@@ -89,18 +89,27 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
     static void OnRateUsClick()
     {
         GameData.Main.Statistics.SettingsReviewClick++;
-        Links.Open(Addresses.StorePage);
+        OpenPage(Addresses.StorePage);
     }
 
-    void FollowUsInstagramClick() => FollowUs(Addresses.InstaLink, Visits.InstaVisit, () => Visits.InstaVisit = true);
+    /// <summary>Opens one of the game's pages, or tells the player that it has none yet.</summary>
+    static void OpenPage(string link)
+    {
+        if (link == "")
+            WindowInformations.Live.OpenCustom(ScriptLocalization.Infos.NoPageSet);
+        else
+            Links.Open(link);
+    }
 
-    void FollowUsFacebookClick() => FollowUs(Addresses.FBLink, Visits.FBVisit, () => Visits.FBVisit = true);
+    public void FollowUsInstagramClick() => FollowUs(Addresses.InstaLink, Visits.InstaVisit, () => Visits.InstaVisit = true);
+
+    public void FollowUsFacebookClick() => FollowUs(Addresses.FBLink, Visits.FBVisit, () => Visits.FBVisit = true);
 
     void FollowUs(string link, bool visited, Action markVisited)
     {
         if (visited)
         {
-            Links.Open(link);
+            OpenPage(link);
             return;
         }
 
@@ -118,7 +127,9 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
         facebook.Button.Interactable = insta.Button.Interactable = false;
         yield return Wait.Seconds(GemFlightSeconds);
         facebook.Button.Interactable = insta.Button.Interactable = true;
-        Links.Open(link);
+        while (link == "" && WindowGrantAnimation.instance is { isOpen: true })
+            yield return Wait.NextFrame; // The word that the page is missing waits until the gems have been shown.
+        OpenPage(link);
     }
 
     void UpdateFollowUsPanels()
@@ -127,11 +138,12 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
         insta.Show(Visits.InstaVisit);
     }
 
-    /// <summary>A link or mail whose address is not set would lead nowhere, so it is not offered.</summary>
+    /// <summary>
+    /// The privacy link and a mail whose address is not set could do nothing at all, so they are not offered. The follow
+    /// panels and the rating pay or count even then, and say that their page is missing.
+    /// </summary>
     void ShowOnlyWhatLeadsSomewhere()
     {
-        facebook.Node.Active = Addresses.FBLink != "";
-        insta.Node.Active = Addresses.InstaLink != "";
         privacyLink.Active = Addresses.PrivacyLink != "";
         foreach (var (topic, tile) in mailTiles)
             tile.Active = ContactMail.About(topic) is { CanBeSent: true };

@@ -40,12 +40,20 @@ public sealed class LevelUpRow : Stack
     public (int Levels, int ReachableLevel) Offer(LevelPrices prices, int level)
     {
         var levels = IsMany ? Math.Max(1, prices.MaxAffordableLevel.levels) : 1;
-        SetPrice(prices.NextXCost(levels));
+        SetPrice(prices.NextXCost(levels), levels);
         Switch.Active = GameData.Main.MaxQuestID > 1;
         return (levels, Button.Interactable ? level + levels : level);
     }
 
-    public void SetPrice(double price) => Button.SetPrice(price, PurchasingPower.CanBuyWithCoins(price));
+    /// <summary>Prices the next tap, and names the levels that it buys where they are more than one.</summary>
+    public void SetPrice(double price, int levels = 1)
+    {
+        Button.SetPrice(price, PurchasingPower.CanBuyWithCoins(price));
+        Caption caption = levels > 1
+            ? ScriptLocalization.Buttons.LevelUpTimes.With("AMOUNT", levels)
+            : ScriptLocalization.Buttons.LevelUp;
+        caption.ShowOn(Button.Label);
+    }
 
     void Toggle()
     {

@@ -9,7 +9,7 @@ public static class LanguageManager
 
     public static readonly Signal OnLanguageChanged = new();
 
-    static readonly Language[] languages = [new("English", "en"), new("German", "de")];
+    static readonly Language[] languages = [new("English", "en"), new("German", "de", ",")];
 
     static readonly Dictionary<string, Dictionary<string, string>> textsByCode = [];
 

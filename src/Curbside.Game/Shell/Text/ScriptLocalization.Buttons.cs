@@ -7,7 +7,6 @@ public static partial class ScriptLocalization
     {
         public static Term Activate => new("Buttons/Activate");
         public static Term ActivateNow => new("Buttons/ActivateNow");
-        public static Term Active => new("Buttons/Active");
         public static Term Amazing => new("Buttons/Amazing");
         public static Term Back => new("Buttons/Back");
         public static Term Build => new("Buttons/Build");
@@ -32,6 +31,7 @@ public static partial class ScriptLocalization
         public static Term InUse => new("Buttons/InUse");
         public static Term Later => new("Buttons/Later");
         public static Term LevelUp => new("Buttons/LevelUp");
+        public static Term LevelUpTimes => new("Buttons/LevelUpTimes");
         public static Term Map => new("Buttons/Map");
         public static Term Max => new("Buttons/Max");
         public static Term MissOut => new("Buttons/MissOut");

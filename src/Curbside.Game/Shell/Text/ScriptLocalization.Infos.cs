@@ -22,6 +22,7 @@ public static partial class ScriptLocalization
         public static Term InfoStars => new("Infos/InfoStars");
         public static Term NoAdText => new("Infos/NoAdText");
         public static Term NoAdTitle => new("Infos/NoAdTitle");
+        public static Term NoPageSet => new("Infos/NoPageSet");
         public static Term SaveTrouble => new("Infos/SaveTrouble");
     }
 }

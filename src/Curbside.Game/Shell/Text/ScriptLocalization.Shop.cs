@@ -9,6 +9,7 @@ public static partial class ScriptLocalization
         public static Term BoostName30min => new("Shop/BoostName30min");
         public static Term BoostName4h => new("Shop/BoostName4h");
         public static Term BoostName5min => new("Shop/BoostName5min");
+        public static Term BoostWaits => new("Shop/BoostWaits");
         public static Term ButtonUseAmount => new("Shop/ButtonUseAmount");
         public static Term CheckoutNoCharge => new("Shop/CheckoutNoCharge");
         public static Term CheckoutTitle => new("Shop/CheckoutTitle");

@@ -16,7 +16,6 @@ public static partial class ScriptLocalization
         public static Term DailyRewardSub => new("Windows/DailyRewardSub");
         public static Term DailyRewardTitle => new("Windows/DailyRewardTitle");
         public static Term DailyRewardsDay => new("Windows/DailyRewardsDay");
-        public static Term HomeCommunity => new("Windows/HomeCommunity");
         public static Term HomeFeedback => new("Windows/HomeFeedback");
         public static Term LabAddProfit => new("Windows/LabAddProfit");
         public static Term LabAddSpeed => new("Windows/LabAddSpeed");

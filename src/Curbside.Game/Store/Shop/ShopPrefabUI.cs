@@ -163,10 +163,16 @@ public sealed partial class ShopPrefabUI : Component
     {
         Show(GetItemName(key), Kit.Sprite(boost.IconName), BoostColor);
         ShowOwned(Words.Shop.ButtonUseAmount, boost.AmountOwned);
+        // Timed boosts run one at a time: an owned one waits, and says so, while another runs.
         if (boost.AmountOwned > 0 && BoostHandler.Live.HasAnyTempBoostInUse())
+        {
             (mainOnClick.Interactable, price.Color) = (false, WaitingColor);
+            stage.Add(Kit.Pill(Theme.Dusk, Kit.Outlined(Words.Shop.BoostWaits, TextSize.Small).Wrapping())
+                .Padded(14, 4).Spanning(Anchor.BottomLeft, Anchor.BottomRight));
+        }
+
         if (boost.IsRunning)
-            AddRibbon(Words.Buttons.Active, Theme.Green);
+            AddRibbon(Words.Shop.ItemsRunning, Theme.Green);
     }
 
     void ShowOwned(Term action, int amount)

@@ -1,3 +1,4 @@
+using Curbside.Game.Shell.Text;
 using static Curbside.Game.Shell.Text.ScriptLocalization.General;
 
 namespace Curbside.Game.Store.Shop;
@@ -18,7 +19,7 @@ public static class ShopTime
     public static string BoostLength(int seconds) => TimeSpan.FromSeconds(seconds) switch
     {
         { TotalHours: < 1 } length => $"{length.Minutes}{MinutesS}",
-        { TotalDays: < 1 } length => FormattableString.Invariant($"{length.TotalHours:0.#}{HoursS}"),
+        { TotalDays: < 1 } length => length.TotalHours.ToString("0.#", LanguageManager.CurrentLanguage.Decimals) + HoursS,
         _ => "",
     };
 }

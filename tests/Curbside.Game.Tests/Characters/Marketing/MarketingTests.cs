@@ -43,7 +43,7 @@ public class MarketingTests
         game.Tap(MarketingButtonUI.Live);
         game.Sounds.Played.Clear();
         game.Tap("x1");
-        game.Tap("Level up");
+        game.Tap("Level up x10");
         game.Wait(3);
 
         Assert.Equal(["Uplevel"], game.Sounds.Played.Where(sound => sound is "Uplevel" or "ToggleSwitch")); // Its switch is silent.

@@ -113,6 +113,29 @@ public sealed class StationWindowTests
     }
 
     [Fact]
+    public void Each_window_keeps_its_own_switch_and_its_button_names_the_levels_that_a_press_buys()
+    {
+        using var game = TestGame.Managed(change: state =>
+            (state.Coins, state.Booths[3].Level, state.CoinBalloon.Level) = (1e15, 3, 3));
+        var (truck, bank) = (WindowBoothUI.Live.levelUp, WindowBank.Live.levelUp);
+        WindowBoothUI.Live.InitializeAndOpen(game.Truck(3));
+        Assert.Equal(("x1", "Level up"), (truck.Switch.Label.Text, truck.Button.Label.Text));
+
+        game.Tap(truck.Switch);
+        Assert.Equal(("Max", "Level up x7"), (truck.Switch.Label.Text, truck.Button.Label.Text));
+
+        game.Tap(game.Running<WindowSwitchClickHelper>().Single().nextButton);
+        Assert.Equal(("x1", "Level up"), (bank.Switch.Label.Text, bank.Button.Label.Text));
+        game.Tap(bank.Button);
+        Assert.Equal(4, GameData.Bank.Level);
+
+        WindowBoothUI.Live.InitializeAndOpen(game.Truck(3));
+        Assert.Equal("Level up x7", truck.Button.Label.Text);
+        game.Tap(truck.Button);
+        Assert.Equal(10, GameData.Booths[3].Level);
+    }
+
+    [Fact]
     public void The_arrows_lead_from_the_last_truck_through_both_stations_to_the_first()
     {
         using var game = TestGame.Managed();

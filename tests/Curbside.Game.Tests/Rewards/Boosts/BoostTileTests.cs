@@ -38,19 +38,42 @@ public sealed class BoostTileTests : IDisposable
         Assert.True(game.Shows("x5"), "the title bar shows the boost");
     }
 
+    [Fact]
+    public void An_owned_boost_in_the_balloons_window_says_why_it_waits_for_the_running_one_and_starts_after_it()
+    {
+        BoostHandler.Live.AddTempBoostToInventory(240);
+        var running = game.StartBoost(30);
+        WindowBoostAccess.Live.Open();
+
+        game.Tap("Use (1)");
+        Assert.False(WindowConfirmGemPurchase.Live.isOpen);
+        Assert.True(game.Shows("Starts when the running boost ends"));
+
+        running.TimeToUseS = 1;
+        game.Wait(2);
+        Assert.False(game.Shows("Starts when the running boost ends"));
+        game.Tap("Use (1)");
+        game.Tap(WindowConfirmGemPurchase.Live.confirmButton);
+
+        Assert.Equal((2, 0), (BoostHandler.Live.TotalCoinBoosts, BoostHandler.Live.TempBoostsAmount(240)));
+    }
+
     [Theory]
-    [InlineData("en", "Active", "Watch")]
-    [InlineData("de", "Aktivieren", "Ansehen")]
-    public void The_buttons_of_a_stored_boost_and_of_the_ads_double_speak_the_players_language(
-        string language, string start, string watch)
+    [InlineData("en", "Active", "Watch", "3.4h")]
+    [InlineData("de", "Aktivieren", "Ansehen", "3,4h")]
+    public void The_buttons_and_the_hours_of_the_boosts_speak_the_players_language(
+        string language, string start, string watch, string hoursLeft)
     {
         LanguageManager.SetLanguage(language);
         GameData.Main.Inventory.Boosts.Add(BoostCatalog.DoubleAdBoost);
+        game.StartBoost(240).TimeToUseS = 3.4f * 3600;
 
         var shop = OpenItems(30);
+        game.Wait(1.5);
 
         Assert.Contains(start, game.TextsOf(shop.inactiveBoostsPanelContent));
         Assert.Contains(watch, game.TextsOf(shop.activeBoostsPanelContent));
+        Assert.Contains(hoursLeft, game.TextsOf(shop.activeBoostsPanelContent));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
+using Curbside.Game.Worlds.Moving;
 
 namespace Curbside.Game.Tests.Shell.Settings;
 
@@ -77,12 +78,46 @@ public class WindowSettingsTests
     }
 
     [Fact]
-    public void A_link_or_mail_without_an_address_is_not_offered()
+    public void Without_its_page_a_follow_button_still_pays_once_and_says_that_the_page_is_missing()
+    {
+        using var game = OpenSettings(TestGame.New());
+        var gems = GameData.Main.Gems;
+
+        game.Tap("Claim");
+        game.Wait(2);
+        Assert.False(WindowInformations.Live.isOpen);
+        game.Tap(WindowGrantAnimation.Live.closeButton!);
+        game.Wait(0.1);
+        Assert.True(WindowInformations.Live.isOpen);
+        Assert.True(game.Shows("This page isn't set up yet. Thanks for stopping by!"));
+        game.Tap("Got it!");
+
+        game.Tap("Visit");
+        Assert.True(WindowInformations.Live.isOpen);
+        Assert.Equal((gems + 10, true, false), (GameData.Main.Gems, GameData.Main.StorePersistence.FBVisit,
+            GameData.Main.StorePersistence.InstaVisit));
+        Assert.Empty(game.Desktop.OpenedLinks);
+    }
+
+    [Fact]
+    public void The_rating_counts_its_clicks_with_or_without_a_store_page()
+    {
+        using var game = OpenSettings(TestGame.Late());
+        var clicks = GameData.Main.Statistics.SettingsReviewClick;
+
+        game.Tap("Rate us");
+
+        Assert.Equal((clicks + 1, true), (GameData.Main.Statistics.SettingsReviewClick, WindowInformations.Live.isOpen));
+    }
+
+    [Fact]
+    public void A_link_or_mail_that_could_do_nothing_without_its_address_is_not_offered()
     {
         using (var game = OpenSettings(TestGame.Late()))
         {
-            string[] hidden = ["Rate us", "Privacy", "Visit", "Claim", "Got an idea?", "Found a bug?", "Tell us", "Write to us"];
+            string[] hidden = ["Privacy", "Got an idea?", "Found a bug?", "Tell us", "Write to us"];
             Assert.All(hidden, caption => Assert.False(game.Shows(caption), caption));
+            Assert.True(game.Shows("Rate us"));
         }
 
         using var withSome = WithAddresses();
@@ -143,6 +178,22 @@ public class WindowSettingsTests
         foreach (var (name, _) in DevActions.All)
             game.Tap(name);
         Assert.All(GameData.Booths.Values, booth => Assert.True(booth.Unlocked));
+    }
+
+    [Fact]
+    public void The_developers_unlocked_trucks_sell_dishes_that_the_player_owns()
+    {
+        using var game = TestGame.New(isDev: true);
+        PrestigeHandler.Live.StartNewWorldProcess(7);
+        game.WaitForWorld();
+
+        DevActions.DevUnlockTrucks();
+        DevActions.DevGrantProduct();
+        game.Wait(2);
+
+        Assert.All(GameData.Booths.Values, booth =>
+            Assert.NotNull(DataAccessHelper.BoothProductFromInventoryByID(booth.AssignedProductID)));
+        Assert.False(game.Log.Contains("while fetching product price"));
     }
 
     static TestGame WithAddresses() =>

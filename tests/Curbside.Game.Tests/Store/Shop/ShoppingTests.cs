@@ -97,8 +97,9 @@ public sealed class ShoppingTests
         game.Tap(Question.confirmButton);
 
         Assert.Equal(4, BoostHandler.Live.GetActiveTempBoost()?.Factor);
-        Assert.Contains("Active", game.TextsOf(Shop.BoostsContent.Children[1]));
+        Assert.Contains("Running Now", game.TextsOf(Shop.BoostsContent.Children[1]));
         Assert.Equal([true, true, false, true], game.Shown<Button>(Shop.BoostsContent).Select(tile => tile.Interactable));
+        Assert.Contains("Starts when the running boost ends", game.TextsOf(Shop.BoostsContent.Children[2]));
     }
 
     [Fact]

@@ -45,6 +45,25 @@ public class WindowHomeUITests
     }
 
     [Fact]
+    public void The_social_section_leads_to_the_games_pages_and_pays_a_first_visit_as_the_settings_do()
+    {
+        using var game = HomeOpenedFromAnOldWorld(TestGame.Late(4));
+        (GameData.Main.StorePersistence.FBVisit, GameData.Main.StorePersistence.InstaVisit) = (false, true);
+        var gems = GameData.Main.Gems;
+
+        game.Tap("Instagram");
+        Assert.Equal((gems, true), (GameData.Main.Gems, WindowInformations.Live.isOpen));
+        game.Tap("Got it!");
+
+        game.Tap("Facebook");
+        game.Tap(WindowGrantAnimation.Live.closeButton!);
+        game.Wait(1);
+        Assert.Equal((gems + 10, true, true), (GameData.Main.Gems, GameData.Main.StorePersistence.FBVisit,
+            WindowInformations.Live.isOpen));
+        Assert.True(WindowHomeUI.Live.isOpen);
+    }
+
+    [Fact]
     public void The_feedback_form_gets_the_players_id_escaped()
     {
         using var game = new TestGame();
