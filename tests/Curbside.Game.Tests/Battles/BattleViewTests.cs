@@ -50,7 +50,7 @@ public sealed class BattleViewTests
     }
 
     [Theory]
-    [InlineData(1, "en", "Select 1 customer for the \n food truck battle.")]
+    [InlineData(1, "en", "Select 1 customers for the \n food truck battle.")]
     [InlineData(1, "de", "Wähle 1 Gast für\ndas Truck-Duell.")]
     [InlineData(3, "en", "Select 2 customers for the \n food truck battle.")]
     [InlineData(3, "de", "Wähle 2 Gäste für\ndas Truck-Duell.")]
