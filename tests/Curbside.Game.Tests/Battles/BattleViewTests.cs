@@ -88,6 +88,21 @@ public sealed class BattleViewTests
         }
     }
 
+    [Fact]
+    public void The_choice_of_customers_shows_its_task_its_button_and_on_each_card_what_the_group_buys()
+    {
+        using var game = new TestGame().LaunchBeforeBattle(3, cardLevel: 2);
+        game.OpenBattles();
+        game.ChooseBattleCustomers(confirm: false);
+        var window = WindowSelectCustomers.Live;
+
+        Assert.Equal(["Select 2 customers for the \n food truck battle.", "Confirm"], Texts(window.Node));
+        Assert.DoesNotContain(game.Shown<Image>(window.Node), image => image.Sprite == BattleEnemyCatalog.GetEnemyCard(3, true));
+        Assert.All(window.customers, card => Assert.Equal(2, Texts(card.Node).Count));
+
+        List<string> Texts(Node node) => [.. game.Shown<Label>(node).Select(label => label.Text).Where(text => text != "")];
+    }
+
     /// <summary>A text as it reads, wherever its lines break.</summary>
     static string Unbroken(string text) => text.Replace("-\n", "").Replace('\n', ' ').Replace("-", "");
 
