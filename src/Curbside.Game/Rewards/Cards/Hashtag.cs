@@ -32,7 +32,7 @@ public sealed class Hashtag : Image
         return this;
     }
 
-    /// <summary>The tag on one line where it fits, else broken between a vowel and the syllable that follows it.</summary>
+    /// <summary>The tag on one line where it fits, else broken after the syllable nearest its middle.</summary>
     string Fitted(string tag)
     {
         if (room is not { } width || WidthOf(tag) <= width)
