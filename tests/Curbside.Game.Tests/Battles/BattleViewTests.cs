@@ -1,7 +1,10 @@
 using Curbside.Game.Battles.Arena;
 using Curbside.Game.Battles.Cards;
+using Curbside.Game.Battles.Ladder;
 using Curbside.Game.Battles.Selection;
+using Curbside.Game.Booths.Products;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.World;
 
 namespace Curbside.Game.Tests.Battles;
@@ -10,6 +13,9 @@ public sealed class BattleViewTests
 {
     /// <summary>The style's least size, in canvas pixels.</summary>
     const float Least = 24;
+
+    /// <summary>The highest level of a card.</summary>
+    const int MostLevels = 10;
 
     /// <summary>A boss's battle has six small slots to a side; another has three large ones.</summary>
     public static TheoryData<int, string> Arenas => new() { { 10, "en" }, { 10, "de" }, { 6, "en" }, { 6, "de" } };
@@ -50,7 +56,58 @@ public sealed class BattleViewTests
     }
 
     [Theory]
-    [InlineData(1, "en", "Select 1 customer for the \n food truck battle.")]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void A_small_card_shows_any_product_whole_with_its_name_and_every_tag(string language)
+    {
+        using var game = new TestGame().LaunchBeforeBattle(10, cardLevel: 2);
+        LanguageManager.SetLanguage(language);
+        game.OpenBattles();
+        game.ChooseBattleCustomers();
+        var card = game.Running<BattleAssignProductPrefab>(GameObjectConnectLayer.Live.BattleNavigation).First();
+        var canvasPerPixel = Canvas.ReferenceHeight / Screen.Height;
+        var manager = BattleCatalog.enemyInfluencers[1] with { level = MostLevels };
+
+        foreach (var product in ProductCatalog.catalog.Values)
+        {
+            card.Init(product.ID, MostLevels, manager); // The longest figures.
+            card.DeactivateUnknownPanel();
+            game.Wait(0.5f);
+
+            var texts = game.Shown<Label>(card.Node).Where(label => label.Text != "").ToList();
+            Assert.All(texts, label =>
+            {
+                var size = label.FontSize * canvasPerPixel * label.ScreenBounds.Height / label.LocalBounds.Height;
+                Assert.True(size >= Least - 0.1f && !label.Overflows, $"\"{label.Text}\" does not fit at {size:0.#} px.");
+            });
+            var shown = texts.Select(label => Unbroken(label.Text)).ToList();
+            Assert.Contains(Unbroken(ProductCatalog.GetProductName(product.ID)), shown);
+            Assert.All(product.Tags, tag => Assert.Contains(Unbroken("#" + ProductCatalog.GetHashtagName(tag)), shown));
+            var dish = game.Shown<Image>(card.Node).Single(image => image.Sprite == Kit.Sprite(product.IconName)).ScreenBounds;
+            Assert.True(Math.Min(dish.Width, dish.Height) * canvasPerPixel >= 48, $"{product.Name}'s dish is smaller than 48 px.");
+        }
+    }
+
+    [Fact]
+    public void The_choice_of_customers_shows_its_task_its_button_and_on_each_card_what_the_group_buys()
+    {
+        using var game = new TestGame().LaunchBeforeBattle(3, cardLevel: 2);
+        game.OpenBattles();
+        game.ChooseBattleCustomers(confirm: false);
+        var window = WindowSelectCustomers.Live;
+
+        Assert.Equal(["Select 2 customers for the \n food truck battle.", "Confirm"], Texts(window.Node));
+        Assert.DoesNotContain(game.Shown<Image>(window.Node), image => image.Sprite == BattleEnemyCatalog.GetEnemyCard(3, true));
+        Assert.All(window.customers, card => Assert.Equal(2, Texts(card.Node).Count));
+
+        List<string> Texts(Node node) => [.. game.Shown<Label>(node).Select(label => label.Text).Where(text => text != "")];
+    }
+
+    /// <summary>A text as it reads, wherever its lines break.</summary>
+    static string Unbroken(string text) => text.Replace("-\n", "").Replace('\n', ' ').Replace("-", "");
+
+    [Theory]
+    [InlineData(1, "en", "Select 1 customers for the \n food truck battle.")]
     [InlineData(1, "de", "Wähle 1 Gast für\ndas Truck-Duell.")]
     [InlineData(3, "en", "Select 2 customers for the \n food truck battle.")]
     [InlineData(3, "de", "Wähle 2 Gäste für\ndas Truck-Duell.")]

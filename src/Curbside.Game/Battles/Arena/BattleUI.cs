@@ -22,7 +22,7 @@ public sealed partial class BattleUI : Singleton<BattleUI>
     const float truckPos_x = -1.5f, firstCustomerPos_x = 1.5f, firstCustomerDrop = 0.5f, UserIntroDelay = 1.3f;
 
     /// <summary>From one waiting customer to the next, far enough down that the words beside them stay apart.</summary>
-    static readonly Vector2 customerWaitingDistance = new(1, -0.6f);
+    static readonly Vector2 customerWaitingDistance = new(1, -0.56f);
 
     /// <summary>Brings the customers and their words into the view: from the trucks' midpoint they stand at its edge.</summary>
     static readonly Vector2 TowardsQueues = new(1.7f, 0);
@@ -47,6 +47,7 @@ public sealed partial class BattleUI : Singleton<BattleUI>
         {
             case BattleState.PreEnter:
                 CleanUp();
+                FitHands(CardsAreSmall);
                 LoadEnemyProfile();
                 InstantiateBackground();
                 InstantiateTrucks();

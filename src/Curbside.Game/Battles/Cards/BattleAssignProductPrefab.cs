@@ -3,17 +3,20 @@ using Curbside.Game.Battles.Rules;
 using Curbside.Game.Booths.Products;
 using Curbside.Game.Core.Startup;
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Cards;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Game.Battles.Cards;
 
 /// <summary>A product in a battle: its price, times its manager's factor, is what one customer pays.</summary>
-/// <param name="isSmall">A small card goes without the name, and shows only the tags that an influencer boosts.</param>
-public sealed class BattleAssignProductPrefab(bool isSmall = false) : BattleCard(isSmall ? SmallWidth : LargeWidth)
+/// <param name="isSmall">A small card writes at the least size, and breaks its name after a syllable where need be.</param>
+public sealed class BattleAssignProductPrefab(bool isSmall = false)
+    : BattleCard(isSmall ? SmallWidth : LargeWidth, isSmall ? SmallHeight : Height)
 {
-    readonly Label productNameText = Kit.Outlined(size: TextSize.Tiny), totalPriceText = Kit.Outlined(size: TextSize.Normal);
-    readonly Label productPriceText = Kit.Heading(size: TextSize.Tiny), managerFactorText = Kit.Heading(size: TextSize.Tiny);
+    readonly Label productNameText = Kit.Outlined(size: isSmall ? TextSize.Least : TextSize.Tiny);
+    readonly Label totalPriceText = Kit.Outlined(size: isSmall ? TextSize.Least : TextSize.Normal);
+    readonly Label productPriceText = Figure(isSmall), managerFactorText = Figure(isSmall);
     readonly Image productImage = Kit.Picture(), managerImage = Kit.Picture();
 
     protected override Term EmptyCaption => ScriptLocalization.Battle.SlotProduct;
@@ -54,12 +57,21 @@ public sealed class BattleAssignProductPrefab(bool isSmall = false) : BattleCard
 
     protected override Widget Content()
     {
+        // Beside the dish there is room for the price and the factor of a card at its highest level; the total goes below.
+        if (isSmall)
+            return Kit.Column(
+                productNameText,
+                Kit.Row(
+                    new Widget(productImage.Covering(new Insets(0, 0, 8, 4)), managerImage.Sized(44).Docked(Anchor.BottomRight))
+                        .Growing(),
+                    Kit.Column(productPriceText, managerFactorText).Spaced(0)).Spaced(4).Growing(),
+                totalPriceText.Tall(27),
+                tagPanel).Spaced(2);
+
         var pictures = new Widget(
             productImage.Covering(new Insets(0, 0, 24, 0)), managerImage.Sized(62).Docked(Anchor.BottomRight));
         var sum = Kit.Pill(Theme.Cream, Kit.Row(productPriceText, managerFactorText).Spaced(6)).Padded(8, 0).Tall(38);
-        return isSmall
-            ? Kit.Column(pictures.Growing(), tagPanel, sum, totalPriceText.Tall(50)).Spaced(2).Padded(new Insets(0, 0, 0, 8))
-            : Kit.Column(
+        return Kit.Column(
                 productNameText.Tall(34),
                 Kit.Row(pictures.Wide(146), Kit.Column(sum, totalPriceText.Tall(48)).Spaced(0).Growing()).Spaced(6).Growing(),
                 tagPanel).Spaced(2).Padded(new Insets(0, 0, 0, 6));
@@ -69,10 +81,16 @@ public sealed class BattleAssignProductPrefab(bool isSmall = false) : BattleCard
         BoothProductModel product, int level, string managerIcon, float factor, IEnumerable<ProductCatalog.ProductTags> boosted)
     {
         var price = ProductCatalog.ReturnMultipliedPrice(product.ExchangePrice, level);
-        productNameText.Text = ProductCatalog.GetProductName(product.ID);
+        var name = ProductCatalog.GetProductName(product.ID);
+        productNameText.Text = isSmall ? Syllables.Wrap(name, WidthOf, ContentWidth) : name;
         (productPriceText.Text, managerFactorText.Text) = ($"{price:0.#}$", $"x{factor:0.#}");
         totalPriceText.Text = $"{price * factor:0.#}$";
         (productImage.Sprite, managerImage.Sprite) = (Kit.Sprite(product.IconName), Kit.Sprite(managerIcon));
-        tagPanel.TagInstantiationHelper(isSmall ? product.Tags.Intersect(boosted) : product.Tags, boosted);
+        tagPanel.TagInstantiationHelper(product.Tags, boosted);
     }
+
+    /// <summary>A price or a factor: on the card's colour where it is small, else on a cream strip.</summary>
+    static Label Figure(bool isSmall) => isSmall ? Kit.Outlined(size: TextSize.Least) : Kit.Heading(size: TextSize.Tiny);
+
+    float WidthOf(string line) => new Label(productNameText.Style, line).PreferredWidth;
 }

@@ -10,12 +10,16 @@ namespace Curbside.Game.Battles.Cards;
 /// <summary>
 /// A slot of a battle, or an entry of the list that fills one. It shows one of three faces: empty, covered, or its content.
 /// </summary>
-public abstract class BattleCard(float width) : Component
+public abstract class BattleCard(float width, float height) : Component
 {
-    public const float Height = 280, SmallWidth = 170, LargeWidth = 346;
+    /// <summary>
+    /// Six small cards fill a hand across the screen; they are taller than the large ones, which stand three to a hand, as
+    /// they write the product's name and every tag one above the other.
+    /// </summary>
+    public const float Height = 280, LargeWidth = 346, SmallWidth = 174, SmallHeight = 320;
 
-    /// <summary>Between a card's edge and what its faces hold.</summary>
-    const float Inset = 10;
+    /// <summary>Between a card's edge and what its faces hold: a small card keeps less, for its words.</summary>
+    const float Inset = 10, SmallInset = 8;
 
     readonly TagsPanelUI wish = Tags(width);
     readonly Animator turning = new() { OnlyWhenDrawn = true };
@@ -25,6 +29,11 @@ public abstract class BattleCard(float width) : Component
     public Button mainOnClick => (Button)Node;
 
     public bool IsCovered => unknownPanel.Active;
+
+    protected bool IsSmall => width <= SmallWidth;
+
+    /// <summary>The width that the content face holds.</summary>
+    protected float ContentWidth => width - 2 * (IsSmall ? SmallInset : Inset);
 
     protected TagsPanelUI tagPanel { get; } = Tags(width);
 
@@ -43,7 +52,8 @@ public abstract class BattleCard(float width) : Component
     protected sealed override Node Build()
     {
         var faces = new Widget(
-            contentPanel = Kit.Card(Theme.Grey, Content()).Padded(new Insets(Inset, Inset, Inset, 16)).Covering(),
+            contentPanel = Kit.Card(Theme.Grey, Content())
+                .Padded(IsSmall ? new Insets(SmallInset, 6, SmallInset, 10) : new Insets(Inset, Inset, Inset, 16)).Covering(),
             assignPanel = Kit.Card(Theme.Cream, Kit.Column(
                 Kit.Disc(Theme.Green, Kit.Icon("icon_plus", 64)).Sized(104).Pulsing(),
                 Kit.Heading(EmptyCaption, TextSize.Tiny),
@@ -54,7 +64,7 @@ public abstract class BattleCard(float width) : Component
                 Kit.Badge(ScriptLocalization.Buttons.InUse, Theme.Blue).Pinned(Anchor.Bottom, y: -4))
                 .Covering().Hidden());
         faces.Attach(turning).OnTrigger("turn", new(0.4f, t => faces.LocalScale = new(Ease.OutBack(t), 1)));
-        return Kit.Tappable(null, faces).Sized(width, Height);
+        return Kit.Tappable(null, faces).Sized(width, height);
     }
 
     protected override void Enabled() => Listen(BattleHandler.OnBattleStartedEvent, DeactivateUnknownPanel);
@@ -93,7 +103,8 @@ public abstract class BattleCard(float width) : Component
     }
 
     /// <summary>The longest tags are wider than a small card, so there they are written smaller and may break.</summary>
-    static TagsPanelUI Tags(float cardWidth) => cardWidth > SmallWidth ? new() : new() { Narrowest = SmallWidth - 2 * Inset };
+    static TagsPanelUI Tags(float cardWidth) =>
+        cardWidth > SmallWidth ? new() : new() { Narrowest = cardWidth - 2 * SmallInset, LineGap = 2 };
 
     void ShowFace(Widget face) => (contentPanel.Active, assignPanel.Active, unknownPanel.Active) =
         (face == contentPanel, face == assignPanel, face == unknownPanel);

@@ -9,7 +9,8 @@ using Curbside.Game.Shell.ViewKit;
 namespace Curbside.Game.Battles.Cards;
 
 /// <summary>An influencer in a battle, who adds their factor to every product of their side that carries their tag.</summary>
-public sealed class BattleInfluencerPrefab(bool isSmall = true) : BattleCard(isSmall ? SmallWidth : Height)
+public sealed class BattleInfluencerPrefab(bool isSmall = true)
+    : BattleCard(isSmall ? SmallWidth : Height, isSmall ? SmallHeight : Height)
 {
     readonly Label factorText = Kit.Outlined(size: TextSize.Large);
     readonly Image influencerImage = Kit.Picture();

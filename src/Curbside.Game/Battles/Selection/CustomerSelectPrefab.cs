@@ -16,7 +16,6 @@ public sealed class CustomerSelectPrefab : Component
     readonly Label info_text = Kit.Heading(size: TextSize.Tiny), button_text = Kit.Outlined(size: TextSize.Normal);
     readonly Node particles = Sparkle.Glow(width: 2, height: 2);
     Image card = null!;
-    Badge place = null!;
 
     public enum State
     {
@@ -53,7 +52,7 @@ public sealed class CustomerSelectPrefab : Component
             State.selected => (Tone.Red, ScriptLocalization.Battle.Deselect),
             _ => (Tone.Grey, "not configured"),
         };
-        particles.Active = place.Active = nextState == State.selected;
+        particles.Active = nextState == State.selected;
         card.Color = nextState == State.selected ? Theme.Gold : Theme.Cream;
         if (nextState != State.empty)
             character.SetEmotion(nextState == State.selected ? EmotionUtils.Emotion.happy_atUser : EmotionUtils.Emotion.happy);
@@ -88,14 +87,8 @@ public sealed class CustomerSelectPrefab : Component
                 .Growing(),
             info_text.Tall(76),
             Button = Kit.Button(Tone.Grey, SelectButtonClick, button_text).AtLeast(0).Padded(12, 10).Tall(92)).Spaced(4));
-        card.Padded(12).Sized(258, 416).Holding(place = Kit.Badge(color: Theme.Blue).Pinned(Anchor.TopLeft, 26, -26));
+        card.Padded(12).Sized(258, 416);
         return Kit.Tappable(SelectButtonClick, card).InWorld().Also(root => root.Children[0].At(0, 1.5f))
             .Sorted(Layer.Navigation, 1).Grouped();
     }
-
-    protected override void Enabled() => Listen(OnSelectCustomer, ShowPlace);
-
-    /// <summary>The order of choosing is the order of serving.</summary>
-    void ShowPlace() =>
-        place.Label.Text = $"{BattleHandler.CurrentBattle.userSelectedCustomers.FindIndex(group => group.IDtemp == id) + 1}";
 }

@@ -1,5 +1,4 @@
 using Curbside.Game.Battles.Arena;
-using Curbside.Game.Battles.Ladder;
 using Curbside.Game.Battles.Rules;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Text;
@@ -31,7 +30,6 @@ public sealed class WindowSelectCustomers : WindowObject<WindowSelectCustomers>
 
     readonly List<CustomerSelectPrefab> shown = [];
     readonly Label titleText = Kit.Heading(size: TextSize.Normal);
-    readonly Image enemyImage = Kit.Icon(null, 180);
 
     public IReadOnlyList<CustomerSelectPrefab> customers => shown;
 
@@ -49,7 +47,6 @@ public sealed class WindowSelectCustomers : WindowObject<WindowSelectCustomers>
     {
         LoadCustomers();
         UpdateConfirmSelectionButton();
-        enemyImage.Sprite = BattleEnemyCatalog.GetEnemyCard(BattleHandler.CurrentBattleID, userFacing: true);
         Pool.Shade.Active = true;
         base.Open();
         closeButton!.AddListener(BattleUI.Live.BattleCloseButtonClick);
@@ -95,10 +92,7 @@ public sealed class WindowSelectCustomers : WindowObject<WindowSelectCustomers>
         var close = Kit.CloseButton().Pinned(Anchor.TopRight, -30, -20);
         confirmButton = Kit.Button(ScriptLocalization.Buttons.Confirm, OnConfirmSelection).Sized(620, 126);
         return Kit.FullScreen(close,
-            Kit.Card(Theme.Cream,
-                    Kit.Row(enemyImage,
-                        Kit.Column(titleText, Kit.Note(ScriptLocalization.Battle.SelectHint)).Spaced(4).Growing()),
-                    close)
+            Kit.Card(Theme.Cream, titleText, close)
                 .Padded(new Insets(24, 20, 70, 24)).Wide(1000).Docked(Anchor.Top, y: -TitleBarUI.Height - 34).PoppingIn(),
             Kit.Fill(Theme.Plum, confirmButton).Tall(FooterUI.Height + 36)
                 .Spanning(Anchor.BottomLeft, Anchor.BottomRight).Blocking());

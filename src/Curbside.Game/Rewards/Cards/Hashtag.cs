@@ -6,8 +6,7 @@ namespace Curbside.Game.Rewards.Cards;
 /// <summary>The chip of one tag, which lights up when a product and an influencer share it.</summary>
 public sealed class Hashtag : Image
 {
-    const float Tall = 40, CompactTall = 36, TwoLinesTall = 72, Inset = 14, CompactInset = 6;
-    const string Vowels = "aeiouyäöüAEIOUYÄÖÜ";
+    const float Tall = 40, CompactTall = 30, TwoLinesTall = 56, Inset = 14, CompactInset = 6;
 
     readonly Label text;
     readonly float? room;
@@ -33,15 +32,13 @@ public sealed class Hashtag : Image
         return this;
     }
 
-    /// <summary>The tag on one line where it fits, else broken between a vowel and the syllable that follows it.</summary>
+    /// <summary>The tag on one line where it fits, else broken after the syllable nearest its middle.</summary>
     string Fitted(string tag)
     {
         if (room is not { } width || WidthOf(tag) <= width)
             return tag;
 
-        var breaks = Enumerable.Range(2, Math.Max(0, tag.Length - 3))
-            .Where(i => Vowels.Contains(tag[i - 1]) && !Vowels.Contains(tag[i]) && Vowels.Contains(tag[i + 1]))
-            .Where(i => WidthOf(tag[..i] + "-") <= width && WidthOf(tag[i..]) <= width).ToList();
+        var breaks = Syllables.Breaks(tag).Where(i => WidthOf(tag[..i] + "-") <= width && WidthOf(tag[i..]) <= width).ToList();
         var at = breaks.Count > 0 ? breaks.MinBy(i => Math.Abs(2 * i - tag.Length)) : tag.Length / 2;
         return tag[..at] + "-\n" + tag[at..];
     }

@@ -10,6 +10,9 @@ public sealed class TagsPanelUI(Align alignment = Align.Center) : Widget
     /// <summary>For the smallest cards, the width that a chip may take: see <see cref="Hashtag(float?)"/>.</summary>
     public float? Narrowest { get; init; }
 
+    /// <summary>Between one line of chips and the next.</summary>
+    public float LineGap { get; init; } = Gap;
+
     /// <summary>Replaces the chips. Those that are also among <paramref name="referenceTags"/> light up.</summary>
     public TagsPanelUI TagInstantiationHelper(
         IEnumerable<ProductCatalog.ProductTags> showTags, IEnumerable<ProductCatalog.ProductTags>? referenceTags = null)
@@ -22,7 +25,7 @@ public sealed class TagsPanelUI(Align alignment = Align.Center) : Widget
 
     protected override float MeasureWidth() => WidthOf(Flow);
 
-    protected override float MeasureHeight(float width) => MathF.Max(0, Lines(width).Sum(line => HeightOf(line) + Gap) - Gap);
+    protected override float MeasureHeight(float width) => MathF.Max(0, Lines(width).Sum(line => HeightOf(line) + LineGap) - LineGap);
 
     protected override void Arrange(Rect inside)
     {
@@ -37,7 +40,7 @@ public sealed class TagsPanelUI(Align alignment = Align.Center) : Widget
                 Place(chip, new Rect(x, top - height, width, height));
                 x += width + Gap;
             }
-            top -= height + Gap;
+            top -= height + LineGap;
         }
     }
 

@@ -19,7 +19,6 @@ public static partial class ScriptLocalization
         public static Term NoCards => new("Battle/NoCards");
         public static Term Prizes => new("Battle/Prizes");
         public static Term Select => new("Battle/Select");
-        public static Term SelectHint => new("Battle/SelectHint");
         public static Term SelectTitle => new("Battle/SelectTitle");
         public static Term SelectTitleOne => new("Battle/SelectTitleOne");
         public static Term Selected => new("Battle/Selected");

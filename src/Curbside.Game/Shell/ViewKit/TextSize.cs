@@ -3,7 +3,7 @@ namespace Curbside.Game.Shell.ViewKit;
 /// <summary>The type scale, in canvas pixels.</summary>
 public enum TextSize
 {
-    /// <summary>The least that anything is written in: only for tags on the smallest cards.</summary>
+    /// <summary>The least that anything is written in: only on the smallest cards.</summary>
     Least = 24,
     Tiny = 26,
     Small = 31,

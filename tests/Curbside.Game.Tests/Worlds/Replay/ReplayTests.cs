@@ -5,6 +5,7 @@ using Curbside.Game.Quests.Progress;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.Replay;
 using Curbside.Game.Worlds.Replay.Hub;
@@ -208,6 +209,26 @@ public sealed class ReplayTests
 
         Assert.Equal((5, 0), Tickets);
         Assert.Equal([false, true, false, false], game.ReplayCards.Select(card => card.clickBonusOverlayPanel.Active));
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 1)]
+    [InlineData(15, 2)]
+    [InlineData(30, 3)]
+    [InlineData(50, 4)]
+    public void The_hub_lights_a_bare_marker_for_each_mark_of_special_tickets_that_the_cycle_has_passed(int ticketsB, int lit)
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(QuestDash, world: 6);
+        var hub = game.OpenReplayHub();
+        Record.CurrentCycleTicketsB = ticketsB;
+        hub.LoadContent();
+
+        var markers = game.Shown<Image>(hub.Node)
+            .Where(image => image.Parent is Bar && image.Sprite == Kit.Sprite("ticket_icon_b")).ToList();
+        Assert.Equal(4, markers.Count);
+        Assert.Equal(lit, markers.Count(marker => marker.Color == Color.White));
+        Assert.All(markers, marker => Assert.DoesNotContain(game.Shown<Label>(marker), label => label.Text != ""));
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.Text;
-using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using static Curbside.Game.Worlds.OldWorld.OldWorldFansCatalog;
 using static Curbside.Game.Worlds.OldWorld.OldWorldLogicHandler;
@@ -12,7 +11,7 @@ namespace Curbside.Game.Worlds.OldWorld.Scene;
 
 /// <summary>
 /// A station of an old world with its level on a plate. Marketing and supply sell their next level on it; the booths'
-/// board shows the purse and what a customer brings, and a tap on it leads down to the last truck.
+/// board shows the purse and what a customer brings.
 /// </summary>
 public sealed class OldWorldStall(FansType type, SpriteConfig look) : Component
 {
@@ -28,15 +27,6 @@ public sealed class OldWorldStall(FansType type, SpriteConfig look) : Component
     {
         if (SellsLevels && CanLevelUp(type, LevelUpType.one))
             LevelUp(type, LevelUpType.one);
-        else if (type == FansType.booths)
-            ScrollToTruck();
-    }
-
-    /// <summary>Takes the camera down to the last truck of the old world.</summary>
-    public void ScrollToTruck()
-    {
-        if (OldWorldUI.instance is { booths: [.., var last] })
-            ViewHandler.Live.ScrollToVertically(last.Node.Position, smooth: true);
     }
 
     protected override Node Build()
@@ -47,8 +37,12 @@ public sealed class OldWorldStall(FansType type, SpriteConfig look) : Component
             .Padded(20, 8);
         return new Node("",
             mainSprite.Scaled(Height / mainSprite.Height),
-            type == FansType.coinCollect ? null
-                : new ButtonSprite(UpgradeClick, Rect.Around(Vector2.Zero, new(2, 1)), plate.InWorld()).Node.At(0, -0.4f))
+            type switch
+            {
+                FansType.coinCollect => null,
+                FansType.booths => plate.InWorld().At(0, -0.4f),
+                _ => new ButtonSprite(UpgradeClick, Rect.Around(Vector2.Zero, new(2, 1)), plate.InWorld()).Node.At(0, -0.4f),
+            })
             .Grouped().With(new LayerManagerInitial());
     }
 
@@ -68,7 +62,7 @@ public sealed class OldWorldStall(FansType type, SpriteConfig look) : Component
         {
             price.Set(CurrentOldWorldModel.CurrentCurrency);
             idleCashAmountDisplay.Text = $"{NumberFormat.Default(CurrentProductivity)} / s";
-            plate.Color = Theme.Blue;
+            plate.Color = Theme.Dusk;
             return;
         }
 

@@ -53,10 +53,7 @@ public sealed partial class WindowWorldReplay
     Image Winnings()
     {
         foreach (var (marker, milestone) in ticketBImages.Zip(WorldReplayHandler.TicketBMilestones))
-        {
-            var amount = Kit.Outlined($"+{milestone.Tickets}", TextSize.Tiny).Pinned(Anchor.Right, 26, 0);
-            ticketsBar.Add(marker.Tinted(UnreachedMarker).Holding(amount).Pinned(new((float)milestone.Share, 1), 0, 28));
-        }
+            ticketsBar.Add(marker.Tinted(UnreachedMarker).Pinned(new((float)milestone.Share, 1), 0, 28));
 
         return Kit.Panel(
             Kit.Column(

@@ -48,17 +48,20 @@ public class OldWorldSceneTests
     }
 
     [Fact]
-    public void The_booths_board_shows_the_purse_and_what_a_customer_brings_and_leads_down_to_the_last_truck()
+    public void The_booths_board_shows_the_purse_and_what_a_customer_brings_and_leaves_the_view_where_it_is()
     {
         using var game = Visiting();
         var board = game.Running<OldWorldStall>().Single(stall => game.Shown<Label>(stall.Node).Any(text => text.Text.EndsWith(" / s")));
+        var texts = game.Shown<Label>(board.Node).Where(label => label.Text.Trim() != "").ToList();
         Assert.Equal(["Level 0", "0", $"{NumberFormat.Default(CurrentProductivity)} / s".Trim()],
-            game.Shown<Label>(board.Node).Select(label => label.Text.Trim()).Where(text => text != ""));
+            texts.Select(label => label.Text.Trim()));
+        var view = Camera.View.Center;
 
-        game.Tap(game.Running<ButtonSprite>(board.Node).Single());
-        game.WaitUntil(() => !ViewHandler.Live.camController.autoMovementIsActive, 5);
+        game.TapAt(texts[0].ScreenBounds.Center);
+        game.Wait(2);
 
-        Assert.Equal(OldWorldUI.Live.booths[^1].Node.Position.Y, Camera.View.Center.Y, tolerance: 0.05f);
+        Assert.Equal(view, Camera.View.Center);
+        Assert.Empty(game.Running<ButtonSprite>(board.Node));
     }
 
     [Fact]
