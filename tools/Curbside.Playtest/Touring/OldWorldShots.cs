@@ -51,6 +51,16 @@ static class OldWorldShots
             WindowHomeUI.Live.Open();
             OldWorldMapUI.Live.groundIcons[3].OnClick();
         }) with { SettleSeconds = 1.5f },
+        Visit("GroundIcon-current", _ =>
+        {
+            WindowHomeUI.Live.Open();
+            OldWorldMapUI.Live.ShowCurrent();
+        }),
+        Visit("GroundIcon-future", _ =>
+        {
+            WindowHomeUI.Live.Open();
+            OldWorldMapUI.Live.ShowWorldID(GameData.CurrentWorldID + 3);
+        }),
     ];
 
     static Shot Visit(string name, Action<TestGame> then) => new(name, game =>

@@ -14,7 +14,7 @@ static class QuestShots
     [
         new("QuestUI-first", game => Advance(game.OpenQuests(1)[0], 1)),
         new("QuestUI-two", game => Advance(game.OpenQuests(6, 7)[0], 0.6)),
-        InWorld(2, "QuestUI-three", game => Advance(game.OpenQuests(35, 44, 48), 0.45, 0.8, 1)),
+        InWorld(2, "QuestUI-three", game => Advance(game.OpenQuests(35, 44, 48), 1, 0.8, 1)),
         InWorld(21, "QuestUI-quest-dash", game => Advance(StartQuestDash(game), 1, 0.3, 0)),
         InWorld(21, "QuestUI-time-race", game =>
         {

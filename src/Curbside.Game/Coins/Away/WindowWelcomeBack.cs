@@ -38,7 +38,8 @@ public sealed partial class WindowWelcomeBack : WindowObject<WindowWelcomeBack>
     static bool WasAway => IdleCashHandler.IdleTime.TotalSeconds > GameConstants.minIdleTimeS;
     static bool StationsAreNew => GameData.CoinCollect.Level == 1 && GameData.Bank.Level == 1;
 
-    static bool IsWorthShowing => WasAway && !PersistData.Live.NewPlayer
+    /// <summary>A market whose trucks earned nothing while the player was away has nothing to greet them with.</summary>
+    static bool IsWorthShowing => WasAway && !PersistData.Live.NewPlayer && IdleCashHandler.ICWindowBuffer > 0
         && GameData.TotalCoinsWorld > CoinsEarnedForWindow && GameData.Main.MaxQuestID >= FirstQuestWithWindow;
 
     public override void Open()

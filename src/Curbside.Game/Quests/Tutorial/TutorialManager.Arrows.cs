@@ -108,8 +108,8 @@ public sealed partial class TutorialManager
         yield return Wait.Seconds(step.HoldOff);
         arrowInitialized = false;
 
-        // The thing has gone meanwhile. A step that is done already keeps its arrow until the player's next step hides it.
-        if (!target.ActiveInTree)
+        // The thing has gone meanwhile, or the player has done the step already: an arrow at it would stay for good.
+        if (!target.ActiveInTree || !step.Applies())
             yield break;
 
         var (x, y, flip) = step.Placing;

@@ -81,8 +81,9 @@ public sealed class QuestElementPrefabUI : Component
             .Padded(new Insets(16, 4, 12, 14))
             .Holding(
                 clock = Kit.Icon("icon_clock", 40).Pinned(Anchor.TopLeft, 14, -12),
+                // The check takes the bulb's corner, as a quest is done only after it has begun.
                 bulb = Kit.Icon("icon_idea", 60).Pinned(Anchor.TopRight, -10, -4).Rocking(10).Hidden(),
-                doneElement = Kit.Icon("icon_check", 56).Pinned(Anchor.TopLeft, 20, -16).Pulsing(0.12f).Hidden());
+                doneElement = Kit.Icon("icon_check", 56).Pinned(Anchor.TopRight, -12, -10).Pulsing(0.12f).Hidden());
         questText.Style = questText.Style with { MinSize = (float)TextSize.Least }; // Three lines of it stay clear of the bar.
         card.Attach(doneQuestBounceAnimator).OnTrigger("bounce", new(0.45f, t => card.LocalScale = new(1 + 0.1f * Ease.Hump(t))));
         return Kit.Tappable(QuestClick, card).PoppingIn();

@@ -39,7 +39,9 @@ public static partial class BoxCatalog
             }
         }
 
-        var random = box.TotalCards >= 1 && AnyCardOwned ? MostRandomPoints(box.otherCards) : 0;
+        var random = box.TotalCards >= 1 && AnyCardOwned
+            ? MostRandomPoints(box.otherCards, stacks: CardsForStacks - (guaranteed > 0 ? 1 : 0))
+            : 0;
         var influencer = box.containsNewInfluencer && InfluencerCatalog.InfluencerForChest(Rarity.Enum.Rare) is not null;
         return new((guaranteed, guaranteed + random), stars, gems, coins, influencer, sure);
     }
@@ -48,6 +50,21 @@ public static partial class BoxCatalog
     static (int From, int To) Drawn(int from, int to) => (from, Math.Max(from, to - 1));
 
     static bool AnyCardOwned => CardRarities.Any(CardInRarityAvailable);
+
+    /// <summary>
+    /// The most cards that stacks can go to, each once: every owned person, the owned products once they take points, and the
+    /// fallback product where some card is full.
+    /// </summary>
+    static int CardsForStacks
+    {
+        get
+        {
+            List<CardModel> cards = [.. GameData.Main.Inventory.Influencers.Values];
+            if (CollectsProducts)
+                cards.AddRange(GameData.Main.Inventory.BoothProducts.Values);
+            return cards.Count + (cards.TrueForAll(HasRoom) ? 0 : 1);
+        }
+    }
 
     static IEnumerable<(Rarity.Enum, int)> GuaranteedAmounts(LootDistributionComponent box) =>
     [
@@ -70,11 +87,13 @@ public static partial class BoxCatalog
 
     /// <summary>
     /// The most that the random stacks can add up to: stacks are added while the points are not used up, so the last one
-    /// starts below the points and may overshoot them by all it holds.
+    /// starts below the points and may overshoot them by all it holds. A draw makes so many attempts, and a card takes one
+    /// stack, so there are at most that many stacks.
     /// </summary>
-    static int MostRandomPoints(int points)
+    static int MostRandomPoints(int points, int stacks)
     {
-        if (points < 1)
+        stacks = Math.Min(stacks, MaxStackAttempts);
+        if (points < 1 || stacks < 1)
             return 0;
 
         var sizes = CardRarities.Select(rarity => RarityDistribution_exist.MaxAmountPerStack(rarity, points))
@@ -91,7 +110,7 @@ public static partial class BoxCatalog
                 fewest[sum] = Math.Min(fewest[sum], fewest[sum - size] + 1);
         }
 
-        var before = Enumerable.Range(0, points).Last(sum => fewest[sum] < MaxStackAttempts);
+        var before = Enumerable.Range(0, points).Last(sum => fewest[sum] < stacks);
         return before + sizes.Max();
     }
 

@@ -5,7 +5,7 @@ namespace Curbside.Game.Shell.Notifications;
 
 public sealed partial class WindowNotification
 {
-    Label title_obj = null!, text_obj = null!, amountTag = null!;
+    Label title_obj = null!, text_obj = null!;
     Image icon_obj = null!, speedometer_obj = null!;
     CaptionButton Button_obj = null!, Button_ad_obj = null!, ButtonMissOut = null!;
 
@@ -16,8 +16,7 @@ public sealed partial class WindowNotification
             Kit.Picture("notice_balloon").Sized(84, 131).Pinned(Anchor.Center, 335, -40).Bobbing(10, 2.1f),
             Kit.Column(
                 icon_obj = Kit.Icon(null, 250).Pulsing(0.04f, 1.6f),
-                speedometer_obj = Speedometer(),
-                amountTag = Kit.Outlined(size: TextSize.Huge).Tinted(Theme.Gold)).Spaced(0).Pinned(Anchor.Center))
+                speedometer_obj = Speedometer()).Spaced(0).Pinned(Anchor.Center))
             .Tall(420).Clipping(),
         text_obj = Kit.Text(),
         Kit.Row(

@@ -56,7 +56,7 @@ public sealed partial class WindowNotification : WindowObject<WindowNotification
 
         if (text.Contains(AmountParameter))
             text = LanguageManager.ReplaceParameterInString(text, AmountParameter, amount);
-        Show(type, content with { descriptionText = text.Replace(MessageParameter, hint_message) }, triggerdeFunction, amount);
+        Show(type, content with { descriptionText = text.Replace(MessageParameter, hint_message) }, triggerdeFunction);
     }
 
     public void InitAndOpenCustom(WindowContent content, Action? triggerdeFunction = null) =>
@@ -72,7 +72,7 @@ public sealed partial class WindowNotification : WindowObject<WindowNotification
         base.Close();
     }
 
-    void Show(Type type, WindowContent content, Action? action, string amount = "")
+    void Show(Type type, WindowContent content, Action? action)
     {
         (currentType, actionTarget) = (type, action);
 
@@ -80,7 +80,6 @@ public sealed partial class WindowNotification : WindowObject<WindowNotification
         icon_obj.Active = !speedometer_obj.Active;
         if (content.spriteName != "")
             icon_obj.Sprite = Kit.Sprite(content.spriteName);
-        (amountTag.Active, amountTag.Text) = (amount != "", "+" + amount);
 
         var needsAd =
             type is Type.ad_customers or Type.ad_quickServe or Type.ad_collect or Type.ad_bank or Type.ad_chest or Type.ad_gold;

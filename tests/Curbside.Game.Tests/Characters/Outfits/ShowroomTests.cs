@@ -130,6 +130,7 @@ public sealed class ShowroomTests
         var cost = int.Parse(Showroom.upgradeOutfitButton.Price.Label.Text);
 
         game.Tap(Showroom.upgradeOutfitButton);
+        Assert.DoesNotContain(game.Shown<ParticleEmitter>(Showroom.Node), burst => burst.IsPlaying); // Its wearer cheers alone.
         OutfitBoostHandler.ActivateBoost("FI_B");
         Assert.Equal((4, 1000 - cost), (OutfitBoostHandler.Owned("FI_B")!.Level, GameData.Main.TicketCurrencyA));
         Assert.Contains($"x{OutfitBoostHandler.GetSpeedBoostFactor("FI_B"):0.##}", game.TextsOf(Showroom));

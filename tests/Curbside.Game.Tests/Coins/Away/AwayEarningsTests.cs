@@ -145,6 +145,24 @@ public sealed class AwayEarningsTests
     }
 
     [Fact]
+    public void A_market_that_earned_nothing_while_the_player_was_away_offers_nothing()
+    {
+        using var game = TestGame.Managed(change: state =>
+        {
+            foreach (var booth in state.Booths.Values)
+                booth.Managed = booth.ManagerBought = false;
+        });
+        var coins = GameData.Coins;
+
+        game.Pause(TimeSpan.FromMinutes(22));
+        game.WaitUntil(() => !IdleCashHandler.IsPayoutDue, 4);
+        game.Wait(1);
+
+        Assert.False(WindowWelcomeBack.Live.isOpen);
+        Assert.Equal(coins, GameData.Coins);
+    }
+
+    [Fact]
     public void The_window_cannot_be_closed_in_its_first_two_seconds()
     {
         using var game = BusyMarket();

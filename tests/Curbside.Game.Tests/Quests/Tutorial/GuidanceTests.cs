@@ -1,4 +1,8 @@
+using Curbside.Game.Booths.Supply;
+using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Tests.Quests.Tutorial;
 
@@ -18,5 +22,22 @@ public sealed class GuidanceTests
         Assert.All(asking[..19], Assert.True);
         Assert.All(asking[21..], Assert.False);
         Assert.Single(game.Arrows());
+    }
+
+    [Fact]
+    public void A_step_done_before_its_arrow_shows_leaves_the_arrow_to_the_next_step()
+    {
+        using var game = TestGame.Late(1, state => state.Statistics.CardUpgradeCounter = 0).InSupplyMode();
+        game.OpenQuests(3); // Its step, a card's upgrade, comes after the delivery's.
+        SupplyHandler.Live.data.Level = 1;
+        PurchasingPower.AddCoinsRaw(SupplyHandler.Live.NextCost);
+        TutorialManager.DeactivateGreenArrow();
+        game.WaitUntil(() => TutorialManager.Live.arrowInitialized, 5);
+
+        SupplyHandler.Live.LevelUp(); // Sooner than the arrow that asks for it.
+        game.Wait(6);
+
+        Assert.False(TutorialManager.Live.greenArrow.Node.Active);
+        Assert.True(TutorialManager.Live.storeTutorialArrow.Active);
     }
 }

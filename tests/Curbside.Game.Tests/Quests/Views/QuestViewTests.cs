@@ -39,7 +39,7 @@ public sealed class QuestViewTests
     }
 
     [Fact]
-    public void A_coin_quest_keeps_its_clock_once_done()
+    public void A_coin_quest_keeps_its_clock_in_view_once_done()
     {
         using var game = TestGame.Late(world: 2);
         var quest = game.OpenQuests(35)[0]; // Coins at a truck: they come in while the player is away too.
@@ -48,7 +48,10 @@ public sealed class QuestViewTests
         QuestHandler.CheckDone(quest);
         QuestHandler.OnQuestProgress.Raise();
 
-        Assert.Contains(game.Shown<Image>(game.QuestRows[0]), image => image.Sprite?.Name == "icon_clock");
+        var marks = game.Shown<Image>(game.QuestRows[0]).Where(image => image.Sprite?.Name is "icon_clock" or "icon_check")
+            .ToDictionary(image => image.Sprite!.Name, image => image.ScreenBounds);
+        Assert.Equal(2, marks.Count);
+        Assert.False(marks["icon_clock"].Overlaps(marks["icon_check"]));
     }
 
     [Fact]

@@ -114,17 +114,23 @@ public class BoxCatalogTests
             loot.Where(item => item.lootType == type).Sum(item => item.amount);
     }
 
-    [Fact]
-    public void The_preview_of_a_small_box_counts_the_points_that_the_last_stack_may_add()
+    [Theory]
+    [InlineData(false, 35)] // 11 common points, then stacks of 10, 6 or 2 while fewer than 16 are dealt: at most 14 and 10 more.
+    [InlineData(true, 11)] // A second stack for the one card is dropped, so only the guaranteed one is dealt.
+    public void The_preview_of_a_small_box_counts_the_points_that_its_last_stack_may_add(bool oneCard, int most)
     {
-        using var game = TestGame.Late(1);
+        using var game = TestGame.Late(1, state =>
+        {
+            if (oneCard)
+                state.Inventory.Influencers = new() { [1] = state.Inventory.Influencers[1] };
+        });
         GameData.Main.ActiveQuests.Clear();
 
         var promise = Promise("SmallBox");
 
-        // 11 common points, then random stacks of 10, 6 or 2 while fewer than 16 are dealt: at most 14 and one more 10.
-        Assert.Equal(((11, 35), (6, 11), (0, 4)), (promise.Cards, promise.StarTokens, promise.Gems));
+        Assert.Equal(((11, most), (6, 11), (0, 4)), (promise.Cards, promise.StarTokens, promise.Gems));
         Assert.Equal(11, promise.MinCards[Rarity.Enum.Common]);
+        Assert.All(Draw("SmallBox"), loot => Assert.InRange(Stacks(loot).Sum(stack => stack.amount), 11, most));
     }
 
     [Fact]

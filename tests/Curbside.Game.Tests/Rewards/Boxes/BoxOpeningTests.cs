@@ -145,6 +145,35 @@ public class BoxOpeningTests
     }
 
     [Fact]
+    public void A_player_who_taps_on_and_on_still_sees_every_card_of_the_overview_for_a_while()
+    {
+        using var game = TestGame.Late();
+        Screen.OpenLootBox("MegaBox");
+        while (!game.Running<OutroHandler>().Any())
+        {
+            game.Wait(0.4);
+            game.Tap(Screen);
+        }
+
+        var overview = game.Running<OutroHandler>().Single();
+        Dictionary<CollectibleElement, double> wholeSince = [];
+        var lastLook = 0.0;
+        while (Screen.IsShown)
+        {
+            lastLook = Time.Now;
+            foreach (var tile in game.Running<CollectibleElement>(overview.Node).Where(IsWhole))
+                wholeSince.TryAdd(tile, Time.Now);
+            game.Tap(Screen);
+            game.Wait(0.4);
+        }
+
+        Assert.True(wholeSince.Count >= 5);
+        Assert.All(wholeSince.Values, since => Assert.True(lastLook - since >= 0.5, $"A card was seen for {lastLook - since} s."));
+
+        static bool IsWhole(CollectibleElement tile) => tile.Node.Children[0].LocalScale.X >= 1;
+    }
+
+    [Fact]
     public void The_box_window_sells_a_box_that_can_be_paid_and_opens_one_that_is_owned()
     {
         using var game = TestGame.Late(change: state => (state.Gems, state.Inventory.Chests) = (49, []));

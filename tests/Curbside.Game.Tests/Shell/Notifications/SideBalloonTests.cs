@@ -69,6 +69,14 @@ public sealed class SideBalloonTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_names_its_amount_in_its_text_alone()
+    {
+        Window.InitAndOpenFromCatalog(WindowNotification.Type.free_gold, null, "1234");
+
+        Assert.Single(game.Labels, label => label.Text.Contains("1234"));
+    }
+
+    [Fact]
     public void A_notice_without_a_text_pops_and_leaves_but_opens_no_window()
     {
         var popped = GameData.Main.Statistics.PoppedBalloons;

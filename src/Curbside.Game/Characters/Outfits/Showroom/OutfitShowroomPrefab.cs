@@ -227,10 +227,7 @@ public sealed partial class OutfitShowroomPrefab : Component
 
     void Cheer()
     {
-        if (!preview.ActiveInTree)
-            return;
-
-        previewCharacter.SetEmotions(Emotion.excited_atUser, CheerSeconds, Emotion.happy);
-        previewCharacter.PlayUnlockParticles();
+        if (preview.ActiveInTree)
+            previewCharacter.SetEmotions(Emotion.excited_atUser, CheerSeconds, Emotion.happy);
     }
 }

@@ -8,7 +8,7 @@ namespace Curbside.Game.Rewards.Boxes.Opening;
 /// <summary>The overview at the end of a box, which deals every item as a card.</summary>
 public sealed class OutroHandler : Component
 {
-    const float SlowDeal = 0.5f, QuickDeal = 0.2f, LingerSeconds = 4, LargestScale = 1.35f;
+    const float SlowDeal = 0.5f, QuickDeal = 0.2f, LookSeconds = 0.6f, LingerSeconds = 4, LargestScale = 1.35f;
 
     static readonly Vector2 Cell = new(CollectibleElement.Width + 34, CollectibleElement.Height + 34), Table = new(1020, 1340);
 
@@ -68,15 +68,18 @@ public sealed class OutroHandler : Component
             .Holding(cards.Select(card => new Widget(card)));
     }
 
-    /// <summary>A tap closes the overview from the last card on, but it only asks for one once that card is in full view.</summary>
+    /// <summary>
+    /// A tap closes the overview once its last card has been in full view for a moment, and it asks for one then: a player
+    /// who taps on as through the items would else close it on a card that has only begun to pop in.
+    /// </summary>
     IEnumerable<Wait> Deal(Widget[] cards)
     {
         foreach (var card in cards)
         {
-            (card.Active, closeIsActive) = (true, card == cards[^1]);
-            yield return Wait.Seconds(card == cards[^1] ? MathF.Max(waitTimer, CollectibleElement.IntroSeconds) : waitTimer);
+            card.Active = true;
+            yield return Wait.Seconds(card == cards[^1] ? CollectibleElement.IntroSeconds + LookSeconds : waitTimer);
         }
 
-        hint.Active = closeIsActive; // An empty box closes by itself.
+        closeIsActive = hint.Active = cards.Length > 0; // An empty box closes by itself.
     }
 }

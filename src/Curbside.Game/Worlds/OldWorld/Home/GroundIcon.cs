@@ -24,6 +24,7 @@ public sealed class GroundIcon(int worldID) : MapPlace
         _ => Type.futureWorld,
     };
     readonly SpriteNode mark = new() { Width = 0.6f, Height = 0.6f };
+    readonly Label currencyAmount = Kit.Outlined(size: TextSize.Small);
 
     public enum Type
     {
@@ -55,22 +56,60 @@ public sealed class GroundIcon(int worldID) : MapPlace
 
     protected override Node Build()
     {
-        var picture = type == Type.futureWorld ? "map_cloud_2"
-            : GameConstants.WorldsConfig.ContainsKey(worldID) ? $"tile_level_{worldID}_icon"
-            : "tile_final_icon";
+        var picture = GameConstants.WorldsConfig.ContainsKey(worldID) ? $"tile_level_{worldID}_icon" : "tile_final_icon";
         var icon = new SpriteNode(Kit.Sprite(picture));
         return new Node("",
-            Squashing(icon.Scaled(Size / icon.Height * (type == Type.futureWorld ? 0.6f : 1)), mark.At(0.45f, -0.45f),
+            Squashing(icon.Scaled(Size / icon.Height), mark.At(0.45f, -0.45f),
+                type == Type.futureWorld ? FutureVeil() : null,
                 type == Type.oldWorld ? Airship() : null),
+            CurrencyPlate()?.InWorld().At(0, -0.86f).Sorted(Layer.Navigation),
             TapArea(1.2f, 1.2f));
 
         // The old world's own airship waits over it for a visit.
         static Node Airship() => new SpriteNode(
                 AirshipCatalog.GetMiniAirshipSprite(OldWorldLogicHandler.CurrentOldWorldModel.minUpgradeLevel))
             .Scaled(0.42f).At(-0.62f, 0.5f).Bobbing(0.05f, seconds: 3);
+
+        // A world further on shows its ground through a haze, with a cloud drifting before it.
+        static Node FutureVeil() => new Node("",
+            new SpriteNode(Kit.Sprite("kit_disc"))
+            {
+                Width = Size * 0.98f,
+                Height = Size * 0.98f,
+                Color = Theme.Pale(Theme.Blue).WithAlpha(0.3f),
+            },
+            new SpriteNode(Kit.Sprite("map_cloud_2")).Scaled(0.32f).At(-0.42f, -0.46f).Bobbing(0.04f, seconds: 3.5f));
     }
 
-    protected override void Start() => Every(2, UpdateUI, firstAfter: 0);
+    /// <summary>The current world shows its coins, an old world the currency that it earns; the others show none.</summary>
+    Widget? CurrencyPlate()
+    {
+        var sprite = type switch
+        {
+            Type.currentWorld => Kit.Sprite(Currency.Coins),
+            Type.oldWorld => CurrencyCatalog.GetCurrencyForWorld(worldID),
+            _ => null,
+        };
+        if (sprite is null)
+            return null;
+
+        currencyAmount.Active = type == Type.currentWorld;
+        return Kit.Pill(Theme.Dusk, Kit.Row(new Image(sprite).Sized(44), currencyAmount).Spaced(6));
+    }
+
+    protected override void Start()
+    {
+        Every(2, UpdateCurrencyAmounts, firstAfter: 0.05f);
+        Every(2, UpdateUI, firstAfter: 0);
+    }
+
+    protected override void Enabled() => UpdateCurrencyAmounts();
+
+    void UpdateCurrencyAmounts()
+    {
+        if (type == Type.currentWorld)
+            currencyAmount.Text = NumberFormat.Default(GameData.Coins);
+    }
 
     void UpdateUI() => mark.Sprite = type switch
     {
@@ -99,6 +138,7 @@ public sealed class GroundIcon(int worldID) : MapPlace
 
     void OnPopupClick()
     {
+        UpdateCurrencyAmounts();
         AudioManager.Live.Play("Select");
         if (type == Type.oldWorld)
             WindowSettings.Live.CreateMail("old_worlds");

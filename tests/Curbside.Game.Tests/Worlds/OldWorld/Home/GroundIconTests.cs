@@ -1,4 +1,8 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
+using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Store.Wallet;
 using Curbside.Game.Worlds.Moving;
 using Curbside.Game.Worlds.OldWorld.Home;
 
@@ -38,6 +42,29 @@ public class GroundIconTests
         Tap(game, icons[5]);
         Assert.True(WindowActivateNewLevel.Live.isOpen);
         Assert.Null(icons[5].Popup);
+    }
+
+    [Fact]
+    public void A_tile_shows_its_own_ground_and_the_current_one_its_coins_as_they_come_in()
+    {
+        using var game = TestGame.Late(4);
+        WindowHomeUI.Live.Open();
+        game.Step();
+        var icons = OldWorldMapUI.Live.groundIcons;
+
+        Assert.Equal(["tile_level_2_icon", "tile_level_6_icon"], new[] { 2, 6 }.Select(world => Pictures(icons[world])[0]));
+        Assert.Contains(CurrencyCatalog.GetCurrencyForWorld(2).Name, Pictures(icons[2]));
+        Assert.Contains("icon_gold", Pictures(icons[4]));
+        Assert.DoesNotContain("icon_gold", Pictures(icons[5]).Concat(Pictures(icons[6])));
+
+        PurchasingPower.AddCoinsRaw(GameData.Coins * 3);
+        game.Wait(2.1);
+        Assert.Contains(game.Shown<Label>(icons[4].Node), label => label.Text == NumberFormat.Default(GameData.Coins));
+        Assert.DoesNotContain(game.Shown<Label>(icons[2].Node), label => label.Text != "");
+
+        List<string> Pictures(GroundIcon icon) => [.. game.Shown<Node>(icon.Node)
+            .Select(node => (node as SpriteNode)?.Sprite ?? (node as Image)?.Sprite).OfType<Sprite>()
+            .Select(sprite => sprite.Name)];
     }
 
     static void Tap(TestGame game, GroundIcon icon)
