@@ -4,6 +4,7 @@ using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Worlds.Moving;
@@ -84,7 +85,7 @@ public class MapTests
     }
 
     [Fact]
-    public void One_pop_up_shows_at_a_time_and_the_first_taps_timer_closes_it()
+    public void One_pop_up_shows_at_a_time_and_each_opening_has_its_own_time()
     {
         using var game = OnTheMap(world: 1, quests: 7);
 
@@ -95,8 +96,35 @@ public class MapTests
 
         game.Wait(3);
         game.Tap(Map.Islands[2]);
-        game.Wait(2);
+        game.Wait(3);
+        Assert.NotNull(Map.Islands[2].Popup);
+        game.Wait(3);
         Assert.Empty(game.Running<MapPopup>());
+    }
+
+    /// <summary>A slow hand: the pointer comes to rest on the pop-up, and clicks its button well after the pop-up's time.</summary>
+    [Fact]
+    public void A_pop_up_stays_while_the_pointer_rests_on_it_and_a_click_as_it_goes_still_counts()
+    {
+        using var game = OnTheMap(world: 3, quests: 2);
+
+        game.Tap(Map.Islands[3]);
+        game.Wait(1);
+        game.Send(PointerEvent.Kinds.Move, Camera.WorldToScreen(Enter().WorldBounds.Center));
+        game.Wait(6);
+        game.Send(PointerEvent.Kinds.Move, Vector2.Zero);
+        Assert.NotNull(Map.Islands[3].Popup);
+        game.Wait(0.2);
+        game.Tap(Enter());
+        Assert.Equal((ViewHandler.Mode.MainWorld, false), (ViewHandler.Live.currentMode, WindowMapUI.Live.isOpen));
+
+        game.Tap(GameObjectConnectLayer.Live.mapIcon);
+        game.Tap(Map.Islands[3]);
+        game.Wait(5.1);
+        game.Tap(Enter());
+        Assert.False(WindowMapUI.Live.isOpen);
+
+        Widget Enter() => (Widget)game.Labels.Single(label => label.Text == "Enter").Closest<IPressTarget>()!;
     }
 
     [Fact]
