@@ -117,12 +117,30 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
             hub.currentLocationIcon_replay.Icon.Sprite = WorldReplayCatalog.GetCurrentLocationIcon(replay.EventInstanceType);
     }
 
-    /// <summary>Others move the camera too: the shop for a while, the welcome after a pause for good.</summary>
+    /// <summary>
+    /// Others move the camera too: the shop for a while, the welcome after a pause for good. A turn to the market while a
+    /// window is open over the map may be a box's, on the way back to the shop, which brings the map back; so the map goes
+    /// when those windows have closed, if the view is the market's then.
+    /// </summary>
     void FollowView()
     {
         var mode = ViewHandler.Live.currentMode;
         Frame.Content.Active = mode == ViewHandler.Mode.Map;
-        if (mode == ViewHandler.Mode.MainWorld && isOpen && MapUI.Live.IsShown && !WindowHelper.IsWindowOpen)
+        if (!IsBackAtMarket)
+            return;
+
+        if (WindowHelper.IsWindowOpen)
+            Run(CloseWhenNoWindowIsOpen());
+        else
+            Close();
+    }
+
+    bool IsBackAtMarket => ViewHandler.Live.currentMode == ViewHandler.Mode.MainWorld && isOpen && MapUI.Live.IsShown;
+
+    IEnumerable<Wait> CloseWhenNoWindowIsOpen()
+    {
+        yield return Wait.Until(() => !WindowHelper.IsWindowOpen || !IsBackAtMarket);
+        if (IsBackAtMarket)
             Close();
     }
 }

@@ -3,6 +3,7 @@ using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
@@ -215,6 +216,21 @@ public class MapTests
 
         ViewHandler.Live.SetMode(ViewHandler.Mode.MainWorld);
         Assert.Equal((false, false), (WindowMapUI.Live.isOpen, Map.IsShown));
+    }
+
+    /// <summary>The welcome after a pause turns to the market while a window is open over the map.</summary>
+    [Fact]
+    public void A_return_to_the_market_under_a_window_takes_the_map_away_when_the_window_closes()
+    {
+        using var game = OnTheMap(world: 3, quests: 2);
+        WindowSettings.Live.Open();
+
+        ViewHandler.Live.SetMode(ViewHandler.Mode.MainWorld);
+        game.Tap(((WindowFrame)WindowSettings.Live.Node).CloseButton!);
+        game.Step();
+
+        Assert.True(Soundness.IsAtMarket(game), Soundness.Describe(game));
+        Assert.False(Map.IsShown);
     }
 
     static TestGame OnTheMap(int world, int quests)
