@@ -5,16 +5,22 @@ namespace Curbside.Desktop;
 /// <summary>Turns real time into fixed steps. Time that cannot be stepped through is a pause, so none is paid twice.</summary>
 public sealed class GameLoop(Stage stage, FrameClock clock)
 {
-    /// <summary>A longer gap between two frames means that the machine slept.</summary>
+    /// <summary>
+    /// A longer gap between the end of one frame's steps and the next frame means that the machine slept. Steps that take
+    /// long themselves, as on a busy machine, are a slow frame: its time is caught up with, and the clicks made meanwhile
+    /// are taken, as a pause would drop them and set the view back.
+    /// </summary>
     static readonly TimeSpan LongestHitch = TimeSpan.FromSeconds(3);
 
     double owedSteps;
+    FrameClock.Reading? stepsDone;
 
     /// <summary>Catches up with the clock, and answers the number of steps taken.</summary>
     public int Advance(bool isMinimised)
     {
         var reading = clock.Read();
-        if (isMinimised || reading.Elapsed > LongestHitch || reading.WallElapsed > LongestHitch)
+        var (gap, wallGap) = stepsDone is { } done ? clock.Between(done, reading) : (reading.Elapsed, reading.WallElapsed);
+        if (isMinimised || gap > LongestHitch || wallGap > LongestHitch)
             stage.IsPaused = true; // While the clock still shows the last frame's time.
 
         clock.Show(reading);
@@ -27,6 +33,7 @@ public sealed class GameLoop(Stage stage, FrameClock clock)
         var steps = 0;
         for (owedSteps += reading.Elapsed.TotalSeconds * Time.FramesPerSecond; owedSteps >= 1; owedSteps--, steps++)
             stage.Step();
+        stepsDone = clock.Read();
         return steps;
     }
 }

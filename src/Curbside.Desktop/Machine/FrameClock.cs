@@ -17,6 +17,10 @@ public sealed class FrameClock(TimeProvider source) : TimeProvider
 
     public void Show(Reading reading) => shown = reading;
 
+    /// <summary>The time from one reading to a later one, by the steady timer and by the wall clock.</summary>
+    public (TimeSpan Steady, TimeSpan Wall) Between(Reading from, Reading to) =>
+        (source.GetElapsedTime(from.Timestamp, to.Timestamp), to.Now - from.Now);
+
     /// <param name="Elapsed">Since the time shown, by the steady timer, which on some systems stops during sleep.</param>
     /// <param name="WallElapsed">The same by the wall clock, which can be set.</param>
     public readonly record struct Reading(DateTimeOffset Now, long Timestamp, TimeSpan Elapsed, TimeSpan WallElapsed);
