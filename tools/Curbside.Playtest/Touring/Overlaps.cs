@@ -45,6 +45,12 @@ sealed class Overlaps(Ink ink)
                     && !IsHiddenBetween(words[i], words[j], pictures))
                     faults.Add($"{words[i]} and {words[j]} overlap at {where}.");
 
+        foreach (var ways in stage.Root.Subtree().OfType<MapRoutes>().Where(ways => ways.ActiveInTree))
+            foreach (var word in words.Where(word => word.Sheet is null))
+                if (ways.Dots().Select(dot => OnScreen(ways, dot.Area).Center).FirstOrDefault(dot => word.Lines.Any(line => line.Contains(dot)))
+                    is var crossing && crossing != default)
+                    faults.Add($"The way's dots cross {word} at {At(crossing)}.");
+
         foreach (var word in words)
             foreach (var picture in pictures)
             {
@@ -197,6 +203,9 @@ sealed class Overlaps(Ink ink)
         var count = Points(both).Count(point => one.IsOpaqueAt(point, ink) && other.IsOpaqueAt(point, ink));
         return count * step * step / (PixelsPerCanvas * PixelsPerCanvas);
     }
+
+    static Rect OnScreen(Node node, Rect local) =>
+        Rect.Between(Camera.WorldToScreen(node.ToWorld(local.Min)), Camera.WorldToScreen(node.ToWorld(local.Max)));
 
     static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
