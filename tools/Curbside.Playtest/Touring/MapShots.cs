@@ -61,6 +61,7 @@ static class MapShots
             return game.WithSave(state).Launch();
         },
         SettleSeconds = 1,
+        IsMapsFirstView = true,
     };
 
     /// <summary>The airship over the island of a running replay, among the continents' names.</summary>
@@ -80,5 +81,9 @@ static class MapShots
         WindowMapUI.Live.Open();
         then?.Invoke(game);
     })
-    { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch(), SettleSeconds = 1 };
+    {
+        Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch(),
+        SettleSeconds = 1,
+        IsMapsFirstView = then is null,
+    };
 }

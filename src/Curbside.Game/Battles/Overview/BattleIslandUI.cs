@@ -10,6 +10,11 @@ public sealed class BattleIslandUI : MapPlace
 {
     const float PopupSeconds = 5;
 
+    static readonly Vector2 NameHome = new(0, -1.3f);
+
+    readonly Label name = Kit.Outlined(ScriptLocalization.Battle.Island, TextSize.Large);
+    Node namePanel = null!;
+
     public override void OnClick() => OnGroupClick();
 
     public void OnGroupClick()
@@ -25,8 +30,14 @@ public sealed class BattleIslandUI : MapPlace
         Squashing(
             new SpriteNode(Kit.Sprite("battle_island")),
             new SpriteNode(Kit.Sprite("battle_icon")).At(0, 1.55f).Bobbing(0.07f, 1.8f)).Grouped(),
-        Kit.Outlined(ScriptLocalization.Battle.Island, TextSize.Large).InWorld().At(0, -1.3f).Sorted(Layer.Navigation, 1),
+        namePanel = name.InWorld().At(NameHome).Sorted(Layer.Navigation, 1),
         TapArea(new Rect(-1.8f, -1, 3.6f, 3.2f)));
+
+    protected override void Update()
+    {
+        var ink = name.PreferredWidth / Sprite.PixelsPerUnit;
+        KeepOnScreen(namePanel, NameHome, -ink / 2, ink);
+    }
 
     static void EnterBattles()
     {

@@ -25,17 +25,22 @@ public abstract class MapPlace : ClickableObject
 
     protected static bool IsSeenFromAfar => ViewHandler.Live.zoom >= FarZoom;
 
+    /// <summary>Whether the place stands out now for the player to tap: something new, or the tutorial's pointing at it.</summary>
+    public virtual bool IsCalling => false;
+
     /// <summary>
     /// Slides a name sideways from its place, no further than keeps its letters on the screen. The name of a place that is
-    /// off the screen stays with it, so that such names do not pile up at the edge.
+    /// off the screen goes with it, wholly past the edge, so that such names neither pile up at the edge nor stand cut by it.
     /// </summary>
     /// <param name="home">Where the name's node stands in this place.</param>
     /// <param name="inkLeft">From the node to the left edge of the letters.</param>
     protected void KeepOnScreen(Node name, Vector2 home, float inkLeft, float inkWidth)
     {
         var (view, left) = (Camera.View, position.X + home.X + inkLeft);
-        var shift = position.X < view.X || position.X > view.Right ? 0
-            : MathF.Max(0, view.X + ScreenMargin - left) + MathF.Min(0, view.Right - ScreenMargin - (left + inkWidth));
+        var right = left + inkWidth;
+        var shift = position.X < view.X ? MathF.Min(0, view.X - ScreenMargin - right)
+            : position.X > view.Right ? MathF.Max(0, view.Right + ScreenMargin - left)
+            : MathF.Max(0, view.X + ScreenMargin - left) + MathF.Min(0, view.Right - ScreenMargin - right);
         name.LocalPosition = home + new Vector2(shift, 0);
     }
 

@@ -1,3 +1,4 @@
+using Curbside.Game.Battles.Overview;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Rewards.Lab.Island;
@@ -140,27 +141,25 @@ public class MapTests
         Assert.True(Camera.View.Contains(card.Min) && Camera.View.Contains(card.Max));
     }
 
-    /// <summary>The lab lies low on the map, so that its pop-up comes up as the camera sets off to bring it into view.</summary>
+    /// <summary>The arena lies at the screen's edge, so that its pop-up comes up as the camera sets off to bring it into view.</summary>
     [Fact]
     public void A_pop_ups_button_pressed_while_the_map_glides_to_it_takes_the_click()
     {
-        using var game = TestGame.Late(2, state => (state.Lab, state.TimedElements, state.WorldReplay.Active) = (new(), [], false));
-        game.WaitUntil(() => game.CanTap(FooterUI.Live.HomeButton), 10);
-        game.Tap(FooterUI.Live.HomeButton);
+        using var game = OnTheMap(world: 7, quests: 2);
         game.Wait(1.5);
-        game.Tap(game.Shown<Collider>(game.Running<LabIslandUIPrefab>().Single().Node).Single());
+        game.Tap(game.Shown<Collider>(game.Running<BattleIslandUI>().Single().Node).Single());
         game.Wait(0.3);
         Assert.True(ViewHandler.Live.camController.autoMovementIsActive);
 
-        var build = (Widget)game.Labels.Single(label => label.Text == "60 s").Closest<IPressTarget>()!;
+        var enter = (Widget)game.Labels.Single(label => label.Text == "Enter").Closest<IPressTarget>()!;
         game.Send(PointerEvent.Kinds.Move, Middle());
         game.Send(PointerEvent.Kinds.Press, Middle());
         game.Wait(0.15); // A click as a hand makes it.
         game.Send(PointerEvent.Kinds.Release, PointerInput.Current.Position);
 
-        Assert.True(LabHandler.LabCurrentlyBuilding);
+        Assert.True(WindowBattleOverview.Live.isOpen);
 
-        Vector2 Middle() => Camera.WorldToScreen(build.WorldBounds.Center);
+        Vector2 Middle() => Camera.WorldToScreen(enter.WorldBounds.Center);
     }
 
     [Fact]
