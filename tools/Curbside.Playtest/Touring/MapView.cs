@@ -26,16 +26,16 @@ static class MapView
         var controls = game.Shown<Widget>(hud).Where(widget => widget is IPressTarget).ToList();
         foreach (var (name, _) in map.ShownNames)
         {
-            var ink = name.InkLines.Select(line => OnScreen(line.Transform(name.WorldMatrix))).Aggregate(Union);
+            var ink = name.InkLines.Select(line => OnScreen(line.Transform(name.WorldMatrix))).Aggregate(Overlaps.Union);
             var shown = ink.Intersect(Screen.Bounds);
             if (shown is not { Width: > 0, Height: > 0 } || ink.Top <= footer)
                 continue; // Behind the footer a name is out of sight with its place, as far down the map as the player scrolls.
 
             if (Area(shown) < (1 - MostCut) * Area(ink))
-                yield return $"\"{name.Text}\" is cut by the screen's edge at {At(ink.Center)}.";
+                yield return $"\"{name.Text}\" is cut by the screen's edge at {Overlaps.At(ink.Center)}.";
             foreach (var control in controls)
                 if (control.ScreenBounds.Intersect(shown) is { Width: > 0, Height: > 0 } under && Area(under) > MostCut * Area(ink))
-                    yield return $"\"{name.Text}\" is under {control} at {At(under.Center)}.";
+                    yield return $"\"{name.Text}\" is under {control} at {Overlaps.At(under.Center)}.";
         }
 
         foreach (var calling in game.Running<MapPlace>(map.Node).Where(place => IsCalling(game, place)))
@@ -51,10 +51,5 @@ static class MapView
 
     static Rect OnScreen(Rect world) => Rect.Between(Camera.WorldToScreen(world.Min), Camera.WorldToScreen(world.Max));
 
-    static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
-
     static float Area(Rect area) => area.Width * area.Height;
-
-    /// <summary>In the picture's pixels, counted from its top left corner.</summary>
-    static string At(Vector2 screen) => $"({screen.X:0}, {Screen.Height - screen.Y:0})";
 }

@@ -204,10 +204,10 @@ sealed class Overlaps(Ink ink)
         return count * step * step / (PixelsPerCanvas * PixelsPerCanvas);
     }
 
-    static Rect OnScreen(Node node, Rect local) =>
+    public static Rect OnScreen(Node node, Rect local) =>
         Rect.Between(Camera.WorldToScreen(node.ToWorld(local.Min)), Camera.WorldToScreen(node.ToWorld(local.Max)));
 
-    static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+    public static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     static IEnumerable<Vector2> Points(Rect area)
     {
@@ -218,7 +218,7 @@ sealed class Overlaps(Ink ink)
     }
 
     /// <summary>In the picture's pixels, counted from its top left corner, as a player points at them.</summary>
-    static string At(Vector2 screen) => $"({screen.X:0}, {Screen.Height - screen.Y:0})";
+    public static string At(Vector2 screen) => $"({screen.X:0}, {Screen.Height - screen.Y:0})";
 
     /// <summary>Words or a picture as drawn, with what it belongs to.</summary>
     /// <param name="Sheet">The HUD, a window, a bubble on the map, or null for the market or the map.</param>
