@@ -22,6 +22,9 @@ sealed class Overlaps(Ink ink)
     /// <summary>From this share under something, words no longer show through to meet others.</summary>
     const float MostHidden = 0.25f;
 
+    /// <summary>Below this opacity, what lies under a picture shows through it.</summary>
+    const float Solid = 0.95f;
+
     /// <summary>Canvas pixels of two controls' pictures that may lie on each other, as where a rim meets a rim.</summary>
     const float MostShared = 1000;
 
@@ -50,6 +53,12 @@ sealed class Overlaps(Ink ink)
                 if (ways.Dots().Select(dot => OnScreen(ways, dot.Area).Center).FirstOrDefault(dot => word.Lines.Any(line => line.Contains(dot)))
                     is var crossing && crossing != default)
                     faults.Add($"The way's dots cross {word} at {At(crossing)}.");
+
+        foreach (var plate in pictures.Where(picture => picture.Layer == Layer.Hud && picture.Alpha < Solid))
+            if (words.Any(own => own.Sheet == plate.Sheet && own.Index > plate.Index && own.Bounds.Overlaps(plate.Bounds)))
+                foreach (var word in words.Where(word => word.Sheet is null && word.Index < plate.Index))
+                    if (Covered(word, plate) > MostCovered)
+                        faults.Add($"{word} reads through {plate}, which is translucent, into its words.");
 
         foreach (var word in words)
             foreach (var picture in pictures)
@@ -224,6 +233,9 @@ sealed class Overlaps(Ink ink)
     /// <param name="Sheet">The HUD, a window, a bubble on the map, or null for the market or the map.</param>
     sealed record Mark(DrawItem Item, int Index, Layer Layer, Node? Sheet, Rect Bounds, IReadOnlyList<Rect> Lines)
     {
+        /// <summary>How opaque a picture is drawn where its sprite is opaque.</summary>
+        public float Alpha => Item.Opacity * (Item.Node is Image image ? image.Color.A : 1);
+
         /// <summary>Below this, words are too faint to read and a picture too faint to hide anything.</summary>
         const float Visible = 0.5f;
 
