@@ -139,7 +139,7 @@ public class RealWindowTests
             $"60 {Terms.General.SecondsS}"), Leave()];
         var island = game.Running<BattleIslandUI>().Single();
         var towardsArena = new List<(Vector2 From, Vector2 To)>();
-        while (!game.CanTap(game.Shown<Collider>(island.Node).Single()) && towardsArena.Count < 5)
+        while (!game.CanTap(game.Shown<Collider>(island.Node).Single(area => area.Parent == island.Node)) && towardsArena.Count < 5)
         {
             var away = Screen.Center - Camera.WorldToScreen(island.position + new Vector2(0, 1));
             towardsArena.Add((Screen.Center, Screen.Center + Vector2.Clamp(away, new(-220), new(220))));

@@ -1,3 +1,4 @@
+using Curbside.Game.Battles.Overview;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
@@ -9,7 +10,7 @@ namespace Curbside.Playtest.Touring;
 /// <summary>
 /// What the map must show whole as it opens: every name that it shows above the footer, clear of the screen's edge and of
 /// the HUD's controls, and a place that calls for the player (a new one, or one that the tutorial points at) clear of the
-/// footer.
+/// footer. The arena, away from the worlds, is on the screen or shows the way to it.
 /// </summary>
 static class MapView
 {
@@ -37,6 +38,11 @@ static class MapView
                 if (control.ScreenBounds.Intersect(shown) is { Width: > 0, Height: > 0 } under && Area(under) > MostCut * Area(ink))
                     yield return $"\"{name.Text}\" is under {control} at {Overlaps.At(under.Center)}.";
         }
+
+        // The arena lies away from the worlds: off the screen, something of it that takes a tap must show the way.
+        foreach (var arena in game.Running<BattleIslandUI>(map.Node))
+            if (!game.Shown<Collider>(arena.Node).Any(area => OnScreen(area.Area.Transform(area.WorldMatrix)).Overlaps(Screen.Bounds)))
+                yield return "The arena lies off the screen with nothing to show the way.";
 
         foreach (var calling in game.Running<MapPlace>(map.Node).Where(place => IsCalling(game, place)))
             foreach (var area in game.Shown<Collider>(calling.Node))

@@ -217,6 +217,23 @@ public class MapTests
         Assert.Equal((false, false), (WindowMapUI.Live.isOpen, Map.IsShown));
     }
 
+    [Fact]
+    public void A_sign_at_the_edge_shows_the_way_to_the_arena_and_a_tap_on_it_brings_the_map_there()
+    {
+        using var game = OnTheMap(world: 3, quests: 2);
+        var arena = game.Running<BattleIslandUI>().Single();
+        var sign = game.Shown<Collider>(arena.Node).Single(area => area.Parent!.Name == "Way to the arena");
+        Assert.False(Camera.View.Contains(arena.position));
+
+        game.Tap(sign);
+        game.Wait(3);
+
+        Assert.True(Camera.View.Contains(arena.position));
+        Assert.False(sign.ActiveInTree);
+        game.Tap("Enter");
+        Assert.True(WindowBattleOverview.Live.isOpen);
+    }
+
     /// <summary>The welcome after a pause turns to the market while a window is open over the map.</summary>
     [Fact]
     public void A_return_to_the_market_under_a_window_takes_the_map_away_when_the_window_closes()
