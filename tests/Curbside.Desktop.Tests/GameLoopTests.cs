@@ -28,6 +28,21 @@ public sealed class GameLoopTests : IDisposable
         Assert.Equal([(true, 2), (false, 3602)], changes);
     }
 
+    /// <summary>A busy machine takes seconds over one frame, while the player clicks.</summary>
+    [Fact]
+    public void Steps_that_take_seconds_are_no_sleep_and_the_click_made_meanwhile_is_taken()
+    {
+        var slow = game.Stage.Root.Attach(new SlowStep(machine, game.Stage.Pointer));
+        After(1);
+
+        slow.IsNext = true;
+        Assert.Equal(1, After(0.02));
+        Assert.Equal(4 * 60, After(0));
+
+        Assert.Empty(changes);
+        Assert.True(slow.WasPressed);
+    }
+
     [Fact]
     public void No_step_is_taken_for_the_time_spent_minimised()
     {
@@ -52,6 +67,25 @@ public sealed class GameLoopTests : IDisposable
     {
         machine.Advance(TimeSpan.FromSeconds(seconds));
         return loop.Advance(isMinimised);
+    }
+
+    /// <summary>Takes four seconds over its next step, in which a click comes, and then sees whether the click arrives.</summary>
+    sealed class SlowStep(FakeTimeProvider machine, PointerInput pointer) : Component
+    {
+        public bool IsNext { get; set; }
+        public bool WasPressed { get; private set; }
+
+        protected override void Update()
+        {
+            WasPressed |= pointer.WasPressed;
+            if (!IsNext)
+                return;
+
+            IsNext = false;
+            machine.Advance(TimeSpan.FromSeconds(4));
+            pointer.Enqueue(new(PointerEvent.Kinds.Press, new(10, 10)));
+            pointer.Enqueue(new(PointerEvent.Kinds.Release, new(10, 10)));
+        }
     }
 
     sealed class Sleeper(Action<bool> onChanged) : Component

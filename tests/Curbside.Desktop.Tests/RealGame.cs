@@ -25,6 +25,9 @@ sealed class RealGame : IDisposable
     public void Click(Vector2 point) =>
         display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y, "click", 1);
 
+    /// <summary>Moves the pointer to a point of the game's screen, and leaves it there.</summary>
+    public void Point(Vector2 point) => display.Xdotool("mousemove", "--window", window, (int)point.X, Height - (int)point.Y);
+
     /// <summary>Presses at one point, moves in steps to another and lets go there, as a hand drags the map.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 12)
     {

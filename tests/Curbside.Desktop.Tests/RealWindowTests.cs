@@ -11,6 +11,7 @@ using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Newtonsoft.Json.Linq;
+using Terms = Curbside.Game.Shell.Text.ScriptLocalization;
 
 namespace Curbside.Desktop.Tests;
 
@@ -55,8 +56,9 @@ public class RealWindowTests
     }
 
     /// <summary>
-    /// A player who has just travelled to the second world builds the lab there, enters the arena and visits the first world,
-    /// each with one click on the button of its pop-up on the map.
+    /// A player who has just travelled to the second world builds the lab there, enters the arena, goes back into the
+    /// market and visits the first world, each with one click on the button of its pop-up on the map. The hand is slow: it
+    /// comes to rest on the button and clicks six seconds after the pop-up opened, later than a pop-up left alone stays.
     /// </summary>
     [Fact]
     public void Each_button_on_a_map_pop_up_acts_on_its_first_click_also_right_after_the_lab_has_opened()
@@ -70,8 +72,7 @@ public class RealWindowTests
         game.Process.WaitFor(WorldLoaded);
         Thread.Sleep(SettleMilliseconds); // The interface comes up a moment after the world.
 
-        foreach (var (click, then) in tour.Travel)
-            Step(click, then);
+        tour.Travel.ForEach(Take);
         game.Process.WaitFor(WorldLoaded, times: 2);
         Thread.Sleep(SettleMilliseconds);
         while (IsBoxScreen(game.ColourAt(tour.BoxBackground)))
@@ -81,33 +82,39 @@ public class RealWindowTests
         }
         Thread.Sleep(SettleMilliseconds);
 
-        foreach (var (click, then) in tour.Lab)
-            Step(click, then);
+        tour.Lab.ForEach(Take);
         foreach (var (from, to) in tour.TowardsArena)
             game.Drag(from, to);
-        foreach (var (click, then) in tour.Arena)
-            Step(click, then);
-        Assert.True(game.Shows(Theme.Orange, tour.ArenaHeader), "The arena's Enter opens the battles.");
-        Step(tour.LeaveArena, 2000);
-        foreach (var (click, then) in tour.Visit)
-            Step(click, then);
+        Array.ForEach(tour.Arena, Take);
+        Patience.Until(() => game.Shows(Theme.Orange, tour.ArenaHeader), "the arena's Enter to open the battles");
+        Take(tour.LeaveArena);
+        tour.Visit.ForEach(Take);
         game.Close();
 
         var timers = SaveJson.Parse(saves.ReadSave())["TimedElements"]!.Select(timer => (string)timer["Key"]!);
         Assert.Contains(TimedElementsCatalog.TimedElementsKeys.UnlockLab, timers);
         Assert.Contains(IdleCashHandler.OldWorldIdleKey, File.ReadAllText(Path.Combine(saves.DataFolder, "Preferences.json")));
 
-        void Step(Vector2 click, int milliseconds)
+        void Take(Move move)
         {
-            game.Click(click);
-            Thread.Sleep(milliseconds);
+            if (move.Rest > 0)
+            {
+                game.Point(move.At);
+                Thread.Sleep(move.Rest);
+            }
+            if (move.Clicks)
+                game.Click(move.At);
+            Thread.Sleep(move.Then);
         }
     }
 
     const string WorldLoaded = "SceneLoadDone";
     const int SettleMilliseconds = 3000;
 
-    /// <summary>Makes the same clicks in a game without a window, to learn where things are drawn, and gives its first save.</summary>
+    /// <summary>How long after a pop-up opened a slow hand clicks its button, and how long before that it rests there.</summary>
+    const int SlowClickMilliseconds = 6000, RestMilliseconds = 4000;
+
+    /// <summary>Makes the same moves in a game without a window, to learn where things are drawn, and gives its first save.</summary>
     static MapTour RehearseTheMap(out byte[] save)
     {
         using var game = new TestGame();
@@ -119,8 +126,7 @@ public class RealWindowTests
         PersistData.Live.ExternalSave();
         save = File.ReadAllBytes(game.SaveFile.FilePath);
 
-        var travel = new List<(Vector2, int)> { Click(FooterUI.Live.HomeButton), Click(MapUI.Live.Islands[2].Node) };
-        travel.Add(Click(Captioned(ScriptLocalization.Buttons.Travel), then: 0));
+        List<Move> travel = [Click(FooterUI.Live.HomeButton), Click(MapUI.Live.Islands[2].Node), Click(Captioned(Terms.Buttons.Travel), 0)];
         game.WaitUntil(() => GameData.CurrentWorldID == 2 && game.IsInWorld);
         game.Wait(SettleMilliseconds / 1000.0);
         game.WaitUntil(() => ChestHandler.Live.IsShown, 10);
@@ -128,45 +134,76 @@ public class RealWindowTests
         game.TapThroughBox();
         game.Wait(SettleMilliseconds / 1000.0);
 
-        List<(Vector2, int)> lab = [Click(FooterUI.Live.HomeButton), Click(game.Running<LabIslandUIPrefab>().Single().Node),
-            Click(Captioned($"60 {ScriptLocalization.General.SecondsS}"))];
+        // The building's pop-up comes up under the hand that clicked, and goes once the hand has left it.
+        List<Move> lab = [Click(FooterUI.Live.HomeButton), .. SlowlyOnPopup(game.Running<LabIslandUIPrefab>().Single().Node,
+            $"60 {Terms.General.SecondsS}"), Leave()];
         var island = game.Running<BattleIslandUI>().Single();
         var towardsArena = new List<(Vector2 From, Vector2 To)>();
-        while (!game.CanTap(game.Shown<Collider>(island.Node).Single()) && towardsArena.Count < 5)
+        while (!game.CanTap(game.Shown<Collider>(island.Node).Single(area => area.Parent == island.Node)) && towardsArena.Count < 5)
         {
             var away = Screen.Center - Camera.WorldToScreen(island.position + new Vector2(0, 1));
             towardsArena.Add((Screen.Center, Screen.Center + Vector2.Clamp(away, new(-220), new(220))));
             game.Drag(towardsArena[^1].From, towardsArena[^1].To);
             game.Wait(0.5);
         }
-        List<(Vector2, int)> enter = [Click(game.Running<BattleIslandUI>().Single().Node), Click(Captioned(ScriptLocalization.Buttons.Enter))];
-        var header = ((WindowFrame)WindowBattleOverview.Live.Node).Header!.ScreenBounds;
-        var (leave, _) = Click(((WindowFrame)WindowBattleOverview.Live.Node).CloseButton!);
-        List<(Vector2, int)> visit = [Click(FooterUI.Live.HomeButton), Click(MapUI.Live.Islands[1].Node),
-            Click(Captioned(ScriptLocalization.Buttons.Visit))];
-        return new MapTour(travel, box, lab, towardsArena, enter, new(header.X + 25, header.Center.Y), leave, visit);
+        var arena = SlowlyOnPopup(island.Node, Terms.Buttons.Enter);
+        var frame = (WindowFrame)WindowBattleOverview.Live.Node;
+        var header = frame.Header!.ScreenBounds;
+        var leave = Click(frame.CloseButton!);
+        List<Move> visit = [Click(FooterUI.Live.HomeButton), .. SlowlyOnPopup(MapUI.Live.Islands[2].Node, Terms.Buttons.Enter),
+            Click(FooterUI.Live.HomeButton), .. SlowlyOnPopup(MapUI.Live.Islands[1].Node, Terms.Buttons.Visit)];
+        return new MapTour(travel, box, lab, towardsArena, arena, new(header.X + 25, header.Center.Y), leave, visit);
 
-        (Vector2, int) Click(Node node, int then = 2000)
+        Move Click(Node node, int then = 2000)
         {
-            var control = node as IPressTarget as Node ?? game.Shown<Node>(node).First(child => child is IPressTarget);
-            var point = game.FindTapPoint(control) ?? throw new InvalidOperationException($"{control} cannot be clicked.");
+            var point = PointOn(node);
             game.TapAt(point);
             game.Wait(then / 1000.0);
-            return (point, then);
+            return new(point, then);
         }
 
-        Node Captioned(string caption) => game.Labels.Single(label => label.Text == caption).Closest<IPressTarget>() as Node
-            ?? throw new InvalidOperationException($"\"{caption}\" is not on a button.");
+        // Opens a place's pop-up, and clicks its button as a slow hand does.
+        Move[] SlowlyOnPopup(Node place, string button)
+        {
+            var open = Click(place);
+            var point = PointOn(Captioned(button));
+            game.Send(PointerEvent.Kinds.Move, point);
+            game.Wait(RestMilliseconds / 1000.0);
+            var click = Click(Captioned(button), then: 2000) with { Rest = RestMilliseconds };
+            return [open with { Then = SlowClickMilliseconds - RestMilliseconds }, click];
+        }
+
+        // The hand moves off to the footer's corner, where no pop-up comes, until the one under it has gone.
+        Move Leave()
+        {
+            var corner = new Vector2(Screen.Width * 0.1f, 4);
+            game.Send(PointerEvent.Kinds.Move, corner);
+            game.WaitUntil(() => !game.Running<MapPopup>().Any(), 10);
+            game.Wait(0.5);
+            return new(corner, Then: 0, Rest: SlowClickMilliseconds + 1000, Clicks: false);
+        }
+
+        Vector2 PointOn(Node node)
+        {
+            var control = node as IPressTarget as Node ?? game.Shown<Node>(node).First(child => child is IPressTarget);
+            return game.FindTapPoint(control) ?? throw new InvalidOperationException($"{control} cannot be clicked.");
+        }
+
+        Node Captioned(string caption) => game.Labels.Single(label => label.Text == caption && label.ActiveInTree)
+            .Closest<IPressTarget>() as Node ?? throw new InvalidOperationException($"\"{caption}\" is not on a button.");
     }
+
+    /// <param name="Rest">How long the pointer rests on the point before the click, if it rests there first.</param>
+    /// <param name="Then">How long to wait after the move.</param>
+    sealed record Move(Vector2 At, int Then, int Rest = 0, bool Clicks = true);
 
     /// <summary>The box's screen is purple at its edge, where the market never is.</summary>
     static bool IsBoxScreen(Color colour) => colour.B > 0.55f && colour.B > colour.R + 0.15f && colour.B > colour.G + 0.2f;
 
     /// <param name="Box">Clicked for as long as the box's screen is up.</param>
     sealed record MapTour(
-        List<(Vector2 Click, int Then)> Travel, Vector2 Box, List<(Vector2 Click, int Then)> Lab,
-        List<(Vector2 From, Vector2 To)> TowardsArena, List<(Vector2 Click, int Then)> Arena, Vector2 ArenaHeader, Vector2 LeaveArena,
-        List<(Vector2 Click, int Then)> Visit)
+        List<Move> Travel, Vector2 Box, List<Move> Lab, List<(Vector2 From, Vector2 To)> TowardsArena, Move[] Arena,
+        Vector2 ArenaHeader, Move LeaveArena, List<Move> Visit)
     {
         /// <summary>A point at the screen's left edge, halfway up.</summary>
         public Vector2 BoxBackground => new(10, 480);

@@ -18,13 +18,21 @@ public sealed class FrameClock(TimeProvider source, IBootClock? machine = null) 
     public Reading Read()
     {
         var (now, timestamp, boot) = (source.GetUtcNow(), source.GetTimestamp(), machine?.Now);
-        var bootElapsed = boot is { } later && shown.Boot is { } before && later.Boot == before.Boot
-            ? later.SinceBoot - before.SinceBoot
-            : (TimeSpan?)null;
-        return new Reading(now, timestamp, boot, source.GetElapsedTime(shown.Timestamp, timestamp), now - shown.Now, bootElapsed);
+        return new Reading(now, timestamp, boot, source.GetElapsedTime(shown.Timestamp, timestamp), now - shown.Now,
+            BootBetween(shown.Boot, boot));
     }
 
     public void Show(Reading reading) => shown = reading;
+
+    /// <summary>
+    /// The time from one reading to a later one, by the steady timer, by the wall clock, and by the clock since the machine's
+    /// start where there is one.
+    /// </summary>
+    public (TimeSpan Steady, TimeSpan Wall, TimeSpan? Boot) Between(Reading from, Reading to) =>
+        (source.GetElapsedTime(from.Timestamp, to.Timestamp), to.Now - from.Now, BootBetween(from.Boot, to.Boot));
+
+    static TimeSpan? BootBetween(BootTime? from, BootTime? to) =>
+        from is { } earlier && to is { } later && earlier.Boot == later.Boot ? later.SinceBoot - earlier.SinceBoot : null;
 
     /// <param name="Elapsed">Since the time shown, by the steady timer, which on some systems stops during sleep.</param>
     /// <param name="WallElapsed">The same by the wall clock, which can be set.</param>

@@ -29,6 +29,7 @@ static class MapShots
         }),
         .. WorldReplayCatalog.eventElementCatalog.Values.DistinctBy(replay => replay.WorldID).Select(InReplay),
         Map("WindowMapUI-last-world", world: 30, quests: 18),
+        .. FirstViews.Select(Arrived),
         new("WindowWorldMapLocation", _ => WindowWorldMapLocation.Live.Open()),
         new("WindowActivateNewLevel", game =>
         {
@@ -41,6 +42,27 @@ static class MapShots
             game.WaitUntil(() => GameData.CurrentWorldID == 2 && game.IsInWorld);
         }),
     ];
+
+    /// <summary>Worlds whose first view of the map holds a new place, a name near the edge or a way past a name.</summary>
+    static readonly int[] FirstViews = [2, 6, 7, 14];
+
+    /// <summary>The map as it first opens in a world, with the lab not yet built in the first of them.</summary>
+    static Shot Arrived(int world) => new($"WindowMapUI-arrived-{world:00}", game =>
+    {
+        GameData.WorldReplay.Active = false;
+        WindowMapUI.Live.Open();
+    })
+    {
+        Start = game =>
+        {
+            var state = LateGame.State(game.Now, world);
+            if (world == FirstViews[0])
+                (state.Lab, state.TimedElements) = (new(), []);
+            return game.WithSave(state).Launch();
+        },
+        SettleSeconds = 1,
+        IsMapsFirstView = true,
+    };
 
     /// <summary>The airship over the island of a running replay, among the continents' names.</summary>
     static Shot InReplay(WorldReplayEventElementModel replay) =>
@@ -59,5 +81,9 @@ static class MapShots
         WindowMapUI.Live.Open();
         then?.Invoke(game);
     })
-    { Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch(), SettleSeconds = 1 };
+    {
+        Start = game => game.WithSave(LateGame.State(game.Now, world)).Launch(),
+        SettleSeconds = 1,
+        IsMapsFirstView = then is null,
+    };
 }

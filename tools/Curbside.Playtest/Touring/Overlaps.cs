@@ -22,6 +22,9 @@ sealed class Overlaps(Ink ink)
     /// <summary>From this share under something, words no longer show through to meet others.</summary>
     const float MostHidden = 0.25f;
 
+    /// <summary>Below this opacity, what lies under a picture shows through it.</summary>
+    const float Solid = 0.95f;
+
     /// <summary>Canvas pixels of two controls' pictures that may lie on each other, as where a rim meets a rim.</summary>
     const float MostShared = 1000;
 
@@ -44,6 +47,18 @@ sealed class Overlaps(Ink ink)
                 if (words[i].Sheet == words[j].Sheet && Meeting(words[i], words[j]) is { } where
                     && !IsHiddenBetween(words[i], words[j], pictures))
                     faults.Add($"{words[i]} and {words[j]} overlap at {where}.");
+
+        foreach (var ways in stage.Root.Subtree().OfType<MapRoutes>().Where(ways => ways.ActiveInTree))
+            foreach (var word in words.Where(word => word.Sheet is null))
+                if (ways.Dots().Select(dot => OnScreen(ways, dot.Area).Center).FirstOrDefault(dot => word.Lines.Any(line => line.Contains(dot)))
+                    is var crossing && crossing != default)
+                    faults.Add($"The way's dots cross {word} at {At(crossing)}.");
+
+        foreach (var plate in pictures.Where(picture => picture.Layer == Layer.Hud && picture.Alpha < Solid))
+            if (words.Any(own => own.Sheet == plate.Sheet && own.Index > plate.Index && own.Bounds.Overlaps(plate.Bounds)))
+                foreach (var word in words.Where(word => word.Sheet is null && word.Index < plate.Index))
+                    if (Covered(word, plate) > MostCovered)
+                        faults.Add($"{word} reads through {plate}, which is translucent, into its words.");
 
         foreach (var word in words)
             foreach (var picture in pictures)
@@ -198,7 +213,10 @@ sealed class Overlaps(Ink ink)
         return count * step * step / (PixelsPerCanvas * PixelsPerCanvas);
     }
 
-    static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+    public static Rect OnScreen(Node node, Rect local) =>
+        Rect.Between(Camera.WorldToScreen(node.ToWorld(local.Min)), Camera.WorldToScreen(node.ToWorld(local.Max)));
+
+    public static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     static IEnumerable<Vector2> Points(Rect area)
     {
@@ -209,12 +227,15 @@ sealed class Overlaps(Ink ink)
     }
 
     /// <summary>In the picture's pixels, counted from its top left corner, as a player points at them.</summary>
-    static string At(Vector2 screen) => $"({screen.X:0}, {Screen.Height - screen.Y:0})";
+    public static string At(Vector2 screen) => $"({screen.X:0}, {Screen.Height - screen.Y:0})";
 
     /// <summary>Words or a picture as drawn, with what it belongs to.</summary>
     /// <param name="Sheet">The HUD, a window, a bubble on the map, or null for the market or the map.</param>
     sealed record Mark(DrawItem Item, int Index, Layer Layer, Node? Sheet, Rect Bounds, IReadOnlyList<Rect> Lines)
     {
+        /// <summary>How opaque a picture is drawn where its sprite is opaque.</summary>
+        public float Alpha => Item.Opacity * (Item.Node is Image image ? image.Color.A : 1);
+
         /// <summary>Below this, words are too faint to read and a picture too faint to hide anything.</summary>
         const float Visible = 0.5f;
 

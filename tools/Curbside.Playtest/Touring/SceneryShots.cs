@@ -2,6 +2,7 @@ using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Timers;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Worlds.Scenery;
@@ -21,7 +22,11 @@ static class SceneryShots
     [
         .. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. CrowdedEdges.Select(NewMarketWithOffers),
         .. Worlds.Select(WholeLength), .. Worlds.Select(ScrolledToTop), .. Worlds.Select(WithBalloons),
+        .. UnderPlates.Select(ScrolledUnderPlates),
     ];
+
+    /// <summary>Worlds whose trucks' and collector's words pass under the coin and income plates as the market scrolls.</summary>
+    static readonly int[] UnderPlates = [1, 2];
 
     static IEnumerable<int> Worlds => GameConstants.boothsPerWorld.Keys;
 
@@ -36,6 +41,23 @@ static class SceneryShots
         {
             var camera = GameObjectConnectLayer.Live.LevelCamera.Node;
             camera.Position = camera.Position with { Y = 100 };
+            game.Step();
+        },
+    };
+
+    /// <summary>The market scrolled until the highest of its words below the coin plate stands level with that plate.</summary>
+    static Shot ScrolledUnderPlates(int world) => Market(world) with
+    {
+        Name = $"World-{world:00}-under-plates",
+        Arrange = game =>
+        {
+            var plate = TitleBarUI.Live.goldInfo.ScreenBounds;
+            var highest = game.Labels.Where(label => label.Closest<Canvas>() is not { Layer: Layer.Hud })
+                .Select(label => label.ScreenBounds).Where(words => words.Top < plate.Y && words.X >= plate.X && words.Right <= plate.Right)
+                .MaxBy(words => words.Top);
+            var camera = GameObjectConnectLayer.Live.LevelCamera.Node;
+            var unitsPerPixel = Camera.View.Height / Screen.Height;
+            camera.Position -= new Vector2(0, (plate.Center.Y - highest.Center.Y) * unitsPerPixel);
             game.Step();
         },
     };

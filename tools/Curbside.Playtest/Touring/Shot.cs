@@ -16,6 +16,9 @@ sealed record Shot(string Name, Action<TestGame> Arrange)
     /// <summary>Whether the picture is of the market, whose scenery must fill the screen at every scroll.</summary>
     public bool IsMarket { get; init; }
 
+    /// <summary>Whether the picture is of the map as it opens, before anything has moved its view.</summary>
+    public bool IsMapsFirstView { get; init; }
+
     /// <summary>Pictures are 540 x 960 times this.</summary>
     public int Scale { get; init; } = 1;
 

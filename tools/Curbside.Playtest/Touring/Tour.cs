@@ -66,7 +66,7 @@ static partial class Tour
             var bare = shot.IsMarket ? studio.Bare(BareSide) : null;
             studio.Renderer.Textures.KeepOnlyRecent(frames: 8);
             studio.Present();
-            return [.. Faults(game), .. bare is var (x, y) ? [$"Nothing is drawn at ({x}, {y}), where the window's bars show through."] : Array.Empty<string>()];
+            return [.. Faults(game), .. shot.IsMapsFirstView ? MapView.Faults(game) : [], .. bare is var (x, y) ? [$"Nothing is drawn at ({x}, {y}), where the window's bars show through."] : Array.Empty<string>()];
         }
         catch (Exception exception)
         {

@@ -21,7 +21,8 @@ public sealed class FooterUI : Singleton<FooterUI>
 
     const float Pitch = 210;
 
-    readonly Image band = Kit.Fill(Theme.Plum.WithAlpha(0.78f));
+    /// <summary>Solid, so that the market's words that scroll under it do not mix with the buttons' captions.</summary>
+    readonly Image band = Kit.Fill(Theme.Plum);
     FooterButton[] buttons = [];
 
     public FooterButton HomeButton { get; } =

@@ -6,7 +6,8 @@ namespace Curbside.Game.Shell.Hud;
 /// <summary>An icon on a dark strip, with an amount that counts.</summary>
 public sealed class WalletCounter : Widget
 {
-    public static readonly Color StripColor = Theme.Plum.WithAlpha(0.82f);
+    /// <summary>Solid: through a strip that lets the market show, its words would mix with the amount.</summary>
+    public static readonly Color StripColor = Theme.Plum;
 
     readonly RisingNumbers amount = new(Kit.Outlined(size: TextSize.Large));
 

@@ -21,6 +21,8 @@ public partial class MapIslandUI(int worldID, MapTitles.Placement placement) : M
     public int worldID { get; } = worldID;
     public MapUI.IslandState currentState { get; private set; }
 
+    public override bool IsCalling => tutorialArrow.ActiveInTree;
+
     protected string WorldName => GameConstants.WorldsConfig.GetValueOrDefault(worldID)?.name ?? "";
 
     public void SetState(MapUI.IslandState newState)

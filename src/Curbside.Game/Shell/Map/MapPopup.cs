@@ -26,6 +26,18 @@ public sealed class MapPopup(params IEnumerable<Node?> rows) : Component
         Headline(Kit.Sprite("icon_lock"), heading, ScriptLocalization.Windows.MapNextLock),
         Kit.Bar(Theme.Green).Tall(52).Also(bar => (bar.Value, bar.Label.Text) = (NextWorld.Progress, NextWorld.ProgressText)));
 
+    /// <summary>Whether the pointer is over the bubble now, with nothing in front of it there.</summary>
+    public bool IsUnderPointer
+    {
+        get
+        {
+            for (var under = Stage.Current.Pick(PointerInput.Current.Position); under is not null; under = under.Parent)
+                if (under == Node)
+                    return true;
+            return false;
+        }
+    }
+
     protected override Node Build() => new Widget(
             card = Kit.Card(Theme.Cream, Kit.Column(rows).Spaced(14))
                 .Padded(new Insets(28, 22, 28, 28)).Wide(Width).Docked(Anchor.Bottom, y: TailHeight).Blocking(),

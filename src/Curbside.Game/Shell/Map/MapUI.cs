@@ -34,6 +34,15 @@ public sealed partial class MapUI : Singleton<MapUI>
         where name.ActiveInTree && name.Text != ""
         select (name, place.Node.ToWorld(Vector2.Zero));
 
+    /// <summary>Where on the screen the places that call for the player take taps.</summary>
+    public IEnumerable<Rect> CallingAreas =>
+        from place in contentPanel.Subtree().SelectMany(node => node.Components).OfType<MapPlace>()
+        where place.Node.ActiveInTree && place.IsCalling
+        from area in place.Node.Subtree().OfType<Collider>()
+        where area.ActiveInTree
+        let world = area.Area.Transform(area.WorldMatrix)
+        select Rect.Between(Camera.WorldToScreen(world.Min), Camera.WorldToScreen(world.Max));
+
     public MapIslandUI currentIslandUI => islandUIs[GameData.Main.CurrentWorldID];
     public Vector2 currentIslandLocation => currentIslandUI.position;
 

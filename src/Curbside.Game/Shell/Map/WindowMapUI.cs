@@ -69,8 +69,9 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
 
     /// <summary>
     /// Moves the view up or down from the island, no further than it takes, so that no place above the footer has its name
-    /// behind the footer's buttons, and no name stands half behind the bars at the top. Where no such view lies near, the
-    /// view stays.
+    /// behind the footer or its buttons, no name stands half behind the bars at the top, and a place that calls for the
+    /// player lies clear of the footer. A place behind the footer may have its name there too, out of sight with it, but not
+    /// half under a button. Where no such view lies near, the view stays.
     /// </summary>
     IEnumerable<Wait> KeepNamesWhole()
     {
@@ -82,18 +83,26 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
         if (nextWorldBanner.ScreenArea is { } banner)
             top = MathF.Min(top, banner.Y);
 
+        var buttons = FooterUI.Live.Node.Subtree().OfType<Widget>()
+            .Where(widget => widget is IPressTarget && widget.ActiveInTree).Select(widget => widget.ScreenBounds).ToList();
+        bool IsOnScreen(Rect box) => box.Right > 0 && box.X < Screen.Width;
         var names = MapUI.Live.ShownNames
             .Select(shown => (Box: shown.Name.ScreenBounds, Place: Camera.WorldToScreen(shown.Place).Y))
-            .Where(shown => shown.Box.Right > 0 && shown.Box.X < Screen.Width).ToList();
-        bool IsWhole(float shift) => names.All(shown =>
-            (shown.Place + shift <= footer || shown.Box.Y + shift >= footer + margin)
-            && (shown.Box.Y + shift >= top + margin || shown.Box.Top + shift <= top - margin));
+            .Where(shown => IsOnScreen(shown.Box)).ToList();
+        var calling = MapUI.Live.CallingAreas.Where(IsOnScreen).ToList();
+
+        bool IsClear(Rect box) => !buttons.Any(button => button.Overlaps(box));
+        bool IsWhole(float shift) => names.All(shown => shown.Box with { Y = shown.Box.Y + shift } is var box
+                && (shown.Place + shift <= footer ? box.Top <= footer || IsClear(box) : box.Y >= footer + margin && IsClear(box))
+                && (box.Y >= top + margin || box.Top <= top - margin))
+            && calling.All(area => area.Y + shift >= footer + margin);
 
         var shifts = names.SelectMany(shown => new[]
-        {
-            footer + margin - shown.Box.Y, footer - margin - shown.Place,
-            top + margin - shown.Box.Y, top - margin - shown.Box.Top,
-        });
+            {
+                footer + margin - shown.Box.Y, footer - margin - shown.Place, footer - shown.Box.Top,
+                top + margin - shown.Box.Y, top - margin - shown.Box.Top,
+            }.Concat(buttons.Select(button => button.Top + margin - shown.Box.Y)))
+            .Concat(calling.Select(area => footer + margin - area.Y));
         var camera = ViewHandler.Live.camController;
         var (unitsPerPixel, y) = (2 * camera.cam.Size / Screen.Height, camera.Node.Position.Y);
         bool IsInBounds(float shift) => y - shift * unitsPerPixel is var moved
@@ -117,12 +126,30 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
             hub.currentLocationIcon_replay.Icon.Sprite = WorldReplayCatalog.GetCurrentLocationIcon(replay.EventInstanceType);
     }
 
-    /// <summary>Others move the camera too: the shop for a while, the welcome after a pause for good.</summary>
+    /// <summary>
+    /// Others move the camera too: the shop for a while, the welcome after a pause for good. A turn to the market while a
+    /// window is open over the map may be a box's, on the way back to the shop, which brings the map back; so the map goes
+    /// when those windows have closed, if the view is the market's then.
+    /// </summary>
     void FollowView()
     {
         var mode = ViewHandler.Live.currentMode;
         Frame.Content.Active = mode == ViewHandler.Mode.Map;
-        if (mode == ViewHandler.Mode.MainWorld && isOpen && MapUI.Live.IsShown && !WindowHelper.IsWindowOpen)
+        if (!IsBackAtMarket)
+            return;
+
+        if (WindowHelper.IsWindowOpen)
+            Run(CloseWhenNoWindowIsOpen());
+        else
+            Close();
+    }
+
+    bool IsBackAtMarket => ViewHandler.Live.currentMode == ViewHandler.Mode.MainWorld && isOpen && MapUI.Live.IsShown;
+
+    IEnumerable<Wait> CloseWhenNoWindowIsOpen()
+    {
+        yield return Wait.Until(() => !WindowHelper.IsWindowOpen || !IsBackAtMarket);
+        if (IsBackAtMarket)
             Close();
     }
 }

@@ -1,9 +1,12 @@
+using Curbside.Game.Battles.Overview;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Settings;
 using Curbside.Game.Shell.Viewing;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Worlds.Moving;
@@ -84,7 +87,7 @@ public class MapTests
     }
 
     [Fact]
-    public void One_pop_up_shows_at_a_time_and_the_first_taps_timer_closes_it()
+    public void One_pop_up_shows_at_a_time_and_each_opening_has_its_own_time()
     {
         using var game = OnTheMap(world: 1, quests: 7);
 
@@ -95,8 +98,35 @@ public class MapTests
 
         game.Wait(3);
         game.Tap(Map.Islands[2]);
-        game.Wait(2);
+        game.Wait(3);
+        Assert.NotNull(Map.Islands[2].Popup);
+        game.Wait(3);
         Assert.Empty(game.Running<MapPopup>());
+    }
+
+    /// <summary>A slow hand: the pointer comes to rest on the pop-up, and clicks its button well after the pop-up's time.</summary>
+    [Fact]
+    public void A_pop_up_stays_while_the_pointer_rests_on_it_and_a_click_as_it_goes_still_counts()
+    {
+        using var game = OnTheMap(world: 3, quests: 2);
+
+        game.Tap(Map.Islands[3]);
+        game.Wait(1);
+        game.Send(PointerEvent.Kinds.Move, Camera.WorldToScreen(Enter().WorldBounds.Center));
+        game.Wait(6);
+        game.Send(PointerEvent.Kinds.Move, Vector2.Zero);
+        Assert.NotNull(Map.Islands[3].Popup);
+        game.Wait(0.2);
+        game.Tap(Enter());
+        Assert.Equal((ViewHandler.Mode.MainWorld, false), (ViewHandler.Live.currentMode, WindowMapUI.Live.isOpen));
+
+        game.Tap(GameObjectConnectLayer.Live.mapIcon);
+        game.Tap(Map.Islands[3]);
+        game.Wait(5.1);
+        game.Tap(Enter());
+        Assert.False(WindowMapUI.Live.isOpen);
+
+        Widget Enter() => (Widget)game.Labels.Single(label => label.Text == "Enter").Closest<IPressTarget>()!;
     }
 
     [Fact]
@@ -111,27 +141,25 @@ public class MapTests
         Assert.True(Camera.View.Contains(card.Min) && Camera.View.Contains(card.Max));
     }
 
-    /// <summary>The lab lies low on the map, so that its pop-up comes up as the camera sets off to bring it into view.</summary>
+    /// <summary>The arena lies at the screen's edge, so that its pop-up comes up as the camera sets off to bring it into view.</summary>
     [Fact]
     public void A_pop_ups_button_pressed_while_the_map_glides_to_it_takes_the_click()
     {
-        using var game = TestGame.Late(2, state => (state.Lab, state.TimedElements, state.WorldReplay.Active) = (new(), [], false));
-        game.WaitUntil(() => game.CanTap(FooterUI.Live.HomeButton), 10);
-        game.Tap(FooterUI.Live.HomeButton);
+        using var game = OnTheMap(world: 7, quests: 2);
         game.Wait(1.5);
-        game.Tap(game.Shown<Collider>(game.Running<LabIslandUIPrefab>().Single().Node).Single());
+        game.Tap(game.Shown<Collider>(game.Running<BattleIslandUI>().Single().Node).Single());
         game.Wait(0.3);
         Assert.True(ViewHandler.Live.camController.autoMovementIsActive);
 
-        var build = (Widget)game.Labels.Single(label => label.Text == "60 s").Closest<IPressTarget>()!;
+        var enter = (Widget)game.Labels.Single(label => label.Text == "Enter").Closest<IPressTarget>()!;
         game.Send(PointerEvent.Kinds.Move, Middle());
         game.Send(PointerEvent.Kinds.Press, Middle());
         game.Wait(0.15); // A click as a hand makes it.
         game.Send(PointerEvent.Kinds.Release, PointerInput.Current.Position);
 
-        Assert.True(LabHandler.LabCurrentlyBuilding);
+        Assert.True(WindowBattleOverview.Live.isOpen);
 
-        Vector2 Middle() => Camera.WorldToScreen(build.WorldBounds.Center);
+        Vector2 Middle() => Camera.WorldToScreen(enter.WorldBounds.Center);
     }
 
     [Fact]
@@ -187,6 +215,38 @@ public class MapTests
 
         ViewHandler.Live.SetMode(ViewHandler.Mode.MainWorld);
         Assert.Equal((false, false), (WindowMapUI.Live.isOpen, Map.IsShown));
+    }
+
+    [Fact]
+    public void A_sign_at_the_edge_shows_the_way_to_the_arena_and_a_tap_on_it_brings_the_map_there()
+    {
+        using var game = OnTheMap(world: 3, quests: 2);
+        var arena = game.Running<BattleIslandUI>().Single();
+        var sign = game.Shown<Collider>(arena.Node).Single(area => area.Parent!.Name == "Way to the arena");
+        Assert.False(Camera.View.Contains(arena.position));
+
+        game.Tap(sign);
+        game.Wait(3);
+
+        Assert.True(Camera.View.Contains(arena.position));
+        Assert.False(sign.ActiveInTree);
+        game.Tap("Enter");
+        Assert.True(WindowBattleOverview.Live.isOpen);
+    }
+
+    /// <summary>The welcome after a pause turns to the market while a window is open over the map.</summary>
+    [Fact]
+    public void A_return_to_the_market_under_a_window_takes_the_map_away_when_the_window_closes()
+    {
+        using var game = OnTheMap(world: 3, quests: 2);
+        WindowSettings.Live.Open();
+
+        ViewHandler.Live.SetMode(ViewHandler.Mode.MainWorld);
+        game.Tap(((WindowFrame)WindowSettings.Live.Node).CloseButton!);
+        game.Step();
+
+        Assert.True(Soundness.IsAtMarket(game), Soundness.Describe(game));
+        Assert.False(Map.IsShown);
     }
 
     static TestGame OnTheMap(int world, int quests)

@@ -32,6 +32,8 @@ public sealed partial class LabIslandUIPrefab : MapPlace
 
     public State currentState { get; private set; }
 
+    public override bool IsCalling => newIcon.ActiveInTree || tutorialArrow.ActiveInTree;
+
     static float BuiltShare => 1 - LabBuildPercentageCompleted;
 
     static State StateOfLab => !BackendAvailable ? State.offline

@@ -18,13 +18,14 @@ public class GroundIconTests
         game.Step();
         var icons = OldWorldMapUI.Live.groundIcons;
 
-        // An old world's pop-up stays for 4 s, the current world's for 2 s, and a tap on another tile closes it at once.
+        // An old world's pop-up stays for 4 s, the current world's for 2 s, then fades for a moment; a tap on another tile
+        // closes it at once.
         foreach (var (world, seconds) in new[] { (2, 4), (4, 2) })
         {
             Tap(game, icons[world]);
             game.Wait(seconds - 0.3);
             Assert.NotNull(icons[world].Popup);
-            game.Wait(0.6);
+            game.Wait(0.8);
             Assert.Null(icons[world].Popup);
         }
 
