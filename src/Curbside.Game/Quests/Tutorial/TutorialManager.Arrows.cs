@@ -18,7 +18,8 @@ public sealed partial class TutorialManager
     /// <summary>In order of urgency. Offsets lead from the target to the middle of the arrow, in world units.</summary>
     static readonly Step[] Steps =
     [
-        new(() => UnlockBooth, () => SignOf(1), Above(0.65f, 1.2f), HoldOff: 0.5f),
+        new(() => UnlockBooth, () => Truck(1), Above(0, 2.5f), HoldOff: 0.5f),
+        // Four above the truck is the empty road behind it; a first customer is served by the truck's sell button.
         new(() => ServeCustomers, () => Truck(1)?.prodButton, Above(0, 1.1f), HoldOff: 1.1f)
         {
             OnBegin = () => BoothHandler.Find(1)?.SpeedUpQueueBuilding(QueueHeadStart),
@@ -30,14 +31,18 @@ public sealed partial class TutorialManager
             OnBegin = CallCollector,
         },
         new(() => ProduceSupply && !ExternalTriggers.SupplySent, () => Carrier, Beside(2.2f, 0.6f), 0.01f) { OnBegin = CallCarrier },
+        // Three and a half beside the first truck runs off the screen's edge, where that truck stands.
         new(() => UpgradeBooth, () => Truck(1), Beside(3, 0), HoldOff: 1.3f) { OnBegin = () => Truck(1)?.UpdateUI() },
+        // Lower, the arrow hides the silhouette that it asks the player to tap.
         new(() => BuyManager, () => Truck(1), Above(-1.78f, 2.3f), HoldOff: 1.3f),
-        new(() => UnlockSecondBooth, () => SignOf(2), Above(0.65f, 1.2f), HoldOff: 1.5f),
+        new(() => UnlockSecondBooth, () => Locked(2), Above(0, 2.5f), HoldOff: 1.5f),
         new(() => UpgradeCoinCollect, () => Stand, Above(0, 3.5f), HoldOff: 1.1f),
-        new(() => UpgradeSupply, () => Supply?.Node ?? Bank?.Node, Above(0, 3.5f), HoldOff: 0.8f),
+        new(() => UpgradeSupply && SupplyTurnedOn, () => Supply, Above(0, 4), HoldOff: 0.8f),
+        new(() => UpgradeSupply && !SupplyTurnedOn, () => Bank, Above(0, 2.5f), HoldOff: 0.8f),
         new(() => UpgradeCard, () => Footer.ShopButton, Above(0, 0), HoldOff: 3),
         // The balloon floats up against the quests, so its arrow stands beside it.
         new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Beside(1.7f, 1.6f), HoldOff: 1.6f),
+        // As for the first level: beside the first truck, three and a half runs off the screen.
         new(() => ProductChange, () => Truck(1), Beside(3, 0), HoldOff: 4.8f),
         new(() => ActivateInfluencer, () => Truck(1), Beside(3, 0), HoldOff: 2.3f),
         new(() => GuideToLuckyWheel, () => GameObjectConnectLayer.Live.luckyWheel, Above(-0.1f, 2), HoldOff: 1.6f),
@@ -84,7 +89,7 @@ public sealed partial class TutorialManager
 
     static BoothUI? Truck(int id) => BoothHandler.Find(id)?.boothUI;
 
-    static Node? SignOf(int id) => Truck(id)?.PanelLocked is { Active: true } plot ? plot : null;
+    static BoothUI? Locked(int id) => Truck(id) is { PanelLocked.Active: true } truck ? truck : null;
 
     static void CallCollector() => Say(Stand?.collector?.cHandler, ScriptLocalization.General.CharacterCollectCoins);
 
