@@ -10,6 +10,8 @@ namespace Curbside.Game.Shell.Stations;
 /// <summary>The foot of a station's window: the switch between one level and many, and the button that buys them.</summary>
 public sealed class LevelUpRow : Stack
 {
+    const float WaitingOpacity = 0.6f;
+
     readonly Action onSwitched;
     readonly Caption manyCaption;
     readonly bool clicks;
@@ -30,6 +32,17 @@ public sealed class LevelUpRow : Stack
     public PriceButton Button { get; }
     public Widget TutorialArrow { get; } = Kit.HintArrow(fromTheSide: true);
 
+    /// <summary>Whether the tutorial's arrow is up; while it waits for the coins it bobs no more.</summary>
+    public bool ShowsTutorialArrow
+    {
+        get => TutorialArrow.Active;
+        set
+        {
+            TutorialArrow.Active = value;
+            ArrowWaits(!Button.Interactable);
+        }
+    }
+
     /// <summary>Whether a tap buys many levels.</summary>
     public bool IsMany { get; private set; }
 
@@ -45,7 +58,22 @@ public sealed class LevelUpRow : Stack
         return (levels, Button.Interactable ? level + levels : level);
     }
 
-    public void SetPrice(double price) => Button.SetPrice(price, PurchasingPower.CanBuyWithCoins(price));
+    public void SetPrice(double price)
+    {
+        Button.SetPrice(price, PurchasingPower.CanBuyWithCoins(price));
+        ArrowWaits(!Button.Interactable);
+    }
+
+    /// <summary>
+    /// While the coins fall short, the arrow rests faded beside the red price: it tells what comes next and asks for no
+    /// tap that would do nothing.
+    /// </summary>
+    void ArrowWaits(bool waits)
+    {
+        TutorialArrow.Opacity = waits ? WaitingOpacity : 1;
+        foreach (var motion in TutorialArrow.Subtree().Select(node => node.Get<Animator>()).OfType<Animator>())
+            motion.IsEnabled = !waits;
+    }
 
     void Toggle()
     {
