@@ -49,6 +49,8 @@ public sealed partial class TutorialManager
         new(() => GuideToWorldMap || UnlockNextLevel || GuideToLab, () => Footer.HomeButton, Above(0, 0), HoldOff: 1.6f),
     ];
 
+    (Step Step, Node Target)? shown;
+
     public ArrowShowAnimation greenArrow { get; } = new();
     public Widget worldMapTutorialArrow { get; } = Kit.HintArrow(150);
     public Widget storeTutorialArrow { get; } = Kit.HintArrow(150);
@@ -64,7 +66,10 @@ public sealed partial class TutorialManager
     static Node? Carrier => Supply?.supplyCharacterUI?.Node ?? Bank?.collectorCharacterWaitingPoint;
     static BankStationUI? Bank => CoinBalloonTurnedOn ? BankStationUI.instance : null;
 
-    /// <summary>An arrow that is up, or about to be, stays whatever else has become urgent, until the player does its step.</summary>
+    /// <summary>
+    /// An arrow that is up, or about to be, stays whatever else has become urgent, until the player does its step. Once its
+    /// step no longer applies, or what it points at has gone, it leaves, whatever did the step.
+    /// </summary>
     public void CheckGreenArrows()
     {
         if (Array.Find(Steps, static step => step.Applies()) is not { } step)
@@ -72,6 +77,9 @@ public sealed partial class TutorialManager
             DeactivateGreenArrow();
             return;
         }
+
+        if (GreenArrowShowing && shown is { } up && (!up.Step.Applies() || !up.Target.ActiveInTree))
+            DeactivateGreenArrow();
 
         step.OnCheck?.Invoke();
         if (GreenArrowShowing || arrowInitialized || step.Target() is not { } target)
@@ -117,6 +125,7 @@ public sealed partial class TutorialManager
         if (!target.ActiveInTree)
             yield break;
 
+        shown = (step, target);
         var (x, y, flip) = step.Placing;
         if (target == Footer.HomeButton)
             worldMapTutorialArrow.Active = true;

@@ -1,3 +1,7 @@
+using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Rewards.Cards;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Text;
 
 namespace Curbside.Game.Tests.Quests.Tutorial;
@@ -17,6 +21,28 @@ public sealed class GuidanceTests
 
         Assert.All(asking[..19], Assert.True);
         Assert.All(asking[21..], Assert.False);
+        Assert.Single(game.Arrows());
+    }
+
+    [Fact]
+    public void The_shop_s_arrow_leaves_once_a_card_is_upgraded_and_the_next_step_s_arrow_comes()
+    {
+        const int Christina = 50, UpgradeTwoCards = 42;
+        using var game = TestGame.Managed(change: state =>
+        {
+            (state.Statistics.CardUpgradeCounter, state.UpgradeCurrency) = (0, 100);
+            state.Inventory.Influencers[Christina] = new InfluencerModel(Christina, level: 1, amount: 30);
+            state.ActiveQuests = [new QuestModel(UpgradeTwoCards) { TimeStarted = state.TimeStamp }];
+        });
+        var shop = FooterUI.Live.ShopButton;
+        game.WaitUntil(() => game.Arrows(shop).Any(), 10);
+
+        WindowCollectibleDetails.Live.Init(Christina, isProduct: false);
+        game.Tap("Upgrade");
+        WindowCollectibleDetails.Live.Close();
+        game.WaitUntil(() => TutorialManager.Live.greenArrow.Node.Active, 10);
+
+        Assert.Empty(game.Arrows(shop));
         Assert.Single(game.Arrows());
     }
 }
