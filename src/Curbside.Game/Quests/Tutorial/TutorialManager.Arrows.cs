@@ -58,6 +58,12 @@ public sealed partial class TutorialManager
     /// <summary>An arrow is about to be shown.</summary>
     public bool arrowInitialized { get; private set; }
 
+    /// <summary>Raised as the guidance's arrow comes up or goes, for the arrows that give way to it.</summary>
+    public static readonly Signal OnGuidanceChanged = new();
+
+    /// <summary>Whether the guidance shows an arrow, before which every other arrow gives way.</summary>
+    public static bool Guides => instance is { GreenArrowShowing: true };
+
     public bool GreenArrowShowing => greenArrow.Node.Active || worldMapTutorialArrow.Active || storeTutorialArrow.Active;
 
     static CoinCollectUI? Stand => CoinCollectHandler.instance?.Node.Get<CoinCollectUI>();
@@ -133,12 +139,16 @@ public sealed partial class TutorialManager
             storeTutorialArrow.Active = true;
         else
             greenArrow.Init(target, flip && target.IsMirrored ? -x : x, y, flip);
+        OnGuidanceChanged.Raise();
     }
 
     void HideArrows()
     {
+        var wasShowing = GreenArrowShowing;
         greenArrow.HideArrow();
         worldMapTutorialArrow.Active = storeTutorialArrow.Active = false;
+        if (wasShowing)
+            OnGuidanceChanged.Raise();
     }
 
     readonly record struct Placing(float X, float Y, bool Flip);
