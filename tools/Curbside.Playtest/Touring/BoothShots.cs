@@ -38,6 +38,11 @@ static class BoothShots
         new("BoothUI-asleep", game => Visit(game, 2, 11)) { Start = game => Late(game, 3, Asleep) },
         new("WindowBoothUI-first", game => FirstLevel(game, 500)),
         new("WindowBoothUI-first-short", game => FirstLevel(game, 0)),
+        new("WindowBoothUI-first-dish", OpenWindow) { Start = Market(2, state => state.Statistics.ProductChangeCounter = 0) },
+        new("WindowBoothUI-first-influencer", OpenWindow)
+        {
+            Start = Market(3, state => (state.Statistics.ProductChangeCounter, state.Statistics.InfluencerChangeCounter) = (1, 0)),
+        },
         new("WindowBoothUI-padlocks", OpenWindow) { Start = Market(1, state => state.Statistics = new() { TotalLevelUp = 9 }) },
         new("WindowBoothUI-managed", game =>
         {

@@ -105,6 +105,17 @@ public class WindowBoothUITests
         Assert.Empty(game.Arrows(Window.Node));
     }
 
+    [Fact]
+    public void The_first_dish_s_arrow_points_into_its_card_and_leaves_its_caption_in_sight()
+    {
+        using var game = Opened(state => state.Statistics.ProductChangeCounter = 0);
+        var arrow = (Widget)Assert.Single(game.Arrows(Window.Node));
+        var caption = game.Shown<Label>(Window.productCard).First(label => label.Text == "Dish");
+
+        Assert.Same(Window.productCard.Button, game.PointedAtBy(arrow).Target);
+        Assert.False(arrow.ScreenBounds.Overlaps(caption.ScreenBounds));
+    }
+
     static TestGame Opened(Action<GameDataModel> change, int world = 2)
     {
         var game = TestGame.Managed(trucks: 2, world, change);
