@@ -10,8 +10,6 @@ namespace Curbside.Game.Shell.Stations;
 /// <summary>The foot of a station's window: the switch between one level and many, and the button that buys them.</summary>
 public sealed class LevelUpRow : Stack
 {
-    const float WaitingOpacity = 0.6f;
-
     readonly Action onSwitched;
     readonly Caption manyCaption;
     readonly bool clicks;
@@ -64,16 +62,8 @@ public sealed class LevelUpRow : Stack
         ArrowWaits(!Button.Interactable);
     }
 
-    /// <summary>
-    /// While the coins fall short, the arrow rests faded beside the red price: it tells what comes next and asks for no
-    /// tap that would do nothing.
-    /// </summary>
-    void ArrowWaits(bool waits)
-    {
-        TutorialArrow.Opacity = waits ? WaitingOpacity : 1;
-        foreach (var motion in TutorialArrow.Subtree().Select(node => node.Get<Animator>()).OfType<Animator>())
-            motion.IsEnabled = !waits;
-    }
+    /// <summary>While the coins fall short, the arrow waits beside the red price.</summary>
+    void ArrowWaits(bool waits) => Kit.LetWait(TutorialArrow, waits);
 
     void Toggle()
     {
