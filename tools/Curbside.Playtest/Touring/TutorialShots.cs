@@ -24,7 +24,11 @@ static class TutorialShots
         InLateMarket("TutorialManager-13-influencer", 3, state => state.Statistics.InfluencerChangeCounter = 0, PastTheBoosts),
         new("TutorialManager-14-supply", game => game.WaitUntil(() => TutorialManager.Live.greenArrow.Node.Active, 10))
         {
-            Start = game => game.LaunchManaged(2, 1).InSupplyMode(),
+            Start = game => game.LaunchManaged(2, 1, state =>
+            {
+                state.Booths[1].Level = 2; // Past the first level-up, at the quest that asks for deliveries.
+                state.ActiveQuests = [new QuestModel(3) { TimeStarted = state.TimeStamp }];
+            }).InSupplyMode(),
         },
         new("TutorialBalloonAnimation", game =>
         {

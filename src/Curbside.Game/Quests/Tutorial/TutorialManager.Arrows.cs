@@ -18,7 +18,8 @@ public sealed partial class TutorialManager
     /// <summary>In order of urgency. Offsets lead from the target to the middle of the arrow, in world units.</summary>
     static readonly Step[] Steps =
     [
-        new(() => UnlockBooth, () => Truck(1), Above(0, 2.5f), HoldOff: 0.5f),
+        // Two and a half above the truck, the arrow's tip stands over the grass above its sign, where a tap does nothing.
+        new(() => UnlockBooth, () => SignOf(1), Above(0.65f, 1.2f), HoldOff: 0.5f),
         // Four above the truck is the empty road behind it; a first customer is served by the truck's sell button.
         new(() => ServeCustomers, () => Truck(1)?.prodButton, Above(0, 1.1f), HoldOff: 1.1f)
         {
@@ -35,7 +36,7 @@ public sealed partial class TutorialManager
         new(() => UpgradeBooth, () => Truck(1), Beside(3, 0), HoldOff: 1.3f) { OnBegin = () => Truck(1)?.UpdateUI() },
         // Lower, the arrow hides the silhouette that it asks the player to tap.
         new(() => BuyManager, () => Truck(1), Above(-1.78f, 2.3f), HoldOff: 1.3f),
-        new(() => UnlockSecondBooth, () => Locked(2), Above(0, 2.5f), HoldOff: 1.5f),
+        new(() => UnlockSecondBooth, () => SignOf(2), Above(0.65f, 1.2f), HoldOff: 1.5f), // As for the first.
         new(() => UpgradeCoinCollect, () => Stand, Above(0, 3.5f), HoldOff: 1.1f),
         new(() => UpgradeSupply && SupplyTurnedOn, () => Supply, Above(0, 4), HoldOff: 0.8f),
         new(() => UpgradeSupply && !SupplyTurnedOn, () => Bank, Above(0, 2.5f), HoldOff: 0.8f),
@@ -103,7 +104,7 @@ public sealed partial class TutorialManager
 
     static BoothUI? Truck(int id) => BoothHandler.Find(id)?.boothUI;
 
-    static BoothUI? Locked(int id) => Truck(id) is { PanelLocked.Active: true } truck ? truck : null;
+    static Node? SignOf(int id) => Truck(id)?.PanelLocked is { Active: true } plot ? plot : null;
 
     static void CallCollector() => Say(Stand?.collector?.cHandler, ScriptLocalization.General.CharacterCollectCoins);
 
