@@ -43,7 +43,7 @@ public sealed partial class TutorialManager
         new(() => UpgradeCard, () => Footer.ShopButton, Above(0, 0), HoldOff: 3),
         // The balloon floats up against the quests, so its arrow stands beside it.
         new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Beside(1.7f, 1.6f), HoldOff: 1.6f),
-        // As for the first level: beside the first truck, three and a half runs off the screen.
+        // As for the first level, here and in the next step: beside the first truck, three and a half runs off the screen.
         new(() => ProductChange, () => Truck(1), Beside(3, 0), HoldOff: 4.8f),
         new(() => ActivateInfluencer, () => Truck(1), Beside(3, 0), HoldOff: 2.3f),
         new(() => GuideToLuckyWheel, () => GameObjectConnectLayer.Live.luckyWheel, Above(-0.1f, 2), HoldOff: 1.6f),
