@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
@@ -30,6 +31,9 @@ static class TutorialShots
                 state.ActiveQuests = [new QuestModel(3) { TimeStarted = state.TimeStamp }];
             }).InSupplyMode(),
         },
+        new("TutorialManager-15-stations", game => new Newcomer(game).PlayUntil(
+            () => CoinCollectHandler.Live.Node.Get<CoinCollectUI>()!.silhouette.ShowsArrow && game.FrontWindow is null,
+            withinMinutes: 30)),
         new("TutorialBalloonAnimation", game =>
         {
             TutorialManager.Live.SendBalloonWithMessage("Welcome to your very own food festival!",
