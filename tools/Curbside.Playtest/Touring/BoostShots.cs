@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Daily;
 using Curbside.Game.Rewards.Present;
@@ -35,6 +36,16 @@ static class BoostShots
         }),
         .. WorldReplayCatalog.eventElementCatalog.Values.DistinctBy(replay => replay.WorldID).Select(InReplay),
         InWorld(1, "BoostNotificationUI-vip", _ => BoostHandler.Live.PurchaseVIP()),
+        InWorld(1, "BoostNotificationUI-present", game =>
+        {
+            GameData.Main.ActiveQuests.RemoveAt(0); // A ninth quest done in the first world.
+            TimedElementsHandler.Live.CreateTimedElement(BeginnerRetentionPresent);
+            foreach (var visited in new[] { WindowBoostAccess.VisitedKey, WindowDoubleAd.VisitedKey, "VisitedWorldMap" })
+                Preferences.SetBool(visited, true); // Nothing else to point at.
+            TutorialManager.DeactivateGreenArrow();
+            BoostNotificationUI.Live.UpdateUI();
+            game.Wait(1.5);
+        }),
         InWorld(2, "WindowBoostAccess-first", _ => OpenBoosts()),
         InWorld(2, "WindowBoostAccess-confirm", _ =>
         {

@@ -41,13 +41,13 @@ static class BoothShots
             Start = game => Late(game, 21, state => Levels(state, 130, 580, 350, 275)),
         },
         new("BoothUI-asleep", game => Visit(game, 2, 11)) { Start = game => Late(game, 3, Asleep) },
-        new("WindowBoothUI-first", game =>
+        new("WindowBoothUI-first", game => FirstLevel(game, 500)),
+        new("WindowBoothUI-first-short", game => FirstLevel(game, 0)),
+        new("WindowBoothUI-first-dish", OpenWindow) { Start = Market(2, state => state.Statistics.ProductChangeCounter = 0) },
+        new("WindowBoothUI-first-influencer", OpenWindow)
         {
-            game.Truck(1).Unlock();
-            (GameData.Main.TotalCoinsGame, GameData.Main.Statistics.TotalLevelUp) = (1e4, 1);
-            PurchasingPower.AddCoinsRaw(500);
-            OpenWindow(game);
-        }),
+            Start = Market(3, state => (state.Statistics.ProductChangeCounter, state.Statistics.InfluencerChangeCounter) = (1, 0)),
+        },
         new("WindowBoothUI-padlocks", OpenWindow) { Start = Market(1, state => state.Statistics = new() { TotalLevelUp = 9 }) },
         new("WindowBoothUI-managed", game =>
         {
@@ -143,5 +143,14 @@ static class BoothShots
 
         static CardModel Dish(ProductCatalog.ProductType type) =>
             DataAccessHelper.BoothProductByIDFromInventoryAndCatalog(ProductCatalog.FirstProductOf(type).ID)!;
+    }
+
+    /// <summary>The first truck's window before its first level-up, with so many coins in the wallet.</summary>
+    static void FirstLevel(TestGame game, double coins)
+    {
+        game.Truck(1).Unlock();
+        (GameData.Main.TotalCoinsGame, GameData.Main.Statistics.TotalLevelUp) = (1e4, 1);
+        PurchasingPower.AddCoinsRaw(coins);
+        OpenWindow(game);
     }
 }

@@ -74,7 +74,8 @@ sealed class Overlaps(Ink ink)
                         : $"{word} is {covered:0.#%} under {picture}.");
             }
 
-        foreach (var arrow in pictures.Where(picture => picture.IsArrow))
+        // An arrow that waits, faded, at a button that cannot be pressed yet asks for no tap.
+        foreach (var arrow in pictures.Where(picture => picture is { IsArrow: true, Item.Opacity: >= 1 }))
             if (arrow.Item.Node.Closest<KitButton>() is { } button && (!button.Interactable || button.LooksDisabled))
                 faults.Add($"The arrow {arrow} points at a button that cannot be pressed.");
 

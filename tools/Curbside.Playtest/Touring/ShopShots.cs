@@ -28,6 +28,12 @@ static class ShopShots
         Later("WindowShopUI-collection", game => game.Tap(game.OpenShop().collectibleToggle)),
         Later("WindowShopUI-items", game => game.Tap(game.OpenShop().boostsToggle)),
         Later("WindowShopUI-outfits", game => game.Tap(game.OpenShop().outfitToggle)),
+        Later("WindowShopUI-outfits-free", game =>
+        {
+            GameData.Main.Statistics.CardUpgradeCounter = 0;
+            GameData.Main.Inventory.InventoryOutfits.OwnedOutfits.Clear();
+            game.Tap(game.OpenShop().outfitToggle);
+        }),
         new("WindowShopUI-loading", _ => EnterAsBeginner()),
         new("WindowShopUI-first-card", ShowFirstCard),
         new("WindowShopUI-outfits-locked", game => game.Tap(EnterAsBeginner().outfitToggle)),

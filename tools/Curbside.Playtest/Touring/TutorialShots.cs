@@ -1,3 +1,4 @@
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
@@ -17,11 +18,22 @@ static class TutorialShots
         new("TutorialManager-6-shop", game => new Newcomer(game).PlayUntil(() => WindowShopUI.Live.isOpen)),
         new("TutorialManager-7-card", game => new Newcomer(game).PlayUntil(() => WindowCollectibleDetails.Live.isOpen)),
         InLateMarket("TutorialManager-8-boosts", 2, _ => { }),
-        InLateMarket("TutorialManager-9-wheel", 3, state => state.StorePersistence.LuckyWheel.TotalSpins = 0, () =>
+        InLateMarket("TutorialManager-9-wheel", 3, state => state.StorePersistence.LuckyWheel.TotalSpins = 0, PastTheBoosts),
+        new("TutorialManager-10-manager", game => PlayToStep(game, () => TutorialManager.TutorialConditions.BuyManager)),
+        new("TutorialManager-11-second", game => PlayToStep(game, () => TutorialManager.TutorialConditions.UnlockSecondBooth)),
+        InLateMarket("TutorialManager-12-product", 2, state => state.Statistics.ProductChangeCounter = 0, PastTheBoosts),
+        InLateMarket("TutorialManager-13-influencer", 3, state => state.Statistics.InfluencerChangeCounter = 0, PastTheBoosts),
+        new("TutorialManager-14-supply", game => game.WaitUntil(() => TutorialManager.Live.greenArrow.Node.Active, 10))
         {
-            Preferences.SetBool(WindowBoostAccess.VisitedKey, true);
-            TutorialManager.DeactivateGreenArrow();
-        }),
+            Start = game => game.LaunchManaged(2, 1, state =>
+            {
+                state.Booths[1].Level = 2; // Past the first level-up, at the quest that asks for deliveries.
+                state.ActiveQuests = [new QuestModel(3) { TimeStarted = state.TimeStamp }];
+            }).InSupplyMode(),
+        },
+        new("TutorialManager-15-stations", game => new Newcomer(game).PlayUntil(
+            () => CoinCollectHandler.Live.Node.Get<CoinCollectUI>()!.silhouette.ShowsArrow && game.FrontWindow is null,
+            withinMinutes: 30)),
         new("TutorialBalloonAnimation", game =>
         {
             TutorialManager.Live.SendBalloonWithMessage("Welcome to your very own food festival!",
@@ -72,6 +84,18 @@ static class TutorialShots
         };
 
     static Shot InMarket(string name, Action<TestGame> arrange) => new(name, arrange) { Start = game => game.LaunchManaged() };
+
+    static void PastTheBoosts()
+    {
+        Preferences.SetBool(WindowBoostAccess.VisitedKey, true);
+        TutorialManager.DeactivateGreenArrow();
+    }
+
+    static void PlayToStep(TestGame game, Func<bool> step)
+    {
+        var arrow = TutorialManager.Live.greenArrow.Node;
+        new Newcomer(game).PlayUntil(() => step() && arrow.Active, withinMinutes: 30);
+    }
 
     static void PlayToArrow(TestGame game, int index)
     {

@@ -72,8 +72,8 @@ public sealed partial class WindowSupplyUI : WindowObject<WindowSupplyUI>
         performance.Show(Station.Output * tripsPerSecond, added: null, animated);
         ShowGauge(Station.Output * tripsPerSecond);
 
-        levelUp.TutorialArrow.Active = TutorialManager.TutorialConditions.UpgradeSupply;
-        if (levelUp.TutorialArrow.Active)
+        levelUp.ShowsTutorialArrow = TutorialManager.TutorialConditions.UpgradeSupply;
+        if (levelUp.ShowsTutorialArrow)
             TutorialManager.DeactivateGreenArrow();
     }
 

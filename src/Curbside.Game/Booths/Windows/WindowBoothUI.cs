@@ -104,7 +104,7 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
     {
         var (id, level) = (booth.data.ID, booth.data.Level);
         var (levels, reachable) = levelUp.Offer(booth.Prices, level);
-        levelUp.TutorialArrow.Active = id == 1 && level < 2 && GameData.CurrentWorldID == 1 && levelUp.Button.Interactable;
+        levelUp.ShowsTutorialArrow = id == 1 && level < 2 && GameData.CurrentWorldID == 1;
 
         boothNameText.Text =
             ScriptLocalization.Windows.StationTruckName.With("NAME", ProductCatalog.GetProductTypeName(booth.Cuisine));

@@ -3,6 +3,7 @@ using Curbside.Game.Characters.Influencers;
 using Curbside.Game.Characters.Looks;
 using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Characters.Outfits.Showroom;
+using Curbside.Game.Coins.Collector;
 using Curbside.Game.Coins.Stations;
 using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Audio;
@@ -52,6 +53,7 @@ public sealed partial class BankStationUI : Singleton<BankStationUI>
     protected override void Enabled()
     {
         Listen(PurchasingPower.OnCoinPPChanged, UpdateUI);
+        Listen(OnGuidanceChanged, UpdateSilhouette);
         Listen(BankStationHandler.OnCoinCollectorFinishedCollecting, CoinCollectorBalanceChanged);
         Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateCharacterBoostAnimation);
         Listen(OutfitShowroomPrefab.OnOutfitSelected, UpdateOutfits);
@@ -89,7 +91,9 @@ public sealed partial class BankStationUI : Singleton<BankStationUI>
     {
         var managed = handler.Managed;
         var offersManager = !managed && TutorialConditions.CanShowOtherSilhouette;
-        stationManagerSilhouette.Show(offersManager, TutorialConditions.BuyBankManagerBackup);
+        // One arrow at a time: this one gives way to the guidance's and to the collector's stand's.
+        var collectorsIsUp = CoinCollectHandler.instance?.Node.Get<CoinCollectUI>()?.silhouette.ShowsArrow == true;
+        stationManagerSilhouette.Show(offersManager, TutorialConditions.BuyBankManagerBackup && !Guides && !collectorsIsUp);
         building.notActive = !(levelTile.Node.Active = handler.CurrentLevel > 1 || managed || offersManager);
 
         var isJustHired = managed && !stationManagerCharacter.Node.Active;

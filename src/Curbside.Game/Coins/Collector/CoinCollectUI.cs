@@ -47,7 +47,9 @@ public sealed partial class CoinCollectUI : ClickableObject
         var managed = handler.Managed;
         collector?.UpdateVisibility();
         character.Node.Active = managed;
-        silhouette.Show(!managed && TutorialConditions.CanShowOtherSilhouette, TutorialConditions.BuyCoinCollectManagerBackup);
+        // The arrow gives way to the guidance's.
+        silhouette.Show(!managed && TutorialConditions.CanShowOtherSilhouette,
+            TutorialConditions.BuyCoinCollectManagerBackup && !Guides);
         levelTile.Node.Active = tapAreas.Active =
             handler.CurrentLevel > 1 || managed || TutorialConditions.CanShowOtherSilhouette;
         levelTile.TriggerArrowCheck();
@@ -110,6 +112,7 @@ public sealed partial class CoinCollectUI : ClickableObject
         Listen(CoinCollectHandler.OnCoinCollectBoostChanged, UpdateBoostAnimation);
         Listen(CoinCollectHandler.OnCoinCollectLevelUp, UpdateBoothUI);
         Listen(PurchasingPower.OnCoinPPChanged, CheckVisualState);
+        Listen(OnGuidanceChanged, CheckVisualState);
         Listen(OutfitBoostHandler.OnOutfitBoostStateChanged, UpdateCharacterBoostAnimation);
         Listen(OutfitShowroomPrefab.OnOutfitSelected, SetSprites);
     }

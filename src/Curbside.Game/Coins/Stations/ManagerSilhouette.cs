@@ -12,6 +12,9 @@ public sealed class ManagerSilhouette(Action onClick, double price) : ClickableO
     readonly Node tutorialArrow =
         new SpriteNode(Kit.Sprite("tutorial_arrow")).Scaled(0.7f).Rotated(180).At(0, 2.3f).Bobbing(0.12f, 0.8f);
 
+    /// <summary>Whether the tutorial's arrow stands over it.</summary>
+    public bool ShowsArrow => tutorialArrow.ActiveInTree;
+
     public void Show(bool isOnOffer, bool withArrow)
     {
         (Node.Active, tutorialArrow.Active) = (isOnOffer, withArrow);

@@ -18,7 +18,9 @@ public sealed partial class TutorialManager
     /// <summary>In order of urgency. Offsets lead from the target to the middle of the arrow, in world units.</summary>
     static readonly Step[] Steps =
     [
+        // Two and a half above the truck, the arrow's tip stands over the grass above its sign, where a tap does nothing.
         new(() => UnlockBooth, () => SignOf(1), Above(0.65f, 1.2f), HoldOff: 0.5f),
+        // Four above the truck is the empty road behind it; a first customer is served by the truck's sell button.
         new(() => ServeCustomers, () => Truck(1)?.prodButton, Above(0, 1.1f), HoldOff: 1.1f)
         {
             OnBegin = () => BoothHandler.Find(1)?.SpeedUpQueueBuilding(QueueHeadStart),
@@ -30,19 +32,25 @@ public sealed partial class TutorialManager
             OnBegin = CallCollector,
         },
         new(() => ProduceSupply && !ExternalTriggers.SupplySent, () => Carrier, Beside(2.2f, 0.6f), 0.01f) { OnBegin = CallCarrier },
+        // Three and a half beside the first truck runs off the screen's edge, where that truck stands.
         new(() => UpgradeBooth, () => Truck(1), Beside(3, 0), HoldOff: 1.3f) { OnBegin = () => Truck(1)?.UpdateUI() },
+        // Lower, the arrow hides the silhouette that it asks the player to tap.
         new(() => BuyManager, () => Truck(1), Above(-1.78f, 2.3f), HoldOff: 1.3f),
-        new(() => UnlockSecondBooth, () => SignOf(2), Above(0.65f, 1.2f), HoldOff: 1.5f),
+        new(() => UnlockSecondBooth, () => SignOf(2), Above(0.65f, 1.2f), HoldOff: 1.5f), // As for the first.
         new(() => UpgradeCoinCollect, () => Stand, Above(0, 3.5f), HoldOff: 1.1f),
-        new(() => UpgradeSupply, () => Supply?.Node ?? Bank?.Node, Above(0, 3.5f), HoldOff: 0.8f),
+        new(() => UpgradeSupply && SupplyTurnedOn, () => Supply, Above(0, 4), HoldOff: 0.8f),
+        new(() => UpgradeSupply && !SupplyTurnedOn, () => Bank, Above(0, 2.5f), HoldOff: 0.8f),
         new(() => UpgradeCard, () => Footer.ShopButton, Above(0, 0), HoldOff: 3),
         // The balloon floats up against the quests, so its arrow stands beside it.
         new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Beside(1.7f, 1.6f), HoldOff: 1.6f),
+        // As for the first level, here and in the next step: beside the first truck, three and a half runs off the screen.
         new(() => ProductChange, () => Truck(1), Beside(3, 0), HoldOff: 4.8f),
         new(() => ActivateInfluencer, () => Truck(1), Beside(3, 0), HoldOff: 2.3f),
         new(() => GuideToLuckyWheel, () => GameObjectConnectLayer.Live.luckyWheel, Above(-0.1f, 2), HoldOff: 1.6f),
         new(() => GuideToWorldMap || UnlockNextLevel || GuideToLab, () => Footer.HomeButton, Above(0, 0), HoldOff: 1.6f),
     ];
+
+    (Step Step, Node Target)? shown;
 
     public ArrowShowAnimation greenArrow { get; } = new();
     public Widget worldMapTutorialArrow { get; } = Kit.HintArrow(150);
@@ -50,6 +58,12 @@ public sealed partial class TutorialManager
 
     /// <summary>An arrow is about to be shown.</summary>
     public bool arrowInitialized { get; private set; }
+
+    /// <summary>Raised as the guidance's arrow comes up or goes, for the arrows that give way to it.</summary>
+    public static readonly Signal OnGuidanceChanged = new();
+
+    /// <summary>Whether the guidance shows an arrow, before which every other arrow gives way.</summary>
+    public static bool Guides => instance is { GreenArrowShowing: true };
 
     public bool GreenArrowShowing => greenArrow.Node.Active || worldMapTutorialArrow.Active || storeTutorialArrow.Active;
 
@@ -59,7 +73,10 @@ public sealed partial class TutorialManager
     static Node? Carrier => Supply?.supplyCharacterUI?.Node ?? Bank?.collectorCharacterWaitingPoint;
     static BankStationUI? Bank => CoinBalloonTurnedOn ? BankStationUI.instance : null;
 
-    /// <summary>An arrow that is up, or about to be, stays whatever else has become urgent, until the player does its step.</summary>
+    /// <summary>
+    /// An arrow that is up, or about to be, stays whatever else has become urgent, until the player does its step. Once its
+    /// step no longer applies, or what it points at has gone, it leaves, whatever did the step.
+    /// </summary>
     public void CheckGreenArrows()
     {
         if (Array.Find(Steps, static step => step.Applies()) is not { } step)
@@ -67,6 +84,9 @@ public sealed partial class TutorialManager
             DeactivateGreenArrow();
             return;
         }
+
+        if (GreenArrowShowing && shown is { } up && (!up.Step.Applies() || !up.Target.ActiveInTree))
+            DeactivateGreenArrow();
 
         step.OnCheck?.Invoke();
         if (GreenArrowShowing || arrowInitialized || step.Target() is not { } target)
@@ -112,6 +132,7 @@ public sealed partial class TutorialManager
         if (!target.ActiveInTree || !step.Applies())
             yield break;
 
+        shown = (step, target);
         var (x, y, flip) = step.Placing;
         if (target == Footer.HomeButton)
             worldMapTutorialArrow.Active = true;
@@ -119,12 +140,16 @@ public sealed partial class TutorialManager
             storeTutorialArrow.Active = true;
         else
             greenArrow.Init(target, flip && target.IsMirrored ? -x : x, y, flip);
+        OnGuidanceChanged.Raise();
     }
 
     void HideArrows()
     {
+        var wasShowing = GreenArrowShowing;
         greenArrow.HideArrow();
         worldMapTutorialArrow.Active = storeTutorialArrow.Active = false;
+        if (wasShowing)
+            OnGuidanceChanged.Raise();
     }
 
     readonly record struct Placing(float X, float Y, bool Flip);

@@ -69,7 +69,7 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
         UpdateDoubleAd();
         UpdatePresent();
         UpdateOffers();
-        FitColumns();
+        PointOut();
     }
 
     protected override Node Build()
@@ -86,7 +86,11 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
         return icons.Padded(new Insets(0, 0, 0, Gap));
     }
 
-    protected override void Enabled() => Listen(ViewHandler.OnViewModeChanged, FitColumns);
+    protected override void Enabled()
+    {
+        Listen(ViewHandler.OnViewModeChanged, FitColumns);
+        Listen(OnGuidanceChanged, PointOut);
+    }
 
     protected override void Start()
     {
@@ -107,6 +111,14 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
 
         var tops = Enumerable.Range(0, MostColumns).Select(column => QuestUI.instance?.ReachBelowCards(
             Left(column) - LineOverhang, Left(column) + SideIcon.Side + LineOverhang) ?? 0).ToList();
+        var counts = FitColumns(view, tops);
+        if (ClearBesideArrow(tops, counts))
+            counts = FitColumns(view, tops);
+        (icons.Tops, icons.Counts) = (tops, counts);
+    }
+
+    List<int> FitColumns(ViewHandler view, List<float> tops)
+    {
         var marketing = MarketingButtonUI.instance;
         var shown = ((Node)icons).Children.Count(icon => icon.Active && icon != marketing?.Node) + (marketing?.Shown == true ? 1 : 0);
         var tail = adWatchElement.Node.Active ? adWatchElement.ExtraHeight : 0;
@@ -117,7 +129,46 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
             counts = Fit(view, --shown, tops, tail);
         if (counts.Sum() < shown)
             counts[0] += shown - counts.Sum();
-        (icons.Tops, icons.Counts) = (tops, counts);
+        return counts;
+    }
+
+    /// <summary>
+    /// Starts the column beside the icon whose arrow is up below that icon, as the arrow points at it from there and would
+    /// cover what stood beside it. Answers whether a column moved.
+    /// </summary>
+    bool ClearBesideArrow(List<float> tops, List<int> counts)
+    {
+        var arrowed = doubleAdTutorialArrow.Active ? adWatchElement : retentionPresentTutorialArrow.Active ? present : null;
+        if (arrowed is null)
+            return false;
+
+        var shown = ((Node)icons).Children.Where(icon => icon.Active).ToList();
+        var (place, column) = (shown.IndexOf(arrowed.Node), 0);
+        for (; column < counts.Count - 1 && place >= counts[column]; column++)
+            place -= counts[column];
+        if (column + 1 >= tops.Count)
+            return false;
+
+        var above = shown.Skip(counts.Take(column).Sum()).Take(place);
+        var clear = tops[column] + above.Sum(icon => SideIcon.Side + Gap + (icon == adWatchElement.Node ? adWatchElement.ExtraHeight : 0))
+            + SideIcon.Side + Gap;
+        if (tops[column + 1] >= clear)
+            return false;
+
+        tops[column + 1] = clear;
+        return true;
+    }
+
+    /// <summary>
+    /// One arrow at a time: the side icons' wait while the tutorial's guidance shows its own, and the present's while the
+    /// doubled income's is up.
+    /// </summary>
+    void PointOut()
+    {
+        doubleAdTutorialArrow.Active = TutorialConditions.GuideToDoubleAd && !Guides;
+        retentionPresentTutorialArrow.Active =
+            TutorialConditions.GuideToRetentionPresent && !Guides && !doubleAdTutorialArrow.Active;
+        FitColumns();
     }
 
     static float Left(int column) => HudBars.SideMargin + column * (SideIcon.Side + Spacing.X);
@@ -181,7 +232,6 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
         adWatchElement.Line.Value = adWatchInfoSlider.Value =
             boosts.GetDoubleAdTime() / (GameConstants.maxDoubleBoostTimeH * 3600f);
         adWatchNewIcon.Active = GameData.Main.Statistics.AdWatch_incomeDouble <= 0;
-        doubleAdTutorialArrow.Active = TutorialConditions.GuideToDoubleAd;
     }
 
     void UpdatePresent()
@@ -191,7 +241,6 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
         present.Button.Interactable = timers.CanShowTimedElements;
         retentionPresentLoading.Active = !timers.CanShowTimedElements;
         retentionPresentReady.Active = present.Beckons = timers.TimedElementDone(BeginnerRetentionPresent);
-        retentionPresentTutorialArrow.Active = TutorialConditions.GuideToRetentionPresent;
     }
 
     void UpdateOffers()

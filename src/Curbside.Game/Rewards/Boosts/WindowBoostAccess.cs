@@ -5,6 +5,7 @@ using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Catalog;
 using Curbside.Game.Store.Shop;
+using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Rewards.Boosts;
 
@@ -36,6 +37,15 @@ public sealed class WindowBoostAccess : WindowObject<WindowBoostAccess>
         foreach (var key in PurchaseCatalog.IG_catalog.Keys.Where(key => key.Contains("Boost")))
             boostContentPanel.Spawn(new ShopPrefabUI()).Init(key);
         tutorialArrow.Active = GameData.Main.Statistics.AmountBoostsUse <= 0;
+        Kit.LetWait(tutorialArrow, !CanHaveFirstBoost());
+    }
+
+    /// <summary>Whether the first tile's boost is owned and can be started, or the gems pay for it.</summary>
+    static bool CanHaveFirstBoost()
+    {
+        var key = PurchaseCatalog.IG_catalog.Keys.First(key => key.Contains("Boost"));
+        return BoostItem.Parse(key) is { AmountOwned: > 0 } && !BoostHandler.Live.HasAnyTempBoostInUse()
+            || PurchasingPower.CanBuyWithGems(PurchaseCatalog.IG_catalog[key].price);
     }
 
     protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.BoostAccessTitle,
@@ -43,7 +53,7 @@ public sealed class WindowBoostAccess : WindowObject<WindowBoostAccess>
             Kit.Row(Kit.Icon("Icon_Boosts", 110).Bobbing(6, 1.6f), Kit.Text(ScriptLocalization.Windows.BoostAccessSubtitle)))
         .WithHeader(Theme.Purple).Also(frame => frame.Content.Pinned(Anchor.Center, y: 150));
 
-    protected override void Awake() => PointAtFirstTile();
+    protected override void Awake() => PinToFirstTile();
 
     protected override void Enabled()
     {
@@ -59,12 +69,22 @@ public sealed class WindowBoostAccess : WindowObject<WindowBoostAccess>
             UpdateUI();
     }
 
-    void PointAtFirstTile() => windowPanel.Add(tutorialArrow.Pinned(FirstTile, x: -130, y: -40));
+    void PointAtFirstTile()
+    {
+        PinToFirstTile();
+        Kit.LetWait(tutorialArrow, !CanHaveFirstBoost());
+    }
 
-    /// <summary>Only at a button that the gems can pay; else the arrow stays with the first tile.</summary>
+    void PinToFirstTile() => windowPanel.Add(tutorialArrow.Pinned(FirstTile, x: -130, y: -40));
+
+    /// <summary>At a button that the gems cannot pay, the arrow waits.</summary>
     void PointAtConfirmButton()
     {
-        if (isOpen && WindowConfirmGemPurchase.Live.confirmButton.Interactable)
-            WindowConfirmGemPurchase.Live.confirmButton.Add(tutorialArrow.Pinned(Anchor.Left, -70));
+        if (!isOpen)
+            return;
+
+        var confirm = WindowConfirmGemPurchase.Live.confirmButton;
+        confirm.Add(tutorialArrow.Pinned(Anchor.Left, -70));
+        Kit.LetWait(tutorialArrow, !confirm.Interactable);
     }
 }

@@ -30,6 +30,17 @@ public sealed class LevelUpRow : Stack
     public PriceButton Button { get; }
     public Widget TutorialArrow { get; } = Kit.HintArrow(fromTheSide: true);
 
+    /// <summary>Whether the tutorial's arrow is up; while it waits for the coins it bobs no more.</summary>
+    public bool ShowsTutorialArrow
+    {
+        get => TutorialArrow.Active;
+        set
+        {
+            TutorialArrow.Active = value;
+            ArrowWaits(!Button.Interactable);
+        }
+    }
+
     /// <summary>Whether a tap buys many levels.</summary>
     public bool IsMany { get; private set; }
 
@@ -53,7 +64,11 @@ public sealed class LevelUpRow : Stack
             ? ScriptLocalization.Buttons.LevelUpTimes.With("AMOUNT", levels)
             : ScriptLocalization.Buttons.LevelUp;
         caption.ShowOn(Button.Label);
+        ArrowWaits(!Button.Interactable);
     }
+
+    /// <summary>While the coins fall short, the arrow waits beside the red price.</summary>
+    void ArrowWaits(bool waits) => Kit.LetWait(TutorialArrow, waits);
 
     void Toggle()
     {

@@ -42,7 +42,8 @@ public class StationCard : Widget
     /// <summary>Room for one tag, at the foot of the picture.</summary>
     public TagsPanelUI Tags { get; } = new();
 
-    public Widget TutorialArrow { get; } = Kit.HintArrow();
+    /// <summary>Points down into the card from its top, between its badges: above it, it would cover what the slot is for.</summary>
+    public Widget TutorialArrow { get; } = Kit.HintArrow().Pinned(Anchor.Top, y: -90);
 
     protected Image Picture { get; } = Kit.Picture();
 

@@ -86,12 +86,14 @@ public sealed partial class WindowShopUI : WindowObject<WindowShopUI>
     }
 
     /// <summary>
-    /// Leads a new player to the bank manager's card, which the first box filled, and keeps it from scrolling away.
+    /// Leads a new player to the bank manager's card, which the first box filled, and keeps it from scrolling away. While the
+    /// outfits offer a free one, their page asks for that alone: the arrow at the collection would stand over its button.
     /// </summary>
     public void HandleTutorialArrows()
     {
         var guides = Statistics.CardUpgradeCounter <= 0 && !PlayFabUserData.EarlyStoreByVersion;
-        tabTutorialArrow.Active = guides && !collectionTab.Active;
+        var offersFreeOutfit = outfitToggle.IsOn && OutfitBoostHandler.FreeOutfitAtStore;
+        tabTutorialArrow.Active = guides && !collectionTab.Active && !offersFreeOutfit;
         cardTutorialArrow.Active = guides && collectionTab.Active && WindowCollectibleDetails.instance is { isOpen: false };
         collectiblesScrollRect.IsLocked = cardTutorialArrow.Active;
         if (cardTutorialArrow.Active)

@@ -89,9 +89,37 @@ public class WindowBoothUITests
         Assert.StartsWith("This truck is serving 2 ", game.Labels.Single(label => label.Text.Contains("serving")).Text);
     }
 
-    static TestGame Opened(Action<GameDataModel> change)
+    [Fact]
+    public void The_first_level_up_is_pointed_out_while_it_is_too_dear_and_asked_for_once_it_can_be_paid()
     {
-        var game = TestGame.Managed(trucks: 2, change: change);
+        using var game = Opened(_ => { }, world: 1);
+        var arrow = Window.levelUp.TutorialArrow;
+        Assert.False(Window.levelUp.Button.Interactable);
+        Assert.Single(game.Arrows(Window.Node));
+        Assert.True(arrow.Opacity < 1, "An arrow at a level that the coins do not cover waits, faded.");
+
+        PurchasingPower.AddCoinsRaw(game.Truck(1).Prices.NextCost);
+        Assert.Equal(1, arrow.Opacity);
+
+        game.Tap(Window.levelUp.Button);
+        Assert.Equal(2, game.Truck(1).data.Level);
+        Assert.Empty(game.Arrows(Window.Node));
+    }
+
+    [Fact]
+    public void The_first_dish_s_arrow_points_into_its_card_and_leaves_its_caption_in_sight()
+    {
+        using var game = Opened(state => state.Statistics.ProductChangeCounter = 0);
+        var arrow = (Widget)Assert.Single(game.Arrows(Window.Node));
+        var caption = game.Shown<Label>(Window.productCard).First(label => label.Text == "Dish");
+
+        Assert.Same(Window.productCard.Button, game.PointedAtBy(arrow).Target);
+        Assert.False(arrow.ScreenBounds.Overlaps(caption.ScreenBounds));
+    }
+
+    static TestGame Opened(Action<GameDataModel> change, int world = 2)
+    {
+        var game = TestGame.Managed(trucks: 2, world, change);
         game.LookAt(game.Truck(1));
         game.Tap(game.Truck(1).boothUI.PanelUnlocked.Find("Taps")!);
         game.Wait(0.3);

@@ -1,8 +1,17 @@
 using Curbside.Game.Booths.Supply;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Rewards.Cards;
+using Curbside.Game.Rewards.Timers;
+using Curbside.Game.Shell.Hud;
+using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.Windows;
+using Curbside.Game.Store.Ads;
 using Curbside.Game.Store.Wallet;
+using static Curbside.Game.Rewards.Timers.TimedElementsCatalog.TimedElementsKeys;
 
 namespace Curbside.Game.Tests.Quests.Tutorial;
 
@@ -39,5 +48,62 @@ public sealed class GuidanceTests
 
         Assert.False(TutorialManager.Live.greenArrow.Node.Active);
         Assert.True(TutorialManager.Live.storeTutorialArrow.Active);
+    }
+
+    [Fact]
+    public void The_shop_s_arrow_leaves_once_a_card_is_upgraded_and_the_next_step_s_arrow_comes()
+    {
+        const int Christina = 50, UpgradeTwoCards = 42;
+        using var game = TestGame.Managed(change: state =>
+        {
+            (state.Statistics.CardUpgradeCounter, state.UpgradeCurrency) = (0, 100);
+            state.Inventory.Influencers[Christina] = new InfluencerModel(Christina, level: 1, amount: 30);
+            state.ActiveQuests = [new QuestModel(UpgradeTwoCards) { TimeStarted = state.TimeStamp }];
+        });
+        var shop = FooterUI.Live.ShopButton;
+        game.WaitUntil(() => game.Arrows(shop).Any(), 10);
+
+        WindowCollectibleDetails.Live.Init(Christina, isProduct: false);
+        game.Tap("Upgrade");
+        WindowCollectibleDetails.Live.Close();
+        game.WaitUntil(() => TutorialManager.Live.greenArrow.Node.Active, 10);
+
+        Assert.Empty(game.Arrows(shop));
+        Assert.Single(game.Arrows());
+    }
+
+    [Fact]
+    public void The_arrows_take_turns_and_the_side_icons_make_room_beside_the_one_that_is_pointed_at()
+    {
+        using var game = new TestGame().LaunchWithBoostsOpen(world: 1);
+        GameData.Main.ActiveQuests.RemoveAt(0); // Nine quests are done: the present is pointed out as well.
+        TimedElementsHandler.Live.CreateTimedElement(BeginnerRetentionPresent);
+        var (panel, manager) = (BoostNotificationUI.Live, TutorialManager.Live);
+
+        (Action Visit, Node Next)[] turns =
+        [
+            (() => { }, manager.greenArrow.Node),
+            (() => Visit(WindowBoostAccess.Live), manager.worldMapTutorialArrow),
+            (() => Visit(WindowMapUI.Live), panel.adWatchElement.Node),
+            (() => Visit(WindowDoubleAd.Live), panel.present.Node),
+        ];
+        foreach (var (visit, next) in turns)
+        {
+            visit();
+            game.WaitUntil(() => game.Arrows().Any(arrow => IsWithin(arrow, next)), 10);
+            Assert.Single(game.Arrows());
+        }
+
+        var arrow = (Widget)game.Arrows().Single();
+        var others = game.Running<SideIcon>().Where(icon => icon != panel.present && icon.Button.ActiveInTree);
+        Assert.All(others, icon => Assert.False(icon.Button.ScreenBounds.Overlaps(arrow.ScreenBounds), $"{icon} is under the arrow."));
+
+        static bool IsWithin(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
+    }
+
+    static void Visit<T>(WindowObject<T> window) where T : WindowObject<T>
+    {
+        window.Open();
+        window.Close();
     }
 }

@@ -51,6 +51,22 @@ public sealed class BoostBalloonTests : IDisposable
         Assert.Equal(1, BoostHandler.Live.TotalCoinBoosts);
     }
 
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(60, false)]
+    public void The_first_boost_s_arrow_waits_faded_while_the_gems_do_not_pay_for_it(int gems, bool waits)
+    {
+        PurchasingPower.AddGems(gems);
+        game.Tap(game.BoostBalloon.Node);
+        var arrow = WindowBoostAccess.Live.tutorialArrow;
+        game.Wait(0.4);
+        Assert.Equal(waits, arrow.Opacity < 1);
+
+        game.Tap(game.Running<ShopPrefabUI>(WindowBoostAccess.Live).First().mainOnClick);
+        Assert.Same(WindowConfirmGemPurchase.Live.confirmButton, arrow.Parent);
+        Assert.Equal(waits, arrow.Opacity < 1);
+    }
+
     [Fact]
     public void The_landing_of_one_boost_does_not_hurry_the_take_off_of_the_next()
     {

@@ -156,6 +156,19 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void A_free_outfit_has_its_page_to_itself_and_the_way_to_the_cards_is_shown_again_elsewhere()
+    {
+        using var game = TestGame.Late(3, state => state.Statistics.CardUpgradeCounter = 0);
+        GameData.Main.Inventory.InventoryOutfits.OwnedOutfits.Clear();
+        game.Tap(game.OpenShop().outfitToggle);
+        Assert.True(game.Shows("New outfit"));
+        Assert.Empty(game.Arrows(Shop.Node));
+
+        game.Tap(Shop.shopToggle);
+        Assert.Single(game.Arrows(Shop.Node));
+    }
+
+    [Fact]
     public void A_beginner_is_led_to_the_station_managers_cards_which_stay_under_the_arrow()
     {
         using var game = TestGame.New();
