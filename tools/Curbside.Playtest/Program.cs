@@ -11,6 +11,7 @@ var command = new RootCommand("Drives the real game: pictures, figures and play.
     Play.Command(),
     Monkey.Command(),
     Bench.Command(),
+    LaunchBench.BareCommand(),
 };
 
 try
