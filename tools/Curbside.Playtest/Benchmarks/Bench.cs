@@ -23,15 +23,16 @@ static class Bench
     static readonly Dictionary<string, double> Limits = new()
     {
         ["balancing_vs_bare"] = 2.5,
-        ["save_vs_bare"] = 4,
+        ["save_vs_bare"] = 2,
         ["launch_vs_bare"] = 12,
         ["rss_mb"] = 350,
         ["minimised_cpu_percent"] = 1,
         ["worst_frame_vs_bare"] = 4,
         ["engine_vs_bare"] = 1.5,
         ["update_vs_walk"] = 0.1,
+        ["quads_vs_walk"] = 2.6,
         ["alloc_bytes_per_frame"] = 256,
-        ["frame_vs_bare"] = 1.5,
+        ["frame_vs_bare"] = 1.35,
         ["draw_calls"] = 34, // The market now holds the marketing stall, and the quest rows draw more apart.
     };
 

@@ -15,7 +15,8 @@ static class MarketBench
 
         // Held against one plain walk through the market's tree, which an engine without lists of what updates would take
         // every frame.
-        var (update, walk) = Bench.SideBySide(UpdateRounds, Frames / UpdateRounds, () => game.Step(), () => Walk(game.Stage.Root));
+        var (update, walk) = Bench.SideBySide(UpdateRounds, Frames / UpdateRounds, () => game.Step(),
+            () => Walk(game.Stage.Root));
         var bytes = Bench.BytesPerRun(Frames, () => game.Step());
 
         var drawCalls = 0;
@@ -23,12 +24,22 @@ static class MarketBench
         using var batch = new SpriteBatch(studio.GraphicsDevice);
         var bare = new BareFrame(studio, studio.Frame);
         var (frame, bareFrame) = Bench.SideBySide(DrawnRounds, DrawnFramesPerRound, DrawFrame, () => bare.Draw(studio, batch));
+
+        // A frame up to its quads, on the processor alone, is held against the same walk.
+        var quads = new QuadList();
+        var (layout, layoutWalk) = Bench.SideBySide(DrawnRounds, DrawnFramesPerRound, () =>
+        {
+            game.Step();
+            game.Stage.Draw(quads);
+        }, () => Walk(game.Stage.Root));
         return
         [
             ("update_us", update.Min() * 1000),
             ("walk_us", walk.Min() * 1000),
             ("update_vs_walk", update.Min() / walk.Min()),
             ("alloc_bytes_per_frame", bytes),
+            ("quads_us", layout.Min() * 1000),
+            ("quads_vs_walk", layout.Min() / layoutWalk.Min()),
             ("frame_ms", frame.Min()),
             ("bare_frame_ms", bareFrame.Min()),
             ("frame_vs_bare", frame.Min() / bareFrame.Min()),
