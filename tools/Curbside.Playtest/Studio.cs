@@ -77,6 +77,17 @@ sealed class Studio : GraphicsWindow
         }
     }
 
+    /// <summary>
+    /// Lets go of the pictures, and leaves the window and its display open for the process to end with: software OpenGL now
+    /// and then hangs for good while it closes a display.
+    /// </summary>
+    protected override void Dispose(bool disposing)
+    {
+        renderer?.Dispose();
+        target?.Dispose();
+        (renderer, target) = (null, null);
+    }
+
     public void Save(string path)
     {
         using var file = File.Create(path);
