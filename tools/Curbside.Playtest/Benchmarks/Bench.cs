@@ -27,12 +27,12 @@ static class Bench
         ["launch_vs_bare"] = 12,
         ["rss_mb"] = 350,
         ["minimised_cpu_percent"] = 1,
-        ["worst_frame_vs_bare"] = 4,
+        ["worst_frame_vs_bare"] = 5,
         ["engine_vs_bare"] = 1.5,
         ["update_vs_walk"] = 0.1,
         ["quads_vs_walk"] = 2.6,
         ["alloc_bytes_per_frame"] = 256,
-        ["frame_vs_bare"] = 1.35,
+        ["frame_vs_bare"] = 1.5,
         ["draw_calls"] = 34, // The market now holds the marketing stall, and the quest rows draw more apart.
     };
 

@@ -5,7 +5,7 @@ namespace Curbside.Playtest.Benchmarks;
 /// <summary>What the busiest market costs: seven managed trucks with full queues, and as many as fit on the screen.</summary>
 static class MarketBench
 {
-    const int Frames = 3600, UpdateRounds = 16, DrawnRounds = 60, DrawnFramesPerRound = 3;
+    const int Frames = 3600, UpdateRounds = 16, DrawnRounds = 100, DrawnFramesPerRound = 3;
 
     public static IEnumerable<(string, double)> Measure(Studio studio)
     {

@@ -15,7 +15,7 @@ namespace Curbside.Playtest.Benchmarks;
 /// </summary>
 static class OpeningBench
 {
-    const int Rounds = 3, BareFrames = 5;
+    const int Rounds = 5, BareFrames = 5;
 
     /// <summary>Long enough for a window to pop in and fill.</summary>
     const double WatchedSeconds = 1.5;
