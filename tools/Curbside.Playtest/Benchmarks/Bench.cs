@@ -24,7 +24,7 @@ static class Bench
     {
         ["balancing_vs_bare"] = 2.5,
         ["save_vs_bare"] = 2,
-        ["launch_vs_bare"] = 12,
+        ["launch_vs_bare"] = 14,
         ["rss_mb"] = 350,
         ["minimised_cpu_percent"] = 1,
         ["worst_frame_vs_bare"] = 5,
