@@ -1,4 +1,5 @@
 using Curbside.Game.Core.Saving;
+using Curbside.Game.Core.Startup;
 using Curbside.Game.Core.State;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Catalog;
@@ -225,9 +226,10 @@ public sealed class WindowAbuseTests : IDisposable
     /// <summary>Makes a route's clicks in the real window.</summary>
     static void Walk(RealGame game, Route route)
     {
+        game.Process.WaitFor(LoadingScreenUI.MarketOpenLine); // The interface comes up a moment after the world.
         foreach (var point in route.Before)
         {
-            Thread.Sleep(1000); // The interface comes up a moment after the world.
+            Thread.Sleep(1000); // A player's pace.
             game.Click(point);
         }
         game.Open(route.Entrance, route.Header);

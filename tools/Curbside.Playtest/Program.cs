@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Curbside.Desktop;
+using Curbside.Desktop.Machine;
 using Curbside.Playtest.Benchmarks;
 using Curbside.Playtest.Monkeying;
 using Curbside.Playtest.Playing;
@@ -11,14 +12,23 @@ var command = new RootCommand("Drives the real game: pictures, figures and play.
     Play.Command(),
     Monkey.Command(),
     Bench.Command(),
+    LaunchBench.BareCommand(),
 };
 
+int exitCode;
 try
 {
-    return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    exitCode = command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (Exception exception) when (exception is GameFailure or CannotStartException)
 {
     Console.Error.WriteLine(exception.Message);
-    return 1;
+    exitCode = 1;
 }
+
+// The studio's display is left to the system to close: software OpenGL now and then hangs for good while it closes one, as
+// it does at a normal exit, and a tool that never ends holds up whatever waits for it.
+Console.Out.Flush();
+Console.Error.Flush();
+Teardown.EndAtOnce(exitCode);
+return exitCode;

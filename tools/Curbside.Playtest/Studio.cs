@@ -7,10 +7,13 @@ namespace Curbside.Playtest;
 /// <summary>The real renderer, drawing off the screen. It needs a display, though its window never shows.</summary>
 sealed class Studio : GraphicsWindow
 {
-    readonly QuadList frame = new();
     RenderTarget2D? target;
+    Renderer? renderer;
 
-    public Renderer Renderer => field ??= new Renderer(GraphicsDevice);
+    public Renderer Renderer => renderer ??= new Renderer(GraphicsDevice);
+
+    /// <summary>The quads of the frame drawn last.</summary>
+    public QuadList Frame { get; } = new();
 
     public static Studio Open() => Open(() => new Studio());
 
@@ -18,8 +21,15 @@ sealed class Studio : GraphicsWindow
     public void Draw(Stage stage)
     {
         Begin();
-        stage.Draw(frame);
-        Renderer.Draw(frame, GraphicsDevice.Viewport);
+        stage.Draw(Frame);
+        Renderer.Draw(Frame, GraphicsDevice.Viewport);
+    }
+
+    /// <summary>Lets go of every texture, so that the next frame uploads what it draws as a new game's first frames do.</summary>
+    public void RenewRenderer()
+    {
+        renderer?.Dispose();
+        renderer = null;
     }
 
     /// <summary>Makes a picture of the screen's size the target.</summary>
@@ -65,6 +75,17 @@ sealed class Studio : GraphicsWindow
                         return false;
             return true;
         }
+    }
+
+    /// <summary>
+    /// Lets go of the pictures, and leaves the window and its display open for the process to end with: software OpenGL now
+    /// and then hangs for good while it closes a display.
+    /// </summary>
+    protected override void Dispose(bool disposing)
+    {
+        renderer?.Dispose();
+        target?.Dispose();
+        (renderer, target) = (null, null);
     }
 
     public void Save(string path)

@@ -7,7 +7,7 @@ namespace Curbside.Desktop.Machine;
 /// The last steps of the process, once the game has saved. Software OpenGL on Linux now and then hangs for good while it
 /// closes its display, and a process that never ends keeps its data folder from the next start.
 /// </summary>
-static unsafe class Teardown
+public static unsafe class Teardown
 {
     static readonly TimeSpan Limit = TimeSpan.FromSeconds(5);
 
@@ -20,7 +20,8 @@ static unsafe class Teardown
     })
     { IsBackground = true, Name = "Teardown" }.Start();
 
-    static void EndAtOnce(int exitCode)
+    /// <summary>Ends the process now, running none of the libraries' clean-up on the way out.</summary>
+    public static void EndAtOnce(int exitCode)
     {
         // A normal exit would run the stuck library's own clean-up once more.
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "_exit", out var export))

@@ -16,20 +16,24 @@ static class Bench
         ("travel", TravelBench.Measure),
     ];
 
-    /// <summary>The most that a figure may be; the others are for reading.</summary>
+    /// <summary>
+    /// The most that a figure may be; the others are for reading. Times depend on the machine and on what else runs on it, so
+    /// only ratios of two times taken side by side in one run (<see cref="SideBySide"/>) and counts are held to a limit.
+    /// </summary>
     static readonly Dictionary<string, double> Limits = new()
     {
-        ["balancing_load_ms"] = 150,
-        ["save_ms"] = 10,
-        ["launch_to_play_s"] = 3,
+        ["balancing_vs_bare"] = 2.5,
+        ["save_vs_bare"] = 2,
+        ["launch_vs_bare"] = 14,
         ["rss_mb"] = 350,
         ["minimised_cpu_percent"] = 1,
-        ["worst_frame_ms"] = 50,
+        ["worst_frame_vs_bare"] = 5,
         ["engine_vs_bare"] = 1.5,
-        ["update_us"] = 100,
+        ["update_vs_walk"] = 0.1,
+        ["quads_vs_walk"] = 2.6,
         ["alloc_bytes_per_frame"] = 256,
-        ["frame_ms"] = 8,
-        ["draw_calls"] = 34, // The market now holds the marketing stall, and the quest rows draw more apart; frame_ms holds.
+        ["frame_vs_bare"] = 1.5,
+        ["draw_calls"] = 34, // The market now holds the marketing stall, and the quest rows draw more apart.
     };
 
     public static Command Command()
@@ -61,6 +65,33 @@ static class Bench
     /// <summary>The median time of an action, after as many runs again to warm it up.</summary>
     public static double MedianMilliseconds(int runs, Action action) =>
         Enumerable.Range(0, 2 * runs).Select(_ => Milliseconds(action)).ToList().Skip(runs).Order().ElementAt(runs / 2);
+
+    /// <summary>
+    /// Times an action and its bare counterpart in alternating rounds of a few runs each, and answers each round's time a run.
+    /// Whatever else the machine does slows both alike and can only add to a round, so the best round of each is what the
+    /// code costs, and their ratio holds on a busy machine as on an idle one.
+    /// </summary>
+    public static (List<double> Measured, List<double> Bare) SideBySide(int rounds, int runs, Action measured, Action bare)
+    {
+        List<double> measuredRounds = [], bareRounds = [];
+        for (var round = 0; round < rounds; round++)
+        {
+            // Each goes first in every other round, so that neither always finds what the other left in the caches.
+            if (round % 2 == 0)
+                measuredRounds.Add(Round(measured));
+            bareRounds.Add(Round(bare));
+            if (round % 2 == 1)
+                measuredRounds.Add(Round(measured));
+        }
+
+        return (measuredRounds, bareRounds);
+
+        double Round(Action action) => Milliseconds(() =>
+        {
+            for (var run = 0; run < runs; run++)
+                action();
+        }) / runs;
+    }
 
     public static double Milliseconds(Action action)
     {

@@ -9,7 +9,7 @@ namespace Curbside.Playtest.Benchmarks;
 /// </summary>
 static class EngineBench
 {
-    const int Sprites = 1000, Labels = 40, Frames = 300;
+    const int Sprites = 1000, Labels = 40, Frames = 300, Rounds = 60, FramesPerRound = 5;
     const float Size = 0.7f;
 
     public static IEnumerable<(string, double)> Measure(Studio studio)
@@ -20,8 +20,8 @@ static class EngineBench
         game.Show(new Canvas(Layer.Hud, Kit.Grid(4, Enumerable.Range(0, Labels).Select(i => Kit.Outlined($"{i * 37}.45 k")))));
 
         // The bare loop gets its glyphs laid out for free.
-        var glyphs = new QuadList();
-        game.Stage.Draw(glyphs);
+        studio.Draw(game.Stage);
+        var glyphs = new BareFrame(studio, studio.Frame);
         foreach (var place in places)
         {
             var node = new SpriteNode(sprite) { Width = Size, Height = Size }.At(place);
@@ -29,16 +29,13 @@ static class EngineBench
         }
 
         using var batch = new SpriteBatch(studio.GraphicsDevice);
-        var pairs = Enumerable.Range(0, 2 * Frames)
-            .Select(_ => (Engine: Bench.Milliseconds(Engine), Bare: Bench.Milliseconds(Bare)))
-            .ToList().Skip(Frames).ToList();
-        var (engine, bare) =
-            (pairs.Select(p => p.Engine).Order().ElementAt(Frames / 2), pairs.Select(p => p.Bare).Order().ElementAt(Frames / 2));
+        Bench.SideBySide(Rounds, FramesPerRound, Engine, Bare); // Warms both up.
+        var (engine, bare) = Bench.SideBySide(Rounds, FramesPerRound, Engine, Bare);
         return
         [
-            ("engine_ms", engine),
-            ("bare_ms", bare),
-            ("engine_vs_bare", engine / bare),
+            ("engine_ms", engine.Min()),
+            ("bare_ms", bare.Min()),
+            ("engine_vs_bare", engine.Min() / bare.Min()),
             ("engine_alloc_bytes_per_frame", Bench.BytesPerRun(Frames, StepAndDraw)),
         ];
 
@@ -64,14 +61,7 @@ static class EngineBench
                 batch.Draw(page, Camera.WorldToScreen(place), source, Xna.Color.White, Time.Frame / 30f,
                     source.Size.ToVector2() / 2, scale, default, 0);
 
-            var atlas = studio.Renderer.Textures.Get(Assets.Library.Glyphs);
-            foreach (var glyph in glyphs.Quads)
-            {
-                var texels = Texels(Assets.Library.Glyphs, Rect.Between(glyph.A.Uv, glyph.C.Uv));
-                batch.Draw(atlas, glyph.Bounds.Min, texels, Xna.Color.White, 0, default, glyph.Bounds.Width / texels.Width,
-                    default, 0);
-            }
-
+            glyphs.Add(batch);
             batch.End();
             studio.Finish();
         }

@@ -1,15 +1,20 @@
+using System.CommandLine;
 using System.Diagnostics;
 using Curbside.Game.Core.Startup;
 
 namespace Curbside.Playtest.Benchmarks;
 
 /// <summary>
-/// What the program that players run costs: the time from its start to a playable market, the memory it holds there, and
-/// the processor time it takes while minimised. Each launch is a new player's, in a folder of its own.
+/// What the program that players run costs: the time from its start to a playable market, against a bare program's start to
+/// its first frame in a window, the memory it holds there, and the processor time it takes while minimised. Each launch is a
+/// new player's, in a folder of its own.
 /// </summary>
 static class LaunchBench
 {
     const int Launches = 3;
+
+    /// <summary>What the bare counterpart of a launch says once its frame is drawn.</summary>
+    const string BareVerb = "bare-window", BareReady = "drawn";
 
     /// <summary>Long enough for the market to settle after it opens, as a player's first look at it does.</summary>
     static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(5);
@@ -19,27 +24,90 @@ static class LaunchBench
     public static IEnumerable<(string, double)> Measure(Studio studio)
     {
         using var windowManager = WindowManager.Ensure();
-        var launches = new List<double>();
-        for (var i = 0; i < Launches - 1; i++)
+        List<double> launches = [], bare = [];
+        RunningGame? last = null;
+        try
         {
-            using var game = RunningGame.Start();
-            launches.Add(game.SecondsToMarket);
-            game.Close();
-        }
+            // The two take turns, each going first in every other round; the last game stays for the figures that follow.
+            for (var round = 0; round < Launches; round++)
+            {
+                var isLast = round == Launches - 1;
+                if (round % 2 == 1 || isLast)
+                    bare.Add(BareSeconds());
+                var game = RunningGame.Start();
+                launches.Add(game.SecondsToMarket);
+                if (isLast)
+                {
+                    last = game;
+                    break;
+                }
 
-        using var last = RunningGame.Start();
-        launches.Add(last.SecondsToMarket);
-        Thread.Sleep(SettleTime);
-        var resident = last.PeakResidentMegabytes();
-        last.Minimise();
-        var cpu = last.CpuPercentOver(MinimisedTime);
-        last.Close();
-        return
-        [
-            ("launch_to_play_s", launches.Order().ElementAt(Launches / 2)),
-            ("rss_mb", resident),
-            ("minimised_cpu_percent", cpu),
-        ];
+                using (game)
+                    game.Close();
+                if (round % 2 == 0)
+                    bare.Add(BareSeconds());
+            }
+
+            Thread.Sleep(SettleTime);
+            var resident = last!.PeakResidentMegabytes();
+            last.Minimise();
+            var cpu = last.CpuPercentOver(MinimisedTime);
+            last.Close();
+            return
+            [
+                ("launch_to_play_s", launches.Min()),
+                ("launch_bare_s", bare.Min()),
+                ("launch_vs_bare", launches.Min() / bare.Min()),
+                ("rss_mb", resident),
+                ("minimised_cpu_percent", cpu),
+            ];
+        }
+        finally
+        {
+            last?.Dispose();
+        }
+    }
+
+    /// <summary>The bare counterpart of a launch: the runtime, a window and its first frame, and nothing of the game.</summary>
+    public static Command BareCommand()
+    {
+        var command = new Command(BareVerb, "Opens a window, draws one frame and says so: what a launch is held against.")
+        {
+            Hidden = true,
+        };
+        command.SetAction(_ =>
+        {
+            using var studio = Studio.Open();
+            studio.GraphicsDevice.Clear(Xna.Color.Black);
+            studio.GraphicsDevice.Present();
+            studio.Finish();
+            Console.WriteLine(BareReady);
+        });
+        return command;
+    }
+
+    /// <summary>Starts this tool's bare window, and answers the seconds to its first frame.</summary>
+    static double BareSeconds()
+    {
+        // Under `dotnet run` this tool is its own program; otherwise the runtime runs its library.
+        var program = Environment.ProcessPath!;
+        string[] arguments = Path.GetFileNameWithoutExtension(program) == "dotnet"
+            ? [typeof(LaunchBench).Assembly.Location, BareVerb]
+            : [BareVerb];
+        var started = Stopwatch.GetTimestamp();
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var (said, errors) = (process.StandardOutput.ReadLineAsync(), process.StandardError.ReadToEndAsync());
+        var isDrawn = said.Wait(Patience) && said.Result == BareReady;
+        var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        if (!process.WaitForExit(Patience))
+            process.Kill();
+        if (!isDrawn || process.ExitCode != 0)
+            throw new GameFailure($"The bare window did not draw its frame: {errors.Result}");
+        return seconds;
     }
 
     /// <summary>The built game in its own process, on the display that this tool was given.</summary>
