@@ -9,6 +9,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boxes;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Services.Backend;
+using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Tests.Coins.Productivity;
 
@@ -104,6 +105,41 @@ public sealed class MarketRatesTests
         Assert.True(GameData.Booths[3].Managed);
         Assert.True(ProductivityCalculator.Productivity > plain);
         Assert.Equal(IdleCashHandler.IdleCashPerSecond, ProductivityCalculator.Productivity);
+    }
+
+    /// <summary>
+    /// Each truck that the first world opens lengthens the collector's round. Where he was just up with the trucks, their
+    /// earnings fall with it, so his next levels have to make that good for a few seconds of the income that the player had.
+    /// </summary>
+    [Theory]
+    [InlineData(2, new[] { 40 })]
+    [InlineData(3, new[] { 75, 50 })]
+    [InlineData(4, new[] { 90, 62, 13 })]
+    [InlineData(5, new[] { 97, 63, 13, 10 })]
+    public void A_new_truck_in_the_first_world_costs_no_income_that_a_few_seconds_of_it_do_not_win_back(int slot, int[] levels)
+    {
+        using var game = TestGame.Managed(trucks: slot - 1, world: 1, change: state =>
+        {
+            foreach (var (index, level) in levels.Index())
+                state.Booths[index + 1].Level = level;
+            state.CoinBalloon.Level = 60;
+        });
+        while (new MarketRates() is { SpareCollector: 0 })
+            GameData.CoinCollect.Level++;
+        var before = new MarketRates().Income;
+
+        var truck = game.Truck(slot);
+        PurchasingPower.AddCoinsRaw(truck.UnlockCost);
+        truck.Unlock();
+        PurchasingPower.AddCoinsRaw(truck.ManagerCost);
+        truck.UnlockManagerSlot();
+        Assert.True(GameData.Booths[slot].Managed && new MarketRates().Income < before);
+
+        PurchasingPower.AddCoinsRaw(10 * before);
+        while (new MarketRates().Income < before && CoinCollectHandler.Live.Prices.CanBuyLevelUpSingle)
+            CoinCollectHandler.Live.LevelUp();
+
+        Assert.True(new MarketRates().Income >= before, $"{new MarketRates().Income:0} a second with truck {slot}, {before:0} before");
     }
 
     static void Pass(TestGame game, double seconds)

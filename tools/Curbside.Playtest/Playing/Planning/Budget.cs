@@ -10,8 +10,12 @@ sealed class Budget(double secondsLeft)
     /// <summary>A level that has paid for itself within this time is bought even while saving up.</summary>
     const double QuickPaybackSeconds = 60;
 
-    /// <summary>A level dearer than the pace allows is bought while it costs at most this share of what is left in the wallet.</summary>
-    const double DearShare = 0.25;
+    /// <summary>
+    /// With the goal beyond the visit, a level is bought that has paid for itself within this time. A station's level adds
+    /// about a thirtieth, so one that takes longer costs more than about six minutes of income, and the next truck, which
+    /// lengthens the collector's round, makes his a sixth dearer again.
+    /// </summary>
+    static readonly double PatientPaybackSeconds = Campaign.Absence.TotalSeconds * 3 / 4;
 
     /// <summary>The trucks behind one sales quest get at most this share of the wallet, and this many seconds' income.</summary>
     const double SalesShare = 0.25, SalesSeconds = 1800;
@@ -54,19 +58,17 @@ sealed class Budget(double secondsLeft)
         var secondsToGoal = (savingFor - (coins - market.Spent)) / market.Income;
         return Pocket(secondsToGoal < secondsLeft
             ? Invest(market, secondsToGoal)
-            : RoundUp(Invest(market, Math.Max(secondsToGoal, Campaign.Absence.TotalSeconds))));
+            : RoundUp(Invest(market, PatientPaybackSeconds)));
     }
 
     /// <summary>
-    /// With the next levels of the weakest link that a player buys whatever he saves for: one that costs a few seconds' income,
-    /// which puts the goal off by no more than that, and one so dear that it holds the income up, as long as it leaves most of
-    /// the wallet for the goal.
+    /// With the next levels of the weakest link that a player buys whatever he saves for: those that cost a few seconds'
+    /// income, which put the goal off by no more than that.
     /// </summary>
     Market Pocket(Market market)
     {
         while (market.NextLevel is { } next && next.PriceOf(next.Level + 1) is var price && market.Spent + price <= coins
-            && (price < Campaign.LeastDecisionSeconds * market.Income
-                || (price > Campaign.MostDecisionSeconds * market.Income && price <= DearShare * (coins - market.Spent))))
+            && price < Campaign.LeastDecisionSeconds * market.Income)
         {
             market = market.With(next, next.Level + 1);
         }
