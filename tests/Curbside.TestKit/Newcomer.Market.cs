@@ -3,6 +3,7 @@ using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Tutorial;
+using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Shell.Notifications;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.World;
@@ -76,7 +77,8 @@ public sealed partial class Newcomer
         if (goal is not null && price <= GameData.Coins)
         {
             ScrollTo(goal);
-            Tap(goal);
+            if (!IsCoveredMeanwhile())
+                Tap(goal);
             return true;
         }
 
@@ -88,6 +90,8 @@ public sealed partial class Newcomer
             return false;
 
         ScrollTo(station);
+        if (IsCoveredMeanwhile())
+            return true;
         Tap(station);
         game.Wait(ReactionSeconds);
         if (game.FrontWindow is { } window && game.Shown<LevelUpRow>(window.Node).FirstOrDefault() is { } row)
@@ -117,6 +121,12 @@ public sealed partial class Newcomer
     }
 
     /// <summary>Drags the market until something is clear of the title bar and the footer, or the market ends.</summary>
+    /// <summary>
+    /// Whether a box, a window or an ad has come up over the market while the player scrolled to something, as a quest done
+    /// meanwhile brings its box: the player sees to that first.
+    /// </summary>
+    bool IsCoveredMeanwhile() => ChestHandler.Live.IsShown || game.FrontWindow is not null || game.IsAdShown;
+
     void ScrollTo(Node thing)
     {
         var camera = GameObjectConnectLayer.Live.LevelCamera.Node;
