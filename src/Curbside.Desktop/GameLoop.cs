@@ -12,6 +12,12 @@ public sealed class GameLoop(Stage stage, FrameClock clock)
     /// </summary>
     static readonly TimeSpan LongestHitch = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// The longest time that a game starved by a busy machine is caught up with, step by step; a longer one, as of a process
+    /// stopped for a while, is a pause, paid as time away.
+    /// </summary>
+    static readonly TimeSpan LongestStall = TimeSpan.FromSeconds(30);
+
     double owedSteps;
     FrameClock.Reading? stepsDone;
 
@@ -22,9 +28,12 @@ public sealed class GameLoop(Stage stage, FrameClock clock)
         var (gap, wallGap, bootGap) = stepsDone is { } done
             ? clock.Between(done, reading)
             : (reading.Elapsed, reading.WallElapsed, reading.BootElapsed);
-        // Where the clock since the machine's start tells a sleep from a change of the wall clock, the latter is no pause.
-        var slept = bootGap is { } sinceBoot ? sinceBoot > LongestHitch : wallGap > LongestHitch;
-        if (isMinimised || gap > LongestHitch || slept)
+        // Where the clock since the machine's start counts the sleep that the steady timer does not, a sleep is what the one
+        // counts beyond the other: a change of the wall clock is none, and neither is a game starved of time by a busy machine.
+        var slept = bootGap is { } sinceBoot
+            ? sinceBoot - gap > LongestHitch || gap > LongestStall
+            : gap > LongestHitch || wallGap > LongestHitch;
+        if (isMinimised || slept)
             stage.IsPaused = true; // While the clock still shows the last frame's time.
 
         clock.Show(reading);

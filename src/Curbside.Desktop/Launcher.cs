@@ -18,7 +18,8 @@ static class Launcher
             using var claim = DataFolderClaim.Take(dataFolder);
             var content = ShippedContent.Open();
             var clock = new FrameClock(TimeProvider.System, BootClock.OfThisSystem());
-            using var log = new FileLog(Path.Combine(dataFolder, "Curbside.log"), echoesToConsole: isDev, clock);
+            using var log = new FileLog(Path.Combine(dataFolder, "Curbside.log"), echoesToConsole: isDev, clock,
+                holdsFolder: claim.IsStillAtItsPath);
             using var window = GameWindow.Open(clock, () => CurbsideGame.Boot(new Host
             {
                 DataFolder = dataFolder,

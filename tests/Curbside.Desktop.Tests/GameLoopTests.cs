@@ -43,6 +43,32 @@ public sealed class GameLoopTests : IDisposable
         Assert.True(slow.WasPressed);
     }
 
+    /// <summary>With the clock since the machine's start, which counts the sleep that the steady timer does not.</summary>
+    [Fact]
+    public void A_game_starved_of_time_or_a_turned_wall_clock_is_no_sleep_and_a_sleep_is_a_pause()
+    {
+        var (boot, wall) = (new MachineBoot(), new TurnedClock(machine));
+        var clock = new FrameClock(wall, boot);
+        var bootLoop = new GameLoop(game.Stage, clock);
+        var pauses = 0;
+        game.Stage.Root.Attach(new Sleeper(paused => pauses += paused ? 1 : 0));
+        int After(double steady, double sinceBoot, double turned = 0)
+        {
+            machine.Advance(TimeSpan.FromSeconds(steady));
+            wall.Turned += TimeSpan.FromSeconds(turned);
+            boot.Elapsed += TimeSpan.FromSeconds(sinceBoot);
+            return bootLoop.Advance(isMinimised: false);
+        }
+        After(1, 1);
+
+        Assert.Equal(10 * 60, After(10, 10)); // Starved for ten seconds, as on a busy machine: caught up with.
+        Assert.Equal(60, After(1, 1, turned: 86400)); // The wall clock set a day ahead.
+        Assert.Equal(0, pauses);
+        Assert.Equal(0, After(1, 3601)); // An hour's sleep, which the steady timer does not count.
+        Assert.Equal(0, After(3600, 3600)); // An hour stopped, which both count: too long to catch up with.
+        Assert.Equal(2, pauses);
+    }
+
     [Fact]
     public void No_step_is_taken_for_the_time_spent_minimised()
     {
@@ -91,5 +117,24 @@ public sealed class GameLoopTests : IDisposable
     sealed class Sleeper(Action<bool> onChanged) : Component
     {
         protected override void PauseChanged(bool paused) => onChanged(paused);
+    }
+
+    /// <summary>A wall clock that can be set, over a steady timer that setting it does not move.</summary>
+    sealed class TurnedClock(FakeTimeProvider machine) : TimeProvider
+    {
+        public TimeSpan Turned { get; set; }
+
+        public override long TimestampFrequency => machine.TimestampFrequency;
+
+        public override DateTimeOffset GetUtcNow() => machine.GetUtcNow() + Turned;
+
+        public override long GetTimestamp() => machine.GetTimestamp();
+    }
+
+    sealed class MachineBoot : IBootClock
+    {
+        public TimeSpan Elapsed { get; set; }
+
+        public BootTime? Now => new BootTime("this-start", Elapsed);
     }
 }

@@ -44,6 +44,29 @@ public sealed class StartTests : IDisposable
         Assert.Contains(texts, text => text.Contains("Line 499"));
     }
 
+    [Fact]
+    public void A_log_whose_folder_was_replaced_goes_on_in_its_own_file_and_moves_nothing_by_name()
+    {
+        var (data, moved) = (Path.Combine(folder, "data"), Path.Combine(folder, "data.moved"));
+        var path = Path.Combine(data, "game.log");
+        Directory.CreateDirectory(data);
+        var holds = true;
+        using (var log = new FileLog(path, echoesToConsole: false, maxBytes: 1000, holdsFolder: () => holds))
+        {
+            Microsoft.Extensions.Logging.LoggerExtensions.LogInformation(log, "Before");
+            Directory.Move(data, moved); // A player restores a copy, which another game may hold.
+            Directory.CreateDirectory(data);
+            File.WriteAllText(path, "Another game's log");
+            holds = false;
+            for (var i = 0; i < 100; i++)
+                Microsoft.Extensions.Logging.LoggerExtensions.LogInformation(log, "Line {Number}", i);
+        }
+
+        Assert.Equal("Another game's log", File.ReadAllText(path));
+        Assert.Single(Directory.GetFiles(data));
+        Assert.Contains("Line 99", File.ReadAllText(Path.Combine(moved, "game.log")));
+    }
+
     static void AssertRefuses(string dataFolder, string reason)
     {
         using var process = GameProcess.Start(dataFolder, display: "");

@@ -26,6 +26,7 @@ public sealed class StrangerTests : IDisposable
         LinkAsLog,
         LinkAsDraft,
         DamagedCloudSave,
+        DamagedRecordInCloudSave,
     }
 
     SaveFile Files => new(folder);
@@ -43,6 +44,7 @@ public sealed class StrangerTests : IDisposable
     [InlineData(Stranger.LinkAsLog)]
     [InlineData(Stranger.LinkAsDraft)]
     [InlineData(Stranger.DamagedCloudSave)]
+    [InlineData(Stranger.DamagedRecordInCloudSave)]
     public void A_stranger_among_the_guarding_files_is_kept_aside_and_the_session_saves_as_always(Stranger stranger)
     {
         using var display = VirtualDisplay.Open();
@@ -62,7 +64,7 @@ public sealed class StrangerTests : IDisposable
         Assert.Contains("\"CurrentWorldID\":7,", Saves.Body(Files.FilePath));
         Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".*-*"));
         Assert.False(Path.Exists(path) && stranger is not (Stranger.PipeAsLog or Stranger.LinkAsLog or Stranger.InvalidTextInPreferences
-            or Stranger.DamagedCloudSave), "The stranger still stands where it stood.");
+            or Stranger.DamagedCloudSave or Stranger.DamagedRecordInCloudSave), "The stranger still stands where it stood.");
         Assert.Contains(Files.OlderSaves, older => Saves.Body(older).Contains("\"CurrentWorldID\":7,"));
     }
 
@@ -114,6 +116,8 @@ public sealed class StrangerTests : IDisposable
                 return Link(Path.Combine(folder, "Curbside.log"), "/dev/null");
             case Stranger.LinkAsDraft:
                 return Link(Files.FilePath + ".new", "/dev/zero");
+            case Stranger.DamagedRecordInCloudSave: // Whole as a file, but the record in it is cut off.
+                return Write(Path.Combine(folder, "CloudSave.json"), "{\"Data\": \"{\\\"TotalCoinsGame\\\":\"}"u8);
             default:
                 return Write(Path.Combine(folder, "CloudSave.json"), "{\"Data\": {\"Value\": \"{\\\"Tot"u8);
         }

@@ -7,7 +7,12 @@ namespace Curbside.Desktop.Machine;
 /// Gives each line its time, to the tick. Given the game's clock, the lines of a frame share the time of that frame, which is
 /// also the time stamp of a save written in it.
 /// </param>
-public sealed class FileLog(string path, bool echoesToConsole, TimeProvider? clock = null, long maxBytes = 1 << 20)
+/// <param name="holdsFolder">
+/// Whether the folder of the log is still the one that the game started on. Once it is not, the log goes on in the file that
+/// it has open, wherever that now is, and neither opens nor moves a file by its path: another game may hold that folder.
+/// </param>
+public sealed class FileLog(
+    string path, bool echoesToConsole, TimeProvider? clock = null, long maxBytes = 1 << 20, Func<bool>? holdsFolder = null)
     : ILogger, IDisposable
 {
     readonly Lock gate = new();
@@ -56,13 +61,15 @@ public sealed class FileLog(string path, bool echoesToConsole, TimeProvider? clo
     {
         try
         {
+            if (writer is null && holdsFolder?.Invoke() == false)
+                throw new IOException("its folder is no longer the one that this game started on");
             if (writer is null)
                 ClearWay();
             writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read,
                 0))
             { AutoFlush = true };
             writer.WriteLine(line);
-            if (writer.BaseStream.Length < maxBytes)
+            if (writer.BaseStream.Length < maxBytes || holdsFolder?.Invoke() == false)
                 return;
 
             Dispose();

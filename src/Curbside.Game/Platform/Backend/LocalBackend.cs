@@ -137,6 +137,20 @@ public sealed class LocalBackend(string dataFolder) : IBackend
         }
     }
 
+    /// <summary>The records as the game stores them, each the text of a record; throws where the file is anything else.</summary>
+    static JObject Whole(JToken stored)
+    {
+        if (stored is not JObject records)
+            throw new JsonSerializationException($"The records are {stored.Type}, not a record of records.");
+        foreach (var (key, record) in records)
+        {
+            if (record is not JValue { Type: JTokenType.String } text)
+                throw new JsonSerializationException($"The record \"{key}\" is no text.");
+            SaveJson.Parse((string)text!); // A flipped bit inside a record shows here.
+        }
+        return records;
+    }
+
     JObject Store(JObject records)
     {
         SafeFile.Write(recordsPath, Encoding.UTF8.GetBytes(SaveJson.Write(records)));
@@ -147,7 +161,7 @@ public sealed class LocalBackend(string dataFolder) : IBackend
     {
         try
         {
-            return SafeFile.ReadText(recordsPath) is { } text ? SaveJson.Parse(text) as JObject ?? [] : [];
+            return SafeFile.ReadText(recordsPath) is { } text ? Whole(SaveJson.Parse(text)) : [];
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {

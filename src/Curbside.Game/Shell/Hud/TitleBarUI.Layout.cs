@@ -35,6 +35,9 @@ public sealed partial class TitleBarUI
 
     public Image heart { get; } = Kit.Icon("heart_icon", LineHeight);
 
+    /// <summary>The plate under the <see cref="heart"/>, which goes with it.</summary>
+    readonly Widget heartPlate = Kit.Pill(WalletCounter.StripColor);
+
     protected override Node Build() => new Widget(
             goldInfo.Docked(Anchor.TopLeft, 22, FirstLine),
             gemsInfo.Docked(Anchor.TopLeft, 406, FirstLine),
@@ -49,7 +52,7 @@ public sealed partial class TitleBarUI
             OnSecondLine(WorldAchievements, x: 420, width: 200).Holding(
                 Kit.Pill(Theme.Plum, Kit.Row(Kit.Icon("icon_trophy", 44), worldAchievementsText))),
             OnSecondLine(Hearts, x: 966, width: LineHeight + 30).Holding(
-                Kit.Pill(WalletCounter.StripColor).Covering(), heart.With(heartAnimation).Sized(44)))
+                heartPlate.Covering(), heart.With(heartAnimation).Sized(44)))
         .Tall(Height).Spanning(Anchor.TopLeft, Anchor.TopRight);
 
     static Widget OnSecondLine(Widget widget, float x, float width) =>

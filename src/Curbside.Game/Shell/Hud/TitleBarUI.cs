@@ -103,7 +103,7 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
         upgradeCurrencyInfo.SetAmount(state.UpgradeCurrency);
 
         if (state.TotalCoinsGame < GameConstants.heartsStartingReferenceAmount)
-            heart.Active = false;
+            heart.Active = heartPlate.Active = false; // Its plate too: empty, it would read as a broken readout.
         gemsInfo.Active = state.Gems > GameConstants.gemsStartingAmount || state.MaxQuestID > LastQuestWithoutGems;
         upgradeCurrencyInfo.Active = state.UpgradeCurrency > 0 || state.MaxQuestID > LastQuestWithoutStars;
     }

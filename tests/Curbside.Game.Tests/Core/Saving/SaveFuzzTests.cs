@@ -116,7 +116,12 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
                 File.WriteAllBytes(preferences, bytes);
                 return IsWhole(bytes) ? null : preferences;
             case Guard.CloudSaveDamaged:
-                File.WriteAllText(cloud, "{\"Data\": {\"Value\"");
+                File.WriteAllText(cloud, random.Next(3) switch
+                {
+                    0 => "{\"Data\": {\"Value\"",
+                    1 => "[1, 2, 3]",
+                    _ => "{\"Data\": \"{\\\"TotalCoinsGame\\\":\"}", // Whole as a file, its record cut off.
+                });
                 return cloud;
             case Guard.CloudSaveOfNoWorld: // Further on, so that the back end answers with it; and refused.
                 File.WriteAllText(cloud, SaveJson.Write(new JObject

@@ -32,7 +32,8 @@ public sealed partial class LabIslandUIPrefab : MapPlace
 
     public State currentState { get; private set; }
 
-    public override bool IsCalling => newIcon.ActiveInTree || tutorialArrow.ActiveInTree;
+    /// <summary>Also a lab whose build is done and waits to be opened: it shines for the player to come.</summary>
+    public override bool IsCalling => newIcon.ActiveInTree || tutorialArrow.ActiveInTree || currentState == State.build_ready;
 
     static float BuiltShare => 1 - LabBuildPercentageCompleted;
 
