@@ -240,17 +240,16 @@ public sealed class SaveFile(string dataFolder)
 
     /// <summary>
     /// Named by when the save was written, and after every older save kept: a clock that was once set ahead must not make
-    /// the copies of later sessions sort, and so be forgotten, before those of the sessions that it misled. Null where no
-    /// name after the newest is left.
+    /// the copies of later sessions sort, and so be forgotten, before those of the sessions that it misled. Where no name is
+    /// left after the newest, as after a copy named for the last second there is, by when it was written alone. Null where
+    /// that name is taken too.
     /// </summary>
     string? NameForOlder(DateTime written, string? newest)
     {
-        var stamp = newest is not null && StampOf(newest) is { } last && written <= last
-            ? last < LatestStamp ? last.AddSeconds(1) : (DateTime?)null
+        var stamp = newest is not null && StampOf(newest) is { } last && written <= last && last < LatestStamp
+            ? last.AddSeconds(1)
             : written;
-        if (stamp is null)
-            return null;
-        var name = Path.Combine(OlderFolder, $"{OlderPrefix}{stamp.Value.ToString(StampFormat, CultureInfo.InvariantCulture)}.dat");
+        var name = Path.Combine(OlderFolder, $"{OlderPrefix}{stamp.ToString(StampFormat, CultureInfo.InvariantCulture)}.dat");
         return Path.Exists(name) || SafeFile.IsLink(name) ? null : name;
     }
 

@@ -92,6 +92,19 @@ public sealed class OlderSavesTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_copy_named_for_the_last_second_there_is_leaves_room_for_the_next_sessions_copy()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 9)).Launch().Restart();
+        game.Quit();
+        File.Copy(Saves.OlderSaves.First(), Path.Combine(Saves.OlderFolder, "PlayerData-99991231-235959.dat"));
+        game.WithSave(LateGame.State(game.Now, world: 10));
+
+        game.Launch();
+
+        Assert.Contains(Saves.OlderSaves, older => game.ReadSave(older).Contains("\"CurrentWorldID\":10"));
+    }
+
+    [Fact]
     public void Eight_older_saves_are_kept_the_last_sessions_and_the_last_of_each_day_before()
     {
         game.WithSave(LateGame.State(game.Now, world: 9)).Launch();
