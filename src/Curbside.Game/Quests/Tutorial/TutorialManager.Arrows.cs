@@ -4,6 +4,7 @@ using Curbside.Game.Characters.Rig;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.World;
 using static Curbside.Game.Quests.Tutorial.TutorialManager.TutorialConditions;
@@ -40,7 +41,9 @@ public sealed partial class TutorialManager
         new(() => UpgradeCoinCollect, () => Stand, Above(0, 3.5f), HoldOff: 1.1f),
         new(() => UpgradeSupply && SupplyTurnedOn, () => Supply, Above(0, 4), HoldOff: 0.8f),
         new(() => UpgradeSupply && !SupplyTurnedOn, () => Bank, Above(0, 2.5f), HoldOff: 0.8f),
-        new(() => UpgradeCard, () => Footer.ShopButton, Above(0, 0), HoldOff: 3),
+        // Not over a battle, whose hand of cards covers the footer's Shop.
+        new(() => UpgradeCard, () => ViewHandler.Live.currentMode == ViewHandler.Mode.Battle ? null : Footer.ShopButton, Above(0, 0),
+            HoldOff: 3),
         // The balloon floats up against the quests, so its arrow stands beside it.
         new(() => GuideToBoosts, () => GameObjectConnectLayer.Live.boostBalloon, Beside(1.7f, 1.6f), HoldOff: 1.6f),
         // As for the first level, here and in the next step: beside the first truck, three and a half runs off the screen.
@@ -85,7 +88,7 @@ public sealed partial class TutorialManager
             return;
         }
 
-        if (GreenArrowShowing && shown is { } up && (!up.Step.Applies() || !up.Target.ActiveInTree))
+        if (GreenArrowShowing && shown is { } up && (!up.Step.Applies() || !up.Target.ActiveInTree || up.Step.Target() != up.Target))
             DeactivateGreenArrow();
 
         step.OnCheck?.Invoke();

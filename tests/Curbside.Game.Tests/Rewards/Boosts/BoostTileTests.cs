@@ -47,11 +47,11 @@ public sealed class BoostTileTests : IDisposable
 
         game.Tap("Use (1)");
         Assert.False(WindowConfirmGemPurchase.Live.isOpen);
-        Assert.True(game.Shows("Starts when the running boost ends"));
+        Assert.True(game.Shows("Can be started once the running boost ends"));
 
         running.TimeToUseS = 1;
         game.Wait(2);
-        Assert.False(game.Shows("Starts when the running boost ends"));
+        Assert.False(game.Shows("Can be started once the running boost ends"));
         game.Tap("Use (1)");
         game.Tap(WindowConfirmGemPurchase.Live.confirmButton);
 

@@ -99,7 +99,7 @@ public sealed class ShoppingTests
         Assert.Equal(4, BoostHandler.Live.GetActiveTempBoost()?.Factor);
         Assert.Contains("Running Now", game.TextsOf(Shop.BoostsContent.Children[1]));
         Assert.Equal([true, true, false, true], game.Shown<Button>(Shop.BoostsContent).Select(tile => tile.Interactable));
-        Assert.Contains("Starts when the running boost ends", game.TextsOf(Shop.BoostsContent.Children[2]));
+        Assert.Contains("Can be started once the running boost ends", game.TextsOf(Shop.BoostsContent.Children[2]));
     }
 
     [Fact]

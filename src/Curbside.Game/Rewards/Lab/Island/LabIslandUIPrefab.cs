@@ -89,7 +89,8 @@ public sealed partial class LabIslandUIPrefab : MapPlace
             return;
 
         SetState(StateOfLab);
-        tutorialArrow.Active = TutorialManager.TutorialConditions.GuideToLab;
+        // One arrow at a time: the guidance's goes first.
+        tutorialArrow.Active = TutorialManager.TutorialConditions.GuideToLab && !TutorialManager.Guides;
     }
 
     public void CheckMapViewMode()
@@ -107,6 +108,7 @@ public sealed partial class LabIslandUIPrefab : MapPlace
         UpdateUI();
         refresh = Every(1, UpdateUI);
         Listen(WindowMapUI.OnMapOpenEvent, UpdateUI);
+        Listen(TutorialManager.OnGuidanceChanged, UpdateUI);
         Listen(WindowMapUI.OnMapOpenEvent, CheckMapViewMode);
         Listen(WindowLab.LabWindowInitEvent, UpdateUI);
         Listen(WindowLab.LabWindowInitEvent, UpdateSlots);
