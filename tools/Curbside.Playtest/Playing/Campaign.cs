@@ -24,8 +24,14 @@ sealed class Campaign(TestGame game, TextWriter diary)
     /// <summary>The next level is worth a thought when its price is as many seconds of income as this.</summary>
     public const double LeastDecisionSeconds = 10, MostDecisionSeconds = 600;
 
+    /// <summary>The levels that win back what a new truck cost the income are bought at once if they cost this much of it.</summary>
+    public const double AtOnceSeconds = 60;
+
     readonly Player player = new(game);
     readonly HashSet<int> openReplays = [];
+
+    /// <summary>The truck bought whose manager has not been hired yet, and the income before it.</summary>
+    (int Slot, double Income)? newTruck;
 
     /// <summary>The save, copied on arriving in each world that opens replays, if it is to be kept.</summary>
     public List<ReplayFork>? Forks { get; init; }
@@ -70,9 +76,14 @@ sealed class Campaign(TestGame game, TextWriter diary)
         var start = player.Now;
         while (player.Now < start + seconds && !IsWorldDone)
         {
-            var (before, bottleneck) = (player.Now, new Market().Bottleneck);
+            var (before, market, trucks) = (player.Now, new Market(), TrucksOpen);
             player.TakeTurn(secondsLeft: start + seconds - before);
-            world.HeldUpBy(bottleneck, player.Now - before);
+            if (TrucksOpen > trucks)
+                newTruck = (TrucksOpen, market.Income);
+            if (newTruck is var (slot, income) && GameData.Booths[slot].Managed)
+                world.Setbacks.Add(SetbackOf(slot, income));
+
+            world.HeldUpBy(market.Bottleneck, player.Now - before);
             Weigh(world, world.SecondsPlayed + before - start, world.SecondsPlayed + player.Now - start);
             world.LongestWait = Math.Max(world.LongestWait, player.SecondsIdle);
         }
@@ -80,6 +91,18 @@ sealed class Campaign(TestGame game, TextWriter diary)
         world.Visits++;
         world.SecondsPlayed += player.Now - start;
         diary.WriteLine($"{world.ID}.{world.Visits}: {Describe.Market}; {Describe.Quests}");
+    }
+
+    static int TrucksOpen => GameData.Booths.Values.Count(booth => booth.Unlocked);
+
+    Setback SetbackOf(int slot, double before)
+    {
+        newTruck = null;
+        var market = new Market();
+        var setback = new Setback(slot, before, market.Income, market.StationsFor(before), GameData.Coins);
+        diary.WriteLine($"Truck {slot}: {before:0.00e0} to {setback.After:0.00e0} coins a second; the stations win that back with "
+            + $"{setback.WinBack / before:0} s of it, with {setback.Wallet / before:0} s in the wallet.");
+        return setback;
     }
 
     /// <summary>Asks, at each whole minute that the world has been played after its first ones, whether its next level costs something.</summary>

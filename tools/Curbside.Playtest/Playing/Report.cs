@@ -21,6 +21,14 @@ static class Report
         output.WriteLine(Row("All", worlds));
         output.WriteLine();
         output.WriteLine($"The longest wait in world 1 was {worlds[0].LongestWait:0} s.");
+        if (worlds.Skip(1).SelectMany(world => world.Setbacks).Where(setback => setback.After < setback.Before).ToList() is
+            { Count: > 0 } setbacks)
+        {
+            output.WriteLine($"{setbacks.Count} trucks after world 1 lowered the income; the levels that won it back cost at most "
+                + $"{setbacks.Max(setback => setback.WinBack / setback.Before):0} s of it, and more than the wallet held "
+                + $"{setbacks.Count(setback => setback.WinBack > setback.Wallet)} times.");
+        }
+
         return worlds;
     }
 

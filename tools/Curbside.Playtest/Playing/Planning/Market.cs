@@ -13,6 +13,9 @@ sealed class Market
 {
     static readonly Link[] Links = Enum.GetValues<Link>();
 
+    /// <summary>Of the balancing tables.</summary>
+    const int LastLevel = 1000;
+
     readonly Station[] stations;
 
     /// <summary>The market as it stands.</summary>
@@ -77,6 +80,25 @@ sealed class Market
         }
 
         return market;
+    }
+
+    /// <summary>
+    /// The coins that the collector's and the bank's next levels take to let an income through, or as much of it as the trucks
+    /// earn; infinite if their last levels do not.
+    /// </summary>
+    public double StationsFor(double income)
+    {
+        var (target, market) = (Math.Min(income, RateOf(Link.Trucks)), this);
+        while (Math.Min(market.RateOf(Link.Collector), market.RateOf(Link.Bank)) < target)
+        {
+            var weaker = market.RateOf(Link.Collector) < market.RateOf(Link.Bank) ? Link.Collector : Link.Bank;
+            var station = Array.Find(market.stations, station => station.Link == weaker)!;
+            if (station.Level >= LastLevel)
+                return double.PositiveInfinity;
+            market = market.With(station, station.Level + 1);
+        }
+
+        return market.Spent - Spent;
     }
 
     /// <summary>With so many more levels, the cheapest that there are.</summary>
