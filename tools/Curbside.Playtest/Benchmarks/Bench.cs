@@ -27,7 +27,7 @@ static class Bench
         ["launch_vs_bare"] = 14,
         ["rss_mb"] = 350,
         ["minimised_cpu_percent"] = 1,
-        ["worst_frame_vs_bare"] = 5,
+        ["worst_work_vs_market"] = OpeningBench.MostVsMarket,
         ["engine_vs_bare"] = 1.5,
         ["update_vs_walk"] = 0.1,
         ["quads_vs_walk"] = 2.6,

@@ -24,7 +24,10 @@ sealed class Campaign(TestGame game, TextWriter diary)
     /// <summary>The next level is worth a thought when its price is as many seconds of income as this.</summary>
     public const double LeastDecisionSeconds = 10, MostDecisionSeconds = 600;
 
-    /// <summary>The levels that win back what a new truck cost the income are bought at once if they cost this much of it.</summary>
+    /// <summary>
+    /// The levels that win back what a new truck cost the income can be bought at once if the wallet holds their price, or if
+    /// they cost no more than this many seconds of it.
+    /// </summary>
     public const double AtOnceSeconds = 60;
 
     readonly Player player = new(game);
@@ -56,6 +59,7 @@ sealed class Campaign(TestGame game, TextWriter diary)
 
     WorldRecord Play(WorldRecord world, bool inOneSitting)
     {
+        newTruck = null; // One that the last world left without a manager.
         Visit(world, inOneSitting ? LongestSittingSeconds : VisitSeconds);
         while (!IsWorldDone)
         {
@@ -100,8 +104,12 @@ sealed class Campaign(TestGame game, TextWriter diary)
         newTruck = null;
         var market = new Market();
         var setback = new Setback(slot, before, market.Income, market.StationsFor(before), GameData.Coins);
-        diary.WriteLine($"Truck {slot}: {before:0.00e0} to {setback.After:0.00e0} coins a second; the stations win that back with "
-            + $"{setback.WinBack / before:0} s of it, with {setback.Wallet / before:0} s in the wallet.");
+        if (setback.IsLoss)
+        {
+            diary.WriteLine($"Truck {slot}: {before:0.00e0} to {setback.After:0.00e0} coins a second; the stations win that back "
+                + $"with {setback.WinBack / before:0} s of it, with {setback.Wallet / before:0} s in the wallet.");
+        }
+
         return setback;
     }
 

@@ -32,7 +32,7 @@ static class Pace
                     + $"{Campaign.MostDecisionSeconds / 60} minutes of income in {priced:0%} of its minutes, not over half.";
             foreach (var setback in world.Setbacks.Where(setback => world.ID > 1 && !setback.IsLiftedAtOnce))
                 yield return $"World {world.ID}'s truck {setback.Slot} took the income from {setback.Before:0.00e0} to "
-                    + $"{setback.After:0.00e0} a second; the levels that win it back cost {setback.WinBack / setback.Before:0} s of it, "
+                    + $"{setback.After:0.00e0} a second; the collector's and the bank's levels that win it back cost {setback.WinBack / setback.Before:0} s of it, "
                     + $"with {setback.Wallet / setback.Before:0} s in the wallet.";
             if (index > 0 && Growth(worlds[index - 1], world) is > MostGrowth and var growth)
                 yield return $"World {world.ID} took {growth:0.0} times as long as world {world.ID - 1}, more than {MostGrowth}.";

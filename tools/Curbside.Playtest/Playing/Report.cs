@@ -21,12 +21,11 @@ static class Report
         output.WriteLine(Row("All", worlds));
         output.WriteLine();
         output.WriteLine($"The longest wait in world 1 was {worlds[0].LongestWait:0} s.");
-        if (worlds.Skip(1).SelectMany(world => world.Setbacks).Where(setback => setback.After < setback.Before).ToList() is
-            { Count: > 0 } setbacks)
+        if (worlds.Skip(1).SelectMany(world => world.Setbacks).Where(setback => setback.IsLoss).ToList() is { Count: > 0 } losses)
         {
-            output.WriteLine($"{setbacks.Count} trucks after world 1 lowered the income; the levels that won it back cost at most "
-                + $"{setbacks.Max(setback => setback.WinBack / setback.Before):0} s of it, and more than the wallet held "
-                + $"{setbacks.Count(setback => setback.WinBack > setback.Wallet)} times.");
+            output.WriteLine($"After world 1, the collector and the bank let less through after {losses.Count} trucks; the levels "
+                + $"that won it back cost at most {losses.Max(loss => loss.WinBack / loss.Before):0} s of income, and more than "
+                + $"the wallet held for {losses.Count(loss => loss.WinBack > loss.Wallet)} of them.");
         }
 
         return worlds;

@@ -36,19 +36,8 @@ sealed class WorldRecord(int id)
     /// <param name="isPriced">Whether the next level of the weakest link was worth a thought.</param>
     public void Decided(bool isPriced) => Decisions = (Decisions.Minutes + 1, Decisions.Priced + (isPriced ? 1 : 0));
 
-    /// <summary>Each truck that the world opened, as it stood once its manager had been hired.</summary>
+    /// <summary>Each truck that was bought and managed in the world, as it stood once its manager had been hired.</summary>
     public List<Setback> Setbacks { get; } = [];
 
     public void HeldUpBy(Link link, double seconds) => SecondsHeldUpBy[link] = SecondsHeldUpBy.GetValueOrDefault(link) + seconds;
-}
-
-/// <summary>What a new truck did to the income.</summary>
-/// <param name="Before">The income before the truck was bought.</param>
-/// <param name="After">Once its manager was hired.</param>
-/// <param name="WinBack">The coins that the collector's and the bank's levels take to let the income before through again.</param>
-/// <param name="Wallet">The coins left.</param>
-sealed record Setback(int Slot, double Before, double After, double WinBack, double Wallet)
-{
-    /// <summary>The income lost is won back with the coins at hand, or with a minute of it, if it is lost at all.</summary>
-    public bool IsLiftedAtOnce => After >= Before || WinBack <= Math.Max(Wallet, Campaign.AtOnceSeconds * Before);
 }

@@ -13,9 +13,6 @@ sealed class Market
 {
     static readonly Link[] Links = Enum.GetValues<Link>();
 
-    /// <summary>Of the balancing tables.</summary>
-    const int LastLevel = 1000;
-
     readonly Station[] stations;
 
     /// <summary>The market as it stands.</summary>
@@ -84,7 +81,7 @@ sealed class Market
 
     /// <summary>
     /// The coins that the collector's and the bank's next levels take to let an income through, or as much of it as the trucks
-    /// earn; infinite if their last levels do not.
+    /// earn; infinite if the levels stop adding before they do, as they do beyond the table's last.
     /// </summary>
     public double StationsFor(double income)
     {
@@ -93,7 +90,7 @@ sealed class Market
         {
             var weaker = market.RateOf(Link.Collector) < market.RateOf(Link.Bank) ? Link.Collector : Link.Bank;
             var station = Array.Find(market.stations, station => station.Link == weaker)!;
-            if (station.Level >= LastLevel)
+            if (!(station.Output(station.Key, station.Level + 1) > station.Output(station.Key, station.Level)))
                 return double.PositiveInfinity;
             market = market.With(station, station.Level + 1);
         }
