@@ -18,7 +18,8 @@ static class Bench
 
     /// <summary>
     /// The most that a figure may be; the others are for reading. Times depend on the machine and on what else runs on it, so
-    /// only ratios of two times taken side by side in one run (<see cref="SideBySide"/>) and counts are held to a limit.
+    /// only counts and ratios of two times taken side by side in one run (<see cref="SideBySide"/>, or a frame's processor
+    /// time against another's, <see cref="ProcessorClock"/>) are held to a limit.
     /// </summary>
     static readonly Dictionary<string, double> Limits = new()
     {

@@ -11,16 +11,16 @@ namespace Curbside.Playtest.Benchmarks;
 /// <summary>
 /// The slowest frames that a player sees, which come when something opens for the first time: the shop, the map and a box,
 /// each entered by a tap in a late market and drawn by the real renderer. Each round is a new game with a new renderer, and
-/// holds its openings against the slowest of as many frames of the market before them. A busy machine stalls some frame of
-/// either for as long as it likes, so the limit is on the game's own processor time in the slowest frames, which it cannot add
-/// to.
+/// holds its openings against the slowest of a second and a half of the market before them. A busy machine stalls some frame
+/// of either for as long as it likes, so the limit is on the processor time that the program's own threads spent in the
+/// slowest frames (<see cref="ProcessorClock"/>), to which it adds little.
 /// </summary>
 static class OpeningBench
 {
     const int Rounds = 5, BareFrames = 5;
 
-    /// <summary>An opening's slowest frame may take this many times the work of the market's slowest; it takes about four.</summary>
-    public const double MostVsMarket = 6;
+    /// <summary>An opening's slowest frame may take this many times the work of the market's slowest.</summary>
+    public const double MostVsMarket = 4.5;
 
     /// <summary>Long enough for a window to pop in and fill.</summary>
     const double WatchedSeconds = 1.5;

@@ -3,16 +3,22 @@ using System.Runtime.InteropServices;
 namespace Curbside.Playtest.Benchmarks;
 
 /// <summary>
-/// The processor time that the calling thread has spent: the game's own work in a frame, without the renderer's threads, which
-/// the software renderer keeps busy for as long as a frame is on the wall. A machine too busy to run the thread adds none of
-/// it, where it adds its waits to the time on the wall.
+/// The processor time that the program's own threads have spent, those that unpack its pages and stamp its text among them,
+/// but not the software renderer's, which it keeps busy for as long as a frame is on the wall. A machine too busy to run a
+/// thread adds none of this time, where it adds its waits to the time on the wall.
 /// </summary>
 static partial class ProcessorClock
 {
-    const int ThreadTime = 3;
+    const string Tasks = "/proc/self/task", RenderersPrefix = "llvmpipe";
 
-    /// <summary>Whether this system keeps such a clock; where it does not, <see cref="Milliseconds"/> answers the wall's.</summary>
-    public static bool IsKept { get; } = OperatingSystem.IsLinux();
+    /// <summary>The kernel's clock of one thread's processor time, by its id.</summary>
+    static int ThreadClock(int thread) => (~thread << 3) | 6;
+
+    /// <summary>The threads seen so far, and whether each is the renderer's.</summary>
+    static readonly Dictionary<int, bool> IsRenderers = [];
+
+    /// <summary>Whether this system keeps such clocks; where it does not, <see cref="Milliseconds"/> answers the wall's.</summary>
+    public static bool IsKept { get; } = Directory.Exists(Tasks);
 
     public static double Milliseconds(Action action)
     {
@@ -21,12 +27,36 @@ static partial class ProcessorClock
 
         var start = Now();
         action();
-        return Now() - start;
+        return (Now() - start) / 1e6;
     }
 
-    static double Now() => ClockGetTime(ThreadTime, out var time) == 0
-        ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
-        : throw new InvalidOperationException($"The processor clock cannot be read: error {Marshal.GetLastPInvokeError()}.");
+    /// <summary>In nanoseconds. A thread that ends meanwhile takes its time with it, which a frame seldom sees.</summary>
+    static long Now()
+    {
+        var total = 0L;
+        foreach (var task in Directory.EnumerateDirectories(Tasks))
+        {
+            var thread = int.Parse(Path.GetFileName(task));
+            if (!IsRenderers.TryGetValue(thread, out var isRenderers))
+                IsRenderers[thread] = isRenderers = NameOf(task).StartsWith(RenderersPrefix, StringComparison.Ordinal);
+            if (!isRenderers && ClockGetTime(ThreadClock(thread), out var time) == 0)
+                total += time.Seconds * 1_000_000_000 + time.Nanoseconds;
+        }
+
+        return total;
+    }
+
+    static string NameOf(string task)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task, "comm"));
+        }
+        catch (IOException)
+        {
+            return ""; // It has ended.
+        }
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     struct TimeSpec
@@ -35,6 +65,6 @@ static partial class ProcessorClock
         public long Nanoseconds;
     }
 
-    [LibraryImport("libc", EntryPoint = "clock_gettime", SetLastError = true)]
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ClockGetTime(int clock, out TimeSpec time);
 }

@@ -9,7 +9,7 @@ namespace Curbside.Playtest.Benchmarks;
 /// <summary>What reading the tables and writing a late game's save cost, each against doing as much with plain files.</summary>
 static class StartupBench
 {
-    const int Rounds = 15, SaveRounds = 30;
+    const int Rounds = 40, SaveRounds = 30;
     static readonly string[] Tables = ["booth", "supply", "collector"];
 
     public static IEnumerable<(string, double)> Measure(Studio studio)
