@@ -69,7 +69,7 @@ public sealed class DiskTroubleTests : IDisposable
             else if (trouble == Trouble.FullDisk)
                 disk!.Fill(isBlocked);
             else if (disk is not null)
-                disk.Remount(isBlocked ? "ro" : "rw");
+                disk.Remount(isBlocked ? "ro" : "rw", game);
             else
                 File.SetUnixFileMode(SaveFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute
                     | (isBlocked ? UnixFileMode.None : UnixFileMode.UserWrite));
@@ -136,7 +136,22 @@ public sealed class DiskTroubleTests : IDisposable
             }
         }
 
-        public void Remount(string mode) => Assert.True(Run("mount", "-o", $"remount,{mode}", folder), $"Remount {mode}");
+        /// <summary>
+        /// A disk with a file open for writing cannot be made read-only, and the game saves all the time: try while it is
+        /// stopped, and again a moment later if it was caught writing.
+        /// </summary>
+        public void Remount(string mode, GameProcess? game)
+        {
+            var done = false;
+            for (var tries = 0; !done && tries < 50; tries++)
+            {
+                bool Remounted() => Run("mount", "-o", $"remount,{mode}", folder);
+                done = game is null ? Remounted() : game.WhileStopped(Remounted);
+                if (!done)
+                    Thread.Sleep(10);
+            }
+            Assert.True(done, $"Remount {mode}");
+        }
 
         public void Dispose() => Run("umount", "--lazy", folder);
 

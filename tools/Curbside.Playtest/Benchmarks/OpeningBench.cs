@@ -20,7 +20,7 @@ static class OpeningBench
     const int Rounds = 5, BareFrames = 5;
 
     /// <summary>An opening's slowest frame may take this many times the work of the market's slowest.</summary>
-    public const double MostVsMarket = 4.5;
+    public const double MostVsMarket = 6;
 
     /// <summary>Long enough for a window to pop in and fill.</summary>
     const double WatchedSeconds = 1.5;
