@@ -83,16 +83,14 @@ public sealed class DiskTroubleTests : IDisposable
                 return;
             }
 
-            // The game saves all the time, and between its two renames there is no save: look while it is stopped, and
-            // again a moment later if it was caught there.
-            for (var tries = 0; unchangeable is null && tries < 50; tries++)
+            // Between the game's two renames there is no save.
+            game!.WhileStoppedUntil(() =>
             {
-                var wasThere = false;
-                unchangeable = game!.WhileStopped(() => (wasThere = File.Exists(Save.FilePath)) ? Unchangeable.Make(Save.FilePath) : null);
-                if (wasThere)
-                    break;
-                Thread.Sleep(10);
-            }
+                if (!File.Exists(Save.FilePath))
+                    return false;
+                unchangeable = Unchangeable.Make(Save.FilePath);
+                return true;
+            });
             Needs.Machine(unchangeable is not null, "This machine cannot make a file unchangeable.");
         }
     }
@@ -136,21 +134,11 @@ public sealed class DiskTroubleTests : IDisposable
             }
         }
 
-        /// <summary>
-        /// A disk with a file open for writing cannot be made read-only, and the game saves all the time: try while it is
-        /// stopped, and again a moment later if it was caught writing.
-        /// </summary>
+        /// <summary>A disk with a file open for writing cannot be made read-only, so a running game is caught between its saves.</summary>
         public void Remount(string mode, GameProcess? game)
         {
-            var done = false;
-            for (var tries = 0; !done && tries < 50; tries++)
-            {
-                bool Remounted() => Run("mount", "-o", $"remount,{mode}", folder);
-                done = game is null ? Remounted() : game.WhileStopped(Remounted);
-                if (!done)
-                    Thread.Sleep(10);
-            }
-            Assert.True(done, $"Remount {mode}");
+            bool Remounted() => Run("mount", "-o", $"remount,{mode}", folder);
+            Assert.True(game is null ? Remounted() : game.WhileStoppedUntil(Remounted), $"Remount {mode}");
         }
 
         public void Dispose() => Run("umount", "--lazy", folder);

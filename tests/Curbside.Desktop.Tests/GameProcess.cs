@@ -96,6 +96,21 @@ sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>
+    /// Tries something while the game is stopped, and again a moment later while it fails: the game saves all the time, and
+    /// may be caught in the middle of it. Answers whether it succeeded.
+    /// </summary>
+    public bool WhileStoppedUntil(Func<bool> attempt)
+    {
+        for (var tries = 0; tries < 50; tries++, Thread.Sleep(10))
+        {
+            if (WhileStopped(attempt))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Answers what is found while the game is stopped, so that it changes no file meanwhile.</summary>
     public T WhileStopped<T>(Func<T> look)
     {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Curbside.Desktop.Machine;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Curbside.Desktop.Machine;
 /// system gives each of its starts. Only Linux offers both in a way that can be read without privileges: elsewhere there is
 /// none, and the wall clock alone measures time away.
 /// </summary>
-public sealed partial class BootClock : IBootClock
+public sealed class BootClock : IBootClock
 {
     const int SinceBootWithSleep = 7; // CLOCK_BOOTTIME
 
@@ -15,8 +13,8 @@ public sealed partial class BootClock : IBootClock
 
     BootClock(string boot) => this.boot = boot;
 
-    public BootTime? Now => ClockGetTime(SinceBootWithSleep, out var time) == 0
-        ? new BootTime(boot, TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100))
+    public BootTime? Now => KernelClock.Nanoseconds(SinceBootWithSleep) is { } nanoseconds
+        ? new BootTime(boot, TimeSpan.FromTicks(nanoseconds / 100))
         : null;
 
     /// <summary>This system's clock; null where it has none.</summary>
@@ -35,14 +33,4 @@ public sealed partial class BootClock : IBootClock
             return null;
         }
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
-
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ClockGetTime(int clock, out TimeSpec time);
 }

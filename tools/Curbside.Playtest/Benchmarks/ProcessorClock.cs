@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Curbside.Desktop.Machine;
 
 namespace Curbside.Playtest.Benchmarks;
 
@@ -7,7 +7,7 @@ namespace Curbside.Playtest.Benchmarks;
 /// but not the software renderer's, which it keeps busy for as long as a frame is on the wall. A machine too busy to run a
 /// thread adds none of this time, where it adds its waits to the time on the wall.
 /// </summary>
-static partial class ProcessorClock
+static class ProcessorClock
 {
     const string Tasks = "/proc/self/task", RenderersPrefix = "llvmpipe";
 
@@ -39,8 +39,8 @@ static partial class ProcessorClock
             var thread = int.Parse(Path.GetFileName(task));
             if (!IsRenderers.TryGetValue(thread, out var isRenderers))
                 IsRenderers[thread] = isRenderers = NameOf(task).StartsWith(RenderersPrefix, StringComparison.Ordinal);
-            if (!isRenderers && ClockGetTime(ThreadClock(thread), out var time) == 0)
-                total += time.Seconds * 1_000_000_000 + time.Nanoseconds;
+            if (!isRenderers && KernelClock.Nanoseconds(ThreadClock(thread)) is { } spent)
+                total += spent;
         }
 
         return total;
@@ -57,14 +57,4 @@ static partial class ProcessorClock
             return ""; // It has ended.
         }
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
-
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ClockGetTime(int clock, out TimeSpec time);
 }
