@@ -63,7 +63,7 @@ sealed class GameWindow : GraphicsWindow
         loop = new GameLoop(stage, clock);
         renderer = new Renderer(GraphicsDevice);
         Assets.OnReleaseUnused.Add(renderer.ReleaseUnused);
-        events = new WindowEvents((kind, position,
+        events = WindowEvents.Watch((kind, position,
             wheel) => stage.Pointer.Enqueue(new(kind, letterbox.ToScreen(position), wheel)));
     }
 

@@ -97,6 +97,12 @@ public class RealWindowTests
 
         void Take(Move move)
         {
+            if (move.Leaves is { } popup)
+            {
+                Assert.True(game.Shows(Theme.Cream, popup), "The pop-up under the hand has gone before the hand left it.");
+                game.Point(move.At);
+                Patience.Until(() => !game.Shows(Theme.Cream, popup), "the pop-up to go once the hand has left the window");
+            }
             if (move.Rest > 0)
             {
                 game.Point(move.At);
@@ -173,14 +179,17 @@ public class RealWindowTests
             return [open with { Then = SlowClickMilliseconds - RestMilliseconds }, click];
         }
 
-        // The hand moves off to the footer's corner, where no pop-up comes, until the one under it has gone.
+        // The hand moves off out of the window, and the pop-up under it goes as one left alone does: where the window last
+        // heard of the pointer must not keep it for good.
         Move Leave()
         {
-            var corner = new Vector2(Screen.Width * 0.1f, 4);
-            game.Send(PointerEvent.Kinds.Move, corner);
+            var popup = game.Running<MapPopup>().Single();
+            var card = game.Shown<Image>(popup.Node).First(image => image.Color == Theme.Cream).ScreenBounds;
+            var away = new Vector2(Screen.Width + 100, Screen.Height / 2);
+            game.Send(PointerEvent.Kinds.Move, away);
             game.WaitUntil(() => !game.Running<MapPopup>().Any(), 10);
             game.Wait(0.5);
-            return new(corner, Then: 0, Rest: SlowClickMilliseconds + 1000, Clicks: false);
+            return new(away, Then: 500, Clicks: false) { Leaves = new(card.X + 18, card.Center.Y) };
         }
 
         Vector2 PointOn(Node node)
@@ -195,7 +204,11 @@ public class RealWindowTests
 
     /// <param name="Rest">How long the pointer rests on the point before the click, if it rests there first.</param>
     /// <param name="Then">How long to wait after the move.</param>
-    sealed record Move(Vector2 At, int Then, int Rest = 0, bool Clicks = true);
+    sealed record Move(Vector2 At, int Then, int Rest = 0, bool Clicks = true)
+    {
+        /// <summary>A point of the pop-up's card under the hand, which goes once the hand has moved away to the move's point.</summary>
+        public Vector2? Leaves { get; init; }
+    }
 
     /// <summary>The box's screen is purple at its edge, where the market never is.</summary>
     static bool IsBoxScreen(Color colour) => colour.B > 0.55f && colour.B > colour.R + 0.15f && colour.B > colour.G + 0.2f;
