@@ -52,6 +52,13 @@ sealed class RealGame : IDisposable
     /// <summary>Whether a point of the game's screen has a colour.</summary>
     public bool Shows(Color color, Vector2 point) => Shows(color, point, Corner());
 
+    /// <summary>Looks at the display without moving the pointer, for as long as the window stays where it is now.</summary>
+    public Func<Color, Vector2, bool> Looking()
+    {
+        var corner = Corner();
+        return (color, point) => Shows(color, point, corner);
+    }
+
     /// <summary>Clicks, and returns as soon as the display no longer shows a colour at a point, which the click took away.</summary>
     public void ClickAway(Vector2 click, Color color, Vector2 point)
     {

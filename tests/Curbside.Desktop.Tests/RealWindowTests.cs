@@ -58,7 +58,8 @@ public class RealWindowTests
     /// <summary>
     /// A player who has just travelled to the second world builds the lab there, enters the arena, goes back into the
     /// market and visits the first world, each with one click on the button of its pop-up on the map. The hand is slow: it
-    /// comes to rest on the button and clicks six seconds after the pop-up opened, later than a pop-up left alone stays.
+    /// comes to rest on the button and clicks six seconds after the pop-up opened, later than a pop-up left alone stays. Once,
+    /// another program's window comes up under the resting hand, and the pop-up goes.
     /// </summary>
     [Fact]
     public void Each_button_on_a_map_pop_up_acts_on_its_first_click_also_right_after_the_lab_has_opened()
@@ -71,6 +72,7 @@ public class RealWindowTests
         using var game = new RealGame(display, saves.DataFolder);
         game.Process.WaitFor(WorldLoaded);
         Thread.Sleep(SettleMilliseconds); // The interface comes up a moment after the world.
+        var shows = game.Looking();
 
         tour.Travel.ForEach(Take);
         game.Process.WaitFor(WorldLoaded, times: 2);
@@ -97,16 +99,16 @@ public class RealWindowTests
 
         void Take(Move move)
         {
-            if (move.Leaves is { } popup)
-            {
-                Assert.True(game.Shows(Theme.Cream, popup), "The pop-up under the hand has gone before the hand left it.");
-                game.Point(move.At);
-                Patience.Until(() => !game.Shows(Theme.Cream, popup), "the pop-up to go once the hand has left the window");
-            }
             if (move.Rest > 0)
             {
                 game.Point(move.At);
                 Thread.Sleep(move.Rest);
+            }
+            if (move.Covered is { } popup)
+            {
+                Assert.True(shows(Theme.Cream, popup), "The pop-up under the hand has gone before another window came up.");
+                using (display.CoverFromPointer(300, 300))
+                    Patience.Until(() => !shows(Theme.Cream, popup), "the pop-up to go under another window");
             }
             if (move.Clicks)
                 game.Click(move.At);
@@ -157,7 +159,8 @@ public class RealWindowTests
         var header = frame.Header!.ScreenBounds;
         var leave = Click(frame.CloseButton!);
         List<Move> visit = [Click(FooterUI.Live.HomeButton), .. SlowlyOnPopup(MapUI.Live.Islands[2].Node, Terms.Buttons.Enter),
-            Click(FooterUI.Live.HomeButton), .. SlowlyOnPopup(MapUI.Live.Islands[1].Node, Terms.Buttons.Visit)];
+            Click(FooterUI.Live.HomeButton), .. Covering(MapUI.Live.Islands[1].Node, Terms.Buttons.Visit),
+            .. SlowlyOnPopup(MapUI.Live.Islands[1].Node, Terms.Buttons.Visit)];
         return new MapTour(travel, box, lab, towardsArena, arena, new(header.X + 25, header.Center.Y), leave, visit);
 
         Move Click(Node node, int then = 2000)
@@ -179,17 +182,32 @@ public class RealWindowTests
             return [open with { Then = SlowClickMilliseconds - RestMilliseconds }, click];
         }
 
-        // The hand moves off out of the window, and the pop-up under it goes as one left alone does: where the window last
-        // heard of the pointer must not keep it for good.
+        // The hand moves off to the footer's corner, where no pop-up comes, until the one under it has gone.
         Move Leave()
         {
-            var popup = game.Running<MapPopup>().Single();
-            var card = game.Shown<Image>(popup.Node).First(image => image.Color == Theme.Cream).ScreenBounds;
-            var away = new Vector2(Screen.Width + 100, Screen.Height / 2);
-            game.Send(PointerEvent.Kinds.Move, away);
+            var corner = new Vector2(Screen.Width * 0.1f, 4);
+            game.Send(PointerEvent.Kinds.Move, corner);
             game.WaitUntil(() => !game.Running<MapPopup>().Any(), 10);
             game.Wait(0.5);
-            return new(away, Then: 500, Clicks: false) { Leaves = new(card.X + 18, card.Center.Y) };
+            return new(corner, Then: 0, Rest: SlowClickMilliseconds + 1000, Clicks: false);
+        }
+
+        // Opens a place's pop-up, and rests on its button until another program's window comes up under the hand. The pop-up
+        // goes as one left alone does: the game hears that the pointer has left it, and of no motion.
+        Move[] Covering(Node place, string button)
+        {
+            var open = Click(place, then: 0);
+            var point = PointOn(Captioned(button));
+            game.Send(PointerEvent.Kinds.Move, point);
+            game.Wait(1);
+            var card = game.Shown<Image>(game.Running<MapPopup>().Single().Node).First(image => image.Color == Theme.Cream)
+                .WorldBounds;
+            game.Send(PointerEvent.Kinds.Move, new(-1, Screen.Height + 1));
+            game.WaitUntil(() => !game.Running<MapPopup>().Any(), 10);
+            game.Send(PointerEvent.Kinds.Move, point); // The other window has gone again.
+            game.Wait(0.5);
+            var edge = Camera.WorldToScreen(card.Max) + new Vector2(-30, -20); // Beside the heading, where the card is bare.
+            return [open, new(point, Then: 500, Rest: 1000, Clicks: false) { Covered = edge }];
         }
 
         Vector2 PointOn(Node node)
@@ -206,8 +224,8 @@ public class RealWindowTests
     /// <param name="Then">How long to wait after the move.</param>
     sealed record Move(Vector2 At, int Then, int Rest = 0, bool Clicks = true)
     {
-        /// <summary>A point of the pop-up's card under the hand, which goes once the hand has moved away to the move's point.</summary>
-        public Vector2? Leaves { get; init; }
+        /// <summary>A point of the card of the pop-up under the hand, which goes while another window covers the hand.</summary>
+        public Vector2? Covered { get; init; }
     }
 
     /// <summary>The box's screen is purple at its edge, where the market never is.</summary>

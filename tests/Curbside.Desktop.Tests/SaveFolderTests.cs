@@ -92,12 +92,16 @@ public sealed class SaveFolderTests : IDisposable
         {
             using var first = new GameProcess(display, folder, Saves.SavingOften);
             first.WaitFor(LoadingScreenUI.MarketOpenLine);
-            first.WhileStopped(() =>
+            // A player restores a copy while the game runs. One made in the moment that the game writes would hold its draft
+            // half written, which the next start sets aside as damaged: that is another test's.
+            Assert.True(first.WhileStoppedUntil(() =>
             {
-                Directory.Move(folder, moved); // A player restores a copy while the game runs.
+                if (Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any(IsDraft))
+                    return false;
+                Directory.Move(folder, moved);
                 Run("cp", "-a", moved, folder);
-                return 0;
-            });
+                return true;
+            }), "The game is always writing.");
             using (var second = new GameProcess(display, folder, Saves.SavingOften))
             {
                 second.WaitFor(LoadingScreenUI.MarketOpenLine);
@@ -155,6 +159,8 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Contains($"cannot start without {Path.Combine(program, "Content", piece)}", said);
     }
 
+
+    static bool IsDraft(string path) => Path.GetExtension(path) is ".new" or ".tmp";
 
     /// <summary>Starts the game and answers the one line with which it declines to, failing if it does otherwise.</summary>
     static string Refusal(ProcessStartInfo start)

@@ -39,6 +39,13 @@ sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Puts another program's window over the display, from the pointer rightwards and downwards.</summary>
+    public CoveringWindow CoverFromPointer(int width, int height)
+    {
+        var pointer = Xdotool("getmouselocation").Split(' ', ':');
+        return new CoveringWindow(Name, int.Parse(pointer[1]) - 2, int.Parse(pointer[3]) - 2, width, height);
+    }
+
     /// <summary>The colour at a pixel of the display, as 0xRRGGBB.</summary>
     public int Pixel(int x, int y)
     {

@@ -32,6 +32,9 @@ public sealed partial class TestGame : IDisposable
     public string DataFolder { get; }
     public int Seed { get; init; } = 1;
     public bool IsDev { get; init; }
+
+    /// <summary>Whether the data folder at its path is still the one that the game started on.</summary>
+    public Func<bool> HoldsDataFolder { get; set; } = () => true;
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
 
     /// <summary>The machine's clock since its start, which the wall clock's turns do not move.</summary>
@@ -154,6 +157,7 @@ public sealed partial class TestGame : IDisposable
             BootClock = Machine,
             Seed = Seed,
             IsDev = IsDev,
+            HoldsDataFolder = () => HoldsDataFolder(),
         });
         Log.ThrowOnUnexpected();
         return this;

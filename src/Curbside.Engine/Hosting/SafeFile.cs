@@ -17,6 +17,7 @@ public static partial class SafeFile
         MakeFolder(folder);
         var draft = path + ".tmp";
         WriteDraft(draft, content);
+        Host.CheckDataFolder(); // It may have changed hands while the draft was written, and the replacing goes by its path.
         Replace(draft, path);
         SyncFolder(folder);
     }

@@ -90,6 +90,7 @@ public sealed class SaveFile(string dataFolder)
         SafeFile.MakeFolder(Folder);
         var sealedSave = save with { GameDataJson = SaveSeal.Close(save.GameDataJson) };
         SafeFile.WriteDraft(DraftPath, stream => SaveContainer.Write(stream, sealedSave));
+        Host.CheckDataFolder(); // It may have changed hands while the draft was written, and the steps left go by its path.
         PutDraftInPlace();
     }
 

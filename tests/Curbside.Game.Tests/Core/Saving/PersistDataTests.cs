@@ -88,6 +88,28 @@ public class PersistDataTests
         Assert.Equal(good, game.ReadSave(game.SaveFile.BackupPath));
     }
 
+    /// <summary>
+    /// A player may put a copy in the folder's place while a save is being written. The steps that finish it go by the
+    /// folder's path, into the copy, where its save would give way to what the copy caught of the draft.
+    /// </summary>
+    [Fact]
+    public void A_save_whose_folder_changes_hands_while_it_is_written_leaves_the_new_one_as_it_was()
+    {
+        using var game = TestGame.New();
+        PersistData.Live.Save();
+        PersistData.Live.Save();
+        var (save, backup) = (File.ReadAllBytes(game.SaveFile.FilePath), File.ReadAllBytes(game.SaveFile.BackupPath));
+        game.Log.ExpectError("could not be saved");
+        game.HoldsDataFolder = () => !File.Exists(game.SaveFile.FilePath + ".new"); // It changes hands once the draft is begun.
+        GameData.Main.Gems = 4321;
+
+        PersistData.Live.ExternalSave();
+
+        Assert.Equal(save, File.ReadAllBytes(game.SaveFile.FilePath));
+        Assert.Equal(backup, File.ReadAllBytes(game.SaveFile.BackupPath));
+        Assert.Contains(game.Log.Lines, line => line.Contains("is no longer the folder that this game started on"));
+    }
+
     [Fact]
     public void A_player_whose_game_cannot_save_is_told_once_and_it_keeps_trying()
     {
