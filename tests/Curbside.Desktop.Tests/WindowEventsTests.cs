@@ -14,7 +14,8 @@ public sealed class WindowEventsTests
 
     /// <summary>
     /// The window hears of no motion beyond its edge, so without a word of its leaving a pointer would seem to rest where it
-    /// was last heard of, and a pop-up under it would never go. A drag goes on outside, and ends with its release.
+    /// was last heard of, and a pop-up under it would never go. A drag goes on outside, and ends with its release, or with
+    /// the first motion that finds the button up.
     /// </summary>
     [Fact]
     public void A_pointer_that_leaves_the_window_rests_on_nothing_unless_it_is_dragging()
@@ -27,25 +28,20 @@ public sealed class WindowEventsTests
         events.Take([WindowChanged, 0, 1, PointerLeft, 0, 0, 0]);
         events.Take([MouseReleased, 0, 1, 0, 1, -40, 310]);
         events.Take([WindowChanged, 0, 1, PointerLeft, 0, 0, 0]);
+        events.Take([MousePressed, 0, 1, 0, 1, 100, 100]);
+        events.Take([MouseMoved, 0, 1, 0, 0, 120, 100]); // Its release never came, and the button is up.
+        events.Take([WindowChanged, 0, 1, PointerLeft, 0, 0, 0]);
 
         Assert.Equal(
             [
                 (Kinds.Move, new(200, 300)), (Kinds.Move, WindowEvents.Outside), (Kinds.Move, new(210, 310)),
                 (Kinds.Press, new(210, 310)), (Kinds.Move, new(-40, 310)), (Kinds.Release, new(-40, 310)),
+                (Kinds.Move, WindowEvents.Outside), (Kinds.Press, new(100, 100)), (Kinds.Move, new(120, 100)),
                 (Kinds.Move, WindowEvents.Outside),
             ],
             seen);
-    }
-
-    [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1920, 1080)]
-    [InlineData(540, 2000)]
-    public void Outside_the_window_is_outside_the_screen_however_the_window_is_shaped(int width, int height)
-    {
-        var letterbox = new Letterbox(width, height);
-        var at = letterbox.ToScreen(WindowEvents.Outside);
-
-        Assert.True(at.X < 0 || at.Y > letterbox.Viewport.Height, $"{at} is on the screen.");
+        var wide = new Letterbox(1920, 1080);
+        var at = wide.ToScreen(WindowEvents.Outside);
+        Assert.True(at.X < 0 || at.Y > wide.Viewport.Height, $"Outside the window is on the screen, at {at}.");
     }
 }

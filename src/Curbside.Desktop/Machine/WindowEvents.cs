@@ -8,7 +8,7 @@ public sealed unsafe class WindowEvents : IDisposable
 {
     const int WindowChanged = 0x200, MouseMoved = 0x400, MousePressed = 0x401, MouseReleased = 0x402, WheelTurned = 0x403;
     const int Shown = 1, Minimised = 7, Maximised = 8, Restored = 9, PointerLeft = 11;
-    const int LeftButton = 1;
+    const int LeftButton = 1, LeftButtonHeld = 1;
 
     /// <summary>Where a pointer that has left the window is: over nothing, so that nothing stays for it.</summary>
     public static readonly Vector2 Outside = new(-1, -1);
@@ -65,6 +65,7 @@ public sealed unsafe class WindowEvents : IDisposable
                 onPointer(Kinds.Move, position = Outside, 0);
                 break;
             case MouseMoved:
+                isHeld = (words[4] & LeftButtonHeld) != 0;
                 onPointer(Kinds.Move, position = new(words[5], words[6]), 0);
                 break;
             case MousePressed or MouseReleased when (byte)words[4] == LeftButton:

@@ -88,25 +88,34 @@ public class PersistDataTests
         Assert.Equal(good, game.ReadSave(game.SaveFile.BackupPath));
     }
 
+    public enum Written { Save, Preferences }
+
     /// <summary>
-    /// A player may put a copy in the folder's place while a save is being written. The steps that finish it go by the
-    /// folder's path, into the copy, where its save would give way to what the copy caught of the draft.
+    /// A player may put a copy in the folder's place while a file is being written. The step that finishes it goes by the
+    /// folder's path, into the copy, where the copy's file would give way to what the copy caught of the draft.
     /// </summary>
-    [Fact]
-    public void A_save_whose_folder_changes_hands_while_it_is_written_leaves_the_new_one_as_it_was()
+    [Theory]
+    [InlineData(Written.Save)]
+    [InlineData(Written.Preferences)]
+    public void A_file_whose_folder_changes_hands_while_it_is_written_leaves_the_new_one_as_it_was(Written written)
     {
         using var game = TestGame.New();
         PersistData.Live.Save();
         PersistData.Live.Save();
-        var (save, backup) = (File.ReadAllBytes(game.SaveFile.FilePath), File.ReadAllBytes(game.SaveFile.BackupPath));
-        game.Log.ExpectError("could not be saved");
-        game.HoldsDataFolder = () => !File.Exists(game.SaveFile.FilePath + ".new"); // It changes hands once the draft is begun.
-        GameData.Main.Gems = 4321;
+        var preferences = Path.Combine(game.DataFolder, "Preferences.json");
+        var kept = new[] { game.SaveFile.FilePath, game.SaveFile.BackupPath, preferences };
+        var before = kept.Select(File.ReadAllBytes).ToList();
+        var draft = written == Written.Save ? game.SaveFile.FilePath + ".new" : preferences + ".tmp";
+        game.HoldsDataFolder = () => !File.Exists(draft); // It changes hands once the draft is begun.
+        game.Log.ExpectError(written == Written.Save ? "could not be saved" : "could not be written");
 
-        PersistData.Live.ExternalSave();
+        if (written == Written.Save)
+            PersistData.Live.ExternalSave();
+        else
+            Preferences.SetString("A key of a test's", "a value");
+        game.HoldsDataFolder = () => true;
 
-        Assert.Equal(save, File.ReadAllBytes(game.SaveFile.FilePath));
-        Assert.Equal(backup, File.ReadAllBytes(game.SaveFile.BackupPath));
+        Assert.Equal(before, kept.Select(File.ReadAllBytes));
         Assert.Contains(game.Log.Lines, line => line.Contains("is no longer the folder that this game started on"));
     }
 
