@@ -17,7 +17,8 @@ namespace Curbside.Playtest.Benchmarks;
 /// </summary>
 static class OpeningBench
 {
-    const int Rounds = 5, BareFrames = 5;
+    /// <summary>A busy machine slows an opening's large frame more than the market's small one, and more in some rounds.</summary>
+    const int Rounds = 9, BareFrames = 5;
 
     /// <summary>An opening's slowest frame may take this many times the work of the market's slowest.</summary>
     public const double MostVsMarket = 6;
