@@ -60,6 +60,10 @@ static class OpeningBench
     static Openings Round(Studio studio, SpriteBatch batch, bool isBareFirst)
     {
         studio.RenewRenderer();
+        // What the groups and rounds before left behind is collected now, not in an opening's frame, whose work it raised by up to two thirds.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         using var game = TestGame.Late();
         PurchaseHandler.RenewCollectibleShopOffer();
         game.WaitUntil(() => PurchaseHandler.ShopReadyToShow && FooterUI.Live.ShopButton.Active, 5);
