@@ -60,7 +60,8 @@ static class OpeningBench
     static Openings Round(Studio studio, SpriteBatch batch, bool isBareFirst)
     {
         studio.RenewRenderer();
-        // What the groups and rounds before left behind is collected now, not in an opening's frame, whose work it raised by up to two thirds.
+        // What the groups and rounds before left behind is collected now, not in an opening's frame, whose work it raised
+        // by up to two thirds.
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
