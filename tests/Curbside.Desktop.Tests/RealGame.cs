@@ -62,9 +62,9 @@ sealed class RealGame : IDisposable
     /// <summary>Clicks, and returns as soon as the display no longer shows a colour at a point, which the click took away.</summary>
     public void ClickAway(Vector2 click, Color color, Vector2 point)
     {
-        var corner = Corner();
+        var shows = Looking();
         Click(click);
-        Patience.Until(() => !Shows(color, point, corner), "the click to be taken", pollMilliseconds: 1);
+        Patience.Until(() => !shows(color, point), "the click to be taken", pollMilliseconds: 1);
     }
 
     /// <summary>
