@@ -13,7 +13,25 @@ static class Collection
 
     static InventoryModel Inventory => GameData.Main.Inventory;
 
-    static int Reserve => ReservePerWorld * Math.Max(0, GameData.Main.CurrentWorldID - 2);
+    /// <summary>
+    /// The stars kept back from upgrades for their own sake. In the last world no later one will ask for any, so only what
+    /// the quests of this world still ask for is kept: what those that have not opened yet ask for, and the cheapest upgrades
+    /// that an open one still counts. An open quest to spend stars counts whatever is spent meanwhile.
+    /// </summary>
+    static int Reserve => !GameData.InReplay && GameData.CurrentWorldID == GameConstants.max_configuredWorldID
+        ? AskedForLater()
+        : ReservePerWorld * Math.Max(0, GameData.Main.CurrentWorldID - 2);
+
+    static int AskedForLater()
+    {
+        var later = catalog
+            .Where(entry => entry.Key.World == GameData.CurrentWorldID && entry.Key.ID > GameData.MaxQuestID)
+            .Select(entry => entry.Value).ToList();
+        var upgrades = Later(Types.UpgradeCards) + (Missing(Types.UpgradeCards) ?? 0);
+        return Later(Types.SpendUpgradeCurrency) + UpgradePrices.Take(upgrades).Sum();
+
+        int Later(Types type) => (int)later.Where(quest => quest.Type == type).Sum(quest => quest.TargetValue);
+    }
 
     public static CardModel? NextUpgrade()
     {
