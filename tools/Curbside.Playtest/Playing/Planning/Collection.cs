@@ -14,21 +14,24 @@ static class Collection
     static InventoryModel Inventory => GameData.Main.Inventory;
 
     /// <summary>
-    /// The stars kept back from upgrades for their own sake. In the last world no later one will ask for any, so only what
-    /// the quests of this world still ask for is kept: what those that have not opened yet ask for, and the cheapest upgrades
-    /// that an open one still counts. An open quest to spend stars counts whatever is spent meanwhile.
+    /// The stars to keep back once a card has been upgraded for its own sake. In the last world no later one will ask for
+    /// any, so only what the quests of this world still ask for is kept: what those that have not opened yet ask for, and the
+    /// cheapest other upgrades that an open one still counts after this one. An open quest to spend stars counts whatever is
+    /// spent meanwhile.
     /// </summary>
-    static int Reserve => !GameData.InReplay && GameData.CurrentWorldID == GameConstants.max_configuredWorldID
-        ? AskedForLater()
-        : ReservePerWorld * Math.Max(0, GameData.Main.CurrentWorldID - 2);
+    static int ReserveAfter(CardModel upgraded) =>
+        !GameData.InReplay && GameData.Main.CurrentWorldID == GameConstants.max_configuredWorldID
+            ? AskedForLater(upgraded)
+            : ReservePerWorld * Math.Max(0, GameData.Main.CurrentWorldID - 2);
 
-    static int AskedForLater()
+    static int AskedForLater(CardModel upgraded)
     {
         var later = catalog
             .Where(entry => entry.Key.World == GameData.CurrentWorldID && entry.Key.ID > GameData.MaxQuestID)
             .Select(entry => entry.Value).ToList();
-        var upgrades = Later(Types.UpgradeCards) + (Missing(Types.UpgradeCards) ?? 0);
-        return Later(Types.SpendUpgradeCurrency) + UpgradePrices.Take(upgrades).Sum();
+        var upgrades = Later(Types.UpgradeCards) + Math.Max(0, (Missing(Types.UpgradeCards) ?? 0) - 1);
+        var others = Upgradable.Where(card => card != upgraded).Select(Price).Order();
+        return Later(Types.SpendUpgradeCurrency) + others.Take(upgrades).Sum();
 
         int Later(Types type) => (int)later.Where(quest => quest.Type == type).Sum(quest => quest.TargetValue);
     }
@@ -43,7 +46,7 @@ static class Collection
             return ready[0];
         if (Missing(Types.SpendUpgradeCurrency) is { } toSpend && toSpend <= stars)
             return ready.FindLast(IsAtWork) ?? ready.LastOrDefault(); // The cheap ones are kept for quests that count upgrades.
-        return ready.Find(card => IsAtWork(card) && stars - Price(card) >= Reserve);
+        return ready.Find(card => IsAtWork(card) && stars - Price(card) >= ReserveAfter(card));
     }
 
     /// <summary>What the card upgrades that the copies allow would cost, cheapest first.</summary>
