@@ -67,7 +67,7 @@ public sealed class DiskTroubleTests : IDisposable
             if (trouble == Trouble.UnchangeableSave)
                 Change(isBlocked, game);
             else if (trouble == Trouble.FullDisk)
-                disk!.Fill(isBlocked);
+                disk!.Fill(isBlocked, game);
             else if (disk is not null)
                 disk.Remount(isBlocked ? "ro" : "rw", game);
             else
@@ -113,8 +113,11 @@ public sealed class DiskTroubleTests : IDisposable
             return new SmallDisk(folder);
         }
 
-        /// <summary>Fills the disk to the last byte, or frees it again.</summary>
-        public void Fill(bool isFull)
+        /// <summary>
+        /// Fills the disk to the last byte, or frees it again. A running game is caught between its saves: filled while a draft
+        /// stands, the disk would free the old backup's room when the draft takes its place, and the next draft would fit there.
+        /// </summary>
+        public void Fill(bool isFull, GameProcess? game)
         {
             if (!isFull)
             {
@@ -122,6 +125,19 @@ public sealed class DiskTroubleTests : IDisposable
                 return;
             }
 
+            bool FilledBetweenSaves()
+            {
+                if (Directory.EnumerateFiles(folder).Any(file => file.EndsWith(".new") || file.EndsWith(".tmp")))
+                    return false;
+                FillUp();
+                return true;
+            }
+
+            Assert.True(game is null ? FilledBetweenSaves() : game.WhileStoppedUntil(FilledBetweenSaves), "Fill the disk");
+        }
+
+        void FillUp()
+        {
             using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
             try
             {
