@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
 using static Curbside.Game.Quests.Catalog.QuestCatalog;
 
 namespace Curbside.Playtest.Playing.Planning;
@@ -58,7 +59,7 @@ sealed class Budget(double secondsLeft)
         var secondsToGoal = (savingFor - (coins - market.Spent)) / market.Income;
         return Pocket(secondsToGoal < secondsLeft
             ? Invest(market, secondsToGoal)
-            : RoundUp(Invest(market, PatientPaybackSeconds)));
+            : RoundUp(Invest(market, LevelsAskedFor() ? secondsToGoal : PatientPaybackSeconds)));
     }
 
     /// <summary>
@@ -96,6 +97,14 @@ sealed class Budget(double secondsLeft)
             _ => null,
         };
     }
+
+    /// <summary>
+    /// Whether a level bought now is one that the world will ask for anyway: in the last world, while a quest there still
+    /// asks for more levels in total. Such a level is bought whenever it brings the goal nearer, however far off that is.
+    /// </summary>
+    static bool LevelsAskedFor() =>
+        !GameData.InReplay && GameData.Main.CurrentWorldID == GameConstants.max_configuredWorldID
+            && OpenQuests.Any(quest => quest.Type == Types.OwnTotalLevel && TotalLevel() < quest.TargetValue);
 
     static int TotalLevel() =>
         GameData.Booths.Values.Sum(booth => booth.Level) + GameData.Bank.Level + GameData.CoinCollect.Level;
