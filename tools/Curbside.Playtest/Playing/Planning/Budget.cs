@@ -57,9 +57,8 @@ sealed class Budget(double secondsLeft)
 
         // A level brings the goal nearer if it pays for itself before then.
         var secondsToGoal = (savingFor - (coins - market.Spent)) / market.Income;
-        return Pocket(secondsToGoal < secondsLeft
-            ? Invest(market, secondsToGoal)
-            : RoundUp(Invest(market, LevelsAskedFor() ? secondsToGoal : PatientPaybackSeconds)));
+        var patience = LevelsAskedFor(market) ? secondsToGoal : PatientPaybackSeconds;
+        return Pocket(secondsToGoal < secondsLeft ? Invest(market, secondsToGoal) : RoundUp(Invest(market, patience)));
     }
 
     /// <summary>
@@ -87,7 +86,7 @@ sealed class Budget(double secondsLeft)
     /// <summary>The market with the levels that a quest asks for; null if there are none to be bought.</summary>
     static Market? Fulfilling(QuestModel quest, Market market)
     {
-        var levelsPlanned = market.Stations.Sum(station => station.Level) - new Market().Stations.Sum(station => station.Level);
+        var levelsPlanned = LevelsIn(market) - LevelsIn(new Market());
         return quest.Type switch
         {
             Types.OwnLevelBoothX when market.Truck(quest.AffectsID) is { } truck =>
@@ -100,11 +99,17 @@ sealed class Budget(double secondsLeft)
 
     /// <summary>
     /// Whether a level bought now is one that the world will ask for anyway: in the last world, while a quest there still
-    /// asks for more levels in total. Such a level is bought whenever it brings the goal nearer, however far off that is.
+    /// asks for more levels in total than the market holds with those planned. There a level is bought when it pays for
+    /// itself before the goal, however far off that is, in place of <see cref="PatientPaybackSeconds"/>.
     /// </summary>
-    static bool LevelsAskedFor() =>
-        !GameData.InReplay && GameData.Main.CurrentWorldID == GameConstants.max_configuredWorldID
-            && OpenQuests.Any(quest => quest.Type == Types.OwnTotalLevel && TotalLevel() < quest.TargetValue);
+    static bool LevelsAskedFor(Market market)
+    {
+        var planned = TotalLevel() + LevelsIn(market) - LevelsIn(new Market());
+        return !GameData.InReplay && GameData.Main.CurrentWorldID == GameConstants.max_configuredWorldID
+            && OpenQuests.Any(quest => quest.Type == Types.OwnTotalLevel && planned < quest.TargetValue);
+    }
+
+    static int LevelsIn(Market market) => market.Stations.Sum(station => station.Level);
 
     static int TotalLevel() =>
         GameData.Booths.Values.Sum(booth => booth.Level) + GameData.Bank.Level + GameData.CoinCollect.Level;
