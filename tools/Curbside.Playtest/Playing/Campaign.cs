@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Worlds.Moving;
@@ -17,6 +18,9 @@ sealed class Campaign(TestGame game, TextWriter diary)
     const int MostVisits = 60;
 
     public static readonly TimeSpan Absence = TimeSpan.FromHours(4);
+
+    /// <summary>Whether the campaign, not a replay, is in its last world: no later one asks for coins, levels or stars.</summary>
+    public static bool InLastWorld => !GameData.InReplay && GameData.Main.CurrentWorldID == GameConstants.max_configuredWorldID;
 
     /// <summary>In these minutes of a world, its levels are cheap, and world 1 teaches its managers.</summary>
     public const int FirstMinutes = 5;

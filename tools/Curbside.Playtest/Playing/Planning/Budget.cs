@@ -1,5 +1,4 @@
 using Curbside.Game.Core.State;
-using Curbside.Game.Core.Tables;
 using static Curbside.Game.Quests.Catalog.QuestCatalog;
 
 namespace Curbside.Playtest.Playing.Planning;
@@ -105,8 +104,7 @@ sealed class Budget(double secondsLeft)
     static bool LevelsAskedFor(Market market)
     {
         var planned = TotalLevel() + LevelsIn(market) - LevelsIn(new Market());
-        return !GameData.InReplay && GameData.Main.CurrentWorldID == GameConstants.max_configuredWorldID
-            && OpenQuests.Any(quest => quest.Type == Types.OwnTotalLevel && planned < quest.TargetValue);
+        return Campaign.InLastWorld && OpenQuests.Any(quest => quest.Type == Types.OwnTotalLevel && planned < quest.TargetValue);
     }
 
     static int LevelsIn(Market market) => market.Stations.Sum(station => station.Level);

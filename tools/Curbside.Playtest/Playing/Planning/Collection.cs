@@ -20,7 +20,7 @@ static class Collection
     /// spent meanwhile.
     /// </summary>
     static int ReserveAfter(CardModel upgraded) =>
-        !GameData.InReplay && GameData.Main.CurrentWorldID == GameConstants.max_configuredWorldID
+        Campaign.InLastWorld
             ? AskedForLater(upgraded)
             : ReservePerWorld * Math.Max(0, GameData.Main.CurrentWorldID - 2);
 
