@@ -134,10 +134,15 @@ sealed class GameProcess : IDisposable
     /// <summary>Waits for the game to end, and answers its exit code.</summary>
     public int WaitForExit()
     {
-        Patience.Until(() => process.HasExited, "the game to end");
+        Patience.Until(() => process.HasExited, "the game to end", seen: () => $"The end of its log:\n{LastLines(20)}");
         process.WaitForExit();
         return process.ExitCode;
     }
+
+    /// <summary>Waits for the game to end for a while, and answers whether it has.</summary>
+    public bool HasExitedWithin(TimeSpan time) => process.WaitForExit(time);
+
+    string LastLines(int count) => string.Join('\n', Log.Split('\n').TakeLast(count));
 
     public void Dispose()
     {

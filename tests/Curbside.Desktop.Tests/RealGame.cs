@@ -112,9 +112,20 @@ sealed class RealGame : IDisposable
     }
 
     /// <summary>Closes the window as a player would, and expects a clean exit with no error logged.</summary>
+    /// <remarks>
+    /// On a busy machine the window manager now and then misses the keys that the display fakes, and the window stays open,
+    /// the game running on as if nothing had been pressed. A player then presses them again, and so does this, for as long as
+    /// the game runs.
+    /// </remarks>
     public void Close()
     {
-        display.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
+        for (var presses = 0; presses < 10 && !Process.HasExited; presses++)
+        {
+            display.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
+            if (Process.HasExitedWithin(TimeSpan.FromSeconds(10)))
+                break;
+        }
+
         Assert.Equal(0, Process.WaitForExit());
         Assert.Empty(Process.Errors);
     }
