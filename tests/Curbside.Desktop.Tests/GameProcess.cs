@@ -5,6 +5,9 @@ namespace Curbside.Desktop.Tests;
 /// <summary>The program that players run, left to itself and watched through its log.</summary>
 sealed class GameProcess : IDisposable
 {
+    /// <summary>What the game logs once it has begun to quit, as the keeper of its save is switched off.</summary>
+    public const string Quitting = "STARTINGSTACK: Disabled";
+
     readonly Process process;
     readonly List<string> terminal = [];
 
@@ -139,10 +142,7 @@ sealed class GameProcess : IDisposable
         return process.ExitCode;
     }
 
-    /// <summary>Waits for the game to end for a while, and answers whether it has.</summary>
-    public bool HasExitedWithin(TimeSpan time) => process.WaitForExit(time);
-
-    string LastLines(int count) => string.Join('\n', Log.Split('\n').TakeLast(count));
+    string LastLines(int count) => string.Join('\n', Log.TrimEnd('\n').Split('\n').TakeLast(count));
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Curbside.Game.Shell.ViewKit;
 
 namespace Curbside.Desktop.Tests;
@@ -111,19 +112,21 @@ sealed class RealGame : IDisposable
         }
     }
 
-    /// <summary>Closes the window as a player would, and expects a clean exit with no error logged.</summary>
+    /// <summary>Closes the window with the close button on its title bar, and expects a clean exit with no error logged.</summary>
     /// <remarks>
-    /// On a busy machine the window manager now and then misses the keys that the display fakes, and the window stays open,
-    /// the game running on as if nothing had been pressed. A player then presses them again, and so does this, for as long as
-    /// the game runs.
+    /// A game that has not begun to quit some seconds later, running on as if nothing had been asked, is asked again, as a
+    /// player clicks again on a window that stays; one that has begun takes its time. (The window manager's Alt+F4 is no way
+    /// to test a moment: on a busy machine it now and then misses the keys that a test fakes.)
     /// </remarks>
     public void Close()
     {
-        for (var presses = 0; presses < 10 && !Process.HasExited; presses++)
+        var quits = Process.Count(GameProcess.Quitting);
+        bool HasBegunToQuit() => Process.HasExited || Process.Count(GameProcess.Quitting) > quits;
+        for (var asked = 0; asked < 10 && !HasBegunToQuit(); asked++)
         {
-            display.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
-            if (Process.HasExitedWithin(TimeSpan.FromSeconds(10)))
-                break;
+            display.CloseWindow(window);
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10) && !HasBegunToQuit();)
+                Thread.Sleep(50);
         }
 
         Assert.Equal(0, Process.WaitForExit());

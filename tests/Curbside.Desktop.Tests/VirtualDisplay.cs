@@ -6,7 +6,7 @@ namespace Curbside.Desktop.Tests;
 /// <summary>An X display of the test's own with a window manager, so that real clicks never move anybody's real mouse.</summary>
 sealed class VirtualDisplay : IDisposable
 {
-    static readonly string[] Programs = ["Xvfb", "openbox", "xdotool"];
+    static readonly string[] Programs = ["Xvfb", "openbox", "xdotool", "wmctrl"];
 
     readonly string folder = Directory.CreateTempSubdirectory("curbside-display-").FullName;
     readonly Process server, windowManager;
@@ -31,13 +31,10 @@ sealed class VirtualDisplay : IDisposable
         return new VirtualDisplay(width, height);
     }
 
-    public string Xdotool(params object[] arguments)
-    {
-        using var process = Start("xdotool", arguments);
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output.Trim();
-    }
+    public string Xdotool(params object[] arguments) => Run("xdotool", arguments);
+
+    /// <summary>Asks the window manager to close a window, as the close button on its title bar does.</summary>
+    public void CloseWindow(string window) => Run("wmctrl", "-i", "-c", window);
 
     /// <summary>Puts another program's window over the display, from the pointer rightwards and downwards.</summary>
     public CoveringWindow CoverFromPointer(int width, int height)
@@ -70,6 +67,14 @@ sealed class VirtualDisplay : IDisposable
         }
 
         Directory.Delete(folder, recursive: true);
+    }
+
+    string Run(string program, params object[] arguments)
+    {
+        using var process = Start(program, arguments);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
     }
 
     Process Start(string program, params object[] arguments) =>
