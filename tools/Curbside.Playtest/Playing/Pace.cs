@@ -44,7 +44,7 @@ static class Pace
         foreach (var link in Enum.GetValues<Link>())
         {
             if (WorldRecord.Share(worlds, link) is < LeastShare and var share)
-                yield return $"The {$"{link}".ToLowerInvariant()} held up {share:0%} of the campaign, less than {LeastShare:0%}.";
+                yield return $"The {$"{link}".ToLowerInvariant()} held up {share:0.0%} of the campaign, less than {LeastShare:0%}.";
         }
     }
 
