@@ -39,6 +39,9 @@ public sealed class GameLoop(Stage stage, FrameClock clock)
         clock.Show(reading);
         if (stage.IsPaused)
         {
+            // The pause ends with this reading, so the next gap is measured from here: measured from the last steps, every
+            // later frame would find the same gap and be a pause again, for good.
+            stepsDone = reading;
             stage.IsPaused = isMinimised;
             return 0;
         }

@@ -16,6 +16,7 @@ static class Launcher
         try
         {
             using var claim = DataFolderClaim.Take(dataFolder);
+            dataFolder = claim.DataFolder; // Where it was found: a link pointed elsewhere since leads no write astray.
             var content = ShippedContent.Open();
             var clock = new FrameClock(TimeProvider.System, BootClock.OfThisSystem());
             using var log = new FileLog(Path.Combine(dataFolder, "Curbside.log"), echoesToConsole: isDev, clock,
@@ -23,6 +24,7 @@ static class Launcher
             using var window = GameWindow.Open(clock, () => CurbsideGame.Boot(new Host
             {
                 DataFolder = dataFolder,
+                SaveFolder = claim.SaveFolder,
                 HoldsDataFolder = claim.IsStillAtItsPath,
                 Content = content,
                 Logger = log,

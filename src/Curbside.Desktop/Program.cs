@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Curbside.Desktop;
 
 var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Where the save and the settings are kept." };
@@ -7,12 +8,16 @@ var seed = new Option<int?>("--seed") { Description = "The seed of all chance; r
 var autosave = new Option<float?>("--autosave")
 {
     Description = "Seconds between autosaves, 20 by default; a short one puts the save to the test.",
-};
-autosave.Validators.Add(result =>
-{
-    if (result.GetValueOrDefault<float?>() is not (> 0 and < float.PositiveInfinity))
+    CustomParser = result =>
+    {
+        if (result.Tokens is [var token] && float.TryParse(token.Value, NumberStyles.Float, CultureInfo.InvariantCulture,
+            out var seconds) && seconds is > 0 and < float.PositiveInfinity)
+            return seconds;
+
         result.AddError("--autosave takes a number of seconds above 0.");
-});
+        return null;
+    },
+};
 
 var command = new RootCommand("Curbside: an incremental food-truck game.") { dataDir, dev, seed, autosave };
 command.SetAction(arguments => Launcher.Run(

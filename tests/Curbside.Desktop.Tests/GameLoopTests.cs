@@ -28,6 +28,27 @@ public sealed class GameLoopTests : IDisposable
         Assert.Equal([(true, 2), (false, 3602)], changes);
     }
 
+    /// <summary>Minimised, stopped or asleep for any time, the game books one pause and then steps on.</summary>
+    [Theory]
+    [InlineData(31, false)]
+    [InlineData(300, false)]
+    [InlineData(86400, false)]
+    [InlineData(40, true)]
+    public void After_a_long_pause_the_next_frames_step_again(double seconds, bool isMinimised)
+    {
+        After(1);
+        if (isMinimised)
+            After(seconds, isMinimised: true);
+        else
+            machine.Advance(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(0, After(0));
+        Assert.Equal(60, After(1));
+        Assert.Equal(30, After(0.5));
+
+        Assert.Equal([(true, 1), (false, 1 + seconds)], changes);
+    }
+
     /// <summary>A busy machine takes seconds over one frame, while the player clicks.</summary>
     [Fact]
     public void Steps_that_take_seconds_are_no_sleep_and_the_click_made_meanwhile_is_taken()

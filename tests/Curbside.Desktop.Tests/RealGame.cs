@@ -50,6 +50,16 @@ sealed class RealGame : IDisposable
         return Color.Hex(display.Pixel(corner.X + (int)point.X, corner.Y + Height - (int)point.Y));
     }
 
+    /// <summary>The colours of a grid of points over the game's screen, read at one moment.</summary>
+    public int[] Glimpse(int columns = 16, int rows = 28)
+    {
+        var corner = Corner();
+        var width = (int)(Height * 9 / 16f);
+        return [.. Enumerable.Range(0, columns * rows).Select(point => display.Pixel(
+            corner.X + (point % columns * 2 + 1) * width / (2 * columns),
+            corner.Y + (point / columns * 2 + 1) * Height / (2 * rows)))];
+    }
+
     /// <summary>Whether a point of the game's screen has a colour.</summary>
     public bool Shows(Color color, Vector2 point) => Shows(color, point, Corner());
 

@@ -121,6 +121,65 @@ public sealed class SaveFolderTests : IDisposable
         }
     }
 
+    public enum Link { ToDataFolder, ToSaveFolder }
+
+    /// <summary>
+    /// The game is started through a link, which is then pointed at another game's folder while it runs: it goes on writing
+    /// where it started, and the other folder stays as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(Link.ToDataFolder)]
+    [InlineData(Link.ToSaveFolder)]
+    public void A_link_pointed_elsewhere_while_the_game_runs_leads_none_of_its_writes_there(Link link)
+    {
+        using var display = VirtualDisplay.Open();
+        var (mine, others) = (Path.Combine(folder, "mine"), Path.Combine(folder, "others"));
+        new SaveFile(mine).Write(Saves.Of(6));
+        new SaveFile(others).Write(Saves.Of(7));
+        var (started, logFolder, at, repointed) = link == Link.ToDataFolder
+            ? (Path.Combine(folder, "link"), mine, Path.Combine(folder, "link"), others)
+            : (Path.Combine(folder, "data"), Path.Combine(folder, "data"), Path.Combine(folder, "data", "UserData"),
+                new SaveFile(others).Folder);
+        Directory.CreateDirectory(logFolder);
+        Directory.CreateSymbolicLink(at, link == Link.ToDataFolder ? mine : new SaveFile(mine).Folder);
+        var before = Contents(others);
+
+        var start = GameProcess.Describe(AppContext.BaseDirectory, started, display.Name, Saves.SavingOften);
+        using (var game = new GameProcess(logFolder, start))
+        {
+            game.WaitFor(LoadingScreenUI.MarketOpenLine);
+            Run("ln", "-sfn", repointed, at);
+            game.WaitFor(Saves.SavedLine, game.Count(Saves.SavedLine) + 3);
+            Assert.Equal(0, game.Quit());
+            Assert.Empty(game.Errors);
+        }
+
+        Assert.Equal(before, Contents(others));
+        Assert.Contains("\"CurrentWorldID\":6,", Saves.Body(new SaveFile(mine).FilePath));
+    }
+
+    /// <summary>A second data folder whose saves are the first one's, by a link, as a player may have set them up.</summary>
+    [Fact]
+    public void Two_data_folders_that_share_their_saves_are_held_by_one_game_at_a_time()
+    {
+        using var display = VirtualDisplay.Open();
+        var (first, second) = (Path.Combine(folder, "first"), Path.Combine(folder, "second"));
+        new SaveFile(first).Write(Saves.Of(6));
+        Directory.CreateDirectory(second);
+        Directory.CreateSymbolicLink(Path.Combine(second, "UserData"), Path.Combine("..", "first", "UserData"));
+
+        using var game = new GameProcess(display, first, Saves.SavingOften);
+        game.WaitFor(LoadingScreenUI.MarketOpenLine);
+
+        Assert.Contains("already running", Refusal(GameProcess.Describe(AppContext.BaseDirectory, second, display: "")));
+        Assert.Equal(0, game.Quit());
+    }
+
+    /// <summary>Every file below a folder, with its bytes.</summary>
+    static Dictionary<string, string> Contents(string under) =>
+        Directory.GetFiles(under, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => Path.GetRelativePath(under, path), path => Convert.ToBase64String(File.ReadAllBytes(path)));
+
     [Fact]
     public void An_error_logged_with_standard_error_full_reaches_the_log_and_stops_nothing()
     {

@@ -67,9 +67,58 @@ public sealed class StartTests : IDisposable
         Assert.Contains("Line 99", File.ReadAllText(Path.Combine(moved, "game.log")));
     }
 
-    static void AssertRefuses(string dataFolder, string reason)
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("0x10")]
+    [InlineData("0")]
+    [InlineData("-1")]
+    [InlineData("Infinity")]
+    public void An_autosave_that_is_no_number_of_seconds_is_refused_in_one_sentence(string seconds) =>
+        AssertRefuses(folder, "--autosave takes a number of seconds above 0.", "--autosave", seconds);
+
+    /// <summary>Deep enough to start, and too deep for the longest name that a save leaves beside it.</summary>
+    [Fact]
+    public void A_data_folder_too_deep_for_the_names_of_the_saves_is_refused_at_the_start()
     {
-        using var process = GameProcess.Start(dataFolder, display: "");
+        const int Depth = 4030;
+        var deep = folder;
+        while (deep.Length < Depth - 200)
+            deep = Path.Combine(deep, new string('d', 199));
+        deep = Path.Combine(deep, new string('e', Depth - deep.Length - 1));
+        Directory.CreateDirectory(deep);
+
+        AssertRefuses(deep, "cannot write to its data folder");
+    }
+
+    [Fact]
+    public void The_first_look_at_the_folder_follows_no_link_put_there()
+    {
+        var target = Path.Combine(folder, "elsewhere");
+        File.WriteAllText(target, "a file of someone's");
+        var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        File.CreateSymbolicLink(Path.Combine(data, $"{Environment.ProcessId}.probe"), target);
+
+        DataFolderClaim.Take(data).Dispose();
+
+        Assert.Equal("a file of someone's", File.ReadAllText(target));
+    }
+
+    [Fact]
+    public void A_folder_where_the_older_log_belongs_is_kept_aside_and_the_log_stays_small()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "game.old.log", "inside"));
+
+        using (var log = new FileLog(Path.Combine(folder, "game.log"), echoesToConsole: false, maxBytes: 1000))
+            for (var i = 0; i < 500; i++)
+                Microsoft.Extensions.Logging.LoggerExtensions.LogInformation(log, "Line {Number}", i);
+
+        Assert.InRange(Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length), 1000, 2200);
+        Assert.True(Directory.Exists(Path.Combine(Assert.Single(Directory.GetDirectories(folder, "game.old.log.in-the-way-*")), "inside")));
+    }
+
+    static void AssertRefuses(string dataFolder, string reason, params string[] options)
+    {
+        using var process = GameProcess.Start(dataFolder, display: "", options);
         var said = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
 

@@ -76,6 +76,58 @@ public sealed class WindowAbuseTests : IDisposable
         StartsAgainFromItsSave(display);
     }
 
+    /// <summary>
+    /// Left minimised, or stopped by the system, for longer than a game starved of time is caught up with: the time is booked
+    /// once, as an absence, and then the market moves on, is drawn and is saved as before.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 40)]
+    [InlineData(false, 35)]
+    public void Minimised_or_stopped_past_half_a_minute_it_books_one_pause_and_plays_on(bool isMinimised, int seconds)
+    {
+        const string Paused = "PauseChanged True";
+        using var display = VirtualDisplay.Open();
+        saves.WithSave(LateGame.State(DateTime.UtcNow, world: 3)); // Managed, so that its coins grow by themselves.
+        using var game = new RealGame(display, saves.DataFolder, SavingOften);
+        game.Process.WaitFor(LoadingScreenUI.MarketOpenLine);
+        StillPlays(game);
+        var pauses = game.Process.Count(Paused);
+
+        if (isMinimised)
+        {
+            game.Minimise();
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            game.Restore();
+        }
+        else
+        {
+            game.Process.WhileStopped(() =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(seconds));
+                return true;
+            });
+        }
+
+        var coins = SavedCoins(game);
+        Patience.Until(() => SavedCoins(game) > coins, "a later save with more coins");
+        var seen = game.Glimpse(); // Customers walk: a market that is drawn never looks the same for long.
+        Patience.Until(() =>
+        {
+            var now = game.Glimpse();
+            var moved = !now.SequenceEqual(seen);
+            seen = now;
+            return moved;
+        }, "the market to be drawn again");
+        Assert.Equal(pauses + 1, game.Process.Count(Paused));
+        game.Close();
+    }
+
+    double SavedCoins(RealGame game)
+    {
+        StillPlays(game);
+        return (double)SaveJson.Parse(saves.ReadSave())["Coins"]!;
+    }
+
     [Theory]
     [InlineData("STARTINGSTACK: Awake")] // Before the save is read.
     [InlineData("Load Process Finished")] // The save is read, the world not yet built.

@@ -64,7 +64,7 @@ public sealed class FileLog(
             if (writer is null && holdsFolder?.Invoke() == false)
                 throw new IOException("its folder is no longer the one that this game started on");
             if (writer is null)
-                ClearWay();
+                ClearWay(path);
             writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read,
                 0))
             { AutoFlush = true };
@@ -73,7 +73,7 @@ public sealed class FileLog(
                 return;
 
             Dispose();
-            File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
+            BecomeOld();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -85,14 +85,34 @@ public sealed class FileLog(
     }
 
     /// <summary>
-    /// Moves aside what stands where the log belongs and is no log: a pipe would keep the game waiting for a reader for good,
-    /// and a link may lead anywhere. An empty file goes too, as it cannot be told from a pipe.
+    /// The full log becomes the older one. Where it cannot, it starts again empty, as a log that could never move would grow
+    /// with every line.
     /// </summary>
-    void ClearWay()
+    void BecomeOld()
     {
-        if (SafeFile.IsPlainFile(path) || !(Path.Exists(path) || SafeFile.IsLink(path)))
+        var old = Path.ChangeExtension(path, ".old.log");
+        try
+        {
+            ClearWay(old);
+            File.Move(path, old, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            new FileStream(path, FileMode.Truncate, FileAccess.Write, FileShare.Read).Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Moves aside what stands where a log belongs and is no log: a pipe would keep the game waiting for a reader for good,
+    /// a link may lead anywhere, and a folder would keep the full log from becoming the older one. An empty file goes too, as
+    /// it cannot be told from a pipe.
+    /// </summary>
+    void ClearWay(string at)
+    {
+        if (SafeFile.IsPlainFile(at) || !(Path.Exists(at) || SafeFile.IsLink(at)))
             return;
-        var kept = SafeFile.SetAside(path, "in-the-way", (clock ?? TimeProvider.System).GetUtcNow().UtcDateTime);
-        Echo($"{path} was no log, and is kept as {kept}.");
+        var kept = SafeFile.SetAside(at, "in-the-way", (clock ?? TimeProvider.System).GetUtcNow().UtcDateTime);
+        Echo($"{at} was no log, and is kept as {kept}.");
     }
 }

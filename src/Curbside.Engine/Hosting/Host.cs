@@ -8,6 +8,9 @@ public sealed record Host
     /// <summary>Where saves, preferences and logs are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Where the saves are kept, as found at the start; null for the data folder's own folder for them.</summary>
+    public string? SaveFolder { get; init; }
+
     public required ContentLibrary Content { get; init; }
     public required ILogger Logger { get; init; }
     public required IDesktop Desktop { get; init; }
@@ -26,8 +29,8 @@ public sealed record Host
     public float? AutosaveSeconds { get; init; }
 
     /// <summary>
-    /// Whether the data folder at its path is still the one that this game holds: a player may have moved it away and put a copy
-    /// in its place, which another copy of the game may now hold.
+    /// Whether the data folder and the folder of the saves still stand where the game found them at its start: a player may
+    /// have moved one away and put a copy in its place, which another copy of the game may now hold.
     /// </summary>
     public Func<bool> HoldsDataFolder { get; init; } = () => true;
 

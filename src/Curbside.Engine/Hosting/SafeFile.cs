@@ -104,6 +104,9 @@ public static partial class SafeFile
         }
     }
 
+    /// <summary>The most that <see cref="SetAside"/> or a draft adds to a name, for all but a path's ten thousandth stranger.</summary>
+    public const string LongestAside = ".in-the-way-00000000-000000-9999";
+
     /// <summary>Moves a file or folder to a free name beside it that says why, and gives that name.</summary>
     /// <param name="now">The time for its name, where no game is running to tell it.</param>
     public static string SetAside(string path, string why, DateTime? now = null)

@@ -19,6 +19,9 @@ public static class IdleCashHandler
 
     const int SecondsPerHour = 3600;
 
+    /// <summary>More time away than an offer ever counts, which still fits a time span however it is added to.</summary>
+    static readonly double LongestAbsenceSeconds = BootTime.LongestUptime.TotalSeconds;
+
     /// <summary>What was collected plain while its ad's reward was still on the way.</summary>
     static double awaitingAd;
 
@@ -71,7 +74,7 @@ public static class IdleCashHandler
         var rates = new MarketRates();
 
         ComputedIdleCash = rates.Income * boost * paidSeconds;
-        IdleTime = Owed is null ? absence : TimeSpan.FromSeconds(Owed.Seconds + seconds);
+        IdleTime = Owed is null ? absence : TimeSpan.FromSeconds(Math.Min(Owed.Seconds + seconds, LongestAbsenceSeconds));
         Boosts.IdleHadDiscountedBoost = boost > 1.01f || (Owed is not null && Boosts.IdleHadDiscountedBoost);
         if (ComputedIdleCash > 0)
             Owed = new(ICWindowBuffer + ComputedIdleCash, IdleTime.TotalSeconds, idleDoubled);

@@ -35,9 +35,7 @@ public sealed partial class DataHelper
         replay.LastProductivity = saved.Get("LastProductivity", replay.LastProductivity);
         foreach (var (id, result) in saved["WorldReplayResults"]?.ObjectsByID() ?? [])
             replay.WorldReplayResults[id] = ReadReplayResult(result);
-        replay.TimeStamp = saved.Get("TimeStamp", replay.TimeStamp);
-        replay.TimeStampBoot = saved.Text("TimeStampBoot") ?? replay.TimeStampBoot;
-        replay.TimeStampUptime = saved.Get("TimeStampUptime", replay.TimeStampUptime);
+        UpdateTimeStamp(saved, replay);
     }
 
     void UpdateReplayStations(JObject saved, WorldReplayModel replay)

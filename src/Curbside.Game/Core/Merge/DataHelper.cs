@@ -3,6 +3,7 @@ using Curbside.Game.Core.Tables;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Worlds.Replay;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Curbside.Game.Core.Merge;
 
@@ -73,13 +74,28 @@ public sealed partial class DataHelper : Singleton<DataHelper>
 
         // After the quests, so that their cap on the first world does not touch a loaded value.
         state.MaxQuestID = saved.Get("MaxQuestID", state.MaxQuestID);
-        state.TimeStamp = saved.Get("TimeStamp", state.TimeStamp);
-        state.TimeStampBoot = saved.Text("TimeStampBoot") ?? state.TimeStampBoot;
-        state.TimeStampUptime = saved.Get("TimeStampUptime", state.TimeStampUptime);
+        UpdateTimeStamp(saved, state);
         state.AccountCreated = saved.Get("AccountCreated", state.AccountCreated);
 
         Log.Info("Updated Data from Loaded Data");
         Log.Info($"{state.AccountCreated}");
+    }
+
+    /// <summary>
+    /// Reads a time stamp. A time since the machine's start that names no moment is read as unknown, so that the wall clock
+    /// measures the absence, as after a restart of the machine.
+    /// </summary>
+    static void UpdateTimeStamp(JObject saved, IWorldProgress into)
+    {
+        into.TimeStamp = saved.Get("TimeStamp", into.TimeStamp);
+        into.TimeStampBoot = saved.Text("TimeStampBoot") ?? into.TimeStampBoot;
+        into.TimeStampUptime = saved.Get("TimeStampUptime", into.TimeStampUptime);
+        if (into.TimeStampBoot.Length == 0 || BootTime.IsUptime(into.TimeStampUptime))
+            return;
+
+        Log.Warning($"The save's time since the machine's start, {into.TimeStampUptime} s at '{saved.Path}', names no moment: "
+            + "the wall clock measures the time away.");
+        (into.TimeStampBoot, into.TimeStampUptime) = ("", 0);
     }
 
     static Dictionary<int, BoothModel> InitialBooths(int worldID) =>

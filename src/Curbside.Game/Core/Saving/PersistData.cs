@@ -47,7 +47,7 @@ public sealed class PersistData : Singleton<PersistData>
 
     protected override bool DestroysCopies => true;
 
-    SaveFile SaveFile => field ??= new SaveFile(Host.Current.DataFolder);
+    SaveFile SaveFile => field ??= new SaveFile(Host.Current.DataFolder, Host.Current.SaveFolder);
 
     public void Load()
     {
@@ -55,17 +55,28 @@ public sealed class PersistData : Singleton<PersistData>
         Log.Info(SaveFile.FilePath);
         ReadState();
 
-        InfluencerCatalog.FixedInfluencerToStation();
-        Log.Info("Fixed Influencers added");
-        ProductCatalog.UnlockBoothProductsPerWorldPerBooth();
-        Log.Info("World Booth Products added");
-        QuestHandler.QuestInitializer();
-        Log.Info("Quests initialized");
-        IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, server: false, GameData.BootStamp);
-        Log.Info("Idle Cash Handled");
+        // Each step stands alone: one that fails is logged, and costs the player none of the steps after it.
+        Step(InfluencerCatalog.FixedInfluencerToStation, "Fixed Influencers added");
+        Step(ProductCatalog.UnlockBoothProductsPerWorldPerBooth, "World Booth Products added");
+        Step(QuestHandler.QuestInitializer, "Quests initialized");
+        Step(() => IdleCashHandler.CalculateIdleCash(GameData.TimeStamp, server: false, GameData.BootStamp), "Idle Cash Handled");
         Run(PlayFabLoginAsync());
-        PushNotificationManager.ScheduleNotify1DNotification();
-        PushNotificationManager.ScheduleNotify2DNotification();
+        Step(PushNotificationManager.ScheduleNotify1DNotification);
+        Step(PushNotificationManager.ScheduleNotify2DNotification);
+
+        static void Step(Action step, string? done = null)
+        {
+            try
+            {
+                step();
+                if (done is not null)
+                    Log.Info(done);
+            }
+            catch (Exception failure)
+            {
+                Log.Error("A step of the load failed, and the load goes on without it.", failure);
+            }
+        }
     }
 
     /// <summary>On coming back from a pause: deals with the time away, without reading the file again.</summary>

@@ -9,7 +9,8 @@ namespace Curbside.Game.Core.Saving;
 /// stays until a later session has started cleanly from a newer one, and with it a few of the sessions and days before.
 /// Wherever a write is cut off one of them is whole, and a damaged file is set aside, never written over.
 /// </summary>
-public sealed class SaveFile(string dataFolder)
+/// <param name="folder">Where the saves are, where not in the data folder's own folder for them.</param>
+public sealed class SaveFile(string dataFolder, string? folder = null)
 {
     const string FolderName = "UserData", FileName = "PlayerData.dat", OlderFolderName = "Backups", OlderPrefix = "PlayerData-";
     const string StampFormat = "yyyyMMdd-HHmmss";
@@ -29,7 +30,7 @@ public sealed class SaveFile(string dataFolder)
     /// <summary>Damaged files that could not be moved yet. Nothing is written until they are out of harm's way.</summary>
     readonly List<string> damaged = [];
 
-    public string Folder => Path.Combine(dataFolder, FolderName);
+    public string Folder => folder ?? Path.Combine(dataFolder, FolderName);
     public string FilePath => Path.Combine(Folder, FileName);
     public string BackupPath => FilePath + ".bak";
 
@@ -60,6 +61,10 @@ public sealed class SaveFile(string dataFolder)
     }
 
     string DraftPath => FilePath + ".new";
+
+    /// <summary>The longest path that the game may write in a folder of saves.</summary>
+    public static string LongestPathIn(string folder) =>
+        Path.Combine(folder, OlderFolderName, $"{OlderPrefix}{new string('0', StampFormat.Length)}.dat{SafeFile.LongestAside}");
 
     /// <summary>
     /// Hands the newest save that is whole to <paramref name="load"/>: the save (or a whole draft that a cut-off write left

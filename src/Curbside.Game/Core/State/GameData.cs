@@ -32,9 +32,7 @@ public static class GameData
     public static DateTime TimeStamp { get => World.TimeStamp; set => World.TimeStamp = value; }
 
     /// <summary>The time stamp as the clock since the machine's start read it; null where that was not known.</summary>
-    public static BootTime? BootStamp => World.TimeStampBoot is { Length: > 0 } boot
-        ? new BootTime(boot, TimeSpan.FromSeconds(World.TimeStampUptime))
-        : null;
+    public static BootTime? BootStamp => BootTime.Of(World.TimeStampBoot, World.TimeStampUptime);
 
     /// <summary>The time since the time stamp, which is what an absence that ends now lasted.</summary>
     public static TimeSpan SinceStamp => Clock.Since(TimeStamp, BootStamp);

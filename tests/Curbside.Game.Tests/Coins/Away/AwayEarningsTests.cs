@@ -5,6 +5,8 @@ using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Curbside.Game.Tests.Coins.Away;
 
@@ -309,6 +311,35 @@ public sealed class AwayEarningsTests
         Assert.False(WindowWelcomeBack.Live.isOpen);
         game.Restart(TwoHours);
 
+        Assert.Equal(2 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
+    }
+
+    /// <summary>
+    /// A save whose time since the machine's start names no moment, or whose offer counts more time than a time span holds:
+    /// the absence is measured by the wall clock, the rest of the start happens, and a later absence is paid as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(1e300, 0)]
+    [InlineData(-922337203000.0, 0)]
+    [InlineData(null, 922337203674)]
+    public void A_stamp_or_an_offer_out_of_range_costs_neither_this_absence_nor_a_later_one(double? uptime, double offeredSeconds)
+    {
+        using var game = BusyMarket();
+        game.Quit();
+        var save = SaveJson.Parse(game.ReadSave());
+        if (uptime is { } seconds)
+            save["TimeStampUptime"] = seconds;
+        if (offeredSeconds > 0)
+            save["CoinBalloon"]!["AwayEarnings"] = JObject.FromObject(new { Coins = 1000, Seconds = offeredSeconds, Doubled = false });
+        game.WithSave(save.ToString(Formatting.None));
+        game.Notifications.Pending.Clear();
+        game.Clock.Advance(TwoHours);
+
+        game.Launch();
+
+        Assert.Equal(2 * Hour * Rate + (offeredSeconds > 0 ? 1000 : 0), game.CollectAwayEarnings(), tolerance: 20 * Rate);
+        Assert.NotEmpty(game.Notifications.Pending);
+        game.Restart(TwoHours);
         Assert.Equal(2 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
     }
 
