@@ -53,6 +53,7 @@ public static class LateGame
         TimeStampBoot = "another-machine", // Its time since the start counts for nothing here.
         TimeStampUptime = 86400.25,
         AccountCreated = now.AddDays(-60).AddMilliseconds(823),
+        SaveNumber = 8642,
     };
 
     static int FirstQuestOf(int world) => world == GameConstants.SeasonWorldID ? 10001 : 30 * (world - 1) + 1;

@@ -25,6 +25,12 @@ public static class IdleCashHandler
     /// <summary>What was collected plain while its ad's reward was still on the way.</summary>
     static double awaitingAd;
 
+    /// <summary>
+    /// The last payment for an old world by the clock since the machine's start, in this run; null before the first, or
+    /// where the system has no such clock.
+    /// </summary>
+    static BootTime? oldWorldPaidAt;
+
     /// <summary>The time away that has not been paid for yet; negative after a time stamp from the future.</summary>
     public static TimeSpan IdleTime { get; private set; }
 
@@ -117,15 +123,26 @@ public static class IdleCashHandler
         WindowWelcomeBack.instance?.UpdateOffer();
     }
 
-    /// <summary>Pays the market's earnings for the time spent in an old world, which has no cap.</summary>
+    /// <summary>
+    /// Pays the market's earnings for the time spent in an old world, which has no cap. The time is measured as an absence
+    /// is: by the clock since the machine's start where there is one, as the wall clock may have been set ahead or back
+    /// meanwhile, and a year set ahead during a visit is no year spent there.
+    /// </summary>
     public static void PostOldWorldIdle()
     {
         if (OldWorldStamp() is not { } since)
             return;
 
-        var seconds = (Clock.UtcNow - since).TotalSeconds;
+        var seconds = Clock.Since(since, oldWorldPaidAt).TotalSeconds;
         if (seconds > 0)
             PurchasingPower.AddCoinsRaw(IdleCashPerSecond * Boosts.TotalCoinBoosts * seconds);
+    }
+
+    /// <summary>Marks the moment up to which the market has been paid for an old world.</summary>
+    public static void StampOldWorldIdle()
+    {
+        Preferences.SetString(OldWorldIdleKey, Clock.UtcNow.ToBinary().ToString());
+        oldWorldPaidAt = Clock.BootNow;
     }
 
     /// <summary>The moment of the last payment for an old world; a number that names no moment counts as none.</summary>

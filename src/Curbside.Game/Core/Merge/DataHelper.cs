@@ -76,6 +76,7 @@ public sealed partial class DataHelper : Singleton<DataHelper>
         state.MaxQuestID = saved.Get("MaxQuestID", state.MaxQuestID);
         UpdateTimeStamp(saved, state);
         state.AccountCreated = saved.Get("AccountCreated", state.AccountCreated);
+        state.SaveNumber = saved.Get("SaveNumber", state.SaveNumber);
 
         Log.Info("Updated Data from Loaded Data");
         Log.Info($"{state.AccountCreated}");

@@ -37,6 +37,12 @@ public sealed class PersistData : Singleton<PersistData>
     /// <summary>The player has been told that the game cannot save. Once a session is enough: it keeps trying.</summary>
     bool toldOfTrouble;
 
+    /// <summary>
+    /// The number of the last save written or loaded. It is the game's own, not the state's: a state that the back end sends
+    /// may carry a lower one, and the next save must still count as later than those on the disk.
+    /// </summary>
+    long saveNumber;
+
     /// <summary>The one live state. The file is a snapshot of it.</summary>
     public GameDataModel gameData { get; private set; } = new();
 
@@ -103,6 +109,7 @@ public sealed class PersistData : Singleton<PersistData>
             if (!Stage.Current.IsPaused)
                 GameData.StampTime();
 
+            gameData.SaveNumber = ++saveNumber;
             var json = SaveJson.Write(gameData);
             Log.Trace(json);
             SaveFile.Write(new ParentDataModel(Clock.UtcNow, json));
@@ -217,6 +224,7 @@ public sealed class PersistData : Singleton<PersistData>
             StartFromDefaults();
 
         hasState = true;
+        saveNumber = gameData.SaveNumber; // The newest whole save's: no other left on the disk has a higher one.
         Log.Info(NewPlayer ? "New Player" : "Existing Player");
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Curbside.Game.Core.State;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Curbside.Game.Core.Saving;
 
@@ -111,15 +112,16 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
 
     /// <summary>
     /// Whether a draft stands written after the save: a write was cut off between making the save the backup and the draft the
-    /// save, or just before. Only the draft's own time stamp is read here; whether it is whole, the load finds out.
+    /// save, or just before. Only the draft's own number and time stamp are read here; whether it is whole, the load finds
+    /// out.
     /// </summary>
     bool IsDraftNewer()
     {
         try
         {
             return SafeFile.IsPlainFile(DraftPath) && WrittenAt(DraftPath) is { } draft
-                && (WrittenAt(FilePath) is not { } save || draft > save)
-                && (WrittenAt(BackupPath) is not { } backup || draft > backup);
+                && (WrittenAt(FilePath) is not { } save || draft.IsLaterThan(save))
+                && (WrittenAt(BackupPath) is not { } backup || draft.IsLaterThan(backup));
         }
         catch (Exception failure)
         {
@@ -128,17 +130,31 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
         }
     }
 
-    /// <summary>When the game wrote a save, by its container; null where there is none that can be read.</summary>
-    static DateTime? WrittenAt(string path)
+    /// <summary>When the game wrote a save, by its number and its container; null where there is none that can be read.</summary>
+    static Written? WrittenAt(string path)
     {
         try
         {
-            return SafeFile.Read(path, MaxBytes) is { Length: > 0 } bytes ? Decode(bytes).TimeStamp : null;
+            if (SafeFile.Read(path, MaxBytes) is not { Length: > 0 } bytes)
+                return null;
+            var save = Decode(bytes);
+            return new Written(save.TimeStamp, SaveJson.Parse(SaveSeal.Open(save.GameDataJson))["SaveNumber"]?.Value<long>() ?? 0);
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             return null;
         }
+    }
+
+    /// <summary>When a save was written: by its number, which no clock can set back, and by the wall clock.</summary>
+    /// <param name="Number">0 for a save from before the numbers.</param>
+    readonly record struct Written(DateTime Stamp, long Number)
+    {
+        /// <summary>
+        /// By the numbers where both saves have one and they differ; else by the wall clock, which can have been set back since.
+        /// </summary>
+        public bool IsLaterThan(Written other) =>
+            Number > 0 && other.Number > 0 && Number != other.Number ? Number > other.Number : Stamp > other.Stamp;
     }
 
     /// <summary>The file's bytes and record once <paramref name="load"/> has taken it; null if there is none or it is damaged.</summary>

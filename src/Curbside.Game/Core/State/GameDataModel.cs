@@ -51,4 +51,10 @@ public sealed class GameDataModel : IWorldProgress
     public double TimeStampUptime { get; set; }
 
     public DateTime AccountCreated { get; set; }
+
+    /// <summary>
+    /// Counts the saves written of this game, one more for each: of two files on the disk, the one with the higher number
+    /// was written later, whatever the wall clock said. 0 in a save from before the count.
+    /// </summary>
+    public long SaveNumber { get; set; }
 }

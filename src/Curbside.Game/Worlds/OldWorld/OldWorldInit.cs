@@ -59,10 +59,8 @@ public sealed class OldWorldInit : Singleton<OldWorldInit>
         if (AnyOldWorldOpen && paused)
             IdleCashHandler.PostOldWorldIdle();
         if (AnyOldWorldOpen)
-            StampPayment();
+            IdleCashHandler.StampOldWorldIdle();
     }
-
-    static void StampPayment() => Preferences.SetString(IdleCashHandler.OldWorldIdleKey, Clock.UtcNow.ToBinary().ToString());
 
     static IEnumerable<Wait> BackgroundCurrentWorldHandling()
     {
@@ -70,7 +68,7 @@ public sealed class OldWorldInit : Singleton<OldWorldInit>
         {
             yield return Wait.Seconds(Rng.Value * GameConstants.boothServeTimerMid * 2);
             IdleCashHandler.PostOldWorldIdle();
-            StampPayment();
+            IdleCashHandler.StampOldWorldIdle();
         }
     }
 
@@ -81,7 +79,7 @@ public sealed class OldWorldInit : Singleton<OldWorldInit>
         ComputeTimers();
         SetInitialValues();
         AnyOldWorldOpen = true;
-        StampPayment();
+        IdleCashHandler.StampOldWorldIdle();
         payments = Run(BackgroundCurrentWorldHandling());
     }
 

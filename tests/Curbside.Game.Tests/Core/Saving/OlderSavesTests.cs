@@ -52,6 +52,28 @@ public sealed class OlderSavesTests : IDisposable
         Assert.Contains("\"CurrentWorldID\":8", game.ReadSave(Saves.FilePath));
     }
 
+    /// <summary>
+    /// The wall clock was turned back a day between two saves, and the game was cut off between making the first the backup
+    /// and the second the save: the second is still the newest.
+    /// </summary>
+    [Fact]
+    public void A_draft_written_after_the_clock_was_turned_back_is_still_the_newer_save()
+    {
+        game.WithSave(LateGame.State(game.Now, world: 6)).Launch().Wait(21);
+        game.TurnClock(-TimeSpan.FromDays(1));
+        GameData.Main.Gems = 4242;
+        PersistData.Live.ExternalSave();
+        var (draft, backup) = (File.ReadAllBytes(Saves.FilePath), File.ReadAllBytes(Saves.BackupPath));
+        game.Quit();
+        File.Delete(Saves.FilePath);
+        File.WriteAllBytes(Saves.FilePath + ".new", draft);
+        File.WriteAllBytes(Saves.BackupPath, backup);
+
+        game.Launch();
+
+        Assert.Equal(4242, GameData.Main.Gems);
+    }
+
     [Fact]
     public void Backups_keep_eight_copies_also_after_a_start_from_the_backup()
     {

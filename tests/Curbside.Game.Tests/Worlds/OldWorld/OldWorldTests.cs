@@ -96,6 +96,26 @@ public class OldWorldTests
         Assert.InRange((game.Now - stamp).TotalSeconds, 0, 0.1);
     }
 
+    [Fact]
+    public void A_wall_clock_set_ahead_and_back_during_a_visit_pays_only_the_time_that_passed()
+    {
+        using var game = StillMarket();
+        var rate = IdleCashHandler.IdleCashPerSecond * BoostHandler.Live.TotalCoinBoosts;
+
+        var paid = Paid(() =>
+        {
+            OldWorldInit.Live.OldWorldClick(1);
+            game.Wait(5);
+            game.TurnClock(TimeSpan.FromDays(365));
+            game.Wait(5);
+            game.TurnClock(-TimeSpan.FromDays(366));
+            game.Wait(5);
+            OldWorldInit.Live.ExitOldWorld();
+        });
+
+        Assert.InRange(paid / rate, 14.9, 15.1);
+    }
+
     [Theory]
     [InlineData("garbled")]
     [InlineData("")]
