@@ -1,3 +1,4 @@
+using Curbside.Game.Booths.Supply;
 using Curbside.Game.Booths.Trucks;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
@@ -118,6 +119,8 @@ public sealed partial class Newcomer
         yield return (game.Stand.Node.Find("Taps"), () => isOpen ? CoinCollectHandler.Live.Prices.NextCost : double.MaxValue);
         if (!TutorialManager.SupplyTurnedOn)
             yield return (game.Bank.building, () => isOpen ? BankStationHandler.Live.Prices.NextCost : double.MaxValue);
+        else if (GameData.Main.MaxQuestID >= WindowSupplyUI.FirstQuest) // Its window has no arrow once it has a manager.
+            yield return (game.SupplyStation.station.Node, () => SupplyHandler.Live.NextCost);
     }
 
     /// <summary>Drags the market until something is clear of the title bar and the footer, or the market ends.</summary>

@@ -1,4 +1,5 @@
 using Curbside.Game.Characters.Influencers;
+using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
@@ -29,6 +30,24 @@ static class CoinShots
             game.WaitUntil(() => game.Collector.currentState == CoinCollectorCharacter.State.waiting);
         })
         { Start = game => game.LaunchManaged(2, 2, Grown(80)) },
+        new("CoinCollectUI-outfit", game =>
+        {
+            // The collector is on his way back with a full load when the carrier takes what waits at the stand.
+            OutfitBoostHandler.ActivateBoost("CM_F");
+            GameData.CoinCollect.CoinsAmount = CoinCollectHandler.Live.TotalCoinCapacity;
+            game.Tap(game.Bank.collectorCharacter!.Node);
+            game.WaitUntil(() => GameData.Bank.CoinCarryBuffer > 0);
+        })
+        {
+            Start = game => game.LaunchManaged(0, 3, state =>
+            {
+                Grown(30)(state);
+                (state.Booths[1].Unlocked, state.CoinBalloon.ManagerBought) = (false, false);
+                state.Inventory.InventoryOutfits.OwnedOutfits.Add(new("CM_F") { Level = 1 });
+                state.Inventory.InventoryOutfits.MessengerOutfit = "CM_F";
+            }),
+            SettleSeconds = 0.5f,
+        },
         new("BankStationUI-loading", game => game.WaitUntil(() => game.Bank.currentState == BankStationUI.State.getting_coins))
         {
             Start = game => game.LaunchManaged(2, 1, Grown(12)), SettleSeconds = 1,

@@ -72,7 +72,7 @@ public sealed partial class WindowSupplyUI : WindowObject<WindowSupplyUI>
         performance.Show(Station.Output * tripsPerSecond, added: null, animated);
         ShowGauge(Station.Output * tripsPerSecond);
 
-        levelUp.ShowsTutorialArrow = TutorialManager.TutorialConditions.UpgradeSupply;
+        levelUp.ShowsTutorialArrow = !Station.data.Managed && TutorialManager.TutorialConditions.UpgradeSupply;
         if (levelUp.ShowsTutorialArrow)
             TutorialManager.DeactivateGreenArrow();
     }

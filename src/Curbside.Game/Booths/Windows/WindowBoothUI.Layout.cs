@@ -12,13 +12,14 @@ namespace Curbside.Game.Booths.Windows;
 public sealed partial class WindowBoothUI
 {
     readonly Label boothNameText = Kit.Title(), description = Kit.Note();
+    readonly Label nextMajorText = Kit.Outlined(size: TextSize.Tiny);
     readonly TruckPortrait boothIcon = new(340, 290);
     readonly TagsPanelUI productTagsPanel = new();
     readonly Prefab_LabInfoElement labInfo = new(Prefab_LabInfoElement.ViewMode.small);
     readonly AchievementsBadge worldAchievementsElement = new();
     MilestonePanel milestone = null!;
-    StationFigure salesPerformance = null!, productsPerServe = null!;
-    Figure serveTime = null!, boostedPricePanel = null!;
+    StationFigure salesPerformance = null!, productsPerServe = null!, boostedPricePanel = null!;
+    Figure serveTime = null!;
     Widget ProViewObjects = null!, cards = null!;
 
     public ManagerCard managerCard { get; private set; } = null!;
@@ -29,14 +30,18 @@ public sealed partial class WindowBoothUI
     protected override WindowFrame Build() => Kit.Window(boothNameText,
         milestone = new MilestonePanel(boothIcon)
             .Holding(Kit.InfoButton(SwitchProViewToggle).Docked(Anchor.TopRight, -4, -4).Named("Details"))
-            .Also(panel => panel.Extras.Holding(labInfo, worldAchievementsElement)),
+            .Also(panel =>
+            {
+                panel.Extras.Holding(labInfo, worldAchievementsElement);
+                panel.Bar.Holding(nextMajorText.Pinned(Anchor.Right, -74)); // The next milestone, at the end of the bar.
+            }),
         Kit.Column(
             productsPerServe = new StationFigure(ScriptLocalization.Windows.StationCashPerCustomer),
             salesPerformance = new StationFigure(ScriptLocalization.Windows.StationCashPerSecond, "icon_gold"),
             ProViewObjects = Kit.Column(
                 serveTime = Kit.Figure(ScriptLocalization.Windows.StationServeTime, "icon_clock"),
-                boostedPricePanel = Kit.Figure(ScriptLocalization.Windows.StationBoostedPrice, "icon_cards")
-                    .Also(figure => figure.Amount.Parent!.Add(Kit.InfoButton(InfoPopupBoostedPrice))),
+                boostedPricePanel = new StationFigure(ScriptLocalization.Windows.StationBoostedPrice, "icon_cards")
+                    .Also(figure => figure.Amount.Label.Parent!.Add(Kit.InfoButton(InfoPopupBoostedPrice))),
                 description).Spaced(12)).Spaced(12),
         cards = Kit.Row(
             managerCard = new ManagerCard(() => WindowBoothOutfitAssign.Live.Init(currentBooth!.data.ID)),

@@ -109,6 +109,7 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
         boothNameText.Text =
             ScriptLocalization.Windows.StationTruckName.With("NAME", ProductCatalog.GetProductTypeName(booth.Cuisine));
         milestone.Show(StationType.Booth, level, reachable);
+        nextMajorText.Text = $"{NextMajorUpgradeLevel(level)}";
         boothIcon.Show(booth, level);
 
         var earned = booth.Output * currentBoostedPrice;
@@ -132,6 +133,8 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
         description.Text = ScriptLocalization.Windows.StationTruckServing.With("AMOUNT", productsPerSecond);
         serveTime.Amount.Text = $"{booth.NextCustomerTimer:0.##}s";
         boostedPricePanel.Active = currentViewMode == ViewMode.with_cards_long;
-        boostedPricePanel.Amount.Text = $"{currentBoostedPrice}$";
+        // A serving's worth follows each level, not only a change of cards.
+        boostedPricePanel.Show(booth.Output * currentBoostedPrice, added: null, animated: false);
+        boostedPricePanel.Note = $"{currentBoostedPrice}$";
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class BankStationUI : Singleton<BankStationUI>
     void ShowLevel(int level)
     {
         picture.ShowLevel(level);
-        levelTile.SetLevel(level);
+        levelTile.SetText($"{level}");
     }
 
     void UpdateOutfits()

@@ -62,6 +62,8 @@ public sealed partial class CoinCollectUI : ClickableObject
         var waiting = CoinBalloonTurnedOn ? GameData.Bank.CoinBuffer : 0;
         amountPlate.Active = CoinBalloonTurnedOn;
         amountCoins.SetAmount(waiting, show_zero: CoinBalloonTurnedOn);
+        if (CoinBalloonTurnedOn && handler.OutfitOutputBoostAmount is > 1 and var extra)
+            boostAmountAnimation.TriggerRisingBoostedAmount(extra, showZero: false);
 
         stand.SetFillVisualization(WindowSettings.instance is { DevFillAllTrailers: true } ? 1
             : CoinBalloonTurnedOn ? waiting / (BankLoadsOnDisplay * BankStationHandler.Live.CarryCapacity)
@@ -72,8 +74,6 @@ public sealed partial class CoinCollectUI : ClickableObject
     public void ShowUnloading()
     {
         UpdateAmountCoinsText();
-        if (handler.OutfitOutputBoostAmount is > 1 and var extra)
-            boostAmountAnimation.TriggerRisingBoostedAmount(extra, showZero: false);
         if (character.Node.Active)
             character.LookAtUser(GameConstants.coinCollectTransferTime);
     }
@@ -144,7 +144,7 @@ public sealed partial class CoinCollectUI : ClickableObject
     void UpdateBoothUI()
     {
         stand.ShowLevel(handler.CurrentLevel);
-        levelTile.SetLevel(handler.CurrentLevel);
+        levelTile.SetText($"{handler.CurrentLevel}");
         CheckVisualState();
     }
 

@@ -25,7 +25,11 @@ public sealed class LevelPlate(Func<UpgradeArrow.State> arrowState) : Component
         : prices.CanBuyLevelUpSingle ? UpgradeArrow.State.low
         : UpgradeArrow.State.off;
 
+    /// <summary>"Level" and the level, which follows the language.</summary>
     public void SetLevel(int level) => currentLevel.Bind(() => ScriptLocalization.Windows.StationLevel.With("LEVEL", level));
+
+    /// <summary>A text of its own, such as the bare level.</summary>
+    public void SetText(string text) => currentLevel.Text = text;
 
     /// <summary>One check answers a whole burst of coins. A plate that is hidden checks when it is next shown.</summary>
     public void TriggerArrowCheck()

@@ -30,7 +30,10 @@ public sealed class StationFigure : Image
         set => (note.Active, note.Text) = (value is not null, value ?? "");
     }
 
-    /// <summary>Amounts below 1,000 are shown whole, as the price tags show them.</summary>
+    /// <summary>
+    /// Amounts below 1,000 are shown whole, as the price tags show them. Each is rounded by itself: 2.33 a second and
+    /// 2.33 more read "2" and "+ 2", and the 4.67 of the next level reads "5".
+    /// </summary>
     public void Show(double amount, double? added, bool animated = true)
     {
         Amount.SetAmount(amount, animated);

@@ -103,6 +103,24 @@ public sealed class SupplyModeTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_window_points_at_the_first_level_only_while_the_station_has_no_manager(bool managed)
+    {
+        using var game = TestGame.Managed(trucks: 1, change: state =>
+        {
+            state.ActiveQuests = [new QuestModel(3) { TimeStarted = state.TimeStamp }];
+            if (!managed)
+                state.Inventory.Influencers.Remove(InfluencerCatalog.BankManagerID);
+        }).InSupplyMode();
+        Assert.Equal((managed, true), (Station.data.Managed, TutorialManager.TutorialConditions.UpgradeSupply));
+
+        WindowSupplyUI.Live.Open();
+
+        Assert.Equal(managed ? 0 : 1, game.Arrows(WindowSupplyUI.Live.Node).Count());
+    }
+
+    [Theory]
     [InlineData(9, "cupboard_packet_1")]
     [InlineData(10, "cupboard_packet_2")]
     [InlineData(50, "steel_packet_1")]

@@ -5,6 +5,9 @@ using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Rewards.LevelUps;
+using Curbside.Game.Shell.Stations;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Store.Wallet;
 
@@ -20,6 +23,7 @@ public class WindowBoothUITests
         using var game = Opened(state => (state.Booths[1].Level, state.Coins) = (8, 1e9));
         var (booth, reward) =
             (game.Truck(1).data, LevelUpRewardHandler.NextReward(8, LevelUpRewardHandler.StationType.Booth).Amount);
+        Assert.Equal("10", AtTheBarsEnd(game));
 
         game.Tap(Window.levelUp.Switch);
         game.Tap(Window.levelUp.Button);
@@ -31,6 +35,10 @@ public class WindowBoothUITests
         game.Tap(Window.levelUp.Button);
         Assert.Equal((11, reward), (booth.Level, GameData.Main.UpgradeCurrency));
         Assert.True(game.Shows("Next boost at level 25"));
+        Assert.Equal("25", AtTheBarsEnd(game));
+
+        static string AtTheBarsEnd(TestGame game) =>
+            game.Shown<Label>(Window.Node).Single(label => label.Closest<Bar>() is not null && label.Text != "").Text;
     }
 
     [Fact]
@@ -90,6 +98,38 @@ public class WindowBoothUITests
     }
 
     [Fact]
+    public void The_details_price_a_serve_with_the_cards_and_follow_each_level()
+    {
+        using var game = Opened(state => state.Coins = 1e6);
+        game.Tap(Window.Node.Subtree().First(node => node.Name == "Details"));
+        var boosted = Figure(game, "Boosted price");
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            var price = Window.currentBoostedPrice;
+            Assert.Equal(NumberFormat.Default(game.Truck(1).Output * price), boosted.Amount.Label.Text);
+            Assert.Equal($"{price}$", boosted.Note);
+            game.Tap(Window.levelUp.Button);
+        }
+
+        Assert.Equal(3, game.Truck(1).data.Level);
+    }
+
+    [Fact]
+    public void Whole_coins_a_second_are_each_rounded_so_two_and_two_more_can_make_five()
+    {
+        using var game = Opened(state => state.Coins = 5, world: 1);
+        var perSecond = Figure(game, "Coins per second");
+        Assert.Equal((7, 1f), (game.Truck(1).Output, Window.currentBoostedPrice)); // 2.33 a second, and 2.33 more.
+        Assert.Equal(["Coins per second", "2", "+ 2"], Texts(game, perSecond));
+
+        game.Tap(Window.levelUp.Button);
+        game.Wait(0.5);
+        Assert.Equal(14, game.Truck(1).Output); // 4.67 a second.
+        Assert.Equal("5", Texts(game, perSecond)[1]);
+    }
+
+    [Fact]
     public void The_first_level_up_is_pointed_out_while_it_is_too_dear_and_asked_for_once_it_can_be_paid()
     {
         using var game = Opened(_ => { }, world: 1);
@@ -116,6 +156,12 @@ public class WindowBoothUITests
         Assert.Same(Window.productCard.Button, game.PointedAtBy(arrow).Target);
         Assert.False(arrow.ScreenBounds.Overlaps(caption.ScreenBounds));
     }
+
+    static StationFigure Figure(TestGame game, string name) =>
+        game.Shown<Label>(Window.Node).Single(label => label.Text == name).Closest<StationFigure>()!;
+
+    static List<string> Texts(TestGame game, Node part) =>
+        [.. game.Shown<Label>(part).Select(label => label.Text.Trim()).Where(text => text != "")];
 
     static TestGame Opened(Action<GameDataModel> change, int world = 2)
     {

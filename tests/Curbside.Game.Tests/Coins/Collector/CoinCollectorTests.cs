@@ -1,6 +1,9 @@
+using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Coins.Collector;
 using Curbside.Game.Core.State;
+using Curbside.Game.Shell.Stations;
+using Curbside.Game.Shell.Text;
 using static Curbside.Game.Coins.Collector.CoinCollectorCharacter;
 
 namespace Curbside.Game.Tests.Coins.Collector;
@@ -102,6 +105,42 @@ public sealed class CoinCollectorTests
             Assert.Equal(level >= 275, BankCatalog.GetFirstAddonSprite(level) is not null);
             Assert.Equal(level >= 350, BankCatalog.GetSecondAddonSprite(level) is not null);
         }
+    }
+
+    [Fact]
+    public void The_plates_of_the_stand_and_the_bank_carry_their_bare_levels_and_the_balloons_a_short_one()
+    {
+        using var game = TestGame.Managed(change: state => (state.CoinCollect.Level, state.CoinBalloon.Level) = (12, 30));
+        Assert.Equal("12", Plate(game.Stand.Node));
+        Assert.Equal("30", Plate(game.Bank.Node));
+
+        var balloon = game.WithBalloonStation();
+        Assert.Equal("lv 30", Plate(balloon.Node));
+
+        string Plate(Node station) =>
+            game.Shown<Label>(game.Running<LevelPlate>(station).Single().Node).Single(label => label.Text != "").Text;
+    }
+
+    [Fact]
+    public void The_extra_coins_of_the_collectors_outfit_rise_over_the_stand_also_when_the_carrier_takes_a_load()
+    {
+        using var game = TestGame.Managed(trucks: 0, world: 3, change: state =>
+        {
+            (state.Booths[1].Unlocked, state.CoinBalloon.ManagerBought) = (false, false);
+            state.Inventory.InventoryOutfits.OwnedOutfits.Add(new("CM_F") { Level = 1 });
+            state.Inventory.InventoryOutfits.MessengerOutfit = "CM_F";
+        });
+        OutfitBoostHandler.ActivateBoost("CM_F");
+        (GameData.CoinCollect.CoinsAmount, GameData.Bank.CoinBuffer) = (CoinCollectHandler.Live.TotalCoinCapacity, 10);
+        var extra = "+" + NumberFormat.Default(CoinCollectHandler.Live.OutfitOutputBoostAmount);
+        Assert.DoesNotContain(extra, Risen());
+
+        game.Tap(game.Bank.collectorCharacter!.Node);
+        game.WaitUntil(() => GameData.Bank.CoinCarryBuffer > 0, 5);
+
+        Assert.Contains(extra, Risen());
+
+        IEnumerable<string> Risen() => game.Shown<Label>(game.Stand.Node).Select(label => label.Text);
     }
 
     /// <summary>Three trucks, and nobody who does anything unasked.</summary>

@@ -66,7 +66,7 @@ public sealed class BalloonStationUI : Singleton<BalloonStationUI>
     void UpdateUI()
     {
         levelPlate.Node.Active = handler.CurrentLevel > 1;
-        levelPlate.SetLevel(handler.CurrentLevel);
+        levelPlate.SetText($"lv {handler.CurrentLevel}");
         levelPlate.TriggerArrowCheck();
         stationManagerSilhouette.Active = !handler.Managed && handler.CurrentLevel > 1;
         stationManagerCharacter.Node.Active = handler.Managed;

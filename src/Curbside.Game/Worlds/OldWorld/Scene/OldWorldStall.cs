@@ -57,7 +57,7 @@ public sealed class OldWorldStall(FansType type, SpriteConfig look) : Component
         if (type == FansType.coinCollect)
             return;
 
-        level.Text = ScriptLocalization.Windows.StationLevel.With("LEVEL", LevelOf(type));
+        level.Text = $"{LevelOf(type)}";
         if (type == FansType.booths)
         {
             price.Set(CurrentOldWorldModel.CurrentCurrency);

@@ -53,7 +53,7 @@ public class OldWorldSceneTests
         using var game = Visiting();
         var board = game.Running<OldWorldStall>().Single(stall => game.Shown<Label>(stall.Node).Any(text => text.Text.EndsWith(" / s")));
         var texts = game.Shown<Label>(board.Node).Where(label => label.Text.Trim() != "").ToList();
-        Assert.Equal(["Level 0", "0", $"{NumberFormat.Default(CurrentProductivity)} / s".Trim()],
+        Assert.Equal(["0", "0", $"{NumberFormat.Default(CurrentProductivity)} / s".Trim()],
             texts.Select(label => label.Text.Trim()));
         var view = Camera.View.Center;
 
