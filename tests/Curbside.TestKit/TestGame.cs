@@ -35,6 +35,9 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Whether the data folder at its path is still the one that the game started on.</summary>
     public Func<bool> HoldsDataFolder { get; set; } = () => true;
+
+    /// <summary>Where the saves are, as the program finds them at its start; null for the data folder's own.</summary>
+    public string? SaveFolder { get; set; }
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
 
     /// <summary>The machine's clock since its start, which the wall clock's turns do not move.</summary>
@@ -149,6 +152,7 @@ public sealed partial class TestGame : IDisposable
         latestStage = stage = boot(new Host
         {
             DataFolder = DataFolder,
+            SaveFolder = SaveFolder,
             Content = Content,
             Logger = Log,
             Desktop = Desktop,

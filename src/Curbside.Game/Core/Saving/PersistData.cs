@@ -34,6 +34,9 @@ public sealed class PersistData : Singleton<PersistData>
     /// <summary>No pause has been seen since the load, which has dealt with the time away already.</summary>
     bool completeLoad;
 
+    /// <summary>Whether the window had the keyboard at the last frame; null before the first.</summary>
+    bool? hadFocus;
+
     /// <summary>The player has been told that the game cannot save. Once a session is enough: it keeps trying.</summary>
     bool toldOfTrouble;
 
@@ -111,7 +114,7 @@ public sealed class PersistData : Singleton<PersistData>
 
             gameData.SaveNumber = ++saveNumber;
             var json = SaveJson.Write(gameData);
-            Log.Trace(json);
+            Log.Trace(json); // Where a logger writes this level: the log file would fill within the hour.
             SaveFile.Write(new ParentDataModel(Clock.UtcNow, json));
             Log.Info("Saved PlayerData to File");
         }
@@ -178,6 +181,15 @@ public sealed class PersistData : Singleton<PersistData>
     }
 
     protected override void Disabled() => LogLifecycle(nameof(Disabled));
+
+    /// <summary>Losing the focus pauses nothing, but the log tells of it, as of every turn of the game's life.</summary>
+    protected override void Update()
+    {
+        var hasFocus = Host.Current.Desktop.HasFocus;
+        if (hasFocus != hadFocus)
+            LogLifecycle($"FocusChanged {hasFocus}");
+        hadFocus = hasFocus;
+    }
 
     protected override void PauseChanged(bool paused)
     {

@@ -8,7 +8,8 @@ namespace Curbside.Game.Tests.Core.Saving;
 
 /// <summary>
 /// A save that a game wrote in play, damaged in every way a disk, a stray write or a hand can damage it, again and again, and with
-/// it one of the files that guard it: the older saves, the preferences, the cloud's copy. Each start reaches the market, saves,
+/// it one of the files that guard it: the older saves, the preferences, the cloud's copy, or the folder of the saves itself,
+/// kept elsewhere by a link that may be pointed at another folder while the game runs. Each start reaches the market, saves,
 /// keeps every damaged file, and ends with a save that holds at least the progress of the last good one.
 /// </summary>
 public sealed class SaveFuzzTests(ITestOutputHelper output)
@@ -24,7 +25,7 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
     enum Guard
     {
         None, PipeAsOlder, EndlessLinkAsOlder, FarFutureStranger, WellFormedStranger, DamagedOlder, DanglingLinkAsOlder,
-        PreferencesFlippedBit, PreferencesNoUtf8, CloudSaveDamaged, CloudSaveOfNoWorld,
+        PreferencesFlippedBit, PreferencesNoUtf8, CloudSaveDamaged, CloudSaveOfNoWorld, SavesElsewhere, SavesLinkRepointed,
     }
 
     [Fact]
@@ -40,9 +41,12 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
         game.Log.AllowErrors("could not be applied"); // A cloud copy of a world that does not exist, which is refused whole.
         var seen = new Dictionary<Damage, int>();
         var guards = new Dictionary<Guard, int>();
+        var (elsewhere, decoy) = (game.DataFolder + ".saves", game.DataFolder + ".decoy");
+        using var cleanUp = new FoldersGone(elsewhere, decoy);
 
         for (var start = 0; start < Starts; start++)
         {
+            PutSavesBack(game, elsewhere, decoy);
             var damage = (Damage)random.Next(Enum.GetValues<Damage>().Length);
             seen[damage] = seen.GetValueOrDefault(damage) + 1;
             var saves = game.SaveFile;
@@ -57,10 +61,28 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
             var guard = (Guard)random.Next(Enum.GetValues<Guard>().Length);
             guards[guard] = guards.GetValueOrDefault(guard) + 1;
             var disturbed = Disturb(guard, game.DataFolder, saves, good, random);
+            if (guard is Guard.SavesElsewhere or Guard.SavesLinkRepointed)
+            {
+                Directory.Move(saves.Folder, elsewhere);
+                Directory.CreateSymbolicLink(saves.Folder, elsewhere);
+                game.SaveFolder = elsewhere; // As the program finds it at its start.
+            }
 
             var linesBefore = game.Log.Lines.Count;
             game.Launch();
             Assert.True(game.IsInWorld, $"Start {start} ({damage}, {guard}) did not reach the market.");
+            if (guard == Guard.SavesLinkRepointed)
+            {
+                CopyFolder(elsewhere, decoy);
+                var decoyBefore = Contents(decoy);
+                Directory.Delete(saves.Folder);
+                Directory.CreateSymbolicLink(saves.Folder, decoy);
+                game.Wait(25);
+                game.Quit();
+                Assert.Equal(decoyBefore, Contents(decoy));
+                Directory.Delete(saves.Folder);
+                Directory.CreateSymbolicLink(saves.Folder, elsewhere);
+            }
             game.Quit();
             Assert.True(game.Log.Lines.Skip(linesBefore).Any(line => line.Contains("Saved PlayerData to File")),
                 $"Start {start} ({damage}, {guard}) did not save.");
@@ -78,6 +100,44 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
 
         output.WriteLine(string.Join(", ", seen.Select(kind => $"{kind.Key} {kind.Value}")));
         output.WriteLine(string.Join(", ", guards.Select(kind => $"{kind.Key} {kind.Value}")));
+    }
+
+    /// <summary>Brings the saves back into the data folder, where the last start had them elsewhere.</summary>
+    static void PutSavesBack(TestGame game, string elsewhere, string decoy)
+    {
+        var folder = game.SaveFile.Folder;
+        if (SafeFile.IsLink(folder))
+        {
+            Directory.Delete(folder);
+            Directory.CreateDirectory(folder);
+        }
+        foreach (var other in new[] { elsewhere, decoy }.Where(Directory.Exists))
+            Directory.Delete(other, recursive: true);
+        game.SaveFolder = null;
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var path in Directory.GetFiles(from, "*", SearchOption.AllDirectories).Where(SafeFile.IsPlainFile))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(path, copy);
+        }
+    }
+
+    /// <summary>Every plain file below a folder, with its bytes.</summary>
+    static Dictionary<string, string> Contents(string under) =>
+        Directory.GetFiles(under, "*", SearchOption.AllDirectories).Where(SafeFile.IsPlainFile)
+            .ToDictionary(path => Path.GetRelativePath(under, path), path => Convert.ToBase64String(File.ReadAllBytes(path)));
+
+    sealed class FoldersGone(params string[] folders) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var folder in folders.Where(Directory.Exists))
+                Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <summary>Puts a stranger among the files that guard the save, and answers where, if it must be kept aside.</summary>

@@ -235,7 +235,8 @@ public sealed class OverrideTests : IDisposable
     }
 
     /// <summary>A state's record without when it was last stamped, which the reload of its world moves on.</summary>
-    static string WithoutTime(string json) => Regex.Replace(json, "\"TimeStamp(Uptime)?\":[^,}]+", "");
+    /// <summary>Without what each save moves on: the time stamp and the count of saves.</summary>
+    static string WithoutTime(string json) => Regex.Replace(json, "\"(TimeStamp(Uptime)?|SaveNumber)\":[^,}]+", "");
 
     /// <summary>Leaves a late game in the cloud and no save on the device.</summary>
     JToken UploadLateGame()
