@@ -1,7 +1,15 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
+using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.Startup;
+using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Shell.Hud;
+using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Text;
+using Curbside.Game.Worlds.OldWorld;
 
 namespace Curbside.Desktop.Tests;
 
@@ -60,6 +68,83 @@ public sealed class ClockTests : IDisposable
 
             // The time from the quit to the booking at the next start: the wait, and the program's own start and leave.
             Assert.InRange(paid, closed, closed + 60);
+        }
+    }
+
+    /// <summary>
+    /// A player visits an old world, and meanwhile the wall clock is set a year ahead, then a day back, then right: the visit
+    /// pays the market for the seconds that it lasted, not for the year.
+    /// </summary>
+    [Fact]
+    public void A_visit_to_an_old_world_pays_the_market_for_the_time_it_lasted_whatever_the_wall_clock_does()
+    {
+        Needs.Machine(File.Exists(FakeClock), "The test sets the program's wall clock with the faketime package.");
+        var (save, route, rate) = RehearseTheVisit();
+        using var display = VirtualDisplay.Open();
+        var data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(Path.Combine(data, "UserData"));
+        File.WriteAllBytes(new SaveFile(data).FilePath, save);
+        SetClock("+0");
+
+        using var game = new RealGame(display, Start(display, data));
+        game.Process.WaitFor(LoadingScreenUI.MarketOpenLine);
+        foreach (var point in route)
+        {
+            Thread.Sleep(2000); // A player's pace, and the interface comes up a moment after the world.
+            game.Click(point);
+        }
+        game.Process.WaitFor("Old world idled with");
+        var visit = Stopwatch.StartNew();
+        var before = SavedCoins(game.Process, data);
+        foreach (var offset in (string[])["+365d", "-1d", "+0"])
+        {
+            SetClock(offset);
+            for (var saves = 0; saves < 12; saves++) // Long enough for the clock to be read and the visit to pay a few times.
+                SavedCoins(game.Process, data);
+        }
+        var paid = SavedCoins(game.Process, data) - before;
+        var lasted = visit.Elapsed.TotalSeconds;
+        game.Close();
+
+        Assert.InRange(paid / rate, 0, lasted + 10);
+    }
+
+    /// <summary>The coins in the next save that the program writes.</summary>
+    static double SavedCoins(GameProcess game, string data)
+    {
+        game.WaitFor(Saves.SavedLine, game.Count(Saves.SavedLine) + 1);
+        return (double)SaveJson.Parse(SaveSeal.Open(Saves.Body(new SaveFile(data).FilePath)))["Coins"]!;
+    }
+
+    /// <summary>
+    /// A player of world 2 in a game without a window, who clicks the first world's island on the map and visits it: the save
+    /// to start from, where those clicks are made, and what the market earns a second while the old world is open.
+    /// </summary>
+    static (byte[] Save, List<Vector2> Route, double Rate) RehearseTheVisit()
+    {
+        using var game = new TestGame();
+        game.Clock.SetUtcNow(DateTimeOffset.UtcNow); // So that the real game, started a moment later, owes no time away.
+        var state = LateGame.State(game.Now, world: 2);
+        (state.WorldReplay.Active, state.Lab, state.TimedElements) = (false, new(), []);
+        game.WithSave(state).Launch().Wait(3);
+        PersistData.Live.ExternalSave();
+        var save = File.ReadAllBytes(game.SaveFile.FilePath);
+
+        var route = new List<Vector2>();
+        Press(FooterUI.Live.HomeButton);
+        Press(MapUI.Live.Islands[1].Node);
+        Press(game.Labels.Single(label => label.Text == ScriptLocalization.Buttons.Visit && label.ActiveInTree)
+            .Closest<IPressTarget>() as Node ?? throw new InvalidOperationException("\"Visit\" is not on a button."));
+        Assert.True(OldWorldLogicHandler.AnyOldWorldOpen);
+        return (save, route, IdleCashHandler.IdleCashPerSecond * BoostHandler.Live.TotalCoinBoosts);
+
+        void Press(Node node)
+        {
+            var control = node as IPressTarget as Node ?? game.Shown<Node>(node).First(child => child is IPressTarget);
+            var point = game.FindTapPoint(control) ?? throw new InvalidOperationException($"{control} cannot be clicked.");
+            game.TapAt(point);
+            game.Wait(2);
+            route.Add(point);
         }
     }
 

@@ -12,9 +12,15 @@ sealed class RealGame : IDisposable
     readonly string window;
 
     public RealGame(VirtualDisplay display, string dataFolder, params string[] options)
+        : this(display, new GameProcess(display, dataFolder, options))
+    {
+    }
+
+    /// <summary>The program, started in its own way, in its window.</summary>
+    public RealGame(VirtualDisplay display, GameProcess process)
     {
         this.display = display;
-        Process = new GameProcess(display, dataFolder, options);
+        Process = process;
         Patience.Until(() => Process.HasExited || FindWindow() != "", "the window");
         Assert.False(Process.HasExited, Process.Log);
         window = FindWindow();
