@@ -16,7 +16,7 @@ static class SettingsShots
             (GameData.MaxQuestID, GameData.Main.StorePersistence.FBVisit) = (61, true);
             WindowSettings.Live.Open();
         }) { Start = WithAddresses },
-        new("WindowGrantAnimation-followed", game =>
+        new("WindowSettings-followed", game =>
         {
             WindowSettings.Live.Open();
             game.Tap(ScriptLocalization.Buttons.Claim);

@@ -12,7 +12,8 @@ namespace Curbside.Game.Rewards.Boxes;
 /// <summary>A look into a box, with the one button that opens, buys or claims it.</summary>
 public sealed class WindowBoxInfo : WindowObject<WindowBoxInfo>
 {
-    readonly Label title = Kit.Title();
+    const float Width = 970;
+
     readonly Image boxImage = Kit.Icon(null, 330);
     readonly BoxContentPreviewPrefabUI preview = new();
     readonly CaptionButton openButton = Kit.Button("", null);
@@ -22,7 +23,7 @@ public sealed class WindowBoxInfo : WindowObject<WindowBoxInfo>
     /// <param name="activateButton">Whether there is a button at all.</param>
     public void Init(string boxType, string purchaseKey, bool activateButton)
     {
-        (title.Text, boxImage.Sprite) = (BoxTypes.DisplayName(boxType), BoxTypes.SpriteForBoxType(boxType));
+        boxImage.Sprite = BoxTypes.SpriteForBoxType(boxType);
         preview.Init(boxType);
         openButton.Active = buyButton.Active = false;
         if (activateButton)
@@ -30,12 +31,19 @@ public sealed class WindowBoxInfo : WindowObject<WindowBoxInfo>
         Open();
     }
 
-    protected override WindowFrame Build() => Kit.Window(title,
-        Kit.Panel(Theme.Sky, Kit.Shine(1000, Color.White), boxImage.Rocking(3, 2)).Tall(380).Clipping(),
-        Kit.Heading(ScriptLocalization.Box.Subtitle),
-        preview,
-        openButton,
-        buyButton).WithHeader(Theme.Purple);
+    /// <summary>A card without a header: the box itself heads it.</summary>
+    protected override WindowFrame Build()
+    {
+        var close = Kit.CloseButton().Pinned(Anchor.TopRight, -34, -22);
+        var card = Kit.Card(Theme.Cream,
+            Kit.Column(
+                Kit.Panel(Theme.Sky, Kit.Shine(1000, Color.White), boxImage.Rocking(3, 2)).Tall(380).Clipping(),
+                preview,
+                openButton,
+                buyButton).Padded(new Insets(24, 24, 24, 42)),
+            close);
+        return Kit.Overlay(Width, card.Blocking().PoppingIn(from: 0.8f), close);
+    }
 
     void ChooseButton(string boxType, string purchaseKey)
     {

@@ -40,9 +40,8 @@ public partial class MapIslandUI(int worldID, MapTitles.Placement placement) : M
             _ => Color.White,
         };
         islandObject.Opacity = newState is locked_continent or unlockable_continent ? InTheMist : 1;
-        islandObject.details.Active =
-            newState is (>= next_island and <= old_island) or seasonIsland_locked or seasonIsland_unlocked;
-        clickArea.Active = islandObject.details.Active || newState is locked_island;
+        islandObject.details.Active = newState is >= next_island and <= old_island;
+        clickArea.Active = islandObject.details.Active || newState is locked_island or seasonIsland_locked or seasonIsland_unlocked;
         questionMarkIcon.Active = newState is locked_continent or unlockable_continent or locked_island or comming_soon_continent;
         comingSoonIcon.Active = newState is coming_soon;
         padlock.Show(newState is next_island or unlockable_island or coming_soon_hidden or seasonIsland_locked,

@@ -1,5 +1,4 @@
 using Curbside.Game.Battles.Rules;
-using Curbside.Game.Core.Sprites;
 using Curbside.Game.Core.State;
 using Curbside.Game.Platform;
 using Curbside.Game.Services.Backend;
@@ -115,8 +114,6 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
 
         PurchasingPower.AddGems(FollowPanel.Gems);
         GameObjectConnectLayer.instance?.gemCollectAnimation.InitAndPlay();
-        WindowGrantAnimation.instance?.InitAndOpen(ResourcesHelper.GetSpriteByName("gem", ResourcesHelper.Size.large), null,
-            ScriptLocalization.Shop.ShopGems.ToString(), $"x{FollowPanel.Gems}", subtitleForAmount: true);
         Run(OpenLink(link));
         markVisited();
         UpdateFollowUsPanels();
@@ -127,8 +124,6 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
         facebook.Button.Interactable = insta.Button.Interactable = false;
         yield return Wait.Seconds(GemFlightSeconds);
         facebook.Button.Interactable = insta.Button.Interactable = true;
-        while (link == "" && WindowGrantAnimation.instance is { isOpen: true })
-            yield return Wait.NextFrame; // The word that the page is missing waits until the gems have been shown.
         OpenPage(link);
     }
 

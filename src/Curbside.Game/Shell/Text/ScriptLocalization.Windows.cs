@@ -58,7 +58,6 @@ public static partial class ScriptLocalization
         public static Term NewLocationTruck => new("Windows/NewLocationTruck");
         public static Term OldWorldAirship => new("Windows/OldWorldAirship");
         public static Term OldWorldBoosts => new("Windows/OldWorldBoosts");
-        public static Term OldWorldNoProgress => new("Windows/OldWorldNoProgress");
         public static Term RemindersText => new("Windows/RemindersText");
         public static Term RemindersTitle => new("Windows/RemindersTitle");
         public static Term ReviewEarned => new("Windows/ReviewEarned");

@@ -43,6 +43,7 @@ public sealed partial class WindowActivateNewLevel : WindowObject<WindowActivate
         newLevelIcon.Sprite = ResourcesHelper.GetSprite(GameConstants.WorldsConfig[nextWorld].levelIcon);
     }
 
+    /// <summary>The trucks' line compares the worlds' places for trucks, seven in each ("7 + 0"), not the trucks bought.</summary>
     void UpdateTexts()
     {
         var (state, booths) = (GameData.Main, GameConstants.boothsPerWorld[currentWorld]);

@@ -197,13 +197,16 @@ public class BoxOpeningTests
     }
 
     [Fact]
-    public void The_free_chest_is_previewed_and_claimed_in_the_box_window()
+    public void The_free_chest_is_previewed_without_name_or_heading_and_claimed_in_the_box_window()
     {
         using var game = TestGame.Late(world: 10);
         var claimed = State.Statistics.FreeChestCounter;
 
         WindowBoxInfo.Live.Init("SmallBox", "", activateButton: true);
-        Assert.Subset(game.Labels.Select(label => label.Text).ToHashSet(), new HashSet<string> { "24 - 64", "8 - 16", "0 - 5", "24" });
+        var texts = game.TextsOf(WindowBoxInfo.Live.Node);
+        Assert.Subset(texts.ToHashSet(), new HashSet<string> { "24 - 64", "8 - 16", "0 - 5", "24", "Free" });
+        Assert.DoesNotContain("Small Box", texts);
+        Assert.DoesNotContain("What's inside", texts);
         game.Tap("Free");
 
         Assert.Equal((true, claimed + 1), (Screen.IsShown, State.Statistics.FreeChestCounter));

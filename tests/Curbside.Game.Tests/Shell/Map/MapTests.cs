@@ -1,5 +1,6 @@
 using Curbside.Game.Battles.Overview;
 using Curbside.Game.Core.State;
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Shell.Hud;
@@ -10,6 +11,7 @@ using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.Windows;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Worlds.Moving;
+using Curbside.Game.Worlds.Replay.Hub;
 using Group = Curbside.Game.Shell.Map.MapUI.IslandGroupState;
 using Island = Curbside.Game.Shell.Map.MapUI.IslandState;
 
@@ -70,6 +72,25 @@ public class MapTests
 
         Assert.Equal((ViewHandler.Mode.MainWorld, false), (ViewHandler.Live.currentMode, Map.IsShown));
         Assert.Equal(Island.old_island, Map.Islands[1].currentState);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_seasonal_island_is_bare_ground_with_its_lock_or_without_and_takes_a_tap_either_way(int world, bool locked)
+    {
+        using var game = OnTheMap(world, quests: 2);
+        var island = Map.Islands[GameConstants.SeasonWorldID];
+        ViewHandler.Live.FocusMapTo(island.position, smooth: false);
+        game.Step();
+
+        var drawn = game.Shown<SpriteNode>(island.Node).Select(sprite => sprite.Sprite?.Name).ToList();
+        Assert.Contains("island_1100", drawn);
+        Assert.DoesNotContain("island_1100_details", drawn);
+        Assert.Equal(locked, drawn.Contains("icon_lock"));
+
+        game.Tap(island);
+        Assert.Equal((locked, !locked), (game.Shows("Opens in world 3"), WindowWorldReplay.Live.isOpen));
     }
 
     [Fact]

@@ -37,17 +37,16 @@ public class WindowSettingsTests
     }
 
     [Fact]
-    public void Following_pays_once_shows_the_gems_and_holds_both_buttons_until_the_page_opens()
+    public void Following_pays_once_flies_the_gems_to_their_counter_and_holds_both_buttons_until_the_page_opens()
     {
         using var game = WithAddresses();
         var gems = GameData.Main.Gems;
 
         game.Tap("Claim");
-        Assert.True(WindowGrantAnimation.Live.isOpen);
-        Assert.True(game.Shows("x10"));
-        game.Tap(WindowGrantAnimation.Live.closeButton!);
-        game.Tap("Claim");
         Assert.Equal((gems + 10, false), (GameData.Main.Gems, WindowGrantAnimation.Live.isOpen));
+        Assert.True(GameObjectConnectLayer.Live.gemCollectAnimation.LiveParticles > 0);
+        game.Tap("Claim");
+        Assert.Equal(gems + 10, GameData.Main.Gems);
         Assert.Empty(game.Desktop.OpenedLinks);
         game.Wait(1);
         game.Tap("Visit");
@@ -56,7 +55,6 @@ public class WindowSettingsTests
         Assert.Equal(gems + 10, GameData.Main.Gems);
 
         game.Tap("Claim");
-        game.Tap(WindowGrantAnimation.Live.closeButton!);
         Assert.Equal(gems + 20, GameData.Main.Gems);
     }
 
@@ -84,10 +82,9 @@ public class WindowSettingsTests
         var gems = GameData.Main.Gems;
 
         game.Tap("Claim");
-        game.Wait(2);
+        game.Wait(0.9);
         Assert.False(WindowInformations.Live.isOpen);
-        game.Tap(WindowGrantAnimation.Live.closeButton!);
-        game.Wait(0.1);
+        game.Wait(0.2);
         Assert.True(WindowInformations.Live.isOpen);
         Assert.True(game.Shows("This page isn't set up yet. Thanks for stopping by!"));
         game.Tap("Got it!");

@@ -62,6 +62,21 @@ public class PrestigeHandlerTests
         Assert.Equal((false, true), (WindowActivateNewLevel.Live.isOpen, game.IsInWorld));
     }
 
+    /// <summary>Its trucks' line counts a world's places for trucks, seven in each, not the trucks bought so far.</summary>
+    [Fact]
+    public void The_next_worlds_window_sets_the_worlds_truck_places_and_gems_side_by_side()
+    {
+        using var game = TestGame.Late(world: 1).WithQuestsDone(12);
+        foreach (var booth in Main.Booths.Values)
+            booth.Unlocked = booth.ID <= 5;
+
+        WindowActivateNewLevel.Live.Initialize(2);
+
+        var texts = game.TextsOf(WindowActivateNewLevel.Live.Node);
+        Assert.Subset(texts.ToHashSet(), new HashSet<string> { $"{Main.Gems}", $"{Main.Gems} + 10", "0", "7", "7 + 0" });
+        Assert.DoesNotContain("5", texts);
+    }
+
     [Fact]
     public void The_quests_of_a_replay_do_not_open_the_main_games_next_world()
     {

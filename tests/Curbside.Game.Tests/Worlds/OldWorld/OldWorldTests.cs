@@ -51,6 +51,20 @@ public class OldWorldTests
         }
     }
 
+    [Fact]
+    public void The_airship_and_the_achievements_open_on_their_rows_and_tiles_with_no_note_above_them()
+    {
+        using var game = TestGame.Late(3, state => state.WorldReplay.Active = false);
+        Visit(game, 2);
+
+        game.Tap(OldWorldUI.Live.airship);
+        Assert.Equal(["Airship", "Marketing"], game.TextsOf(WindowAirship.Live.Node).Take(2));
+        WindowAirship.Live.Close();
+        game.Tap(game.Running<OldWorldAchievementUI>().Single());
+        Assert.Equal(["World Achievements", "What your achievements add to the market"],
+            game.TextsOf(WindowOldWorldAchievement.Live.Node).Take(2));
+    }
+
     [Theory]
     [MemberData(nameof(WaysOut))]
     public void Every_way_out_ends_the_visit_and_the_market_is_paid_once_for_it(string wayOut)

@@ -25,9 +25,6 @@ public sealed class WindowAirship : WindowObject<WindowAirship>
     }
 
     protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.OldWorldAirship, [
-        Kit.Panel(Theme.Sky, Kit.Row(
-            Kit.Icon("airship_1_wood_1", 220),
-            Kit.Text(ScriptLocalization.Windows.OldWorldNoProgress, TextSize.Small).Growing())).Padded(20, 0),
         .. upgradeElements.Select(row => row.Node),
         Kit.Row(Kit.Heading("x1"), factorToggle, Kit.Heading("x10")),
         Kit.Panel(Kit.Row(

@@ -22,9 +22,6 @@ public sealed class WindowOldWorldAchievement : WindowObject<WindowOldWorldAchie
     }
 
     protected override WindowFrame Build() => Kit.Window(ScriptLocalization.Windows.LockedAchievements,
-        Kit.Panel(Theme.Sky, Kit.Row(
-            Kit.Icon("world_achievement_wOutline", 150),
-            Kit.Text(ScriptLocalization.Windows.OldWorldNoProgress, TextSize.Small).Growing())),
         worldAchievementsPanel,
         Kit.Heading(ScriptLocalization.Windows.OldWorldBoosts, TextSize.Normal),
         Kit.List(Kit.Column(boostPanels.Select(panel => panel.Node)).Spaced(8)).Tall(340)).WithHeader(Theme.Blue);

@@ -56,7 +56,7 @@ public class WindowHomeUITests
         game.Tap("Got it!");
 
         game.Tap("Facebook");
-        game.Tap(WindowGrantAnimation.Live.closeButton!);
+        Assert.False(WindowGrantAnimation.Live.isOpen);
         game.Wait(1);
         Assert.Equal((gems + 10, true, true), (GameData.Main.Gems, GameData.Main.StorePersistence.FBVisit,
             WindowInformations.Live.isOpen));
