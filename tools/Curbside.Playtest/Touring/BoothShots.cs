@@ -14,6 +14,8 @@ namespace Curbside.Playtest.Touring;
 /// <summary>The trucks in the market, and their windows.</summary>
 static class BoothShots
 {
+    const int FirstInfluencer = 50;
+
     public static IEnumerable<Shot> All =>
     [
         new("BoothUI-locked", _ => { }),
@@ -45,6 +47,15 @@ static class BoothShots
         new("WindowBoothUI-first-short", game => FirstLevel(game, 0)),
         new("WindowBoothUI-first-dish", OpenWindow) { Start = Market(2, state => state.Statistics.ProductChangeCounter = 0) },
         new("WindowBoothUI-first-influencer", OpenWindow)
+        {
+            Start = Market(3, state =>
+            {
+                (state.Statistics.ProductChangeCounter, state.Statistics.InfluencerChangeCounter) = (1, 0);
+                state.Inventory.Influencers[FirstInfluencer] = new(FirstInfluencer, level: 1);
+            }),
+        },
+        // No influencer to put to work yet, so none is asked for.
+        new("WindowBoothUI-no-influencer", OpenWindow)
         {
             Start = Market(3, state => (state.Statistics.ProductChangeCounter, state.Statistics.InfluencerChangeCounter) = (1, 0)),
         },

@@ -33,6 +33,11 @@ static class LabShots
             Assign(slot: 1, LabHandler.UpgradeTypes.Empty);
             WindowLab.Live.Init();
         }),
+        In(14, hasLab: true, "WindowLab-unlockable", _ =>
+        {
+            GameData.Main.Lab.CurrentLab.Remove(LabHandler.KeyOf(2));
+            WindowLab.Live.Init();
+        }),
         In(7, hasLab: true, "WindowLabStationInfo", _ => WindowLabStationInfo.Live.Init(LabHandler.UpgradeTypes.BankStation)),
     ];
 

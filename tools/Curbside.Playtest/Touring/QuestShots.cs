@@ -28,6 +28,12 @@ static class QuestShots
             QuestHandler.ReportBoothUnlocked(3);
         }),
         new("WindowQuestInfo-done", game => Inspect(game.OpenQuests(1)[0], 1)),
+        // Coins beyond ten thousand, whose bounds are written to two decimals as the box writes what it pays.
+        new("WindowQuestInfo-done-rich", game =>
+        {
+            GameData.Main.TotalCoinsWorld = 61_234;
+            Inspect(game.OpenQuests(1)[0], 1);
+        }),
         InWorld(2, "WindowQuestInfo-hashtag", game => Inspect(game.OpenQuests(47)[0], 0.4)),
         InWorld(21, "WindowQuestInfo-replay", game => Inspect(StartQuestDash(game)[0], 1)),
         InWorld(21, "OutfitBoostButtonPrefab", game =>

@@ -40,31 +40,34 @@ public sealed class WindowAssignUI : WindowObject<WindowAssignUI>
         else
             InitInfluencer(boothID);
 
-        tutorialArrow.Active = boothID == 1 && NeedsHint;
-        Elements.FirstOrDefault(element => element.IsOnOffer)?.Add(tutorialArrow);
+        // Where no card would change anything, there is nothing to point at.
+        var onOffer = Elements.FirstOrDefault(element => element.IsOnOffer);
+        tutorialArrow.Active = boothID == 1 && NeedsHint && onOffer is not null;
+        onOffer?.Add(tutorialArrow);
+    }
+
+    /// <summary>Whether the list for this truck would hold a card that picking changes something with.</summary>
+    public static bool OffersAChange(int boothID, bool isProduct)
+    {
+        var booth = GameData.Booths[boothID];
+        return isProduct
+            ? ProductsFor(boothID).Any(product => ProductCatalog.ProductUnlocked(product.ID) && product.ID != booth.AssignedProductID)
+            : InfluencersFor().Any(influencer =>
+                InfluencerCatalog.InfluencerUnlocked(influencer.ID) && influencer.ID != booth.AssignedInfluencerVID);
     }
 
     public void InitProduct(int boothID)
     {
-        var (booth, cuisine) = (GameData.Booths[boothID], ProductCatalog.ProductTypeForBoothID(GameData.CurrentWorldID, boothID));
-        var products = GameData.Main.Inventory.BoothProducts.Values.Select(ProductCatalog.ReturnCompleteProduct)
-            .Concat(ProductCatalog.ReturnNotUnlockedProducts.Select(entry => entry.Value))
-            .Where(product => product.Type == cuisine);
-
+        var booth = GameData.Booths[boothID];
         Show(ScriptLocalization.Windows.AssignProductTitle,
-            products.Select(product => AssignElement.For(product, booth, element => AssignElementOnClick(element, boothID))));
+            ProductsFor(boothID).Select(product => AssignElement.For(product, booth, element => AssignElementOnClick(element, boothID))));
     }
 
     public void InitInfluencer(int boothID)
     {
         var booth = GameData.Booths[boothID];
-        var influencers = GameData.Main.Inventory.Influencers.Values.OrderByDescending(card => card.Level)
-            .Select(InfluencerCatalog.ReturnCompleteInfluencer)
-            .Where(influencer => influencer.Type == InfluencerCatalog.Type.ProductTags)
-            .Concat(InfluencerCatalog.ReturnNotUnlockedInfluencers.Select(entry => entry.Value));
-
         Show(ScriptLocalization.Windows.AssignInfluencerTitle,
-            influencers.Select(influencer =>
+            InfluencersFor().Select(influencer =>
                 AssignElement.For(influencer, booth, element => AssignElementOnClick(element, boothID))));
     }
 
@@ -91,6 +94,22 @@ public sealed class WindowAssignUI : WindowObject<WindowAssignUI>
     protected override WindowFrame Build() => Kit.Window(windowTitle,
         Kit.Note(ScriptLocalization.Windows.AssignProductSub).Holding(tutorialArrow),
         list = Kit.List(contentPanel));
+
+    /// <summary>The dishes of the truck's cuisine, those owned first.</summary>
+    static IEnumerable<BoothProductModel> ProductsFor(int boothID)
+    {
+        var cuisine = ProductCatalog.ProductTypeForBoothID(GameData.CurrentWorldID, boothID);
+        return GameData.Main.Inventory.BoothProducts.Values.Select(ProductCatalog.ReturnCompleteProduct)
+            .Concat(ProductCatalog.ReturnNotUnlockedProducts.Select(entry => entry.Value))
+            .Where(product => product.Type == cuisine);
+    }
+
+    /// <summary>The influencers, those owned first and the highest of them first.</summary>
+    static IEnumerable<InfluencerModel> InfluencersFor() =>
+        GameData.Main.Inventory.Influencers.Values.OrderByDescending(card => card.Level)
+            .Select(InfluencerCatalog.ReturnCompleteInfluencer)
+            .Where(influencer => influencer.Type == InfluencerCatalog.Type.ProductTags)
+            .Concat(InfluencerCatalog.ReturnNotUnlockedInfluencers.Select(entry => entry.Value));
 
     static bool AsksForADish(QuestModel quest) =>
         QuestCatalog.Catalog.GetValueOrDefault((GameData.CurrentWorldID, quest.ID))?.Type == QuestCatalog.Types.EarnCoinsProductX;

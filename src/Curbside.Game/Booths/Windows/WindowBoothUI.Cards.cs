@@ -87,10 +87,11 @@ public sealed partial class WindowBoothUI
         managerCard.Active = currentViewMode != ViewMode.simple;
         productCard.SetAvailable(world >= 2 || productChanged,
             showsPadlocks ? ScriptLocalization.Windows.StationProductsLock : null);
-        productCard.AskForATap(isFirstTruck && !productChanged);
+        // Only while there is another card to put in: else the arrow asked for what cannot be done.
+        productCard.AskForATap(isFirstTruck && !productChanged && WindowAssignUI.OffersAChange(1, isProduct: true));
         influencerCard.SetAvailable(world >= 3 || influencerChanged,
             showsPadlocks ? ScriptLocalization.Windows.StationInflLocked : null);
-        influencerCard.AskForATap(isFirstTruck && !influencerChanged);
+        influencerCard.AskForATap(isFirstTruck && !influencerChanged && WindowAssignUI.OffersAChange(1, isProduct: false));
         productTagsPanel.Active = productCard.Button.Active;
         cards.Active = managerCard.Active || productCard.Active || influencerCard.Active;
     }

@@ -50,16 +50,17 @@ public sealed partial class WindowQuestInfo : WindowObject<WindowQuestInfo>
         }
 
         if (GameData.CurrentPlayMode == GameData.PlayMode.Normal)
-            OpenBox(quest);
+            OpenBox(quest, boxPreview.Shown?.WorldCoins);
         Close();
     }
 
     protected override void Enabled() => Listen(QuestHandler.OnQuestProgress, UpdateUI);
 
-    static void OpenBox(QuestModel done)
+    /// <param name="worldCoins">The coin total that the reward was shown with: the box pays within what the player read.</param>
+    static void OpenBox(QuestModel done, double? worldCoins)
     {
         QuestCatalog.CheckManagerGrantEligibility(done.ID);
-        ChestHandler.Live.OpenLootBox(done.BoxReward);
+        ChestHandler.Live.OpenLootBox(done.BoxReward, worldCoins);
         QuestHandler.ReportRewardEarned(done.ID);
         QuestCatalog.CheckNotificationTrigger(done.ID);
     }

@@ -17,11 +17,11 @@ public static partial class BoxCatalog
         if (IsFirstBox)
             return FirstBoxPromise();
 
-        var box = GetBoxProperties(boxType);
+        var (box, worldCoins) = (GetBoxProperties(boxType), GameData.TotalCoinsWorld);
         var stars = box.upgradeCurrency_From >= 1 ? Drawn(box.upgradeCurrency_From, box.upgradeCurrency_To) : default;
         var gems = box.gems_To >= 1 ? Drawn(box.gems_From, box.gems_To) : default;
         (double, double) coins = box.coins_From > 0.1
-            ? (GameData.TotalCoinsWorld * (0.8f * box.coinPercentage), GameData.TotalCoinsWorld * (1.2f * box.coinPercentage))
+            ? (worldCoins * (0.8f * box.coinPercentage), worldCoins * (1.2f * box.coinPercentage))
             : default;
 
         Dictionary<Rarity.Enum, int> sure = [];
@@ -43,7 +43,7 @@ public static partial class BoxCatalog
             ? MostRandomPoints(box.otherCards, stacks: CardsForStacks - (guaranteed > 0 ? 1 : 0))
             : 0;
         var influencer = box.containsNewInfluencer && InfluencerCatalog.InfluencerForChest(Rarity.Enum.Rare) is not null;
-        return new((guaranteed, guaranteed + random), stars, gems, coins, influencer, sure);
+        return new((guaranteed, guaranteed + random), stars, gems, coins, influencer, sure, worldCoins);
     }
 
     /// <summary>A range drawn with its upper bound left out, as the bounds of a box are.</summary>
@@ -122,6 +122,6 @@ public static partial class BoxCatalog
         var cards = (int)points.Sum(item => item.amount);
         var sure = points.GroupBy(item => InfluencerCatalog.catalog[item.affectsID].Rarity)
             .ToDictionary(group => group.Key, group => (int)group.Sum(item => item.amount));
-        return new((cards, cards), (stars, stars), default, default, false, sure);
+        return new((cards, cards), (stars, stars), default, default, false, sure, GameData.TotalCoinsWorld);
     }
 }

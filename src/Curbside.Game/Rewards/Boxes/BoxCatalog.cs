@@ -36,7 +36,10 @@ public static partial class BoxCatalog
     };
 
     /// <summary>What a box holds in the current world.</summary>
-    public static LootDistributionComponent GetBoxProperties(string? boxType)
+    public static LootDistributionComponent GetBoxProperties(string? boxType) => GetBoxProperties(boxType, GameData.TotalCoinsWorld);
+
+    /// <param name="worldCoins">The world's coin total of which the coins are a share.</param>
+    static LootDistributionComponent GetBoxProperties(string? boxType, double worldCoins)
     {
         boxType ??= BoxTypes.SmallBox;
         var row = Catalog(boxType).Properties;
@@ -55,8 +58,8 @@ public static partial class BoxCatalog
             upgradeCurrency_To = Stars(row.upgradeCurrency_To),
             gems_From = Gems(row.gems_From),
             gems_To = Gems(row.gems_To),
-            coins_From = GameData.TotalCoinsWorld * (row.coinPercentage * 0.8),
-            coins_To = GameData.TotalCoinsWorld * (row.coinPercentage * 1.2),
+            coins_From = worldCoins * (row.coinPercentage * 0.8),
+            coins_To = worldCoins * (row.coinPercentage * 1.2),
         };
 
         static int Cards(int amount) => amount + (int)(MathF.Pow(World, 0.35f) * amount);
@@ -69,13 +72,18 @@ public static partial class BoxCatalog
         [new(LootTypes.UpgradeCurrency, 30), new(LootTypes.ManagerPoints, 25, InfluencerCatalog.BankManagerID)];
 
     /// <summary>Draws the contents of one box, in the order in which they are presented.</summary>
-    public static List<LootReturnElement> ReturnLoot(string? boxType)
+    /// <param name="worldCoins">
+    /// The world's coin total of which the coins are a share: the one that the box was shown with, where it was shown, so that
+    /// coins earned since do not take it beyond what the player read. By default the total now.
+    /// </param>
+    public static List<LootReturnElement> ReturnLoot(string? boxType, double? worldCoins = null)
     {
         if (IsFirstBox)
             return FirstCollectiblesStaticContent();
 
-        var box = GetBoxProperties(boxType);
-        List<LootReturnElement> loot = [.. DrawCurrencies(box)];
+        var coins = worldCoins ?? GameData.TotalCoinsWorld;
+        var box = GetBoxProperties(boxType, coins);
+        List<LootReturnElement> loot = [.. DrawCurrencies(box, coins)];
         if (box.TotalCards >= 1)
         {
             loot.AddRange(DrawPromisedCards(box, boxType).OfType<LootReturnElement>());
@@ -86,13 +94,13 @@ public static partial class BoxCatalog
         return loot;
     }
 
-    static IEnumerable<LootReturnElement> DrawCurrencies(LootDistributionComponent box)
+    static IEnumerable<LootReturnElement> DrawCurrencies(LootDistributionComponent box, double worldCoins)
     {
         if (box.upgradeCurrency_From >= 1)
             yield return new(LootTypes.UpgradeCurrency, Rng.Range(box.upgradeCurrency_From, box.upgradeCurrency_To));
 
         if (box.coins_From > 0.1)
-            yield return new(LootTypes.Coins, GameData.TotalCoinsWorld * (Rng.Range(0.8f, 1.2f) * box.coinPercentage));
+            yield return new(LootTypes.Coins, worldCoins * (Rng.Range(0.8f, 1.2f) * box.coinPercentage));
 
         if (box.gems_To >= 1)
         {

@@ -1,34 +1,22 @@
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
-using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Rewards.Boxes;
 
-/// <summary>What a box would hold if it were opened now: a tile for each kind of content.</summary>
+/// <summary>What a box holds: a tile for each kind of content.</summary>
 public sealed class BoxContentPreviewPrefabUI : Component
 {
     const double CoinsOnTwoLines = 1_000_000;
 
     readonly Grid tiles = Kit.Grid(columns: 3).Also(grid => grid.CentersRows = true);
 
-    string? boxType;
+    /// <summary>What the preview shows, as it was when it was filled: it does not move while the player reads it.</summary>
+    public BoxPromise? Shown { get; private set; }
 
     public void Init(string boxType)
     {
-        this.boxType = boxType;
-        Refresh();
-    }
-
-    protected override void Enabled() => Listen(PurchasingPower.OnCoinsChanged, Refresh);
-
-    /// <summary>The coins that a box pays grow with those earned in the world, so they follow them.</summary>
-    void Refresh()
-    {
-        if (boxType is null)
-            return;
-
-        var box = BoxCatalog.Promise(boxType);
+        var box = Shown = BoxCatalog.Promise(boxType);
         tiles.DestroyChildren();
         tiles.Holding(
             Range(box.Cards, "cards_icon", ScriptLocalization.Box.TotalCards),
@@ -45,9 +33,9 @@ public sealed class BoxContentPreviewPrefabUI : Component
 
     protected override Node Build() => tiles;
 
+    /// <summary>Written as the box writes the coins that it pays, so that they never read beyond these bounds.</summary>
     static string CoinRange(double from, double to) =>
-        NumberFormat.NoDecimals(from).TrimEnd() + (to >= CoinsOnTwoLines ? " -\n" : " - ")
-        + NumberFormat.NoDecimals(to).TrimEnd();
+        NumberFormat.Default(from).TrimEnd() + (to >= CoinsOnTwoLines ? " -\n" : " - ") + NumberFormat.Default(to).TrimEnd();
 
     static Image? Least(BoxPromise box, Rarity.Enum rarity, string icon, Term name) =>
         box.MinCards.GetValueOrDefault(rarity) is > 0 and var amount ? Tile(icon, $"{amount}", name) : null;

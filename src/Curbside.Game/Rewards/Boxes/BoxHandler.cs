@@ -56,11 +56,12 @@ public static class BoxHandler
     }
 
     /// <summary>Draws and grants one box, and queues each item on the box screen.</summary>
-    public static void OpenLootBox(string boxType)
+    /// <param name="worldCoins">The coin total that the box was shown with, of which its coins are a share.</param>
+    public static void OpenLootBox(string boxType, double? worldCoins = null)
     {
         if (BoxTypes.IsBoxType(boxType))
         {
-            var loot = ReturnLoot(boxType);
+            var loot = ReturnLoot(boxType, worldCoins);
             Present(newManagerBuffer);
             newManagerBuffer = null;
             foreach (var element in loot)

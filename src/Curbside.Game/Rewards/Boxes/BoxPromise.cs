@@ -8,6 +8,7 @@ namespace Curbside.Game.Rewards.Boxes;
 /// </summary>
 /// <param name="Cards">All the card points together.</param>
 /// <param name="MinCards">The points that surely go to cards of each rarity, where the draw cannot send them elsewhere.</param>
+/// <param name="WorldCoins">The world's coin total of which the coins are a share.</param>
 public sealed record BoxPromise(
     (int From, int To) Cards, (int From, int To) StarTokens, (int From, int To) Gems, (double From, double To) Coins,
-    bool NewInfluencer, IReadOnlyDictionary<Rarity.Enum, int> MinCards);
+    bool NewInfluencer, IReadOnlyDictionary<Rarity.Enum, int> MinCards, double WorldCoins);

@@ -108,6 +108,10 @@ public sealed partial class TitleBarUI : Singleton<TitleBarUI>
         upgradeCurrencyInfo.Active = state.UpgradeCurrency > 0 || state.MaxQuestID > LastQuestWithoutStars;
     }
 
+    /// <summary>
+    /// The market's own rate, without the coin boosts: their multiplier stands just before it ("x4  21.48 k /s"), so the two
+    /// read together, and the rate does not jump each time a boost begins or ends.
+    /// </summary>
     void UpdateProductivity()
     {
         productivityInfo.SetAmount(Productivity, with_animator: true, suffix: perSecond);

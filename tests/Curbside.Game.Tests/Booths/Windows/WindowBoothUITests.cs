@@ -202,5 +202,28 @@ public class WindowBoothUITests
         Assert.False(badge.Active);
     }
 
+    [Fact]
+    public void The_first_influencer_is_pointed_out_only_once_there_is_one_to_put_to_work()
+    {
+        const int Christina = 50;
+        using var game = TestGame.Managed(world: 7, change: state =>
+            (state.Statistics.InfluencerChangeCounter, state.Statistics.ProductChangeCounter) = (0, 0));
+        game.Truck(1).boothUI.OnClick();
+        game.Wait(0.5);
+        Assert.False(Window.influencerCard.TutorialArrow.ActiveInTree);
+        game.Tap(Window.influencerCard.Button);
+        Assert.All(WindowAssignUI.Live.Elements, element => Assert.True(element.IsLocked));
+        Assert.Empty(game.Arrows(WindowAssignUI.Live.Node));
+        WindowAssignUI.Live.Close();
+
+        GameData.Main.Inventory.Influencers[Christina] = new(Christina, level: 1);
+        Window.UpdateCollectiblesUI();
+        Assert.Same(Window.influencerCard.Button, game.PointedAtBy(Window.influencerCard.TutorialArrow).Target);
+        game.Tap(Window.influencerCard.Button);
+
+        var arrow = Assert.Single(game.Arrows(WindowAssignUI.Live.Node));
+        Assert.Equal(Christina, game.PointedAtBy(arrow).Target.Closest<AssignElement>()?.ID);
+    }
+
     static void Pick(TestGame game, int card) => game.Tap(WindowAssignUI.Live.Elements.Single(element => element.ID == card));
 }

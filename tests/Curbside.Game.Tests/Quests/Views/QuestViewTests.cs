@@ -1,8 +1,10 @@
+using System.Globalization;
 using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Quests.Views;
+using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Wallet;
@@ -36,6 +38,48 @@ public sealed class QuestViewTests
         Assert.Equal(cards, GameData.Main.Statistics.TotalHypePoints);
         Assert.Equal(3, GameData.Quests.Single().ID);
         Assert.False(WindowQuestInfo.Live.isOpen || QuestUI.Live.tutorialArrow.Active);
+    }
+
+    [Theory]
+    [InlineData(4_000, "640 - 960", 640, 960)] // A fifth of the world's coins, give or take a fifth.
+    [InlineData(60_000, "9600 - 14.40 k", 9_600, 14_400)] // The prize is written to two decimals, so are its bounds.
+    public void The_first_quests_box_pays_coins_within_what_its_window_showed_while_more_came_in(
+        double worldCoins, string shown, double least, double most)
+    {
+        using var game = TestGame.Late(world: 1);
+        game.OpenQuests(1)[0].Done = true;
+        GameData.Main.TotalCoinsWorld = worldCoins;
+        game.Wait(0.5);
+        game.Tap(game.QuestRows[0]);
+        game.Wait(0.5);
+        Assert.True(game.Shows(shown));
+
+        PurchasingPower.AddCoins(worldCoins); // The market goes on earning while the player reads.
+        game.Wait(2);
+        Assert.True(game.Shows(shown));
+        game.Tap("Open box");
+
+        Assert.InRange(PaidCoins(game), least, most);
+    }
+
+    /// <summary>Taps through the box on the screen to its coins, and reads them as the player does.</summary>
+    static double PaidCoins(TestGame game)
+    {
+        for (var taps = 0; taps < 5; taps++)
+        {
+            game.Wait(0.3);
+            game.Tap(ChestHandler.Live);
+            if (game.Running<ChestCoinsGemsHandler>().SingleOrDefault() is { } panel
+                && game.TextsOf(panel.Node) is var texts && texts.Contains(ScriptLocalization.Box.Coins.ToString()))
+            {
+                var amount = texts.Single(text => text.StartsWith("+ ", StringComparison.Ordinal))[2..].Trim();
+                return amount.EndsWith(" k", StringComparison.Ordinal)
+                    ? 1_000 * double.Parse(amount[..^2], CultureInfo.InvariantCulture)
+                    : double.Parse(amount, CultureInfo.InvariantCulture);
+            }
+        }
+
+        throw new GameFailure("The box shows no coins.");
     }
 
     [Fact]

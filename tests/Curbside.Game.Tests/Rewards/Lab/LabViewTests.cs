@@ -5,6 +5,7 @@ using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Rewards.Lab.Windows;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Shell.World;
@@ -78,6 +79,19 @@ public class LabViewTests
         Assert.True(LabCurrentlyBuilding);
         game.Clock.Advance(TimeSpan.FromSeconds(61));
         game.WaitUntil(() => game.Running<LabIslandUIPrefab>().Single().currentState == LabIslandUIPrefab.State.build_ready, 20);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(14, true)]
+    public void The_speed_slot_says_from_which_world_it_opens_until_it_can_be_unlocked(int world, bool canUnlock)
+    {
+        using var game = TestGame.Late(world, state => state.Lab.CurrentLab.Remove(KeyOf(2)));
+        TapIsland(game);
+        var slot = WindowLab.Live.slot2Card;
+
+        Assert.Equal(canUnlock, slot.ClaimButton.ActiveInTree);
+        Assert.Equal(!canUnlock, game.TextsOf(slot.Node).Contains(ScriptLocalization.Windows.LabSecondLocked.ToString()));
     }
 
     static void TapIsland(TestGame game)

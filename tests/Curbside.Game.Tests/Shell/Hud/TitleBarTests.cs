@@ -37,15 +37,18 @@ public sealed class TitleBarTests
     }
 
     [Fact]
-    public void The_multiplier_appears_with_a_boost_and_completed_quests_light_their_segments()
+    public void The_multiplier_appears_with_a_boost_beside_the_same_rate_and_completed_quests_light_their_segments()
     {
         using var game = TestGame.Late(world: 2, state => state.Inventory.Boosts.Clear());
         var bar = TitleBarUI.Live;
         Assert.False(bar.multiplierPanel.Active);
+        game.Wait(1);
+        var rate = bar.productivityInfo.Label.Text;
 
         BoostHandler.Live.ProcessDoubleBoostAd();
         game.WaitUntil(() => bar.multiplierPanel.Active, 5);
-        Assert.Equal("x2", bar.multiplierPanel.Label.Text);
+        game.Wait(1);
+        Assert.Equal(("x2", rate), (bar.multiplierPanel.Label.Text, bar.productivityInfo.Label.Text)); // The rate stays the market's own.
 
         GameData.MaxQuestID += 8;
         QuestHandler.OnQuestProgress.Raise();

@@ -4,6 +4,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Progress;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Map;
+using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
 using Curbside.Game.Store.Wallet;
@@ -206,9 +207,13 @@ public sealed class ReplayTests
         game.Tap(game.ReplayCards[0].clickBonusOverlayPanel);
         game.ReplayCards[0].FirstClickBonusOverlayOnClick();
         WindowWorldReplay.Live.Init();
+        game.Wait(1);
 
         Assert.Equal((5, 0), Tickets);
         Assert.Equal([false, true, false, false], game.ReplayCards.Select(card => card.clickBonusOverlayPanel.Active));
+        var texts = game.TextsOf(WindowWorldReplay.Live.Node).Select(text => text.Trim()).ToList();
+        Assert.Contains("5", texts); // In the wallet, and not among the tickets that replays won.
+        Assert.Contains(ScriptLocalization.Replay.WindowEarnedTickets.With("AMOUNT", "0/300"), texts);
     }
 
     [Theory]

@@ -26,7 +26,8 @@ public sealed class ChestHandler : Singleton<ChestHandler>
     public bool IsShown => screen.Active;
 
     /// <summary>The one way to open a box, wherever it comes from.</summary>
-    public void OpenLootBox(string boxType)
+    /// <param name="worldCoins">The coin total that the box was shown with, where it was: its coins are a share of it.</param>
+    public void OpenLootBox(string boxType, double? worldCoins = null)
     {
         ViewHandler.Live.SetMode(ViewHandler.Mode.FullScreenWindow);
         if (!IsShown)
@@ -36,7 +37,7 @@ public sealed class ChestHandler : Singleton<ChestHandler>
         intro.Prepare(boxType);
         screen.Active = true;
         HoldOff(HoldOffSeconds);
-        BoxHandler.OpenLootBox(boxType);
+        BoxHandler.OpenLootBox(boxType, worldCoins);
         AudioManager.Live.Play("ChestDrop");
     }
 

@@ -52,6 +52,8 @@ public sealed partial class WindowWorldReplay : WindowObject<WindowWorldReplay>
         }
 
         Fill(starTokenBar, Record.CurrentCycleStars, running.MaxStars);
+        // What replays won towards the cycle's most. A first tap's gift goes to the wallet's counter alone, as the cycle's
+        // most and its marks count won tickets only.
         Fill(ticketsBar, Record.CurrentCycleTickets, running.MaxTickets);
         ticketsBar.Label.Text = ScriptLocalization.Replay.WindowEarnedTickets.With("AMOUNT", ticketsBar.Label.Text);
         foreach (var (index, marker) in ticketBImages.Index())
