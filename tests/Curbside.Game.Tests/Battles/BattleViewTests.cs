@@ -103,6 +103,42 @@ public sealed class BattleViewTests
         List<string> Texts(Node node) => [.. game.Shown<Label>(node).Select(label => label.Text).Where(text => text != "")];
     }
 
+    [Fact]
+    public void A_chosen_customer_card_changes_its_button_and_keeps_its_colours()
+    {
+        using var game = new TestGame().LaunchBeforeBattle(3, cardLevel: 2);
+        game.OpenBattles();
+        game.Tap(ScriptLocalization.Battle.Challenge);
+        var card = WindowSelectCustomers.Live.customers[0];
+        var colours = Colours();
+
+        game.Tap(card.Button);
+
+        Assert.Equal(CustomerSelectPrefab.State.selected, card.currentState);
+        Assert.Equal(colours, Colours());
+        Assert.Contains("deselect", game.TextsOf(card.Button));
+
+        List<Color> Colours() => [.. game.Shown<Image>(card.Node).Except(game.Shown<Image>(card.Button)).Select(image => image.Color)];
+    }
+
+    [Theory]
+    [InlineData("en", "Choose product", "Your customer wants", "#American")]
+    [InlineData("de", "Gericht wählen", "Dein Gast möchte", "#Amerikanisch")]
+    public void A_customer_whom_no_card_suits_gets_an_empty_list_under_its_title_and_wish(string language, params string[] texts)
+    {
+        using var game = new TestGame().LaunchBeforeBattle(1, cardLevel: 2);
+        LanguageManager.SetLanguage(language);
+        game.OpenBattles();
+        game.ChooseBattleCustomers();
+        game.LoseDishesFor(ProductCatalog.ProductTags.American);
+
+        game.Tap(BattleUI.Live.UserCards[0].mainOnClick);
+
+        Assert.True(WindowBattleAssign.Live.isOpen);
+        Assert.Empty(game.Running<BattleCard>(WindowBattleAssign.Live));
+        Assert.Equal(texts, game.TextsOf(WindowBattleAssign.Live.Node));
+    }
+
     /// <summary>A text as it reads, wherever its lines break.</summary>
     static string Unbroken(string text) => text.Replace("-\n", "").Replace('\n', ' ').Replace("-", "");
 
