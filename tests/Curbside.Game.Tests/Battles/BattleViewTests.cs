@@ -55,6 +55,34 @@ public sealed class BattleViewTests
         });
     }
 
+    public static TheoryData<int> Battles => [.. Enumerable.Range(1, BattleCatalog.catalog.Count)];
+
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void The_rivals_cards_hide_no_part_of_the_rivals_truck(int battle)
+    {
+        using var game = new TestGame().LaunchBeforeBattle(battle, cardLevel: 2);
+        game.OpenBattles();
+        game.ChooseBattleCustomers();
+        game.Wait(2);
+
+        var truck = game.Shown<SpriteNode>(BattleUI.Live.enemyTruck!.Node)
+            .Single(sprite => sprite.Sprite == BattleEnemyCatalog.GetEnemyTruck(battle));
+        var drawn = Rect.Between(Camera.WorldToScreen(truck.WorldBounds.Min), Camera.WorldToScreen(truck.WorldBounds.Max));
+        var rivals = game.Running<BattleCard>(GameObjectConnectLayer.Live.BattleNavigation)
+            .Select(card => ((Widget)card.Node).ScreenBounds).Where(card => card.Center.Y > Screen.Height / 2).ToList();
+        var ink = new Ink();
+        Assert.NotEmpty(rivals);
+        Assert.All(rivals, card =>
+        {
+            var shared = card.Intersect(drawn);
+            for (var x = shared.X; x < shared.Right; x++)
+                for (var y = shared.Y; y < shared.Top; y++)
+                    Assert.False(ink.IsOpaque(truck.Sprite!, truck.LocalBounds, 1, truck.ToLocal(Camera.ScreenToWorld(new(x, y)))),
+                        $"A rival's card covers the truck {y - card.Y:0} pixels deep.");
+        });
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
@@ -80,6 +108,8 @@ public sealed class BattleViewTests
                 var size = label.FontSize * canvasPerPixel * label.ScreenBounds.Height / label.LocalBounds.Height;
                 Assert.True(size >= Least - 0.1f && !label.Overflows, $"\"{label.Text}\" does not fit at {size:0.#} px.");
             });
+            if (ProductCatalog.GetProductName(product.ID) == "Cheeseburger")
+                Assert.Contains("Cheese-\nburger", texts.Select(label => label.Text)); // Where its words meet, not "Cheesebur-ger".
             var shown = texts.Select(label => Unbroken(label.Text)).ToList();
             Assert.Contains(Unbroken(ProductCatalog.GetProductName(product.ID)), shown);
             Assert.All(product.Tags, tag => Assert.Contains(Unbroken("#" + ProductCatalog.GetHashtagName(tag)), shown));
