@@ -3,6 +3,7 @@ using Curbside.Game.Battles.Cards;
 using Curbside.Game.Battles.Overview;
 using Curbside.Game.Battles.Rules;
 using Curbside.Game.Battles.Selection;
+using Curbside.Game.Booths.Products;
 using Curbside.Game.Core.State;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Text;
@@ -61,6 +62,14 @@ public sealed partial class TestGame
             Tap(Running<BattleCard>(WindowBattleAssign.Live)
                 .First(row => !TextsOf(row).Contains(ScriptLocalization.Buttons.InUse)).mainOnClick);
         }
+    }
+
+    /// <summary>Takes from the player every dish that a customer with this wish would buy.</summary>
+    public void LoseDishesFor(ProductCatalog.ProductTags wish)
+    {
+        var cards = GameData.Main.Inventory.BoothProducts;
+        foreach (var id in cards.Keys.Where(id => ProductCatalog.catalog[id].Tags.Contains(wish)).ToList())
+            cards.Remove(id);
     }
 
     /// <summary>From the overview to the start of the show.</summary>

@@ -55,6 +55,34 @@ public sealed class BattleViewTests
         });
     }
 
+    public static TheoryData<int> Battles => [.. Enumerable.Range(1, BattleCatalog.catalog.Count)];
+
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void The_rivals_cards_hide_no_part_of_the_rivals_truck(int battle)
+    {
+        using var game = new TestGame().LaunchBeforeBattle(battle, cardLevel: 2);
+        game.OpenBattles();
+        game.ChooseBattleCustomers();
+        game.Wait(2);
+
+        var truck = game.Shown<SpriteNode>(BattleUI.Live.enemyTruck!.Node)
+            .Single(sprite => sprite.Sprite == BattleEnemyCatalog.GetEnemyTruck(battle));
+        var drawn = Rect.Between(Camera.WorldToScreen(truck.WorldBounds.Min), Camera.WorldToScreen(truck.WorldBounds.Max));
+        var rivals = game.Running<BattleCard>(GameObjectConnectLayer.Live.BattleNavigation)
+            .Select(card => ((Widget)card.Node).ScreenBounds).Where(card => card.Center.Y > Screen.Height / 2).ToList();
+        var ink = new Ink();
+        Assert.NotEmpty(rivals);
+        Assert.All(rivals, card =>
+        {
+            var shared = card.Intersect(drawn);
+            for (var x = shared.X; x < shared.Right; x++)
+                for (var y = shared.Y; y < shared.Top; y++)
+                    Assert.False(ink.IsOpaque(truck.Sprite!, truck.LocalBounds, 1, truck.ToLocal(Camera.ScreenToWorld(new(x, y)))),
+                        $"A rival's card covers the truck {y - card.Y:0} pixels deep.");
+        });
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
@@ -80,6 +108,8 @@ public sealed class BattleViewTests
                 var size = label.FontSize * canvasPerPixel * label.ScreenBounds.Height / label.LocalBounds.Height;
                 Assert.True(size >= Least - 0.1f && !label.Overflows, $"\"{label.Text}\" does not fit at {size:0.#} px.");
             });
+            if (ProductCatalog.GetProductName(product.ID) == "Cheeseburger")
+                Assert.Contains("Cheese-\nburger", texts.Select(label => label.Text)); // Where its words meet, not "Cheesebur-ger".
             var shown = texts.Select(label => Unbroken(label.Text)).ToList();
             Assert.Contains(Unbroken(ProductCatalog.GetProductName(product.ID)), shown);
             Assert.All(product.Tags, tag => Assert.Contains(Unbroken("#" + ProductCatalog.GetHashtagName(tag)), shown));
@@ -101,6 +131,42 @@ public sealed class BattleViewTests
         Assert.All(window.customers, card => Assert.Equal(2, Texts(card.Node).Count));
 
         List<string> Texts(Node node) => [.. game.Shown<Label>(node).Select(label => label.Text).Where(text => text != "")];
+    }
+
+    [Fact]
+    public void A_chosen_customer_card_changes_its_button_and_keeps_its_colours()
+    {
+        using var game = new TestGame().LaunchBeforeBattle(3, cardLevel: 2);
+        game.OpenBattles();
+        game.Tap(ScriptLocalization.Battle.Challenge);
+        var card = WindowSelectCustomers.Live.customers[0];
+        var colours = Colours();
+
+        game.Tap(card.Button);
+
+        Assert.Equal(CustomerSelectPrefab.State.selected, card.currentState);
+        Assert.Equal(colours, Colours());
+        Assert.Contains("deselect", game.TextsOf(card.Button));
+
+        List<Color> Colours() => [.. game.Shown<Image>(card.Node).Except(game.Shown<Image>(card.Button)).Select(image => image.Color)];
+    }
+
+    [Theory]
+    [InlineData("en", "Choose product", "Your customer wants", "#American")]
+    [InlineData("de", "Gericht wählen", "Dein Gast möchte", "#Amerikanisch")]
+    public void A_customer_whom_no_card_suits_gets_an_empty_list_under_its_title_and_wish(string language, params string[] texts)
+    {
+        using var game = new TestGame().LaunchBeforeBattle(1, cardLevel: 2);
+        LanguageManager.SetLanguage(language);
+        game.OpenBattles();
+        game.ChooseBattleCustomers();
+        game.LoseDishesFor(ProductCatalog.ProductTags.American);
+
+        game.Tap(BattleUI.Live.UserCards[0].mainOnClick);
+
+        Assert.True(WindowBattleAssign.Live.isOpen);
+        Assert.Empty(game.Running<BattleCard>(WindowBattleAssign.Live));
+        Assert.Equal(texts, game.TextsOf(WindowBattleAssign.Live.Node));
     }
 
     /// <summary>A text as it reads, wherever its lines break.</summary>

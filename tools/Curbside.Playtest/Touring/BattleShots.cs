@@ -1,4 +1,5 @@
 using Curbside.Game.Battles.Arena;
+using Curbside.Game.Booths.Products;
 
 namespace Curbside.Playtest.Touring;
 
@@ -22,6 +23,12 @@ static class BattleShots
         Battle("BattleUI-show-boss", 10, game => Watch(game, seconds: 8.6f), cardLevel: 1),
         Battle("WindowBattleAssign", 6, game => OpenList(game, slot: 0)),
         Battle("WindowBattleAssign-influencers", 8, game => OpenList(game, slot: ^1)),
+        Battle("WindowBattleAssign-empty", 1, game =>
+        {
+            game.ChooseBattleCustomers();
+            game.LoseDishesFor(ProductCatalog.ProductTags.American);
+            game.Tap(BattleUI.Live.UserCards[0].mainOnClick);
+        }),
         Battle("WindowBattleOutro-won", 9, game => game.FightBattle(), cardLevel: 3),
         Battle("WindowBattleOutro-lost", 10, game => game.FightBattle(), cardLevel: 1),
     ];

@@ -25,7 +25,10 @@ public sealed partial class BattleUI : Singleton<BattleUI>
     static readonly Vector2 customerWaitingDistance = new(1, -0.56f);
 
     /// <summary>Brings the customers and their words into the view: from the trucks' midpoint they stand at its edge.</summary>
-    static readonly Vector2 TowardsQueues = new(1.7f, 0);
+    static readonly Vector2 TowardsQueues = new(1.7f, 0.2f);
+
+    /// <summary>How far the rival's truck stands below its booth's place, so that the rival's cards leave its sign in view.</summary>
+    const float RivalDrop = 0.5f;
 
     List<CharacterHandler> customers_enemy = [], customers_user = [];
 
@@ -97,8 +100,8 @@ public sealed partial class BattleUI : Singleton<BattleUI>
         (userProducts, userInfluencers, enemyProducts) = ([], [], []);
     }
 
-    static Vector2 TruckPosition(int row) =>
-        BattleUtils.Pos.GlobPos(truckPos_x, GameConstants.WorldsConfig[BackgroundID].booth_positions[row].Y);
+    static Vector2 TruckPosition(int row) => BattleUtils.Pos.GlobPos(
+        truckPos_x, GameConstants.WorldsConfig[BackgroundID].booth_positions[row].Y - (row == 0 ? RivalDrop : 0));
 
     void LoadEnemyProfile()
     {

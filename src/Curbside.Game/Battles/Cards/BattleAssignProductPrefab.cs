@@ -82,7 +82,7 @@ public sealed class BattleAssignProductPrefab(bool isSmall = false)
     {
         var price = ProductCatalog.ReturnMultipliedPrice(product.ExchangePrice, level);
         var name = ProductCatalog.GetProductName(product.ID);
-        productNameText.Text = isSmall ? Syllables.Wrap(name, WidthOf, ContentWidth) : name;
+        productNameText.Text = isSmall ? Syllables.Wrap(name, WidthOf, ContentWidth, LanguageManager.IsWord) : name;
         (productPriceText.Text, managerFactorText.Text) = ($"{price:0.#}$", $"x{factor:0.#}");
         totalPriceText.Text = $"{price * factor:0.#}$";
         (productImage.Sprite, managerImage.Sprite) = (Kit.Sprite(product.IconName), Kit.Sprite(managerIcon));

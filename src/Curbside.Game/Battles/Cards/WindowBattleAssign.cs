@@ -16,7 +16,7 @@ public sealed class WindowBattleAssign : WindowObject<WindowBattleAssign>
     const float ListWidth = 890, TallestList = 1150;
 
     readonly Label titleText = Kit.Title(), subtitleText = Kit.Text();
-    readonly Label customerTagText = Kit.Outlined(size: TextSize.Large), noneText = Kit.Note(ScriptLocalization.Battle.NoCards);
+    readonly Label customerTagText = Kit.Outlined(size: TextSize.Large);
     // The rows stand further apart than the columns, for the "In use" badge that hangs from a card's lower edge.
     readonly Grid assignElementParentPanel = Kit.Grid(2).Also(grid => grid.Spacing = new(Theme.Gap, 2 * Theme.Gap));
     Widget customerTagGo = null!;
@@ -61,8 +61,6 @@ public sealed class WindowBattleAssign : WindowObject<WindowBattleAssign>
 
     public override void Open()
     {
-        noneText.Active = assignElementParentPanel.Children.Count == 0;
-        list.Active = !noneText.Active;
         list.Height = MathF.Min(TallestList, assignElementParentPanel.PreferredHeight(ListWidth));
         base.Open();
         list.Offset = 0;
@@ -70,7 +68,6 @@ public sealed class WindowBattleAssign : WindowObject<WindowBattleAssign>
 
     protected override WindowFrame Build() => Kit.Window(titleText,
         Kit.Panel(Theme.Sky, Kit.Row(subtitleText, customerTagGo = Kit.Pill(CardColors.MatchingTag, customerTagText))),
-        noneText,
         list = Kit.List(assignElementParentPanel));
 
     static bool IsInfluencer(int id) => InfluencerCatalog.Owned(id) is { Type: InfluencerCatalog.Type.ProductTags };

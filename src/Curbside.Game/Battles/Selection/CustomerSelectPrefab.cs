@@ -15,7 +15,6 @@ public sealed class CustomerSelectPrefab : Component
     readonly CharacterHandler character = new();
     readonly Label info_text = Kit.Heading(size: TextSize.Tiny), button_text = Kit.Outlined(size: TextSize.Normal);
     readonly Node particles = Sparkle.Glow(width: 2, height: 2);
-    Image card = null!;
 
     public enum State
     {
@@ -53,7 +52,6 @@ public sealed class CustomerSelectPrefab : Component
             _ => (Tone.Grey, "not configured"),
         };
         particles.Active = nextState == State.selected;
-        card.Color = nextState == State.selected ? Theme.Gold : Theme.Cream;
         if (nextState != State.empty)
             character.SetEmotion(nextState == State.selected ? EmotionUtils.Emotion.happy_atUser : EmotionUtils.Emotion.happy);
     }
@@ -81,7 +79,7 @@ public sealed class CustomerSelectPrefab : Component
 
     protected override Node Build()
     {
-        card = Kit.Card(Theme.Cream, Kit.Column(
+        var card = Kit.Card(Theme.Cream, Kit.Column(
             Kit.Panel(Theme.Sky,
                 new Node("", particles.At(0, 0.7f), character).InWidget(1.25f, Anchor.Bottom).Covering(new Insets(0, 0, 0, 12)))
                 .Growing(),

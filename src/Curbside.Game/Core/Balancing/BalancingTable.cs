@@ -11,6 +11,7 @@ public sealed class BalancingTable(string name, Dictionary<int, BalancingRow?[]>
 
     BalancingRow Fallback(int key, int missingLevel)
     {
+        // Once a key: a market past the last level looks its next prices up many times a second.
         if (fallbacks.TryGetValue(key, out var row))
             return row;
 

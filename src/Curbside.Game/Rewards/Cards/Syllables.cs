@@ -31,10 +31,19 @@ public static class Syllables
     }
 
     /// <summary>
-    /// The text in lines no wider than <paramref name="room"/>: words join a line while they fit, after a space or a hyphen,
-    /// and a word that no line holds breaks after its last syllable that does.
+    /// Where a compound joins its words: after a start or before an end of four letters or more that is a word on its own
+    /// ("Cheese-burger", "Käse-toast"). Each side keeps three letters at least.
     /// </summary>
-    public static string Wrap(string text, Func<string, float> widthOf, float room)
+    public static IEnumerable<int> Joints(string word, Func<string, bool> isWord) =>
+        Enumerable.Range(3, Math.Max(0, word.Length - 5))
+            .Where(at => (at >= 4 && isWord(word[..at])) || (word.Length - at >= 4 && isWord(word[at..])));
+
+    /// <summary>
+    /// The text in lines no wider than <paramref name="room"/>: words join a line while they fit, after a space or a hyphen,
+    /// and a word that no line holds breaks at its last joint that does (<paramref name="isWord"/> names the words that a
+    /// compound may be made of), else after its last syllable that does.
+    /// </summary>
+    public static string Wrap(string text, Func<string, float> widthOf, float room, Func<string, bool>? isWord = null)
     {
         List<string> lines = [];
         var line = "";
@@ -50,7 +59,7 @@ public static class Syllables
             if (line != "")
                 lines.Add(line);
             line = piece;
-            while (widthOf(line) > room && Head(line, widthOf, room) is > 0 and var at)
+            while (widthOf(line) > room && Head(line, widthOf, room, isWord) is > 0 and var at)
             {
                 lines.Add(line[..at] + "-");
                 line = line[at..];
@@ -60,11 +69,15 @@ public static class Syllables
         return string.Join('\n', [.. lines, line]);
     }
 
-    /// <summary>The longest start of a word that fits with a hyphen: up to a syllable where one fits, else as it comes.</summary>
-    static int Head(string word, Func<string, float> widthOf, float room)
+    /// <summary>
+    /// The longest start of a word that fits with a hyphen: up to a joint where one fits, else up to a syllable, else as it
+    /// comes.
+    /// </summary>
+    static int Head(string word, Func<string, float> widthOf, float room, Func<string, bool>? isWord)
     {
         bool Fits(int at) => widthOf(word[..at] + "-") <= room;
-        var syllable = Breaks(word).LastOrDefault(Fits);
+        var joint = isWord is null ? 0 : Joints(word, isWord).LastOrDefault(Fits);
+        var syllable = joint > 0 ? joint : Breaks(word).LastOrDefault(Fits);
         return syllable > 0 ? syllable : Enumerable.Range(1, word.Length - 1).LastOrDefault(Fits);
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Curbside.Game.Shell.Text;
 
@@ -12,6 +13,7 @@ public static class LanguageManager
     static readonly Language[] languages = [new("English", "en"), new("German", "de", ",")];
 
     static readonly Dictionary<string, Dictionary<string, string>> textsByCode = [];
+    static readonly Dictionary<string, HashSet<string>> wordsByCode = [];
 
     /// <summary>The languages on offer; the first is spoken until the player picks another.</summary>
     public static IReadOnlyList<Language> Languages => languages;
@@ -33,6 +35,19 @@ public static class LanguageManager
         }
 
         return true;
+    }
+
+    /// <summary>Whether a text of the current language holds the word on its own, whatever its case.</summary>
+    public static bool IsWord(string word)
+    {
+        var code = CurrentLanguage.Code;
+        if (!wordsByCode.TryGetValue(code, out var words))
+        {
+            wordsByCode[code] = words = TextsOf(code).Values.SelectMany(text => Regex.Split(text, @"\P{L}+"))
+                .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        }
+
+        return words.Contains(word);
     }
 
     /// <summary>The text of a term in the current language; empty, and an error in the log, when there is none.</summary>

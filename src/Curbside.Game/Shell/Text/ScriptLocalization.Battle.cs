@@ -16,7 +16,6 @@ public static partial class ScriptLocalization
         public static Term IslandInfo => new("Battle/IslandInfo");
         public static Term Lost => new("Battle/Lost");
         public static Term LostHint => new("Battle/LostHint");
-        public static Term NoCards => new("Battle/NoCards");
         public static Term Prizes => new("Battle/Prizes");
         public static Term Select => new("Battle/Select");
         public static Term SelectTitle => new("Battle/SelectTitle");

@@ -7,6 +7,7 @@ public static partial class ScriptLocalization
     {
         public static Term Activate => new("Buttons/Activate");
         public static Term ActivateNow => new("Buttons/ActivateNow");
+        public static Term Active => new("Buttons/Active");
         public static Term Amazing => new("Buttons/Amazing");
         public static Term Back => new("Buttons/Back");
         public static Term Build => new("Buttons/Build");

@@ -132,6 +132,7 @@ public sealed class PrestigeHandler : Singleton<PrestigeHandler>
 
     static void StartOver()
     {
+        // All seven booths of the first world, as any arrival there has: a booth of the scene without a record fails to start.
         OpenMarket(1, GameConstants.coinsStartingAmount);
         Main.TotalCoinsGame = GameConstants.coinsStartingAmount;
         Main.Gems = GameConstants.gemsStartingAmount;

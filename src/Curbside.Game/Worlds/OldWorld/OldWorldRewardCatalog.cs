@@ -61,7 +61,7 @@ public static partial class OldWorldRewardCatalog
             return ResourcesHelper.GetSpriteByName(type switch
             {
                 Marketing => "icon_sound",
-                Supply => "hot_air_balloon_1",
+                Supply => "hot_air_balloon_1", // The first world's: the balloons are numbered by world, from 1.
                 CoinCollect => "icon_coin_collector",
                 _ => "Lock",
             });

@@ -1,4 +1,5 @@
 using Curbside.Game.Core.Sprites;
+using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Audio;
 using Curbside.Game.Worlds.OldWorld;
 
@@ -18,6 +19,15 @@ public class TableArtTests
             Enum.GetValues<OldWorldFansCatalog.FansType>().Select(OldWorldFansCatalog.GetFanStationSprite));
         Assert.DoesNotContain(missing, rewards.Select(OldWorldRewardCatalog.GetIcon));
         Assert.DoesNotContain(missing, rewards.Select(OldWorldRewardCatalog.RewardBackgroundTile));
+    }
+
+    [Fact]
+    public void The_supply_achievement_shows_the_balloon_of_the_first_worlds_supply_station()
+    {
+        using var game = TestGame.New();
+
+        Assert.Equal(ResourcesHelper.GetSprite(GameConstants.WorldsConfig[1].supply_sprites[0]),
+            OldWorldRewardCatalog.GetIcon(OldWorldRewardCatalog.Type.Supply));
     }
 
     [Fact]

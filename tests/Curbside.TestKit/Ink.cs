@@ -1,9 +1,9 @@
 using System.IO.Compression;
 
-namespace Curbside.Playtest.Touring;
+namespace Curbside.TestKit;
 
 /// <summary>Where a sprite really covers what lies under it: its pixels' alpha, as baked on the pages.</summary>
-sealed class Ink
+public sealed class Ink
 {
     /// <summary>Alpha from which a pixel hides what lies under it.</summary>
     const byte Opaque = 128;
