@@ -41,6 +41,11 @@ sealed class Overlaps(Ink ink)
         var words = marks.Where(mark => mark.IsWords).ToList();
         var pictures = marks.Where(mark => !mark.IsWords).ToList();
         var faults = new List<string>();
+        // In the market; the map's names have rules of their own (MapView), as the footer hides their places with them.
+        var tapAreas = ViewHandler.instance?.currentMode is not ViewHandler.Mode.MainWorld ? []
+            : stage.Root.Subtree().OfType<Collider>().Where(area => area.ActiveInTree && area.Closest<Canvas>() is null)
+                .Select(area => OnScreen(area, area.Area)).ToList();
+        var clickable = words.Where(word => word.Sheet is null && tapAreas.Any(area => area.Contains(word.Bounds.Center))).ToHashSet();
 
         for (var i = 0; i < words.Count; i++)
             for (var j = i + 1; j < words.Count; j++)
@@ -64,11 +69,13 @@ sealed class Overlaps(Ink ink)
             foreach (var picture in pictures)
             {
                 var isArrow = picture.IsArrow;
-                if (isArrow ? !CanPointOver(picture, word) : !CanCover(picture, word))
+                if (isArrow ? !CanPointOver(picture, word) : !CanCover(picture, word, clickable.Contains(word)))
                     continue;
 
+                // Not a letter of what a click can meet lies under the HUD where it takes the click.
                 var covered = Covered(word, picture, HidingFrom(word, picture, pictures));
-                if (covered > (isArrow || IsPartOf(picture, word) ? 0 : MostCovered))
+                var clicked = clickable.Contains(word) && picture.Layer == Layer.Hud;
+                if (covered > (isArrow || clicked || IsPartOf(picture, word) ? 0 : MostCovered))
                     faults.Add(isArrow
                         ? $"The arrow {picture} covers {word}."
                         : $"{word} is {covered:0.#%} under {picture}.");
@@ -100,12 +107,16 @@ sealed class Overlaps(Ink ink)
     /// not the words' own, which may lay its parts as it likes, veiling a claimed reward or a locked card; in the world,
     /// though, where nothing is veiled, a thing's own picture over its words is a fault too, as an arrow over a level's
     /// digits. Words in a list are scrolled out from under what is not in it. Another sheet covers words only where they
-    /// are the market's and it is the HUD that cannot be scrolled away.
+    /// are the market's and it is the HUD: always where a click can meet the words (they lie on a tap area) and the HUD
+    /// takes clicks there, as it would take a click meant for them, and else where it cannot be scrolled away.
     /// </summary>
-    static bool CanCover(Mark picture, Mark word)
+    /// <param name="isClickable">Whether the words lie on a tap area of the market.</param>
+    static bool CanCover(Mark picture, Mark word, bool isClickable)
     {
         if (picture.Index < word.Index)
             return false;
+        if (isClickable && picture.Layer == Layer.Hud)
+            return picture.TakesClicks;
         if (word.Sheet is null && picture.Sheet is null && IsPartOf(picture, word))
             return true;
         if (picture.Element == word.Element || picture.Control is null)
@@ -248,6 +259,18 @@ sealed class Overlaps(Ink ink)
         /// the world holds beside its pictures.
         /// </summary>
         public Node? Control => Item.Node.Closest<IPressTarget>() as Node ?? TapArea;
+
+        /// <summary>Whether a click on its picture stops there: it is a control's, or a bar's that blocks the pointer.</summary>
+        public bool TakesClicks
+        {
+            get
+            {
+                for (Node? at = Item.Node; at is not null; at = at.Parent)
+                    if (at is IPressTarget or Widget { BlocksPointer: true })
+                        return true;
+                return false;
+            }
+        }
 
         Collider? TapArea
         {

@@ -4,6 +4,7 @@ using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Notifications;
+using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Worlds.Scenery;
 using Curbside.Game.Worlds.Scenery.Roads;
@@ -20,9 +21,11 @@ static class SceneryShots
 
     public static IEnumerable<Shot> All =>
     [
-        .. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. CrowdedEdges.Select(NewMarketWithOffers),
+        .. Worlds.Select(Market), .. Worlds.Select(NewMarket), .. Worlds.Select(NextTruck), .. CrowdedEdges.Select(NewMarketWithOffers),
         .. Worlds.Select(WholeLength), .. Worlds.Select(ScrolledToTop), .. Worlds.Select(WithBalloons),
         .. UnderPlates.Select(ScrolledUnderPlates),
+        .. UnderPlates.Select(world => ScrolledBeside(world, "side-icons", () => (Widget)BoostNotificationUI.Live.Node)),
+        .. UnderPlates.Select(world => ScrolledBeside(world, "balloons", () => (Widget)NotificationUI.Live.Node, ShowBalloons)),
     ];
 
     /// <summary>Worlds whose trucks' and collector's words pass under the coin and income plates as the market scrolls.</summary>
@@ -62,23 +65,52 @@ static class SceneryShots
         },
     };
 
+    /// <summary>
+    /// The market scrolled until the highest level plate below something of the HUD at the market's side, and across from
+    /// it, stands level with it: the side icons' column or the balloons pass over every truck on their side as it scrolls.
+    /// </summary>
+    static Shot ScrolledBeside(int world, string name, Func<Widget> side, Action? arrange = null) => Market(world) with
+    {
+        Name = $"World-{world:00}-scrolled-{name}",
+        Arrange = game =>
+        {
+            arrange?.Invoke();
+            game.Wait(2);
+            var beside = side().ScreenBounds;
+            var plate = game.Running<LevelPlate>().SelectMany(plate => game.Shown<Label>(plate.Node)).Select(label => label.ScreenBounds)
+                .Where(words => words.Top < beside.Y && words.X < beside.Right && words.Right > beside.X).MaxBy(words => words.Top);
+            var camera = GameObjectConnectLayer.Live.LevelCamera.Node;
+            camera.Position -= new Vector2(0, (beside.Center.Y - plate.Center.Y) * Camera.View.Height / Screen.Height);
+            game.Step();
+        },
+    };
+
     /// <summary>The market with all of the HUD's balloons up at its side, over the trucks that stand there.</summary>
     static Shot WithBalloons(int world) => Market(world) with
     {
         Name = $"World-{world:00}-balloons",
-        Arrange = _ =>
-        {
-            NotificationUI.Live.PresentNotification(31);
-            NotificationUI.Live.ShowNewOffer("free_gold");
-            NotificationUI.Live.ActivateRewardMessage(NotificationUI.RewardMessageType.generic);
-        },
+        Arrange = _ => ShowBalloons(),
         SettleSeconds = 2,
     };
+
+    static void ShowBalloons()
+    {
+        NotificationUI.Live.PresentNotification(31);
+        NotificationUI.Live.ShowNewOffer("free_gold");
+        NotificationUI.Live.ActivateRewardMessage(NotificationUI.RewardMessageType.generic);
+    }
 
     /// <summary>The market as it opens on arrival, before the first truck has a manager.</summary>
     static Shot NewMarket(int world) => new($"World-{world:00}-new", _ => { })
     {
         Start = game => game.LaunchManaged(trucks: 0, world, state => state.Booths[1].Unlocked = true),
+        IsMarket = true,
+    };
+
+    /// <summary>The market as it opens once the first truck has its manager, with the second one's unlock sign.</summary>
+    static Shot NextTruck(int world) => new($"World-{world:00}-next", _ => { })
+    {
+        Start = game => game.LaunchManaged(trucks: 1, world, state => state.Statistics.TotalLevelUp = 100),
         IsMarket = true,
     };
 

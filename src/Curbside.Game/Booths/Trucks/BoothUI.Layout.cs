@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Customers;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Characters.Walking;
 using Curbside.Game.Core.Sprites;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.Text;
@@ -17,6 +18,12 @@ public sealed partial class BoothUI
     public const float ButtonY = -2.42f;
 
     const float Ground = -1.3f, Lane = -1.85f, TruckX = 0.65f, ExtraLength = 0.7f, FarthestSignX = 4.6f;
+
+    // The unlock sign's post, and the face with its words on the post.
+    const float SignY = -1.5f, FaceY = 1.2f, FaceHalfHeight = 0.5f;
+
+    /// <summary>How far below and above the truck's position the face of its unlock sign reaches.</summary>
+    public const float SignFaceBottom = SignY + FaceY - FaceHalfHeight, SignFaceTop = SignY + FaceY + FaceHalfHeight;
 
     static readonly Rect Body = Rect.Between(new(-1.2f, Ground), new(2.5f, 2));
 
@@ -142,14 +149,14 @@ public sealed partial class BoothUI
             unlockButtonFiller = Kit.Panel(Theme.Green).Covering(),
             Kit.Column(
                 Kit.Outlined(ScriptLocalization.Buttons.Unlock, TextSize.Small).Tall(40),
-                unlockPrice = Kit.Price(Currency.Coins, TextSize.Normal)).Spaced(0).Padded(8, 2)).Sized(240, 100);
+                unlockPrice = Kit.Price(Currency.Coins, TextSize.Normal)).Spaced(0).Padded(8, 2)).Sized(240, 2 * FaceHalfHeight * Sprite.PixelsPerUnit);
         var sign = new ButtonSprite(OpenWindowUnlock, Rect.Between(new(-2, -0.1f), new(2, 2.6f)),
-            new SpriteNode(Kit.Sprite("booth_sign")).Scaled(Side, 1), face.InWorld().At(0, 1.2f).Scaled(Side, 1));
+            new SpriteNode(Kit.Sprite("booth_sign")).Scaled(Side, 1), face.InWorld().At(0, FaceY).Scaled(Side, 1));
 
         return new Node("Locked",
             new SpriteNode(Kit.Sprite("booth_plot")).At(TruckX, Ground).Sorted(Layer.Ground, 100),
-            Standing(new Node("Sign", unlockParticles = Sparkle.Glow(width: 3.2f, height: 2.4f).At(0, 1.3f), sign))
-                .At(TruckX, -1.5f));
+            Standing(new Node("Sign", unlockParticles = Sparkle.Glow(width: 3.2f, height: 2.4f).At(0, 1.3f), sign)
+                .GivingWayToHud(face)).At(TruckX, SignY));
     }
 
     SpriteNode? PathSprite() => world.booth_path_sprites[slot - 1] is { sprite: not "none" } path

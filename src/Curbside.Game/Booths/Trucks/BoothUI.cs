@@ -50,8 +50,15 @@ public sealed partial class BoothUI : ClickableObject
 
     BoothModel Booth => handler.data;
 
+    bool IsOffered => OffersSlot(slot);
+
+    /// <summary>The truck whose unlock sign the market shows, if one does.</summary>
+    public static int? OfferedSlot(int trucks) =>
+        Enumerable.Range(1, trucks).Cast<int?>().FirstOrDefault(slot => GameData.Booths.GetValueOrDefault(slot!.Value) is not { Unlocked: true })
+            is { } locked && OffersSlot(locked) ? locked : null;
+
     /// <summary>Whether a locked truck is on offer. The first world lets the player in on one thing at a time.</summary>
-    bool IsOffered => slot == 1 || (GameData.Booths.GetValueOrDefault(slot - 1) is { Unlocked: true } previous
+    static bool OffersSlot(int slot) => slot == 1 || (GameData.Booths.GetValueOrDefault(slot - 1) is { Unlocked: true } previous
         && (GameData.CurrentWorldID > 1 || slot switch
         {
             2 => GameData.Main.Statistics.TotalLevelUp >= LevelUpsBeforeSecondBooth

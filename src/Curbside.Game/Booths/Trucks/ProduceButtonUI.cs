@@ -1,3 +1,4 @@
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -63,7 +64,7 @@ public sealed class ProduceButtonUI(Action? onSell, Action? onWake = null) : Cli
             .Padded(new Insets(16, 4, 16, 14)).Sized(Width, Height);
         bar = Kit.Bar(fillerColor).AtLeast(0).Sized(170, 48);
 
-        button = new Node("Button", Squashing(face.InWorld()), TapArea(Width / 100 + 0.3f, TapHeight));
+        button = new Node("Button", Squashing(face.InWorld().GivingWayToHud(face)), TapArea(Width / 100 + 0.3f, TapHeight));
         strip = new Node("Strip", bar.InWorld().Scaled(0.52f)).At(StripOffset);
         Show(Look.Sell);
         return new Node("", button, strip) { BeforeDraw = () => filler.Fill = bar.Value = Maths.Clamp01(CurrentFill) };

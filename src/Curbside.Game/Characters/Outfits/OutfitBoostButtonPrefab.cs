@@ -1,4 +1,5 @@
 using Curbside.Game.Characters.Outfits.Showroom;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -54,7 +55,7 @@ public sealed class OutfitBoostButtonPrefab(Func<string?> wornOutfit) : Clickabl
             backgroundShine = Kit.Shine(2.2f * Side),
             buttonBackground,
             timerPanel = Kit.Badge(color: Theme.Dusk).Tall(44).Pinned(Anchor.Bottom, y: -14));
-        container = new Node("Container", Squashing(face.InWorld()), TapArea(1, 1)).Hidden();
+        container = new Node("Container", Squashing(face.InWorld().GivingWayToHud(face, timerPanel)), TapArea(1, 1)).Hidden();
         return new Node("", container).Grouped().Sorted(Layer.Navigation);
     }
 

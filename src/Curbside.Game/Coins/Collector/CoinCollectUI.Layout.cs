@@ -2,6 +2,7 @@ using Curbside.Game.Characters.Outfits;
 using Curbside.Game.Coins.Stations;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Counters;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Utilities;
 using Curbside.Game.Shell.ViewKit;
@@ -41,7 +42,7 @@ public sealed partial class CoinCollectUI
         balloonCoolectWaitingPoint,
         unlockParticles,
         new Node("Signs",
-            amountPlate = Kit.Pill(Theme.Dusk, amountCoins.Label).Padded(12, 0).Sized(190, 52).InWorld().At(0, 0.36f),
+            amountPlate = Amount().At(0, 0.36f),
             levelTile = new LevelPlate(() => StationProps.ArrowFor(handler.Prices)),
             boostAmountAnimation.Node.At(0, 1.6f),
             boostAnimation = new SpriteNode(Kit.Sprite("icon_speed")).Scaled(0.7f).At(-1.3f, 2.5f).Bobbing(0.08f, 0.4f).Hidden(),
@@ -49,6 +50,12 @@ public sealed partial class CoinCollectUI
             new OutfitBoostButtonPrefab(() => CoinCollectHandler.OutfitKey).Node.At(1.45f, StationProps.AboveWakeButton))
             .Sorted(Layer.Navigation))
         .With(handler);
+
+    Node Amount()
+    {
+        var pill = Kit.Pill(Theme.Dusk, amountCoins.Label).Padded(12, 0).Sized(190, 52);
+        return pill.InWorld().GivingWayToHud(pill);
+    }
 
     /// <summary>Turns the stand's people towards the main road, which is on its other side in the supply mode.</summary>
     void LayOut(MarketPlan plan)

@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Customers;
 using Curbside.Game.Characters.Rig;
 using Curbside.Game.Characters.Walking;
 using Curbside.Game.Shell.Counters;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.ViewKit;
 
@@ -30,9 +31,10 @@ public abstract class Walker : ClickableObject
     protected override Node Build()
     {
         // On a plate as the trailers' amounts are, so that one that he passes behind reads as in front of his.
+        var load = Kit.Pill(Theme.Dusk.WithAlpha(0.82f), amountText.Label).Padded(12, 2);
         cControl.AddNotFlippingPanel(gauge.Holding(
             amountSlider.InWorld().At(0, 1.72f),
-            Kit.Pill(Theme.Dusk.WithAlpha(0.82f), amountText.Label).Padded(12, 2).InWorld().At(0, 2.08f)));
+            load.InWorld().GivingWayToHud(load).At(0, 2.08f)));
         return cHandler.Node.Holding(Body, CoinPoint, CoinArc).With(new LayerManagerContinuous());
     }
 

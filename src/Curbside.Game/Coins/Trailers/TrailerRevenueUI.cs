@@ -1,4 +1,5 @@
 using Curbside.Game.Rewards.Boosts;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Tapping;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
@@ -61,7 +62,7 @@ public abstract class TrailerRevenueUI : ClickableObject
         var amount = Kit.Pill(Theme.Plum, plate).Padded(4);
         return new Node("",
             new Node("Cart", shadow, load, wheels).Grouped(),
-            coinsAmountPanel.Holding(amount.InWorld()).Sorted(Layer.Navigation),
+            coinsAmountPanel.Holding(amount.InWorld().GivingWayToHud(amount)).Sorted(Layer.Navigation),
             boostAmountAnimation.Node.At(0, 1.5f));
     }
 

@@ -1,6 +1,7 @@
 using Curbside.Game.Core.Balancing;
 using Curbside.Game.Core.Tables;
 using Curbside.Game.Shell.Effects;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Shell.ViewKit;
 
@@ -41,9 +42,11 @@ public sealed class LevelPlate(Func<UpgradeArrow.State> arrowState) : Component
         After(GameConstants.upgradeArrowCheckTimer, CheckArrow);
     }
 
-    protected override Node Build() => new Node("",
-        new Image(Kit.Sprite("kit_button_blue"), currentLevel).Padded(new Insets(16, 4, 16, 14)).Sized(184, 76).InWorld(),
-        upgradeArrow.Node.At(1.02f, 0.46f)).Sorted(Layer.Navigation);
+    protected override Node Build()
+    {
+        var face = new Image(Kit.Sprite("kit_button_blue"), currentLevel).Padded(new Insets(16, 4, 16, 14)).Sized(184, 76);
+        return new Node("", face.InWorld(), upgradeArrow.Node.At(1.02f, 0.46f)).Sorted(Layer.Navigation).GivingWayToHud(face);
+    }
 
     protected override void Enabled()
     {

@@ -183,10 +183,26 @@ public sealed class ViewHandler(PanAndZoom camController) : Singleton<ViewHandle
     /// Frames the top of the market between the HUD's bars, moving the view from the market's middle no further than it
     /// takes: the balloon and the wheel below the quest cards and, while the first truck has no manager, its sell button
     /// above the footer, each with room to spare where there is room for it. Where both do not fit, the button wins, as the
-    /// one thing to tap in a new world.
+    /// one thing to tap in a new world. A truck's unlock sign that the footer would cut comes up above it whole.
     /// </summary>
     /// <param name="halfHeight">Half the height of the view, in world units.</param>
     static Vector2 FirstMarketView(int worldID, float halfHeight)
+    {
+        var view = FirstMarketViewAbove(worldID, halfHeight);
+        if (!GameConstants.WorldsConfig.TryGetValue(worldID, out var world)
+            || BoothUI.OfferedSlot(world.booth_positions.Count) is not { } slot)
+            return view;
+
+        var perPixel = 2 * halfHeight / Canvas.ReferenceHeight;
+        var footer = view.Y - halfHeight + HudBars.Bottom * perPixel;
+        var (bottom, top) = (world.booth_positions[slot - 1].Y + BoothUI.SignFaceBottom, world.booth_positions[slot - 1].Y + BoothUI.SignFaceTop);
+        return bottom < footer + ClearOfBars * perPixel && top > footer
+            ? view with { Y = bottom - ClearOfBars * perPixel - HudBars.Bottom * perPixel + halfHeight }
+            : view;
+    }
+
+    /// <summary>The first view, as the things at the market's top and the first truck's sell button ask for it.</summary>
+    static Vector2 FirstMarketViewAbove(int worldID, float halfHeight)
     {
         if (!GameConstants.WorldsConfig.TryGetValue(worldID, out var world) || world.booth_positions.Count == 0)
             return Vector2.Zero;

@@ -34,6 +34,19 @@ public sealed class FirstViewTests
         Assert.InRange(button.Y, ((Widget)Hub.Footer.Node).ScreenBounds.Top, Hub.questsPanel.ScreenBounds.Y - button.Height);
     }
 
+    /// <summary>The second truck's sign, once the first has its manager: whole above the footer, or out of sight below it.</summary>
+    [Theory]
+    [MemberData(nameof(Worlds))]
+    public void A_market_opens_with_the_next_trucks_unlock_sign_not_cut_by_the_footer(int world)
+    {
+        using var game = TestGame.Managed(trucks: 1, world, state => state.Statistics.TotalLevelUp = 100);
+
+        var sign = game.Shown<Label>(game.Truck(2).boothUI.PanelLocked).Select(label => label.ScreenBounds).Aggregate(Union);
+        var footer = ((Widget)Hub.Footer.Node).ScreenBounds.Top;
+
+        Assert.True(sign.Y >= footer || sign.Top <= footer, $"The footer cuts the unlock sign at {sign}.");
+    }
+
     [Theory]
     [MemberData(nameof(Worlds))]
     public void A_managed_market_opens_with_the_balloon_and_the_wheel_below_the_quest_cards(int world)
@@ -114,6 +127,8 @@ public sealed class FirstViewTests
                 Assert.False(area!.Value.Overlaps(icon), $"A side icon covers {landmark}.");
         });
     }
+
+    static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>Where the thing takes taps on the screen; null while it takes none.</summary>
     static Rect? TapBounds(TestGame game, ClickableObject clickable)

@@ -1,0 +1,62 @@
+namespace Curbside.Game.Shell.Hud;
+
+/// <summary>
+/// Where the HUD takes clicks on the screen: its controls and its bars. A sign of the market gives way to them: one that
+/// they would cover is not drawn, as half of it showed beside a button and a click on it met the button.
+/// </summary>
+public static class HudCover
+{
+    static readonly List<Rect> controls = [];
+    static (Stage? Stage, long Frame) measured;
+
+    extension<T>(T sign) where T : Node
+    {
+        /// <summary>Hides the sign, in the world, while what takes clicks in the HUD lies over any of its faces.</summary>
+        /// <param name="faces">What it shows, with what hangs out of it.</param>
+        public T GivingWayToHud(params Widget[] faces)
+        {
+            sign.BeforeDraw += () => sign.Opacity = AnyCovered(faces) ? 0 : 1;
+            return sign;
+        }
+    }
+
+    /// <summary>Whether the HUD takes clicks anywhere in a place on the screen.</summary>
+    public static bool Covers(Rect screen)
+    {
+        if (measured != (Stage.Current, Time.Frame))
+            Measure();
+        foreach (var control in controls)
+            if (control.Overlaps(screen))
+                return true;
+        return false;
+    }
+
+    static bool AnyCovered(Widget[] faces)
+    {
+        foreach (var face in faces)
+            if (face.ActiveInTree && Covers(face.ScreenBounds))
+                return true;
+        return false;
+    }
+
+    static void Measure()
+    {
+        measured = (Stage.Current, Time.Frame);
+        controls.Clear();
+        if (TitleBarUI.instance?.Node.Closest<Canvas>() is { ActiveInTree: true } hud)
+            Walk(hud);
+    }
+
+    static void Walk(Node node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.Active)
+                continue;
+            if (child is Widget { BlocksPointer: true } control && control.ScreenBounds is var bounds
+                && !(bounds.Contains(Screen.Bounds.Min) && bounds.Contains(Screen.Bounds.Max)))
+                controls.Add(bounds); // Not a panel that lies unseen over the whole screen to close something.
+            Walk(child);
+        }
+    }
+}
