@@ -158,21 +158,38 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Contains("\"CurrentWorldID\":6,", Saves.Body(new SaveFile(mine).FilePath));
     }
 
-    /// <summary>A second data folder whose saves are the first one's, by a link, as a player may have set them up.</summary>
-    [Fact]
-    public void Two_data_folders_that_share_their_saves_are_held_by_one_game_at_a_time()
+    /// <summary>A second data folder whose saves are the first one's, by a link or a second mount, as a player may set them up.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_data_folders_that_share_their_saves_are_held_by_one_game_at_a_time(bool byMount)
     {
         using var display = VirtualDisplay.Open();
         var (first, second) = (Path.Combine(folder, "first"), Path.Combine(folder, "second"));
         new SaveFile(first).Write(Saves.Of(6));
+        var shared = Path.Combine(second, "UserData");
         Directory.CreateDirectory(second);
-        Directory.CreateSymbolicLink(Path.Combine(second, "UserData"), Path.Combine("..", "first", "UserData"));
+        if (byMount)
+        {
+            Directory.CreateDirectory(shared);
+            Needs.Machine(Exits("mount", "--bind", new SaveFile(first).Folder, shared) == 0, "The test mounts a folder twice, as root.");
+        }
+        else
+            Directory.CreateSymbolicLink(shared, Path.Combine("..", "first", "UserData"));
 
-        using var game = new GameProcess(display, first, Saves.SavingOften);
-        game.WaitFor(LoadingScreenUI.MarketOpenLine);
+        try
+        {
+            using var game = new GameProcess(display, first, Saves.SavingOften);
+            game.WaitFor(LoadingScreenUI.MarketOpenLine);
 
-        Assert.Contains("already running", Refusal(GameProcess.Describe(AppContext.BaseDirectory, second, display: "")));
-        Assert.Equal(0, game.Quit());
+            Assert.Contains("already running", Refusal(GameProcess.Describe(AppContext.BaseDirectory, second, display: "")));
+            Assert.Equal(0, game.Quit());
+        }
+        finally
+        {
+            if (byMount)
+                Exits("umount", shared);
+        }
     }
 
     /// <summary>Every file below a folder, with its bytes.</summary>
@@ -229,6 +246,13 @@ public sealed class SaveFolderTests : IDisposable
         process.WaitForExit();
         Assert.NotEqual(0, process.ExitCode);
         return Assert.Single(said);
+    }
+
+    static int Exits(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     static void Run(string program, params string[] arguments)
