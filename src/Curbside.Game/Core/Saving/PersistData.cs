@@ -61,7 +61,7 @@ public sealed class PersistData : Singleton<PersistData>
     public void Load()
     {
         completeLoad = true;
-        Log.Info(SaveFile.FilePath);
+        Log.Info(SaveFile.Folder);
         ReadState();
 
         // Each step stands alone: one that fails is logged, and costs the player none of the steps after it.

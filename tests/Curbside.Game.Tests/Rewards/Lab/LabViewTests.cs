@@ -84,14 +84,14 @@ public class LabViewTests
     [Theory]
     [InlineData(3, false)]
     [InlineData(14, true)]
-    public void The_speed_slot_says_from_which_world_it_opens_until_it_can_be_unlocked(int world, bool canUnlock)
+    public void The_locked_speed_slot_says_from_which_world_it_opens_and_offers_its_unlock_from_then(int world, bool canUnlock)
     {
         using var game = TestGame.Late(world, state => state.Lab.CurrentLab.Remove(KeyOf(2)));
         TapIsland(game);
         var slot = WindowLab.Live.slot2Card;
 
         Assert.Equal(canUnlock, slot.ClaimButton.ActiveInTree);
-        Assert.Equal(!canUnlock, game.TextsOf(slot.Node).Contains(ScriptLocalization.Windows.LabSecondLocked.ToString()));
+        Assert.Contains(ScriptLocalization.Windows.LabSecondLocked.ToString(), game.TextsOf(slot.Node));
     }
 
     static void TapIsland(TestGame game)

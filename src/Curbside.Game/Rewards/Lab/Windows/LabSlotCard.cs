@@ -11,7 +11,7 @@ public sealed class LabSlotCard(int slot) : Component
     readonly Label title = Kit.Heading(size: TextSize.Small);
     readonly Image image = Kit.Picture().Growing();
     readonly Bar slider = Kit.Bar(Theme.Teal).Tall(48);
-    Widget work = null!, lockedPanel = null!, lockedNote = null!;
+    Widget work = null!, lockedPanel = null!;
 
     public PriceButton FinishButton { get; private set; } = null!;
     public CaptionButton ClaimButton { get; private set; } = null!;
@@ -27,7 +27,6 @@ public sealed class LabSlotCard(int slot) : Component
 
         var isLocked = slot == 2 && !SecondSlotUnlocked;
         (lockedPanel.Active, work.Active) = (isLocked, !isLocked);
-        lockedNote.Active = !SecondSlotUnlockable; // Beside the button that unlocks it, it read as if the slot were out of reach.
         FinishButton.Active = !isLocked && SlotIsUpgrading(slot);
         ClaimButton.Active = isLocked ? SecondSlotUnlockable : SlotUpgradeReadyToClaim(slot);
         ClaimButton.Label.Text = isLocked ? ScriptLocalization.Buttons.Unlock.ToUpper() : ScriptLocalization.Buttons.Claim;
@@ -37,9 +36,7 @@ public sealed class LabSlotCard(int slot) : Component
         Kit.Outlined(slot == 1 ? ScriptLocalization.Windows.LabNameProfit : ScriptLocalization.Windows.LabNameSpeed),
         Kit.Panel(Theme.Cream,
             work = Kit.Column(image, title, slider).Spaced(4),
-            lockedPanel = Kit.Column(
-                Kit.Icon("icon_lock", 110),
-                lockedNote = Kit.Note(ScriptLocalization.Windows.LabSecondLocked)).Spaced(4))
+            lockedPanel = Kit.Column(Kit.Icon("icon_lock", 110), Kit.Note(ScriptLocalization.Windows.LabSecondLocked)).Spaced(4))
             .Padded(12).Growing(),
         FinishButton = Kit.PriceButton(Currency.Gems, () => WindowLab.Live.FinishNowClick(slot), ScriptLocalization.Buttons.Now)
             .Tall(104),
