@@ -49,8 +49,9 @@ public static class HudCover
 
     static void Walk(Node node)
     {
-        foreach (var child in node.Children)
+        for (var i = 0; i < node.Children.Count; i++) // By index: a frame that draws allocates nothing.
         {
+            var child = node.Children[i];
             if (!child.Active)
                 continue;
             if (child is Widget { BlocksPointer: true } control && control.ScreenBounds is var bounds
