@@ -20,7 +20,7 @@ static class Launcher
             var content = ShippedContent.Open();
             var clock = new FrameClock(TimeProvider.System, BootClock.OfThisSystem());
             using var log = new FileLog(Path.Combine(dataFolder, "Curbside.log"), echoesToConsole: isDev, clock,
-                holdsFolder: claim.IsStillAtItsPath);
+                holdsFolder: claim.IsDataFolderAtItsPath);
             using var window = GameWindow.Open(clock, () => CurbsideGame.Boot(new Host
             {
                 DataFolder = dataFolder,

@@ -86,7 +86,9 @@ public sealed class GameLoopTests : IDisposable
         Assert.Equal(60, After(1, 1, turned: 86400)); // The wall clock set a day ahead.
         Assert.Equal(0, pauses);
         Assert.Equal(0, After(1, 3601)); // An hour's sleep, which the steady timer does not count.
+        Assert.Equal(60, After(1, 1)); // Woken, it steps on.
         Assert.Equal(0, After(3600, 3600)); // An hour stopped, which both count: too long to catch up with.
+        Assert.Equal(30, After(0.5, 0.5));
         Assert.Equal(2, pauses);
     }
 

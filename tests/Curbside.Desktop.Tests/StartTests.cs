@@ -96,11 +96,14 @@ public sealed class StartTests : IDisposable
         var target = Path.Combine(folder, "elsewhere");
         File.WriteAllText(target, "a file of someone's");
         var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
-        File.CreateSymbolicLink(Path.Combine(data, $"{Environment.ProcessId}.probe"), target);
+        var link = File.CreateSymbolicLink(Path.Combine(data, "a.probe"), target);
 
+        Assert.ThrowsAny<IOException>(() => DataFolderClaim.Probe(data, "a.probe"));
         DataFolderClaim.Take(data).Dispose();
 
         Assert.Equal("a file of someone's", File.ReadAllText(target));
+        Assert.Equal(target, File.ResolveLinkTarget(link.FullName, returnFinalTarget: false)?.FullName);
+        Assert.Equal([link.FullName], Directory.GetFileSystemEntries(data, "*.probe"));
     }
 
     [Fact]

@@ -29,6 +29,9 @@ public sealed partial class DataFolderClaim : IDisposable
     /// <summary>Whether each folder that this claim holds still stands where it was found.</summary>
     public bool IsStillAtItsPath() => held.All(folder => folder.IsWhereItWas());
 
+    /// <summary>Whether the data folder itself still stands where it was found, whatever became of the saves' folder.</summary>
+    public bool IsDataFolderAtItsPath() => held.Where(folder => folder.At == DataFolder).All(folder => folder.IsWhereItWas());
+
     public void Dispose() => held.ForEach(folder => folder.Lock.Dispose());
 
     /// <param name="folder">The data folder, as the player names it.</param>
@@ -41,7 +44,7 @@ public sealed partial class DataFolderClaim : IDisposable
             claim.Hold(claim.DataFolder, folder);
             var saves = new SaveFile(claim.DataFolder).Folder;
             SafeFile.MakeFolder(saves); // A file in its way is kept aside, as the load would.
-            claim.SaveFolder = WhereItLeads(saves);
+            claim.SaveFolder = SafeFile.WhereItLeads(saves);
             if (claim.SaveFolder != claim.DataFolder)
                 claim.Hold(claim.SaveFolder, folder);
             FitsEveryName(claim.DataFolder, claim.SaveFolder, folder);
@@ -65,8 +68,8 @@ public sealed partial class DataFolderClaim : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            var found = WhereItLeads(folder);
-            Probe(found);
+            var found = SafeFile.WhereItLeads(folder);
+            Probe(found, $"{Environment.ProcessId}-{Guid.NewGuid():N}.probe");
             return found;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -79,11 +82,10 @@ public sealed partial class DataFolderClaim : IDisposable
     /// Makes and removes a file of a name that nothing else has: a new file alone, so that no link put there in advance is
     /// followed, and nothing that stands there is touched.
     /// </summary>
-    static void Probe(string folder)
-    {
-        var probe = Path.Combine(folder, $"{Environment.ProcessId}-{Guid.NewGuid():N}.probe");
-        new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
-    }
+    /// <exception cref="IOException">Something stands at the name already, or the folder cannot be written.</exception>
+    public static void Probe(string folder, string name) =>
+        new FileStream(Path.Combine(folder, name), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+            .Dispose();
 
     /// <summary>
     /// Refuses a folder so deep that the longest name that the game writes in it would not fit the system's paths: the game
@@ -97,8 +99,8 @@ public sealed partial class DataFolderClaim : IDisposable
             throw CannotWrite(named, new PathTooLongException($"{longest} would be longer than this system's paths."));
     }
 
-    /// <summary>The longest name of a file that the game keeps in the data folder itself.</summary>
-    const string LongestFileName = "BackendAnswers.json";
+    /// <summary>The longest name of a file that the game keeps in the data folder itself, as its draft is named.</summary>
+    const string LongestFileName = "BackendAnswers.json.tmp";
 
     /// <summary>The longest path, in bytes, that the system opens, less the one that ends it.</summary>
     static int LongestPathBytes => OperatingSystem.IsWindows() ? short.MaxValue - 1 : OperatingSystem.IsMacOS() ? 1023 : 4095;
@@ -118,44 +120,32 @@ public sealed partial class DataFolderClaim : IDisposable
             throw AlreadyRunning(named);
     }
 
-    /// <summary>Where a folder is, every link on the way followed.</summary>
-    static string WhereItLeads(string folder)
-    {
-        var full = Path.GetFullPath(folder);
-        if (OperatingSystem.IsWindows()) // Where the last name is a link or a junction; those before it stay as they are.
-            return new DirectoryInfo(full).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? full;
-
-        var found = RealPath(full, 0);
-        if (found == 0)
-            throw new IOException($"{folder} cannot be found: {Marshal.GetLastPInvokeErrorMessage()}");
-        try
-        {
-            return Marshal.PtrToStringUTF8(found)!;
-        }
-        finally
-        {
-            Marshal.FreeHGlobal(found); // The system's own free, which is what made it.
-        }
-    }
-
     const int Exclusive = 2, WithoutWaiting = 4;
 
     /// <summary>So that a program that the game starts, such as a browser, does not go on holding the claim.</summary>
     static int NotInherited => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
-    /// <summary>Windows keeps a file that is open this way from being opened again, or deleted.</summary>
+    /// <summary>
+    /// Windows keeps a file that is open this way from being opened again, or deleted. Null where another process has it
+    /// open; any other failure, such as a folder that cannot be written, is thrown.
+    /// </summary>
     static FileStream? ClaimByFile(string folder)
     {
+        const int SharingViolation = 32, LockViolation = 33;
         try
         {
             return new FileStream(Path.Combine(folder, "Curbside.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (IOException exception) when ((exception.HResult & 0xFFFF) is SharingViolation or LockViolation)
         {
             return null;
         }
     }
 
+    /// <summary>
+    /// Null where another process holds the folder. A folder on a file system that keeps no locks is thrown as one that
+    /// cannot be written: the game could not keep a second copy off its saves.
+    /// </summary>
     static SafeFileHandle? ClaimFolder(string folder)
     {
         var descriptor = Open(folder, NotInherited);
@@ -165,18 +155,18 @@ public sealed partial class DataFolderClaim : IDisposable
         if (Lock(descriptor, Exclusive | WithoutWaiting) == 0)
             return handle;
 
+        var (error, message) = (Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage());
         handle.Dispose();
-        return null;
+        return error == (OperatingSystem.IsMacOS() ? 35 : 11) // Would block: another holds it.
+            ? null
+            : throw new IOException($"{folder} cannot be locked: {message}");
     }
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);
 
-    [LibraryImport("libc", EntryPoint = "flock")]
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(int descriptor, int operation);
-
-    [LibraryImport("libc", EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial nint RealPath(string path, nint resolved);
 
     /// <summary>A folder held, and where it was found.</summary>
     /// <param name="Descriptor">The folder open, where the system can tell where it is now; -1 where it cannot.</param>

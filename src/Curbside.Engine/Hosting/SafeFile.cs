@@ -156,8 +156,32 @@ public static partial class SafeFile
         }
     }
 
+    /// <summary>Where a folder is, every link on the way followed; on Windows, the last name's link or junction alone.</summary>
+    /// <exception cref="IOException">The folder cannot be found.</exception>
+    public static string WhereItLeads(string folder)
+    {
+        var full = Path.GetFullPath(folder);
+        if (OperatingSystem.IsWindows())
+            return new DirectoryInfo(full).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? full;
+
+        var found = Posix.RealPath(full, 0);
+        if (found == 0)
+            throw new IOException($"{folder} cannot be found: {Marshal.GetLastPInvokeErrorMessage()}");
+        try
+        {
+            return Marshal.PtrToStringUTF8(found)!;
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(found); // The system's own free, which is what made it.
+        }
+    }
+
     static partial class Posix
     {
+        [LibraryImport("libc", EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+        public static partial nint RealPath(string path, nint resolved);
+
         public const int ReadOnly = 0;
 
         [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]

@@ -15,13 +15,24 @@ public static partial class PurchaseHandler
 
     static readonly TimeSpan FirstChestWait = TimeSpan.FromSeconds(1008), ChestWait = TimeSpan.FromHours(4);
 
+    /// <summary>The furthest ahead that a chest is ever dated: the second, queued behind a first that has all its wait left.</summary>
+    static readonly TimeSpan FurthestAhead = ChestWait + ChestWait;
+
     static List<FreeChest> FreeChests => Shop.CurrentFreeChests;
 
     /// <summary>Marks the chests that are ready, and queues new ones until there are two.</summary>
     public static void HandleFreeChest(DateTime serverTime)
     {
         foreach (var chest in FreeChests)
+        {
+            // Dated by a clock far ahead, or by a hand: it would wait for years, and the one queued behind it past the calendar.
+            if (chest.UtcDateReady - serverTime > FurthestAhead)
+            {
+                Log.Warning($"A free chest was dated {chest.UtcDateReady:O}, further ahead than the shop dates any, and ripens {FurthestAhead} from now.");
+                chest.UtcDateReady = serverTime + FurthestAhead;
+            }
             chest.ReadyToCollect = serverTime >= chest.UtcDateReady;
+        }
 
         if (FreeChests is [])
             QueueChest(serverTime + (GameData.Main.Statistics.FreeChestCounter == 0 ? FirstChestWait : ChestWait));

@@ -41,10 +41,12 @@ public static class PurchasingPower
     {
         if (amount is not >= 0 || IsScoreClosed)
             return;
+        amount = Math.Min(amount, double.MaxValue);
 
-        GameData.Coins += amount;
-        GameData.TotalCoinsWorld += amount;
-        GameData.TotalCoinsGame += amount;
+        // The wallet fills up to the largest amount that a number holds: past it, it would hold no amount, which a save cannot keep.
+        GameData.Coins = Filled(GameData.Coins, amount);
+        GameData.TotalCoinsWorld = Filled(GameData.TotalCoinsWorld, amount);
+        GameData.TotalCoinsGame = Filled(GameData.TotalCoinsGame, amount);
         QuestHandler.ReportEarnGold(amount);
 
         OnCoinsChanged.Raise();
@@ -98,4 +100,6 @@ public static class PurchasingPower
         change(GameData.Main);
         changed.Raise();
     }
+
+    static double Filled(double held, double added) => Math.Min(held + added, double.MaxValue);
 }

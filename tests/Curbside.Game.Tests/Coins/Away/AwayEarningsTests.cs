@@ -343,6 +343,24 @@ public sealed class AwayEarningsTests
         Assert.Equal(2 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
     }
 
+    /// <summary>An offer too large to double fills the wallet to the most that it holds, and the next start still finds it so.</summary>
+    [Fact]
+    public void An_offer_too_large_to_double_fills_the_wallet_and_the_next_start_keeps_it()
+    {
+        using var game = BusyMarket();
+        game.Quit();
+        var save = SaveJson.Parse(game.ReadSave());
+        save["CoinBalloon"]!["AwayEarnings"] = JObject.FromObject(new { Coins = 1e308, Seconds = 60, Doubled = true });
+        game.WithSave(save.ToString(Formatting.None));
+        game.Clock.Advance(TwoHours);
+
+        game.Launch();
+        game.CollectAwayEarnings();
+        Assert.Equal(double.MaxValue, GameData.Coins);
+        game.Restart();
+        Assert.Equal(double.MaxValue, GameData.Coins);
+    }
+
     /// <summary>The trucks earn more than the collector can carry, and he brings more than the bank can.</summary>
     static TestGame BusyMarket(bool bootClock = true)
     {

@@ -9,7 +9,8 @@ namespace Curbside.Game.Tests.Core.Saving;
 /// <summary>
 /// A save that a game wrote in play, damaged in every way a disk, a stray write or a hand can damage it, again and again, and with
 /// it one of the files that guard it: the older saves, the preferences, the cloud's copy, or the folder of the saves itself,
-/// kept elsewhere by a link that may be pointed at another folder while the game runs. Each start reaches the market, saves,
+/// kept elsewhere by a link that may be pointed at another folder while the game runs, or shared with another data folder,
+/// whose own files the game leaves as they are. Each start reaches the market, saves,
 /// keeps every damaged file, and ends with a save that holds at least the progress of the last good one.
 /// </summary>
 public sealed class SaveFuzzTests(ITestOutputHelper output)
@@ -26,6 +27,7 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
     {
         None, PipeAsOlder, EndlessLinkAsOlder, FarFutureStranger, WellFormedStranger, DamagedOlder, DanglingLinkAsOlder,
         PreferencesFlippedBit, PreferencesNoUtf8, CloudSaveDamaged, CloudSaveOfNoWorld, SavesElsewhere, SavesLinkRepointed,
+        SavesOfAnotherDataFolder,
     }
 
     [Fact]
@@ -41,12 +43,12 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
         game.Log.AllowErrors("could not be applied"); // A cloud copy of a world that does not exist, which is refused whole.
         var seen = new Dictionary<Damage, int>();
         var guards = new Dictionary<Guard, int>();
-        var (elsewhere, decoy) = (game.DataFolder + ".saves", game.DataFolder + ".decoy");
-        using var cleanUp = new FoldersGone(elsewhere, decoy);
+        var (elsewhere, decoy, other) = (game.DataFolder + ".saves", game.DataFolder + ".decoy", game.DataFolder + ".other");
+        using var cleanUp = new FoldersGone(elsewhere, decoy, other);
 
         for (var start = 0; start < Starts; start++)
         {
-            PutSavesBack(game, elsewhere, decoy);
+            PutSavesBack(game, elsewhere, decoy, other);
             var damage = (Damage)random.Next(Enum.GetValues<Damage>().Length);
             seen[damage] = seen.GetValueOrDefault(damage) + 1;
             var saves = game.SaveFile;
@@ -61,12 +63,23 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
             var guard = (Guard)random.Next(Enum.GetValues<Guard>().Length);
             guards[guard] = guards.GetValueOrDefault(guard) + 1;
             var disturbed = Disturb(guard, game.DataFolder, saves, good, random);
+            Dictionary<string, string>? otherBefore = null;
             if (guard is Guard.SavesElsewhere or Guard.SavesLinkRepointed)
             {
                 Directory.Move(saves.Folder, elsewhere);
                 Directory.CreateSymbolicLink(saves.Folder, elsewhere);
-                game.SaveFolder = elsewhere; // As the program finds it at its start.
             }
+            else if (guard == Guard.SavesOfAnotherDataFolder) // Shared, as two data folders may share their saves by a link.
+            {
+                var shared = Path.Combine(other, Path.GetFileName(saves.Folder));
+                Directory.CreateDirectory(other);
+                File.WriteAllText(Path.Combine(other, "Preferences.json"), "{}");
+                Directory.Move(saves.Folder, shared);
+                Directory.CreateSymbolicLink(saves.Folder, Path.Combine("..", Path.GetFileName(other), Path.GetFileName(saves.Folder)));
+                otherBefore = Contents(other, but: shared);
+            }
+            if (SafeFile.IsLink(saves.Folder))
+                game.SaveFolder = SafeFile.WhereItLeads(saves.Folder); // As the program finds it at its start.
 
             var linesBefore = game.Log.Lines.Count;
             game.Launch();
@@ -84,6 +97,8 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
                 Directory.CreateSymbolicLink(saves.Folder, elsewhere);
             }
             game.Quit();
+            if (otherBefore is not null)
+                Assert.Equal(otherBefore, Contents(other, but: Path.Combine(other, Path.GetFileName(saves.Folder))));
             Assert.True(game.Log.Lines.Skip(linesBefore).Any(line => line.Contains("Saved PlayerData to File")),
                 $"Start {start} ({damage}, {guard}) did not save.");
             if (disturbed is not null)
@@ -103,7 +118,7 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
     }
 
     /// <summary>Brings the saves back into the data folder, where the last start had them elsewhere.</summary>
-    static void PutSavesBack(TestGame game, string elsewhere, string decoy)
+    static void PutSavesBack(TestGame game, params string[] others)
     {
         var folder = game.SaveFile.Folder;
         if (SafeFile.IsLink(folder))
@@ -111,7 +126,7 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
             Directory.Delete(folder);
             Directory.CreateDirectory(folder);
         }
-        foreach (var other in new[] { elsewhere, decoy }.Where(Directory.Exists))
+        foreach (var other in others.Where(Directory.Exists))
             Directory.Delete(other, recursive: true);
         game.SaveFolder = null;
     }
@@ -126,9 +141,10 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Every plain file below a folder, with its bytes.</summary>
-    static Dictionary<string, string> Contents(string under) =>
+    /// <summary>Every plain file below a folder, with its bytes, but for those below <paramref name="but"/>.</summary>
+    static Dictionary<string, string> Contents(string under, string? but = null) =>
         Directory.GetFiles(under, "*", SearchOption.AllDirectories).Where(SafeFile.IsPlainFile)
+            .Where(path => but is null || !path.StartsWith(but + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             .ToDictionary(path => Path.GetRelativePath(under, path), path => Convert.ToBase64String(File.ReadAllBytes(path)));
 
     sealed class FoldersGone(params string[] folders) : IDisposable

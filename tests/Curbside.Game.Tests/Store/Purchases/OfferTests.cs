@@ -104,6 +104,19 @@ public class OfferTests
         Assert.Equal([4, 8], Shop.CurrentFreeChests.Select(chest => (chest.UtcDateReady - start.AddSeconds(1008)).TotalHours));
     }
 
+    /// <summary>A chest dated by a clock far ahead, or at the calendar's end, waits no longer than the shop ever makes one wait.</summary>
+    [Fact]
+    public void A_chest_dated_beyond_any_wait_ripens_within_the_longest_and_the_next_is_queued_behind_it()
+    {
+        using var game = WithEmptyShop();
+        var now = PlayFabHelper.Live.CurrentServerTime;
+        Shop.CurrentFreeChests = [new() { Type = "SmallBox", UtcDateReady = new DateTime(9999, 12, 31, 23, 0, 0, DateTimeKind.Utc) }];
+
+        Renew(game);
+
+        Assert.Equal([8, 12], Shop.CurrentFreeChests.Select(chest => Math.Round((chest.UtcDateReady - now).TotalHours)));
+    }
+
     [Theory]
     [InlineData(3, "summerofferlarge", "2026-03-01", true)]
     [InlineData(3, "summerofferlarge", "not a date", true)]
