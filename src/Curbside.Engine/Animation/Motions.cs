@@ -19,8 +19,8 @@ public static class Motions
         /// <summary>Swings up and down about where it is now.</summary>
         public T Bobbing(float height, float seconds = 1)
         {
-            var rest = node.LocalPosition;
-            return node.Playing(Clip.Loop(seconds, t => node.LocalPosition = rest + new Vector2(0, height * Ease.Wave(t))));
+            var bob = new Bob(node.LocalPosition, height);
+            return node.With(bob).Playing(Clip.Loop(seconds, t => node.LocalPosition = bob.Rest + new Vector2(0, height * Ease.Wave(t))));
         }
 
         public T Rocking(float degrees, float seconds = 1) =>
@@ -29,4 +29,11 @@ public static class Motions
         /// <summary>Turns clockwise, once in the given time.</summary>
         public T Spinning(float seconds) => node.Playing(Clip.Loop(seconds, t => node.Rotation = -360 * t));
     }
+}
+
+/// <summary>Where a bobbing node swings: about its rest, up and down by its height, in its parent's space.</summary>
+public sealed class Bob(Vector2 rest, float height) : Component
+{
+    public Vector2 Rest { get; } = rest;
+    public float Height { get; } = height;
 }

@@ -137,11 +137,10 @@ sealed class Overlaps(Ink ink)
         && picture.Element is { } element && control.Element is { } other && AreApart(element, other);
 
     /// <summary>
-    /// Whether an arrow over words is a fault: it is on their sheet, and the words are not in a list that it stands outside,
-    /// which scrolls them out from under it.
+    /// Whether an arrow over words is a fault: it is on their sheet. Words in a list that it stands outside count too, as the
+    /// player meets them where the list opens, before any scroll.
     /// </summary>
-    static bool CanPointOver(Mark arrow, Mark word) => arrow.Sheet == word.Sheet
-        && (word.Item.Node.Closest<ScrollView>() is not { } list || IsWithin(arrow.Item.Node, list));
+    static bool CanPointOver(Mark arrow, Mark word) => arrow.Sheet == word.Sheet;
 
     /// <summary>What else is drawn over the words where the other picture is, so that it hides nothing more there.</summary>
     static List<Mark> HidingFrom(Mark word, Mark over, List<Mark> pictures) => pictures.Where(picture =>
@@ -201,16 +200,31 @@ sealed class Overlaps(Ink ink)
     /// </summary>
     float Covered(Mark word, Mark picture, List<Mark>? hidden = null)
     {
-        var (under, all) = (0, 0);
+        var (under, all, reach) = (0, 0, Reach(picture));
         foreach (var line in word.Lines)
             foreach (var point in Points(line))
             {
                 all++;
-                if (picture.IsOpaqueAt(point, ink) && hidden?.Any(other => other.IsOpaqueAt(point, ink)) != true)
+                if (reach.Any(shift => picture.IsOpaqueAt(point - shift, ink)) && hidden?.Any(other => other.IsOpaqueAt(point, ink)) != true)
                     under++;
             }
 
         return all == 0 ? 0 : (float)under / all;
+    }
+
+    /// <summary>
+    /// How far from where it is drawn now a picture goes as it moves, on the screen: an arrow bobs over all that it swings
+    /// across, whichever moment the picture was taken at.
+    /// </summary>
+    static Vector2[] Reach(Mark picture)
+    {
+        if (!picture.IsArrow || picture.Item.Node.Get<Bob>() is not { } bob)
+            return [Vector2.Zero];
+
+        const int Stops = 8;
+        return [.. Enumerable.Range(0, Stops + 1).Select(stop =>
+            Vector2.TransformNormal(bob.Rest + new Vector2(0, bob.Height * (2f * stop / Stops - 1)) - picture.Item.Node.LocalPosition,
+                picture.Item.Matrix))];
     }
 
     /// <summary>Canvas pixels where both pictures are opaque.</summary>

@@ -13,6 +13,9 @@ namespace Curbside.Game.Battles.Overview;
 /// </summary>
 public sealed class BattleIslandUI : MapPlace
 {
+    /// <summary>The name of the sign's node.</summary>
+    public const string SignName = "Way to the arena";
+
     const float PopupSeconds = 5;
 
     /// <summary>The view's height at which the sign is drawn at its own size; it keeps its size on the screen at any zoom.</summary>
@@ -47,7 +50,7 @@ public sealed class BattleIslandUI : MapPlace
             new SpriteNode(Kit.Sprite("battle_icon")).At(0, 1.55f).Bobbing(0.07f, 1.8f)).Grouped(),
         namePanel = name.InWorld().At(NameHome).Sorted(Layer.Navigation, 1),
         TapArea(IslandArea),
-        sign = new Node("Way to the arena",
+        sign = new Node(SignName,
             new SpriteNode(Kit.Sprite("kit_disc")) { Color = Theme.Plum, Width = 1.6f, Height = 1.6f },
             new SpriteNode(Kit.Sprite("battle_icon")) { Width = 1.15f, Height = 1.15f },
             signArrow = new Node("", new SpriteNode(Kit.Sprite("icon_arrow_right")) { Width = 0.6f, Height = 0.6f }.At(1.15f, 0)),
@@ -85,11 +88,20 @@ public sealed class BattleIslandUI : MapPlace
         signArrow.Rotation = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI;
     }
 
-    /// <summary>The nearest point to this one along the screen's edge at which the sign covers no name.</summary>
+    /// <summary>
+    /// The nearest point to this one along the screen's edge at which the sign covers no name and no other place that takes
+    /// taps, or, where there is none, no name.
+    /// </summary>
     static Vector2 ClearOfNames(Vector2 point, Vector2 along, Rect room, float radius)
     {
         var names = MapUI.Live.ShownNames
             .SelectMany(shown => shown.Name.InkLines.Select(line => line.Transform(shown.Name.WorldMatrix))).ToList();
+        var places = MapUI.Live.PlaceAreas.Where(area => area.Overlaps(Camera.View)).ToList();
+        return ClearOf([.. names, .. places], point, along, room, radius) ?? ClearOf(names, point, along, room, radius) ?? point;
+    }
+
+    static Vector2? ClearOf(List<Rect> things, Vector2 point, Vector2 along, Rect room, float radius)
+    {
         for (var step = 0; step < 40; step++)
         {
             var offset = along * radius * 0.5f * ((step + 1) / 2) * (step % 2 == 0 ? 1 : -1);
@@ -97,11 +109,11 @@ public sealed class BattleIslandUI : MapPlace
             if (!room.Contains(at))
                 continue;
             var area = Rect.Around(at, new(2 * radius));
-            if (!names.Any(area.Overlaps))
+            if (!things.Any(area.Overlaps))
                 return at;
         }
 
-        return point;
+        return null;
     }
 
     static void EnterBattles()

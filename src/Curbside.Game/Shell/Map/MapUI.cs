@@ -43,6 +43,21 @@ public sealed partial class MapUI : Singleton<MapUI>
         let world = area.Area.Transform(area.WorldMatrix)
         select Rect.Between(Camera.WorldToScreen(world.Min), Camera.WorldToScreen(world.Max));
 
+    /// <summary>
+    /// Where in the world the places that take taps stand, each with its art, but for the continents, which are wider than a
+    /// view, and the arena's sign, which keeps to the screen.
+    /// </summary>
+    public IEnumerable<Rect> PlaceAreas =>
+        from place in contentPanel.Subtree().SelectMany(node => node.Components).OfType<MapPlace>()
+        where place.Node.ActiveInTree && place is not ContinentUI
+        from area in place.Node.Subtree().OfType<Collider>()
+        where area.ActiveInTree && area.Parent?.Name != BattleIslandUI.SignName
+        let art = place.Node.Children[0].Subtree().OfType<SpriteNode>().Where(sprite => sprite.ActiveInTree)
+            .Select(sprite => sprite.WorldBounds)
+        select art.Aggregate(area.Area.Transform(area.WorldMatrix), Union);
+
+    static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
     public MapIslandUI currentIslandUI => islandUIs[GameData.Main.CurrentWorldID];
     public Vector2 currentIslandLocation => currentIslandUI.position;
 

@@ -19,6 +19,9 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
     /// <summary>Canvas pixels between a name and a bar, and the farthest the first view moves to keep names whole.</summary>
     const float ClearOfBars = 8, FarthestShift = 300;
 
+    /// <summary>Canvas pixels: the farthest the first view slides sideways to keep places whole.</summary>
+    public const float FarthestSlide = 300;
+
     /// <summary>
     /// Disabled: all that the banner could show is its bar at a fixed height, which says nothing of the player's way to the
     /// next world.
@@ -35,7 +38,7 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
         base.Open();
         nextWorldBanner.CheckIfActivate();
         nextWorldBanner.UpdateSlider();
-        Run(KeepNamesWhole());
+        Run(KeepThingsWhole());
         TitleBarUI.instance?.UpdateUI();
         Preferences.SetBool("VisitedWorldMap", true);
         if (TutorialManager.TutorialConditions.UnlockNextLevel)
@@ -67,16 +70,61 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
 
     protected override void Enabled() => Listen(ViewHandler.OnViewModeChanged, FollowView);
 
+    IEnumerable<Wait> KeepThingsWhole()
+    {
+        yield return Wait.NextFrame; // The places put up their names as they update, and the bounds take hold of the view.
+        KeepNamesWhole();
+        yield return Wait.NextFrame;
+        KeepPlacesWhole();
+    }
+
+    /// <summary>
+    /// Slides the view sideways, no further than it takes, while that leaves fewer places cut by the screen's sides and cuts
+    /// none that is whole: each comes whole into the view or goes wholly out of it.
+    /// Cut in two, the arena and the farthest island looked as if the map ended there.
+    /// </summary>
+    static void KeepPlacesWhole()
+    {
+        var camera = ViewHandler.Live.camController;
+        if (camera.autoMovementIsActive || camera.isTouching)
+            return; // The player has already turned the view elsewhere.
+
+        var (view, bounds) = (Camera.View, camera.Bounds);
+        var areas = MapUI.Live.PlaceAreas.Where(area => area.Width <= view.Width).ToList();
+        var farthest = FarthestSlide * view.Width / Canvas.ReferenceWidth;
+        while (true)
+        {
+            var cut = CutBySides(areas, view);
+            var better = areas.SelectMany(area => new[]
+                {
+                    area.Right - view.Right, area.X - view.X, area.X - view.Right, area.Right - view.X,
+                })
+                .Where(slide => MathF.Abs(slide) <= farthest && view.X + slide >= bounds.X && view.Right + slide <= bounds.Right)
+                .Select(slide => (Slide: slide, Cut: CutBySides(areas, view with { X = view.X + slide })))
+                .Where(slid => slid.Cut.IsProperSubsetOf(cut))
+                .OrderBy(slid => slid.Cut.Count).ThenBy(slid => MathF.Abs(slid.Slide)).Select(slid => (float?)slid.Slide)
+                .FirstOrDefault();
+            if (better is not { } slide)
+                break;
+            camera.SetPosition(camera.Node.Position + new Vector2(slide, 0));
+            view = view with { X = view.X + slide };
+        }
+    }
+
+    /// <summary>Which of the areas a side of the view cuts.</summary>
+    static HashSet<Rect> CutBySides(IEnumerable<Rect> areas, Rect view) =>
+        [.. areas.Where(area => area.Top > view.Y && area.Y < view.Top && (IsCut(area, view.X) || IsCut(area, view.Right)))];
+
+    static bool IsCut(Rect area, float side) => area.X < side - Reach && area.Right > side + Reach;
+
     /// <summary>
     /// Moves the view up or down from the island, no further than it takes, so that no place above the footer has its name
     /// behind the footer or its buttons, no name stands half behind the bars at the top, and a place that calls for the
     /// player lies clear of the footer. A place behind the footer may have its name there too, out of sight with it, but not
     /// half under a button. Where no such view lies near, the view stays.
     /// </summary>
-    IEnumerable<Wait> KeepNamesWhole()
+    void KeepNamesWhole()
     {
-        yield return Wait.NextFrame; // The places put up their names as they update.
-
         var perPixel = Screen.Height / Canvas.ReferenceHeight;
         var (footer, margin) = (FooterUI.Height * perPixel, ClearOfBars * perPixel);
         var top = Screen.Height - TitleBarUI.Height * perPixel;
@@ -111,6 +159,9 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
                 .OrderBy(MathF.Abs).Cast<float?>().FirstOrDefault() is { } found && found != 0)
             camera.SetPosition(camera.Node.Position - new Vector2(0, found * unitsPerPixel));
     }
+
+    /// <summary>World units that an area may reach past a side and still count as whole, or as out of sight.</summary>
+    const float Reach = 0.01f;
 
     static void GoTo(MapIslandUI island)
     {

@@ -10,6 +10,9 @@ namespace Curbside.Game.Store.Shop;
 public sealed partial class WindowShopUI
 {
     const float HeaderHeight = 112, AwningHeight = 64, TabBarHeight = 184, Margin = 30;
+
+    /// <summary>How far the collection's hint arrow, bobbing at its highest, rises above the tab bar.</summary>
+    const float TabArrowRise = 110;
     const int CardColumns = 4;
 
     readonly Label shopTitle = Kit.Title(), collectibleOfferTimeRemaining = Kit.Outlined(size: TextSize.Small);
@@ -21,7 +24,7 @@ public sealed partial class WindowShopUI
     readonly PriceTag ticketADisplayText = Kit.Price(Currency.TicketsA), ticketBDisplayText = Kit.Price(Currency.TicketsB);
     readonly Animator unlockHint = new() { OnlyWhenDrawn = true };
 
-    Widget collectionTab = null!, ShopLoadingPane = null!, dailyRewardShopPanel = null!, outfitsLockedPanel = null!;
+    Widget pages = null!, collectionTab = null!, ShopLoadingPane = null!, dailyRewardShopPanel = null!, outfitsLockedPanel = null!;
     Widget specialOfferPanel = null!, collectibleOfferMainPanel = null!, permanentsPanel = null!, boostsPanel = null!;
     Widget influencerPanel = null!, influencerLockedPanel = null!, productsPanel = null!, productsLockedPanel = null!;
     ScrollList ShopScrollRect = null!, collectiblesScrollRect = null!;
@@ -64,12 +67,12 @@ public sealed partial class WindowShopUI
         outfitToggle.Add(outfitFreeIcon.Docked(Anchor.TopRight, 8, 24).Pulsing());
 
         var close = Kit.CloseButton().Docked(Anchor.TopRight, -22, -14);
-        var tabs = new Widget(shopToggle.Tab, collectionTab, boostsToggle.Tab, outfitToggle.Tab);
+        pages = new Widget(shopToggle.Tab, collectionTab, boostsToggle.Tab, outfitToggle.Tab);
         var tabBar = Kit.Fill(Theme.Plum, Kit.Row(shopToggle, collectibleToggle, boostsToggle, outfitToggle).Spaced(14));
 
         // The wallet stays in sight above the shop.
         return Kit.FullScreen(close, Kit.Fill(Theme.Cream,
-                tabs.Covering(new Insets(0, HeaderHeight, 0, TabBarHeight)),
+                pages.Covering(PagesRoom(clearOfArrow: false)),
                 Header().Holding(close),
                 tabBar.Padded(22, 18).Tall(TabBarHeight).Spanning(Anchor.BottomLeft, Anchor.BottomRight))
             .Blocking().Covering(new Insets(0, TitleBarUI.Height, 0, 0))).With(unlockOutfitShopOverlay);
@@ -77,6 +80,10 @@ public sealed partial class WindowShopUI
         ShopToggle Toggle(Caption title, string icon, Widget tab) =>
             new(title, icon, tab.Covering().FadingIn().Hidden(), NavigatorToggleOnValueChanged) { Group = group };
     }
+
+    /// <summary>Where the pages lie: between the header and the tab bar, and above the tab's hint arrow while it shows.</summary>
+    static Insets PagesRoom(bool clearOfArrow) =>
+        new(0, HeaderHeight, 0, TabBarHeight + (clearOfArrow ? TabArrowRise : 0));
 
     static Grid Shelf(int columns) =>
         new(columns) { CentersRows = true, Spacing = new(Theme.Gap, 36), Padding = new Insets(0, 12, 0, 0) };

@@ -94,6 +94,8 @@ public sealed partial class WindowShopUI : WindowObject<WindowShopUI>
         var guides = Statistics.CardUpgradeCounter <= 0 && !PlayFabUserData.EarlyStoreByVersion;
         var offersFreeOutfit = outfitToggle.IsOn && OutfitBoostHandler.FreeOutfitAtStore;
         tabTutorialArrow.Active = guides && !collectionTab.Active && !offersFreeOutfit;
+        if (pages.Placement?.Margin != PagesRoom(tabTutorialArrow.Active))
+            pages.Covering(PagesRoom(tabTutorialArrow.Active)); // The arrow stands over no offer, which it would hide.
         cardTutorialArrow.Active = guides && collectionTab.Active && WindowCollectibleDetails.instance is { isOpen: false };
         collectiblesScrollRect.IsLocked = cardTutorialArrow.Active;
         if (cardTutorialArrow.Active)

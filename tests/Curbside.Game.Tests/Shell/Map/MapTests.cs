@@ -168,7 +168,7 @@ public class MapTests
     {
         using var game = OnTheMap(world: 7, quests: 2);
         game.Wait(1.5);
-        game.Tap(game.Shown<Collider>(game.Running<BattleIslandUI>().Single().Node).Single());
+        game.Tap(game.Shown<Collider>(game.Running<BattleIslandUI>().Single().Node).Single(area => area.Parent!.Name == BattleIslandUI.SignName));
         game.Wait(0.3);
         Assert.True(ViewHandler.Live.camController.autoMovementIsActive);
 
@@ -253,6 +253,19 @@ public class MapTests
         Assert.False(sign.ActiveInTree);
         game.Tap("Enter");
         Assert.True(WindowBattleOverview.Live.isOpen);
+    }
+
+    [Fact]
+    public void The_first_view_shows_the_arena_whole_or_points_the_way_to_it()
+    {
+        using var game = OnTheMap(world: 7, quests: 2);
+        game.Wait(0.5);
+        var arena = game.Running<BattleIslandUI>().Single();
+        var island = game.Shown<Collider>(arena.Node).Single(area => area.Parent!.Name != BattleIslandUI.SignName);
+        var area = island.Area.Transform(island.WorldMatrix);
+
+        var (view, sign) = (Camera.View, game.Shown<Collider>(arena.Node).Any(area => area.Parent!.Name == BattleIslandUI.SignName));
+        Assert.True(sign ? !area.Overlaps(view) : area.X >= view.X && area.Right <= view.Right, $"{area} in {view}");
     }
 
     /// <summary>The welcome after a pause turns to the market while a window is open over the map.</summary>
