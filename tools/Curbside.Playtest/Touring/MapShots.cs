@@ -30,7 +30,6 @@ static class MapShots
         .. WorldReplayCatalog.eventElementCatalog.Values.DistinctBy(replay => replay.WorldID).Select(InReplay),
         Map("WindowMapUI-last-world", world: 30, quests: 18),
         .. FirstViews.Select(Arrived),
-        Arrived(7, "to-the-lab", state => (state.Lab, state.TimedElements) = (new(), [])), // Zoomed out, at the lab to build.
         new("WindowWorldMapLocation", _ => WindowWorldMapLocation.Live.Open()),
         new("WindowActivateNewLevel", game =>
         {
@@ -48,10 +47,7 @@ static class MapShots
     static readonly int[] FirstViews = [2, 6, 7, 14];
 
     /// <summary>The map as it first opens in a world, with the lab not yet built in the first of them.</summary>
-    static Shot Arrived(int world) => Arrived(world, $"arrived-{world:00}",
-        state => (state.Lab, state.TimedElements) = world == FirstViews[0] ? (new(), []) : (state.Lab, state.TimedElements));
-
-    static Shot Arrived(int world, string state, Action<GameDataModel> change) => new($"WindowMapUI-{state}", game =>
+    static Shot Arrived(int world) => new($"WindowMapUI-arrived-{world:00}", game =>
     {
         GameData.WorldReplay.Active = false;
         WindowMapUI.Live.Open();
@@ -59,9 +55,10 @@ static class MapShots
     {
         Start = game =>
         {
-            var save = LateGame.State(game.Now, world);
-            change(save);
-            return game.WithSave(save).Launch();
+            var state = LateGame.State(game.Now, world);
+            if (world == FirstViews[0])
+                (state.Lab, state.TimedElements) = (new(), []);
+            return game.WithSave(state).Launch();
         },
         SettleSeconds = 1,
         IsMapsFirstView = true,

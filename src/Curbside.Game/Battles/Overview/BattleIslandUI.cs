@@ -21,11 +21,14 @@ public sealed class BattleIslandUI : MapPlace
     /// <summary>The view's height at which the sign is drawn at its own size; it keeps its size on the screen at any zoom.</summary>
     const float SignViewHeight = 24;
 
-    /// <summary>How far the sign's middle keeps from the screen's edges and bars, in canvas pixels.</summary>
-    const float SignMargin = 80;
-
     /// <summary>How far the sign's picture reaches from its middle, with its arrow, at its own size.</summary>
     const float SignRadius = 1.5f;
+
+    /// <summary>
+    /// How far the sign's middle keeps from the screen's edges and bars, in canvas pixels: as far as its arrow reaches, which
+    /// would be cut by the edge that it points past.
+    /// </summary>
+    const float SignMargin = SignRadius * Canvas.ReferenceHeight / SignViewHeight;
 
     static readonly Vector2 NameHome = new(0, -1.3f);
     static readonly Rect IslandArea = new(-1.8f, -1, 3.6f, 3.2f);

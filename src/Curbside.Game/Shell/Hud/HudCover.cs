@@ -47,17 +47,22 @@ public static class HudCover
             Walk(hud);
     }
 
-    static void Walk(Node node)
+    /// <param name="inControl">Whether the node is part of a control, whose pictures and words count with it where they
+    /// hang out of it, as a badge on a button does.</param>
+    static void Walk(Node node, bool inControl = false)
     {
         for (var i = 0; i < node.Children.Count; i++) // By index: a frame that draws allocates nothing.
         {
             var child = node.Children[i];
             if (!child.Active)
                 continue;
-            if (child is Widget { BlocksPointer: true } control && control.ScreenBounds is var bounds
-                && !(bounds.Contains(Screen.Bounds.Min) && bounds.Contains(Screen.Bounds.Max)))
-                controls.Add(bounds); // Not a panel that lies unseen over the whole screen to close something.
-            Walk(child);
+            var isControl = child is Widget { BlocksPointer: true } control && !FillsScreen(control.ScreenBounds);
+            if (isControl || (inControl && child is Image { Sprite: not null } or Label))
+                controls.Add(((Widget)child).ScreenBounds);
+            Walk(child, inControl || isControl);
         }
     }
+
+    /// <summary>Whether it is as large as the screen, as a panel that lies unseen over it all to close something.</summary>
+    static bool FillsScreen(Rect bounds) => bounds.Contains(Screen.Bounds.Min) && bounds.Contains(Screen.Bounds.Max);
 }

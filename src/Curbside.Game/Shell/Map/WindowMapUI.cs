@@ -73,15 +73,6 @@ public sealed class WindowMapUI : WindowObject<WindowMapUI>
     IEnumerable<Wait> KeepThingsWhole()
     {
         yield return Wait.NextFrame; // The places put up their names as they update, and the bounds take hold of the view.
-        var (camera, touched) = (ViewHandler.Live.camController, false);
-        while (camera.autoMovementIsActive && isOpen) // A glide that the opening began, as the guidance's to the lab, ends first.
-        {
-            touched |= camera.isTouching;
-            yield return Wait.NextFrame;
-        }
-        if (touched || !isOpen)
-            yield break; // The player has turned the view elsewhere.
-
         KeepNamesWhole();
         yield return Wait.NextFrame;
         KeepPlacesWhole();

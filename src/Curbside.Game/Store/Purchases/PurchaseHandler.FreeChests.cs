@@ -23,16 +23,17 @@ public static partial class PurchaseHandler
     /// <summary>Marks the chests that are ready, and queues new ones until there are two.</summary>
     public static void HandleFreeChest(DateTime serverTime)
     {
-        foreach (var chest in FreeChests)
+        // Dated by a clock far ahead, or by a hand: it would wait for years, and the one queued behind it past the calendar.
+        if (FreeChests.Exists(chest => chest.UtcDateReady - serverTime > FurthestAhead))
         {
-            // Dated by a clock far ahead, or by a hand: it would wait for years, and the one queued behind it past the calendar.
-            if (chest.UtcDateReady - serverTime > FurthestAhead)
-            {
-                Log.Warning($"A free chest was dated {chest.UtcDateReady:O}, further ahead than the shop dates any, and ripens {FurthestAhead} from now.");
-                chest.UtcDateReady = serverTime + FurthestAhead;
-            }
-            chest.ReadyToCollect = serverTime >= chest.UtcDateReady;
+            Log.Warning($"The free chests were dated up to {FreeChests.Max(chest => chest.UtcDateReady):O}, further ahead than the " +
+                "shop dates any, and ripen in turn from now.");
+            var ready = serverTime;
+            foreach (var chest in FreeChests.OrderBy(chest => chest.UtcDateReady))
+                chest.UtcDateReady = ready += ChestWait;
         }
+        foreach (var chest in FreeChests)
+            chest.ReadyToCollect = serverTime >= chest.UtcDateReady;
 
         if (FreeChests is [])
             QueueChest(serverTime + (GameData.Main.Statistics.FreeChestCounter == 0 ? FirstChestWait : ChestWait));

@@ -1,4 +1,6 @@
+using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Coins.Bank;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Vip;
@@ -23,5 +25,22 @@ public sealed class HudCoverTests
         camera.Position += new Vector2(0, 3);
         game.Step();
         Assert.Contains(game.Stage.Drawn().ToArray(), item => item.Node == level);
+    }
+
+    /// <summary>A badge hangs out of its button, over what lies just above it.</summary>
+    [Fact]
+    public void A_level_just_above_a_button_under_the_button_s_badge_is_not_drawn()
+    {
+        using var game = TestGame.Late(world: 2);
+        var plate = game.Running<LevelPlate>(game.Running<MarketingUI>().Single().Node).Single().Node;
+        var (level, face) = (game.Shown<Label>(plate).Single(), game.Shown<Image>(plate).First(image => image.Sprite?.Name == "kit_button_blue"));
+        var (footer, badge) = (FooterUI.Live, ((Widget)FooterUI.Live.shopFreeIcon).ScreenBounds);
+        var button = ((Widget)footer.ShopButton).ScreenBounds;
+        var camera = GameObjectConnectLayer.Live.LevelCamera.Node;
+
+        camera.Position -= new Vector2(0, (button.Top + 4 - face.ScreenBounds.Y) * Camera.View.Height / Screen.Height);
+        game.Step();
+        Assert.True(footer.shopFreeIcon.ActiveInTree && face.ScreenBounds.Overlaps(badge) && !face.ScreenBounds.Overlaps(button));
+        Assert.DoesNotContain(game.Stage.Drawn().ToArray(), item => item.Node == level);
     }
 }

@@ -106,15 +106,17 @@ public class OfferTests
 
     /// <summary>A chest dated by a clock far ahead, or at the calendar's end, waits no longer than the shop ever makes one wait.</summary>
     [Fact]
-    public void A_chest_dated_beyond_any_wait_ripens_within_the_longest_and_the_next_is_queued_behind_it()
+    public void Chests_dated_beyond_any_wait_ripen_in_turn_from_now()
     {
         using var game = WithEmptyShop();
         var now = PlayFabHelper.Live.CurrentServerTime;
         Shop.CurrentFreeChests = [new() { Type = "SmallBox", UtcDateReady = new DateTime(9999, 12, 31, 23, 0, 0, DateTimeKind.Utc) }];
 
         Renew(game);
+        Assert.Equal([4, 8], Shop.CurrentFreeChests.Select(chest => Math.Round((chest.UtcDateReady - now).TotalHours, 2)));
 
-        Assert.Equal([8, 12], Shop.CurrentFreeChests.Select(chest => Math.Round((chest.UtcDateReady - now).TotalHours)));
+        Renew(game, after: TimeSpan.FromMinutes(1)); // Dated by the shop itself now, they stay so.
+        Assert.Equal([4, 8], Shop.CurrentFreeChests.Select(chest => Math.Round((chest.UtcDateReady - now).TotalHours, 2)));
     }
 
     [Theory]
