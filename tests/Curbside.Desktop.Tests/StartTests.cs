@@ -106,6 +106,18 @@ public sealed class StartTests : IDisposable
         Assert.Equal([link.FullName], Directory.GetFileSystemEntries(data, "*.probe"));
     }
 
+    /// <summary>The log, which lies in the data folder, goes on turning over while only the saves' folder has been moved.</summary>
+    [Fact]
+    public void A_saves_folder_moved_away_is_no_longer_held_while_the_data_folder_still_is()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells where a folder has gone.");
+        using var claim = DataFolderClaim.Take(folder);
+        Directory.Move(claim.SaveFolder, Path.Combine(folder, "moved"));
+
+        Assert.False(claim.IsStillAtItsPath());
+        Assert.True(claim.IsDataFolderAtItsPath());
+    }
+
     [Fact]
     public void A_folder_where_the_older_log_belongs_is_kept_aside_and_the_log_stays_small()
     {
