@@ -226,6 +226,7 @@ public class OldWorldTests
     static DateTime Visit(TestGame game, int world)
     {
         game.Tap(FooterUI.Live.HomeButton);
+        game.Wait(0.5); // As a player looks at the map before turning it: the map settles its opening view first.
         var island = MapUI.Live.Islands[world];
         ViewHandler.Live.FocusMapTo(island.position, smooth: false);
         game.Step();
