@@ -106,16 +106,21 @@ public sealed class StartTests : IDisposable
         Assert.Equal([link.FullName], Directory.GetFileSystemEntries(data, "*.probe"));
     }
 
-    /// <summary>The log, which lies in the data folder, goes on turning over while only the saves' folder has been moved.</summary>
-    [Fact]
-    public void A_saves_folder_moved_away_is_no_longer_held_while_the_data_folder_still_is()
+    /// <summary>
+    /// A folder moved away is no longer held; the log, which lies in the data folder, goes on turning over while only the saves'
+    /// folder has been moved.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_moved_away_is_no_longer_held_and_the_data_folder_only_when_it_moved(bool dataFolderMoves)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells where a folder has gone.");
-        using var claim = DataFolderClaim.Take(folder);
-        Directory.Move(claim.SaveFolder, Path.Combine(folder, "moved"));
+        using var claim = DataFolderClaim.Take(Directory.CreateDirectory(Path.Combine(folder, "data")).FullName);
+        Directory.Move(dataFolderMoves ? claim.DataFolder : claim.SaveFolder, Path.Combine(folder, "moved"));
 
         Assert.False(claim.IsStillAtItsPath());
-        Assert.True(claim.IsDataFolderAtItsPath());
+        Assert.Equal(!dataFolderMoves, claim.IsDataFolderAtItsPath());
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public static partial class QuestHandler
 
     static void Reach(QuestModel quest, double value)
     {
-        quest.ReachedValue = value;
+        quest.ReachedValue = Math.Min(value, double.MaxValue); // As the wallet fills: a save holds no amount beyond it.
         CheckDone(quest);
     }
 

@@ -139,7 +139,7 @@ public static partial class PlayFabUserData
 
         var gain = coins - State.Coins;
         if (gain > 0 && GameData.InReplay) // The wallet would credit the replay.
-            (State.TotalCoinsWorld, State.TotalCoinsGame) = (State.TotalCoinsWorld + gain, State.TotalCoinsGame + gain);
+            (State.TotalCoinsWorld, State.TotalCoinsGame) = (Filled(State.TotalCoinsWorld, gain), Filled(State.TotalCoinsGame, gain));
         else if (gain > 0)
             AddCoinsRaw(gain);
 

@@ -15,23 +15,12 @@ public static partial class PurchaseHandler
 
     static readonly TimeSpan FirstChestWait = TimeSpan.FromSeconds(1008), ChestWait = TimeSpan.FromHours(4);
 
-    /// <summary>The furthest ahead that a chest is ever dated: the second, queued behind a first that has all its wait left.</summary>
-    static readonly TimeSpan FurthestAhead = ChestWait + ChestWait;
-
     static List<FreeChest> FreeChests => Shop.CurrentFreeChests;
 
     /// <summary>Marks the chests that are ready, and queues new ones until there are two.</summary>
     public static void HandleFreeChest(DateTime serverTime)
     {
-        // Dated by a clock far ahead, or by a hand: it would wait for years, and the one queued behind it past the calendar.
-        if (FreeChests.Exists(chest => chest.UtcDateReady - serverTime > FurthestAhead))
-        {
-            Log.Warning($"The free chests were dated up to {FreeChests.Max(chest => chest.UtcDateReady):O}, further ahead than the " +
-                "shop dates any, and ripen in turn from now.");
-            var ready = serverTime;
-            foreach (var chest in FreeChests.OrderBy(chest => chest.UtcDateReady))
-                chest.UtcDateReady = ready += ChestWait;
-        }
+        BringForwardChestsDatedTooFar(serverTime);
         foreach (var chest in FreeChests)
             chest.ReadyToCollect = serverTime >= chest.UtcDateReady;
 
@@ -39,6 +28,27 @@ public static partial class PurchaseHandler
             QueueChest(serverTime + (GameData.Main.Statistics.FreeChestCounter == 0 ? FirstChestWait : ChestWait));
         if (FreeChests is [var first])
             QueueChest((first.UtcDateReady > serverTime ? first.UtcDateReady : serverTime) + ChestWait);
+    }
+
+    /// <summary>
+    /// Dates each chest that waits more than a wait beyond where the shop would queue it, four hours after the later of the
+    /// chest before it and now, back to that place. Dated by a clock far ahead, or by a hand, a chest would wait for years, and the one
+    /// queued behind it fell past the calendar; a chest that is ripe, or dated as the shop dates, keeps its date.
+    /// </summary>
+    static void BringForwardChestsDatedTooFar(DateTime serverTime)
+    {
+        var before = serverTime;
+        foreach (var chest in FreeChests.OrderBy(chest => chest.UtcDateReady))
+        {
+            var queued = before + ChestWait;
+            if (chest.UtcDateReady - queued > ChestWait)
+            {
+                Log.Warning($"A free chest was dated {chest.UtcDateReady:O}, further ahead than the shop dates one, " +
+                    $"and ripens at {queued:O}.");
+                chest.UtcDateReady = queued;
+            }
+            before = chest.UtcDateReady > before ? chest.UtcDateReady : before;
+        }
     }
 
     public static string ChestTypeDecider() =>

@@ -101,5 +101,6 @@ public static class PurchasingPower
         changed.Raise();
     }
 
-    static double Filled(double held, double added) => Math.Min(held + added, double.MaxValue);
+    /// <summary>An amount added to one held, up to the largest that a number holds.</summary>
+    internal static double Filled(double held, double added) => Math.Min(held + added, double.MaxValue);
 }

@@ -3,6 +3,7 @@ using Curbside.Game.Coins.Collector;
 using Curbside.Game.Coins.Productivity;
 using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Catalog;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Text;
 using Newtonsoft.Json;
@@ -343,7 +344,10 @@ public sealed class AwayEarningsTests
         Assert.Equal(2 * Hour * Rate, game.CollectAwayEarnings(), tolerance: 20 * Rate);
     }
 
-    /// <summary>An offer too large to double fills the wallet to the most that it holds, and the next start still finds it so.</summary>
+    /// <summary>
+    /// An offer too large to double fills the wallet, and a quest that counts the coins, to the most that a number holds, and
+    /// the next start still finds them so.
+    /// </summary>
     [Fact]
     public void An_offer_too_large_to_double_fills_the_wallet_and_the_next_start_keeps_it()
     {
@@ -355,10 +359,12 @@ public sealed class AwayEarningsTests
         game.Clock.Advance(TwoHours);
 
         game.Launch();
+        var quest = GameData.Quests[0];
+        (quest.Type, quest.ReachedValue, quest.TargetValue) = (QuestCatalog.Types.EarnCoins, 1e300, double.MaxValue);
         game.CollectAwayEarnings();
-        Assert.Equal(double.MaxValue, GameData.Coins);
+        Assert.Equal((double.MaxValue, double.MaxValue), (GameData.Coins, quest.ReachedValue));
         game.Restart();
-        Assert.Equal(double.MaxValue, GameData.Coins);
+        Assert.Equal((double.MaxValue, double.MaxValue), (GameData.Coins, GameData.Quests[0].ReachedValue));
     }
 
     /// <summary>The trucks earn more than the collector can carry, and he brings more than the bank can.</summary>

@@ -104,20 +104,39 @@ public class OfferTests
         Assert.Equal([4, 8], Shop.CurrentFreeChests.Select(chest => (chest.UtcDateReady - start.AddSeconds(1008)).TotalHours));
     }
 
-    /// <summary>A chest dated by a clock far ahead, or at the calendar's end, waits no longer than the shop ever makes one wait.</summary>
-    [Fact]
-    public void Chests_dated_beyond_any_wait_ripen_in_turn_from_now()
+    /// <summary>
+    /// A chest dated by a clock far ahead, or at the calendar's end, waits no longer than the shop ever makes one wait behind
+    /// the one before it; a ripe chest, and one dated as the shop dates, keep their dates. Hours from now; ripe ones are below 0.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { Far }, new[] { 4.0, 8 })]
+    [InlineData(new[] { Far, Far }, new[] { 4.0, 8 })]
+    [InlineData(new[] { -1, Far }, new[] { -1.0, 4 })]
+    [InlineData(new[] { 2, 30 }, new[] { 2.0, 6 })]
+    [InlineData(new[] { 3, 7 }, new[] { 3.0, 7 })]
+    [InlineData(new[] { 4, 8, Far }, new[] { 4.0, 8, 12 })] // More than the shop ever queues, from a hand-made save.
+    public void Chests_dated_beyond_any_wait_ripen_in_turn(int[] hoursAhead, double[] ripeningHours)
     {
         using var game = WithEmptyShop();
         var now = PlayFabHelper.Live.CurrentServerTime;
-        Shop.CurrentFreeChests = [new() { Type = "SmallBox", UtcDateReady = new DateTime(9999, 12, 31, 23, 0, 0, DateTimeKind.Utc) }];
+        Shop.CurrentFreeChests = [.. hoursAhead.Select(hours => new FreeChest
+        {
+            Type = "SmallBox",
+            UtcDateReady = hours == Far ? new DateTime(9999, 12, 31, 23, 0, 0, DateTimeKind.Utc) : now.AddHours(hours),
+        })];
 
         Renew(game);
-        Assert.Equal([4, 8], Shop.CurrentFreeChests.Select(chest => Math.Round((chest.UtcDateReady - now).TotalHours, 2)));
+        Assert.Equal(ripeningHours, Hours());
 
-        Renew(game, after: TimeSpan.FromMinutes(1)); // Dated by the shop itself now, they stay so.
-        Assert.Equal([4, 8], Shop.CurrentFreeChests.Select(chest => Math.Round((chest.UtcDateReady - now).TotalHours, 2)));
+        Renew(game, after: TimeSpan.FromMinutes(1)); // Dated as the shop dates them now, they stay so.
+        Assert.Equal(ripeningHours, Hours());
+        Assert.Equal(ripeningHours.Select(hours => hours < 0), Shop.CurrentFreeChests.OrderBy(chest => chest.UtcDateReady)
+            .Select(chest => chest.ReadyToCollect));
+
+        double[] Hours() => [.. Shop.CurrentFreeChests.Select(chest => Math.Round((chest.UtcDateReady - now).TotalHours, 2)).Order()];
     }
+
+    const int Far = int.MaxValue;
 
     [Theory]
     [InlineData(3, "summerofferlarge", "2026-03-01", true)]

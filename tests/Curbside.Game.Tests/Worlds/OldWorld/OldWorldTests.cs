@@ -235,6 +235,7 @@ public class OldWorldTests
         var entered = game.Now;
         game.Tap("Visit");
         game.WaitUntil(() => !WorldIntroAnimationHandler.Live.IsShown);
+        Assert.Equal(world, CurrentOldWorldID);
         return entered;
     }
 
