@@ -113,7 +113,7 @@ public sealed class ClockTests : IDisposable
     static double SavedCoins(GameProcess game, string data)
     {
         game.WaitFor(Saves.SavedLine, game.Count(Saves.SavedLine) + 1);
-        return (double)SaveJson.Parse(SaveSeal.Open(Saves.Body(new SaveFile(data).FilePath)))["Coins"]!;
+        return (double)SaveJson.Parse(SaveSeal.Open(Saves.BodyWhileSaving(new SaveFile(data).FilePath)))["Coins"]!;
     }
 
     /// <summary>

@@ -20,4 +20,26 @@ static class Saves
         using var file = File.OpenRead(path);
         return SaveContainer.Read(file).GameDataJson;
     }
+
+    /// <summary>
+    /// The body of the save of a game that is running. A look between a save's two renames finds its draft and the backup
+    /// but no save, as a start after a kill there would; the next look finds the save.
+    /// </summary>
+    public static string BodyWhileSaving(string path)
+    {
+        string? body = null;
+        Patience.Until(() =>
+        {
+            try
+            {
+                body = Body(path);
+                return true;
+            }
+            catch (FileNotFoundException)
+            {
+                return false;
+            }
+        }, "the save in its place", pollMilliseconds: 5);
+        return body!;
+    }
 }

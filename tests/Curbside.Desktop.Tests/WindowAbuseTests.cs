@@ -122,27 +122,10 @@ public sealed class WindowAbuseTests : IDisposable
         game.Close();
     }
 
-    /// <summary>
-    /// The coins of the save on disk. The game saves every 0.2 s: a look between a save's two renames finds its draft and the
-    /// backup but no save, as a start after a kill there would, and the next look finds the save.
-    /// </summary>
     double SavedCoins(RealGame game)
     {
         StillPlays(game);
-        string? body = null;
-        Patience.Until(() =>
-        {
-            try
-            {
-                body = saves.ReadSave();
-                return true;
-            }
-            catch (FileNotFoundException)
-            {
-                return false;
-            }
-        }, "the save in its place", pollMilliseconds: 5);
-        return (double)SaveJson.Parse(body!)["Coins"]!;
+        return (double)SaveJson.Parse(SaveSeal.Open(Saves.BodyWhileSaving(saves.SaveFile.FilePath)))["Coins"]!;
     }
 
     [Theory]
