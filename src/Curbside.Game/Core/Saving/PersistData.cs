@@ -240,10 +240,13 @@ public sealed class PersistData : Singleton<PersistData>
         Log.Info(NewPlayer ? "New Player" : "Existing Player");
     }
 
-    /// <summary>Puts back, exactly, a state that <see cref="SaveJson.Write"/> took of the live one.</summary>
-    public void Restore(string json)
+    /// <summary>A copy of the live state and of whether it is a new player's, for <see cref="Restore"/> to put back.</summary>
+    public (GameDataModel State, bool NewPlayer) Snapshot() => (SaveJson.Duplicate(gameData), NewPlayer);
+
+    /// <summary>Puts back, exactly, a state that <see cref="Snapshot"/> took of the live one.</summary>
+    public void Restore((GameDataModel State, bool NewPlayer) snapshot)
     {
-        gameData = SaveJson.Copy<GameDataModel>(json);
+        (gameData, NewPlayer) = snapshot;
         Log.Warning("The state is back as it was before.");
     }
 

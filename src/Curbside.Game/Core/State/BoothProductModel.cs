@@ -5,8 +5,12 @@ using Newtonsoft.Json;
 namespace Curbside.Game.Core.State;
 
 /// <summary>A product card.</summary>
-public sealed class BoothProductModel(int id) : CardModel(id)
+public sealed class BoothProductModel : CardModel
 {
+    /// <summary>A card of which nothing is known yet but its id.</summary>
+    [JsonConstructor]
+    public BoothProductModel(int id) : base(id) { }
+
     /// <summary>An owned card.</summary>
     public BoothProductModel(int id, int level, int amount = 0) : this(id) => (Level, Amount) = (level, amount);
 

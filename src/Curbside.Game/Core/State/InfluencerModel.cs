@@ -6,8 +6,12 @@ using Newtonsoft.Json;
 namespace Curbside.Game.Core.State;
 
 /// <summary>An influencer or manager card.</summary>
-public sealed class InfluencerModel(int id) : CardModel(id)
+public sealed class InfluencerModel : CardModel
 {
+    /// <summary>A card of which nothing is known yet but its id.</summary>
+    [JsonConstructor]
+    public InfluencerModel(int id) : base(id) { }
+
     /// <summary>An owned card.</summary>
     public InfluencerModel(int id, int level, bool unlocked = true, int amount = 0) : this(id) =>
         (Level, Unlocked, Amount) = (level, unlocked, amount);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -21,21 +22,43 @@ public static class SaveJson
 
     static readonly JsonSerializer Serializer = JsonSerializer.Create(Settings);
 
-    /// <summary>Reads a record member for member: what a new record holds by default is replaced, never added to.</summary>
-    static readonly JsonSerializerSettings Exactly = new()
+    /// <summary>
+    /// Writes and reads back every member that can be set, also those that the save leaves out for the tables to fill in,
+    /// and replaces what a new record holds by default, never adding to it.
+    /// </summary>
+    static readonly JsonSerializerSettings Whole = new()
     {
         TypeNameHandling = TypeNameHandling.None,
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        DateParseHandling = DateParseHandling.None,
         DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
         FloatFormatHandling = FloatFormatHandling.String,
         ObjectCreationHandling = ObjectCreationHandling.Replace,
+        ContractResolver = new EveryMember(),
     };
 
     public static string Write(object? record) => JsonConvert.SerializeObject(record, Settings);
 
-    /// <summary>The very record that <see cref="Write"/> wrote; unlike a load, this merges nothing.</summary>
-    public static T Copy<T>(string json) =>
-        JsonConvert.DeserializeObject<T>(json, Exactly) ?? throw new JsonSerializationException("The text is empty.");
+    /// <summary>
+    /// A copy of a live record that shares nothing with it, down to the members that no save holds. Unlike a load, this
+    /// merges nothing and fills nothing in from the tables.
+    /// </summary>
+    public static T Duplicate<T>(T record) where T : class =>
+        JsonConvert.DeserializeObject<T>(WriteWhole(record), Whole) ?? throw new JsonSerializationException("The record is empty.");
+
+    /// <summary>A record as <see cref="Write"/> writes it, with the members that no save holds.</summary>
+    public static string WriteWhole(object? record) => JsonConvert.SerializeObject(record, Whole);
+
+    /// <summary>Also a member kept out of the save is copied, where it has a setter to put it back with.</summary>
+    sealed class EveryMember : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            property.Ignored &= !(property.Readable && property.Writable);
+            return property;
+        }
+    }
 
     public static JToken Parse(string json) =>
         JsonConvert.DeserializeObject<JToken>(json, Settings) ?? throw new JsonSerializationException("The text is empty.");

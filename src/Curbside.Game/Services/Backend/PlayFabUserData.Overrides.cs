@@ -27,7 +27,7 @@ public static partial class PlayFabUserData
     {
         Check(name, stored);
         var boothsInPlay = GameData.Booths;
-        var before = name is { Length: > 0 } ? SaveJson.Write(GameData.Main) : null;
+        var before = name is { Length: > 0 } ? PersistData.Live.Snapshot() : ((GameDataModel, bool)?)null;
         try
         {
             Override(name, stored);
@@ -35,7 +35,7 @@ public static partial class PlayFabUserData
         catch when (before is not null)
         {
             // An answer is taken whole or not at all: one that fails half way must not leave the state half replaced.
-            PersistData.Live.Restore(before);
+            PersistData.Live.Restore(before.Value);
             OnCoinsChanged.Raise();
             OnCoinPPChanged.Raise();
             throw;

@@ -192,20 +192,48 @@ public sealed class OverrideTests : IDisposable
         Assert.Equal(before, SaveJson.Write(State));
     }
 
-    [Fact]
-    public void An_override_that_fails_half_way_leaves_the_state_as_it_was()
+    /// <summary>A player of weeks, with cards, managers, outfits, boxes, boosts and a lab, is sent an answer that breaks off.</summary>
+    [Theory]
+    [InlineData("""{ "Data": { "Coins": 5, "Gems": 0 }, "Booths": [1] }""")] // The trucks' record comes after the wallet.
+    [InlineData("""{ "Data": { "Coins": 1000, "Gems": 3, "UpgradeCurrency": 1 }, "Statistics": [2] }""")]
+    public void An_override_that_fails_half_way_leaves_a_played_game_exactly_as_it_was_and_saved_so(string data)
     {
-        game.Launch();
-        State.Gems = 267;
-        var before = SaveJson.Write(State);
+        var late = LateGame.State(game.Now, world: 5);
+        game.WithSave(late).Launch();
+        game.Log.ExpectError("could not be applied");
+        game.WithAnswers($$"""{ "Invocation": "OverrideALL", "Data": {{data}} }""");
+
+        // Read right before and right after the answer, with no frame of play in between.
+        string? before = null, after = null;
+        Stage.Current.Post(() => before = SaveJson.WriteWhole(State));
+        PlayFabUserData.UpdateUserData();
+        Stage.Current.Post(() => after = SaveJson.WriteWhole(State));
+        game.Step(3);
+
+        Assert.Contains(game.Log.Lines, line => line.Contains("The state is back as it was before."));
+        Assert.Equal(WithoutTime(before!), WithoutTime(after!));
+        Assert.Contains("\"ExchangePrice\":", after); // What no save holds, as the product tables filled it in, is there too.
+        game.Wait(5);
+        game.Restart();
+        Assert.Equal((late.Gems, late.UpgradeCurrency), (State.Gems, State.UpgradeCurrency));
+        Assert.Equal(late.Inventory.BoothProducts.Keys, State.Inventory.BoothProducts.Keys);
+        Assert.True(game.IsInWorld && State.Coins >= late.Coins);
+    }
+
+    [Theory]
+    [InlineData("""{ "Gems": 2147483648 }""")]
+    [InlineData("""{ "Gems": -5 }""")]
+    public void A_refused_answer_to_a_played_game_changes_nothing_and_logs_only_its_refusal(string general)
+    {
+        var late = LateGame.State(game.Now, world: 5);
         game.Log.ExpectError("could not be applied");
 
-        // The wallet and the gems come first, and the trucks' record, which cannot be read, later.
-        game.WithAnswers("""{ "Invocation": "OverrideALL", "Data": { "Data": { "Coins": 5, "Gems": 0 }, "Booths": [1] } }""");
-        Upload();
+        game.WithSave(late).WithAnswers($$"""{ "Invocation": "OverrideALL", "Data": { "Data": {{general}} } }""").Launch();
 
-        Assert.Equal(WithoutTime(before), WithoutTime(SaveJson.Write(State)));
-        Assert.Equal(267, State.Gems);
+        Assert.Equal(SaveJson.Write(late.Inventory.BoothProducts), SaveJson.Write(State.Inventory.BoothProducts));
+        Assert.Equal(late.Gems, State.Gems);
+        Assert.Single(game.Log.Lines, line => line.Contains("could not be applied"));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("back as it was") || line.Contains("Newtonsoft"));
     }
 
     [Fact]
