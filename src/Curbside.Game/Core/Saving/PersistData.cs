@@ -236,7 +236,8 @@ public sealed class PersistData : Singleton<PersistData>
             StartFromDefaults();
 
         hasState = true;
-        saveNumber = gameData.SaveNumber; // The newest whole save's: no other left on the disk has a higher one.
+        // On above every save on the disk, so that the next draft is told from each; a number no count reaches says nothing.
+        saveNumber = Math.Max(SaveFile.KnownNumber(gameData.SaveNumber), SaveFile.HighestNumber);
         Log.Info(NewPlayer ? "New Player" : "Existing Player");
     }
 

@@ -25,6 +25,12 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
     /// <summary>Far more than any save holds: a larger file is no save.</summary>
     const long MaxBytes = 256 << 20;
 
+    /// <summary>
+    /// More saves than a game that saved at every frame would write in a million years: a number above it is no count of saves
+    /// but a hand's or a fault's, and says nothing of when its save was written.
+    /// </summary>
+    public const long LargestNumber = 1L << 53;
+
     /// <summary>How many older saves are kept: those of the last sessions, and then the last of each day before.</summary>
     const int OlderKept = 8, OlderKeptBySession = 4;
 
@@ -63,6 +69,15 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
 
     string DraftPath => FilePath + ".new";
 
+    /// <summary>
+    /// The highest number of a save that the last <see cref="TryLoad"/> found beside the one it loaded; the next save is
+    /// numbered above it, so that a draft that it leaves is told from every save on the disk.
+    /// </summary>
+    public long HighestNumber { get; private set; }
+
+    /// <summary>A save's number where a count of saves can have reached it; else 0, which stands for unknown.</summary>
+    public static long KnownNumber(long number) => number is > 0 and <= LargestNumber ? number : 0;
+
     /// <summary>The longest path that the game may write in a folder of saves.</summary>
     public static string LongestPathIn(string folder) =>
         Path.Combine(folder, OlderFolderName, $"{OlderPrefix}{new string('0', StampFormat.Length)}.dat{SafeFile.LongestAside}");
@@ -76,7 +91,14 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
     public bool TryLoad(Action<ParentDataModel> load)
     {
         Tidy(() => SafeFile.MakeFolder(Folder));
-        foreach (var path in Candidates())
+        var (save, backup, draft) = (WrittenAt(FilePath), WrittenAt(BackupPath), LookAtDraft());
+        HighestNumber = Math.Max(draft?.Number ?? 0, Math.Max(save?.Number ?? 0, backup?.Number ?? 0));
+        var isDraftNewer = draft is { } written && (save is null || written.IsLaterThan(save.Value))
+            && (backup is null || written.IsLaterThan(backup.Value));
+        if (draft is not null && !isDraftNewer)
+            Log.Info($"The draft {DraftPath} is older than the save, and is left for the next save to write over.");
+
+        foreach (var path in Candidates(isDraftNewer))
         {
             if (TryRead(path, load, mustBeSealed: path == DraftPath) is not { } loaded)
                 continue;
@@ -100,9 +122,9 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
         PutDraftInPlace();
     }
 
-    IEnumerable<string> Candidates()
+    IEnumerable<string> Candidates(bool isDraftNewer)
     {
-        if (IsDraftNewer())
+        if (isDraftNewer)
             yield return DraftPath;
         yield return FilePath;
         yield return BackupPath;
@@ -111,23 +133,35 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
     }
 
     /// <summary>
-    /// Whether a draft stands written after the save: a write was cut off between making the save the backup and the draft the
-    /// save, or just before. Only the draft's own number and time stamp are read here; whether it is whole, the load finds
-    /// out.
+    /// When the draft that a write left was written, where it is whole: a write was cut off between making the save the backup
+    /// and the draft the save, or just before. A draft that a write cut off, or an empty one, holds nothing that the save and
+    /// its backup do not, and is left for the next save to write over; one that is damaged otherwise is set aside. Whether a
+    /// whole draft passes the load's inspection, the load finds out.
     /// </summary>
-    bool IsDraftNewer()
+    Written? LookAtDraft()
     {
         try
         {
-            return SafeFile.IsPlainFile(DraftPath) && WrittenAt(DraftPath) is { } draft
-                && (WrittenAt(FilePath) is not { } save || draft.IsLaterThan(save))
-                && (WrittenAt(BackupPath) is not { } backup || draft.IsLaterThan(backup));
+            if (!File.Exists(DraftPath) || SafeFile.IsLink(DraftPath))
+                return null;
+            if (!SafeFile.IsPlainFile(DraftPath))
+            {
+                Log.Info($"The draft {DraftPath} is empty, and is left for the next save to write over.");
+                return null;
+            }
+            return Written.Of(DraftPath, Decode(SafeFile.Read(DraftPath, MaxBytes)!));
         }
-        catch (Exception failure)
+        catch (EndOfStreamException)
         {
-            Log.Warning($"The draft of a save cannot be read: {failure.Message}");
-            return false;
+            Log.Info($"The draft {DraftPath} was cut off as it was written, and is left for the next save to write over.");
         }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Log.Error($"The save {DraftPath} cannot be read: {failure.Message}");
+            damaged.Add(DraftPath);
+            Tidy(SetDamagedAside);
+        }
+        return null;
     }
 
     /// <summary>When the game wrote a save, by its number and its container; null where there is none that can be read.</summary>
@@ -135,10 +169,7 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
     {
         try
         {
-            if (SafeFile.Read(path, MaxBytes) is not { Length: > 0 } bytes)
-                return null;
-            var save = Decode(bytes);
-            return new Written(save.TimeStamp, SaveJson.Parse(SaveSeal.Open(save.GameDataJson))["SaveNumber"]?.Value<long>() ?? 0);
+            return SafeFile.Read(path, MaxBytes) is { Length: > 0 } bytes ? Written.Of(path, Decode(bytes)) : null;
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
@@ -147,14 +178,30 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
     }
 
     /// <summary>When a save was written: by its number, which no clock can set back, and by the wall clock.</summary>
-    /// <param name="Number">0 for a save from before the numbers.</param>
+    /// <param name="Number">0 where it is unknown: in a save from before the numbers, or beyond any count of saves.</param>
     readonly record struct Written(DateTime Stamp, long Number)
     {
+        /// <summary>Throws where the body is not what its seal was made of.</summary>
+        public static Written Of(string path, ParentDataModel save)
+        {
+            var number = SaveJson.Parse(SaveSeal.Open(save.GameDataJson))["SaveNumber"]?.Value<long>() ?? 0;
+            if (number != KnownNumber(number) && number != 0)
+                Log.Warning($"The save {path} is numbered {number}, which no count of saves reaches; its number is read as unknown.");
+            return new Written(save.TimeStamp, KnownNumber(number));
+        }
+
         /// <summary>
-        /// By the numbers where both saves have one and they differ; else by the wall clock, which can have been set back since.
+        /// By the numbers where both saves have one and they differ. A numbered save was written after every save that has
+        /// none: the game numbers each one it writes, above every number on the disk. Else by the wall clock, which can have
+        /// been set back since.
         /// </summary>
-        public bool IsLaterThan(Written other) =>
-            Number > 0 && other.Number > 0 && Number != other.Number ? Number > other.Number : Stamp > other.Stamp;
+        public bool IsLaterThan(Written other) => (Number, other.Number) switch
+        {
+            ( > 0, > 0) when Number != other.Number => Number > other.Number,
+            ( > 0, 0) => true,
+            (0, > 0) => false,
+            _ => Stamp > other.Stamp,
+        };
     }
 
     /// <summary>The file's bytes and record once <paramref name="load"/> has taken it; null if there is none or it is damaged.</summary>

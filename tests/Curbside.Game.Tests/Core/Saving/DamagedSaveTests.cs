@@ -78,6 +78,33 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal([damaged], SetAside);
     }
 
+    /// <summary>
+    /// A write was cut off after its draft, numbered above the save and the backup, was whole; then the draft was damaged. The
+    /// save is loaded, and the draft is kept aside where it holds more than a cut-off write, or left to be written over.
+    /// </summary>
+    [Theory]
+    [InlineData("a digit changed under the checksum", true)]
+    [InlineData("another program's record", true)]
+    [InlineData("empty", false)]
+    [InlineData("cut in the body", false)]
+    public void A_draft_that_is_not_whole_is_kept_aside_unless_a_write_cut_it_off(string damage, bool isKept)
+    {
+        var draftPath = SavePath + ".new";
+        game.WithSave(Numbered(world: 9, number: 600));
+        var draft = Damage[damage](File.ReadAllBytes(SavePath));
+        game.WithSave(Numbered(world: 7, number: 499)).WithSave(Numbered(world: 8, number: 500));
+        File.WriteAllBytes(draftPath, draft);
+        if (isKept)
+            game.Log.ExpectError("cannot be read");
+
+        game.Launch().Wait(21);
+
+        Assert.Equal(8, GameData.CurrentWorldID);
+        Assert.Contains(game.Log.Lines, line => line.Contains(draftPath));
+        Assert.Equal(isKept ? [draft] : [], SetAside);
+        Assert.Contains("\"SaveNumber\":502", game.ReadSave()); // The autosave, after the one of the start.
+    }
+
     [Fact]
     public void With_the_backup_damaged_too_a_new_game_starts_with_nothing_of_either()
     {
@@ -156,6 +183,13 @@ public sealed class DamagedSaveTests : IDisposable
         var json = body.ToString(Newtonsoft.Json.Formatting.None);
         return Wrap(json[..^1] + written[written.LastIndexOf(",\"Checksum\"", StringComparison.Ordinal)..]);
     };
+
+    GameDataModel Numbered(int world, long number)
+    {
+        var state = LateGame.State(game.Now, world);
+        state.SaveNumber = number;
+        return state;
+    }
 
     static void Rename(JObject record, string key, string name) => record.Property(key)!.Replace(new JProperty(name, record[key]));
 
