@@ -70,6 +70,24 @@ public class ServingTests
     }
 
     [Fact]
+    public void A_managed_truck_calls_a_customer_every_two_and_a_half_seconds_until_three_wait_then_every_four()
+    {
+        using var game = TestGame.Managed(trucks: 1, change: state => state.Booths[1].AutomationTime = 0); // Asleep: none is served.
+        var truck = game.Truck(1);
+        Assert.Equal(0, truck.CurrentQueueLength);
+
+        List<double> arrivals = [];
+        game.WaitUntil(() =>
+        {
+            if (truck.CurrentQueueLength > arrivals.Count)
+                arrivals.Add(Time.Now);
+            return arrivals.Count == 5;
+        }, 30);
+
+        Assert.Equal([2.5, 2.5, 4, 4], arrivals.Zip(arrivals.Skip(1), (first, next) => Math.Round(next - first, 1)));
+    }
+
+    [Fact]
     public void Customers_queue_on_the_side_that_their_truck_faces_and_go_round_through_the_pool()
     {
         using var game = TestGame.Managed(trucks: 2);

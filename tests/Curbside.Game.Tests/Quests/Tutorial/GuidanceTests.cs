@@ -1,5 +1,7 @@
 using Curbside.Game.Booths.Supply;
 using Curbside.Game.Core.State;
+using Curbside.Game.Quests.Catalog;
+using Curbside.Game.Quests.Progress;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Cards;
@@ -99,6 +101,23 @@ public sealed class GuidanceTests
         Assert.All(others, icon => Assert.False(icon.Button.ScreenBounds.Overlaps(arrow.ScreenBounds), $"{icon} is under the arrow."));
 
         static bool IsWithin(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
+    }
+
+    [Theory]
+    [InlineData(1, 3, false, false)]
+    [InlineData(1, 4, true, false)]
+    [InlineData(1, 6, true, false)]
+    [InlineData(1, 7, false, true)]
+    [InlineData(2, 4, false, true)]
+    public void The_map_s_place_in_the_footer_shows_a_lock_from_the_fourth_quest_until_the_seventh_opens_the_map(
+        int world, int questsDone, bool locked, bool open)
+    {
+        using var game = world == 1 ? TestGame.New() : TestGame.Managed(world: world);
+        game.OpenQuests(QuestCatalog.catalog.Keys.Where(key => key.World == world).Min(key => key.ID) + questsDone);
+        game.Wait(2); // The footer follows at the tutorial's next check.
+
+        Assert.Equal((questsDone, locked, open),
+            (QuestHandler.NumCompletedQuests, game.CanTap(FooterUI.Live.HomeButtonLocked), game.CanTap(FooterUI.Live.HomeButton)));
     }
 
     static void Visit<T>(WindowObject<T> window) where T : WindowObject<T>

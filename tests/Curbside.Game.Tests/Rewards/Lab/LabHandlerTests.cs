@@ -50,6 +50,28 @@ public sealed class LabHandlerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(UpgradeTypes.Icecream, 1, 0, 300)]
+    [InlineData(UpgradeTypes.Icecream, 1, 1, 1800)]
+    [InlineData(UpgradeTypes.Icecream, 2, 2, 2 * 7200)]
+    [InlineData(UpgradeTypes.BankStation, 1, 3, 2 * 28800)]
+    [InlineData(UpgradeTypes.CoinCollect, 2, 4, 2 * 2 * 43200)]
+    public void An_upgrade_takes_longer_with_each_level_twice_as_long_for_a_station_and_again_for_speed(
+        UpgradeTypes kind, int slot, int level, int seconds)
+    {
+        GameData.CurrentWorldID = 6;
+        (GameData.Main.Lab.CurrentLab["LabSlot1"], GameData.Main.Lab.CurrentLab["LabSlot2"]) = (UpgradeTypes.Empty, UpgradeTypes.Empty);
+        (slot == 1 ? GameData.Main.Lab.UpgradeLevel1 : GameData.Main.Lab.UpgradeLevel2)[kind] = level;
+
+        AssignAndStartUpgrade(slot, kind);
+        Pass(seconds - 1);
+        Assert.True(SlotIsUpgrading(slot));
+
+        Pass(1);
+        ClaimSlotUpgrade(slot);
+        Assert.Equal(level + 1, UpgradeTypeAtLevel(kind, slot));
+    }
+
+    [Theory]
     [InlineData(2, UpgradeTypes.Icecream)]
     [InlineData(3, UpgradeTypes.Bakery)]
     [InlineData(13, UpgradeTypes.Sandwich)]

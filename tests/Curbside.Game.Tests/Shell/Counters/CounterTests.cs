@@ -15,21 +15,24 @@ public sealed class CounterTests : IDisposable
     [InlineData(80, 0, false, "-")]
     [InlineData(80, 0, true, "70 60 50 40 30 20 10 -")]
     [InlineData(double.PositiveInfinity, 5, false, "5")]
-    public void A_label_counts_to_its_amount_within_eight_steps(double from, double to, bool inWorld, string expected)
+    public void A_label_counts_to_its_amount_within_eight_steps_a_twentieth_of_a_second_apart(
+        double from, double to, bool inWorld, string expected)
     {
         var numbers = new RisingNumbers(game.Show(Kit.Outlined()), inWorld);
         numbers.Reset(from);
 
         numbers.SetAmount(to, show_zero: false);
-        List<string> texts = [numbers.Label.Text];
+        List<(string Text, double At)> shown = [(numbers.Label.Text, Time.Now)];
         for (var frame = 0; frame < 21; frame++)
         {
             game.Step();
-            texts.Add(numbers.Label.Text);
+            if (numbers.Label.Text != shown[^1].Text)
+                shown.Add((numbers.Label.Text, Time.Now));
         }
 
-        Assert.Equal(expected, string.Join(' ', texts.Distinct().Select(text => text == "" ? "-" : text.Trim())));
+        Assert.Equal(expected, string.Join(' ', shown.Select(text => text.Text == "" ? "-" : text.Text.Trim())));
         Assert.Equal(RisingNumbers.State.idle, numbers.currentState);
+        Assert.All(shown.Zip(shown.Skip(1)), step => Assert.Equal(0.05, step.Second.At - step.First.At, 1e-9));
     }
 
     [Fact]

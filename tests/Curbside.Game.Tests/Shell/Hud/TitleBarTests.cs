@@ -3,6 +3,7 @@ using Curbside.Game.Quests.Progress;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Store.Wallet;
+using static Curbside.Game.Rewards.Boosts.BoostCatalog;
 
 namespace Curbside.Game.Tests.Shell.Hud;
 
@@ -21,6 +22,35 @@ public sealed class TitleBarTests
         TitleBarUI.Live.UpdateUI();
 
         Assert.Equal((showsGems, showsStars), (TitleBarUI.Live.gemsInfo.Active, TitleBarUI.Live.upgradeCurrencyInfo.Active));
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 0, true)]
+    public void The_coins_per_second_appear_with_the_first_truck_s_second_level_or_in_the_second_world(
+        int world, int levels, bool shown)
+    {
+        using var game = TestGame.Managed(trucks: 1, world);
+        PurchasingPower.AddCoinsRaw(1e6);
+
+        for (var i = 0; i < levels; i++)
+            game.Truck(1).LevelUp();
+        game.Step();
+
+        Assert.Equal(shown, TitleBarUI.Live.productivityPanel.Active);
+    }
+
+    [Theory]
+    [InlineData(false, "x1", 1.005f)]
+    [InlineData(true, "x1", 1f, 0.01f)] // A hundredth above 1 in all.
+    public void The_multiplier_shows_once_the_boosts_add_a_hundredth(bool shown, string text, params float[] factors)
+    {
+        using var game = TestGame.Late(world: 2, state => state.Inventory.Boosts =
+            [.. factors.Select(factor => new BoostModel(BoostTarget.Coins, BoostType.DoublePermanent, factor, infinite: true))]);
+
+        var multiplier = TitleBarUI.Live.multiplierPanel;
+        Assert.Equal((shown, text), (multiplier.Active, multiplier.Label.Text));
     }
 
     [Fact]

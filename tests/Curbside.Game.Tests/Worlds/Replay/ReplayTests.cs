@@ -216,6 +216,26 @@ public sealed class ReplayTests
         Assert.Contains(ScriptLocalization.Replay.WindowEarnedTickets.With("AMOUNT", "0/300"), texts);
     }
 
+    [Fact]
+    public void A_cycle_pays_its_special_tickets_at_a_tenth_and_at_35_60_and_85_hundredths_of_its_tickets()
+    {
+        using var game = new TestGame().LaunchWithReplayOnOffer(QuestDash).EnterReplay(QuestDash);
+        List<(int CycleTickets, int TicketsB)> paid = [];
+        for (var grant = 0; grant < 400 && Record.CurrentCycleTickets < 300; grant++)
+        {
+            if (WorldReplayHandler.TicketsForConversion == 0)
+                Record.CurrentModeTickets = 0; // The dash played again, for its tickets anew.
+            var before = Tickets.B;
+            WorldReplayHandler.GrantNextTickets();
+            if (Tickets.B > before)
+                paid.Add((Record.CurrentCycleTickets, Tickets.B - before));
+        }
+
+        // 105 of 300 falls just short of 0.35 when it is reckoned as the milestones are.
+        Assert.Equal([(30, 5), (106, 10), (180, 15), (255, 20)], paid);
+        Assert.Equal((50, 0), (Record.CurrentCycleTicketsB, WorldReplayHandler.TicketsForConversion));
+    }
+
     [Theory]
     [InlineData(4, 0)]
     [InlineData(5, 1)]
