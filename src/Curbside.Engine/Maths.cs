@@ -4,6 +4,9 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>A sum that stops at the largest or the least int, where plain addition would wrap round.</summary>
+    public static int Filled(int held, int added) => int.CreateSaturating((long)held + added);
+
     /// <summary>Interpolates without ever leaving the stretch between the two ends.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 

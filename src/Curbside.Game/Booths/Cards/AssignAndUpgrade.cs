@@ -70,8 +70,8 @@ public static partial class AssignAndUpgrade
 
         PurchasingPower.ReduceUpgradeCurrency(UpgradeLevelThreshold.ReturnCostForNextLevel(card.Level));
         card.Amount -= UpgradeLevelThreshold.GetNextLevelAmount(card.Level);
-        card.Level++;
-        GameData.Main.Statistics.CardUpgradeCounter++;
+        card.Level = Maths.Filled(card.Level, 1);
+        GameData.Main.Statistics.CardUpgradeCounter = Maths.Filled(GameData.Main.Statistics.CardUpgradeCounter, 1);
         AnnounceUpgrade();
     }
 

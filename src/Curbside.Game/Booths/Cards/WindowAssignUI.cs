@@ -77,12 +77,12 @@ public sealed class WindowAssignUI : WindowObject<WindowAssignUI>
         if (ae.isProduct)
         {
             AssignAndUpgrade.AssignProductToBooth(boothID, ae.ID);
-            GameData.Main.Statistics.ProductChangeCounter++;
+            GameData.Main.Statistics.ProductChangeCounter = Maths.Filled(GameData.Main.Statistics.ProductChangeCounter, 1);
         }
         else
         {
             AssignAndUpgrade.AssignInfluencerToBooth(boothID, ae.ID);
-            GameData.Main.Statistics.InfluencerChangeCounter++;
+            GameData.Main.Statistics.InfluencerChangeCounter = Maths.Filled(GameData.Main.Statistics.InfluencerChangeCounter, 1);
         }
 
         WindowBoothUI.instance?.UpdateCollectiblesUI();

@@ -115,7 +115,7 @@ public sealed class SupplyHandler : Singleton<SupplyHandler>
         if (!PurchasingPower.CanBuyWithCoins(price))
             return;
 
-        data.Level += levels;
+        data.Level = Maths.Filled(data.Level, levels);
         PurchasingPower.ReduceCoins(price);
         QuestHandler.ReportLevelUp(levels);
         QuestHandler.ReportLevelUpSupply(levels);

@@ -87,7 +87,7 @@ public sealed partial class BoothHandler
             return;
 
         AudioManager.Live.Play("Uplevel");
-        data.Level += levels;
+        data.Level = Maths.Filled(data.Level, levels);
         PurchasingPower.ReduceCoins(price);
         QuestHandler.ReportLevelUp(levels);
         QuestHandler.ReportLevelUpBoothProduction(levels);

@@ -51,7 +51,7 @@ public sealed class MarketingHandler : Component
         if (!PurchasingPower.CanBuyWithCoins(price))
             return;
 
-        data.Level += levels;
+        data.Level = Maths.Filled(data.Level, levels);
         PurchasingPower.ReduceCoins(price);
         QuestHandler.ReportLevelUp(levels);
         QuestHandler.ReportLevelUpMarketing(levels);

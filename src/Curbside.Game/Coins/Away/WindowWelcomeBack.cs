@@ -119,7 +119,7 @@ public sealed partial class WindowWelcomeBack : WindowObject<WindowWelcomeBack>
 
         var isSession = WasAway || PersistData.Live.NewPlayer || (GameData.Quests.Count == 0 && StationsAreNew);
         if (isSession && GameData.CurrentPlayMode == GameData.PlayMode.Normal)
-            GameData.Main.Statistics.SessionCount++;
+            GameData.Main.Statistics.SessionCount = Maths.Filled(GameData.Main.Statistics.SessionCount, 1);
 
         wbRanThisSession = IsWorthShowing;
         if (!wbRanThisSession)

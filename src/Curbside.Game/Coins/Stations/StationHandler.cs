@@ -106,7 +106,7 @@ public abstract class StationHandler<T> : Singleton<T> where T : StationHandler<
         if (!PurchasingPower.CanBuyWithCoins(price))
             return false;
 
-        Record.Level += levels;
+        Record.Level = Maths.Filled(Record.Level, levels);
         PurchasingPower.ReduceCoins(price);
         QuestHandler.ReportLevelUp(levels);
         ReportLevelsBought(levels);

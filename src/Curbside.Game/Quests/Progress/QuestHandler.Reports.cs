@@ -14,9 +14,9 @@ public static partial class QuestHandler
     {
         get
         {
-            var total = GameData.Bank.Level + GameData.CoinCollect.Level;
+            var total = Maths.Filled(GameData.Bank.Level, GameData.CoinCollect.Level);
             foreach (var booth in GameData.Booths.Values)
-                total += booth.Level;
+                total = Maths.Filled(total, booth.Level);
             return total;
         }
     }
@@ -28,7 +28,7 @@ public static partial class QuestHandler
     /// <summary>Levels gained at any station, which also makes the report of its own kind.</summary>
     public static void ReportLevelUp(int levels)
     {
-        Statistics.TotalLevelUp += levels;
+        Statistics.TotalLevelUp = Maths.Filled(Statistics.TotalLevelUp, levels);
         CountIfOpen(Types.UpgradeLevel, levels);
         CheckOwnBoothLevel();
         CheckTotalLevel();
@@ -71,7 +71,7 @@ public static partial class QuestHandler
 
     public static void ReportEarnCards(int points)
     {
-        Statistics.TotalHypePoints += points;
+        Statistics.TotalHypePoints = Maths.Filled(Statistics.TotalHypePoints, points);
         Count(Types.CollectCards, points);
     }
 
@@ -81,7 +81,7 @@ public static partial class QuestHandler
 
     public static void ReportPoppedBalloon(int amount = 1)
     {
-        Statistics.PoppedBalloons += amount;
+        Statistics.PoppedBalloons = Maths.Filled(Statistics.PoppedBalloons, amount);
         Count(Types.PopBalloons, amount);
     }
 

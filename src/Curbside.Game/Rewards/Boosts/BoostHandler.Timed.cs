@@ -22,7 +22,7 @@ public sealed partial class BoostHandler
             return;
 
         Boosts.Add(boost);
-        GameData.Main.Statistics.TotalBoostsOwned++;
+        GameData.Main.Statistics.TotalBoostsOwned = Maths.Filled(GameData.Main.Statistics.TotalBoostsOwned, 1);
     }
 
     /// <summary>Starts an owned boost, unless one of that length is running. A replay spends it on a twin of its own.</summary>
@@ -45,7 +45,7 @@ public sealed partial class BoostHandler
             ActivateBoost(owned);
         }
 
-        GameData.Main.Statistics.AmountBoostsUse++;
+        GameData.Main.Statistics.AmountBoostsUse = Maths.Filled(GameData.Main.Statistics.AmountBoostsUse, 1);
         OnTemporaryBoostActivated.Raise();
     }
 

@@ -166,7 +166,7 @@ public static class BoxHandler
     {
         if (owned is not null)
         {
-            owned.Amount += amount;
+            owned.Amount = Maths.Filled(owned.Amount, amount);
             QuestHandler.ReportEarnCards(amount);
         }
 

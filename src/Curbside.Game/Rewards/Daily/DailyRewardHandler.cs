@@ -2,6 +2,7 @@ using Curbside.Game.Core.State;
 using Curbside.Game.Quests.Tutorial;
 using Curbside.Game.Rewards.Boosts;
 using Curbside.Game.Rewards.Boxes;
+using Curbside.Game.Rewards.LuckyWheel;
 using Curbside.Game.Services.Backend;
 using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Store.Shop;
@@ -30,7 +31,7 @@ public static class DailyRewardHandler
 
         var (type, amount) = GetRewardForDay(CurrentDay);
         Grant(type, amount);
-        Record.HighestDayClaimed++;
+        Record.HighestDayClaimed = Maths.Filled(Record.HighestDayClaimed, 1);
         var tomorrow = PlayFabHelper.Live.CurrentServerTime.AddDays(1); // Built from its parts, so saved without a zone.
         Record.UtcNextRewardClaim = new DateTime(tomorrow.Year, tomorrow.Month, tomorrow.Day);
 
@@ -65,7 +66,7 @@ public static class DailyRewardHandler
                 PurchasingPower.AddUpgradeCurrency(amount);
                 break;
             case DailyRewardType.FreeSpins:
-                GameData.Main.StorePersistence.LuckyWheel.SpinsAvailable += amount;
+                LuckyWheelHandler.AddSpins(amount);
                 break;
             default:
                 for (var i = 0; i < amount; i++)

@@ -96,7 +96,7 @@ public static partial class LabHandler
             return;
 
         if (type != Empty)
-            LevelsOf(slot)?[type] = UpgradeTypeAtLevel(type, slot) + 1;
+            LevelsOf(slot)?[type] = Maths.Filled(UpgradeTypeAtLevel(type, slot), 1);
         Lab.CurrentLab[KeyOf(slot)] = Empty;
         Timers.RemoveTimedElement(KeyOf(slot));
         ProductivityCalculator.CalculateProductivity();

@@ -113,7 +113,8 @@ public static class LevelUpRewardHandler
         if (!GameData.InReplay)
             return;
 
-        GameData.WorldReplay.CurrentCycleStars += amount;
-        GameData.WorldReplay.CurrentModeStars += amount;
+        var replay = GameData.WorldReplay;
+        replay.CurrentCycleStars = Maths.Filled(replay.CurrentCycleStars, amount);
+        replay.CurrentModeStars = Maths.Filled(replay.CurrentModeStars, amount);
     }
 }

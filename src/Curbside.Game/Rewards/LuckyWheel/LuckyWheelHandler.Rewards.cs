@@ -30,7 +30,7 @@ public static partial class LuckyWheelHandler
     public static void GrantSpinBonusReward()
     {
         PrizeOf(nextSpinBonusReward).Grant();
-        Record.CollectedRewards++;
+        Record.CollectedRewards = Maths.Filled(Record.CollectedRewards, 1);
         OnLuckyWheelSpinBonusHasToRefresh.Raise();
     }
 
@@ -88,7 +88,7 @@ public static partial class LuckyWheelHandler
 
     static Prize Spins(int amount) => new("spins_icon", ScriptLocalization.Windows.WheelSpins, () =>
     {
-        Record.SpinsAvailable += amount;
+        AddSpins(amount);
         WindowLuckyWheel.instance?.luckyWheel.UpdateSpinDisplayText();
     });
 

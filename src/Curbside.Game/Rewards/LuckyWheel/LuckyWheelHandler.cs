@@ -66,8 +66,10 @@ public static partial class LuckyWheelHandler
     public static void ConsumeSpin()
     {
         Record.SpinsAvailable--;
-        Record.TotalSpins++;
+        Record.TotalSpins = Maths.Filled(Record.TotalSpins, 1);
     }
+
+    public static void AddSpins(int amount) => Record.SpinsAvailable = Maths.Filled(Record.SpinsAvailable, amount);
 
     /// <summary>Buys 1 or 10 spins without asking; the window's buttons go through the store's confirmation instead.</summary>
     public static void PurchaseSpin(int amount)
@@ -82,7 +84,7 @@ public static partial class LuckyWheelHandler
         if (!PurchasingPower.CanBuyWithGems(price))
             return;
 
-        Record.SpinsAvailable += amount;
+        AddSpins(amount);
         PurchasingPower.ReduceGems(price);
         ReportingEventHandlers.ReportGemsSpent(price, key);
     }

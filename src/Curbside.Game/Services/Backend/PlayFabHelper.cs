@@ -51,5 +51,9 @@ public sealed class PlayFabHelper : Singleton<PlayFabHelper>
         Every(15, PurchaseHandler.RenewCollectibleShopOffer, firstAfter: 8);
     }
 
-    static void TrackPlayTime() => GameData.Main.Statistics.PlayTimeSeconds++;
+    static void TrackPlayTime()
+    {
+        var statistics = GameData.Main.Statistics;
+        statistics.PlayTimeSeconds = Maths.Filled(statistics.PlayTimeSeconds, 1);
+    }
 }

@@ -62,16 +62,13 @@ public static class PlayFabRemoteGift
     {
         if (NextGift is { } gift)
         {
-            // No more than the balance can hold.
             if (gift.Type == GiftTypes.gems)
-                PurchasingPower.AddGems(Fitting(gift.Amount, GameData.Main.Gems));
+                PurchasingPower.AddGems(gift.Amount);
             else if (gift.Type == GiftTypes.stars)
-                PurchasingPower.AddUpgradeCurrency(Fitting(gift.Amount, GameData.Main.UpgradeCurrency));
+                PurchasingPower.AddUpgradeCurrency(gift.Amount);
             gift.PickedUp = true;
         }
         NotificationUI.instance?.DeactivateRewardMessage();
-
-        static int Fitting(int amount, int balance) => (int)Math.Min(amount, (long)int.MaxValue - balance);
     }
 
     static (Sprite? Picture, string Title, string Subtitle, bool IsAmount) TupleForRewardDisplay(Gift gift)

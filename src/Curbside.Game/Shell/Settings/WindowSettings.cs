@@ -87,7 +87,7 @@ public sealed partial class WindowSettings : WindowObject<WindowSettings>
 
     static void OnRateUsClick()
     {
-        GameData.Main.Statistics.SettingsReviewClick++;
+        GameData.Main.Statistics.SettingsReviewClick = Maths.Filled(GameData.Main.Statistics.SettingsReviewClick, 1);
         OpenPage(Addresses.StorePage);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class AppLovinManager
     {
         CloseNoAdWindow();
         PayPlacement();
-        Statistics.AdWatchCounter++;
+        Statistics.AdWatchCounter = Maths.Filled(Statistics.AdWatchCounter, 1);
         QuestHandler.ReportWatchedAds(1);
         Log.Info("Advertisement: RewardedVideoAdRewarded");
         AdPlaying = false;
@@ -49,37 +49,37 @@ public sealed partial class AppLovinManager
         {
             case PlacementNames.IncomeDouble:
                 BoostHandler.Live.ProcessDoubleBoostAd();
-                Statistics.AdWatch_incomeDouble++;
+                Statistics.AdWatch_incomeDouble = Maths.Filled(Statistics.AdWatch_incomeDouble, 1);
                 break;
             case PlacementNames.WelcomeBack:
                 Run(DoubleWelcomeBackProcessHoldoff());
                 break;
             case PlacementNames.FreeCustomers:
                 AdOfferHandler.instance?.ProcessFreeCustomersAd();
-                Statistics.AdWatch_freeCustomers++;
+                Statistics.AdWatch_freeCustomers = Maths.Filled(Statistics.AdWatch_freeCustomers, 1);
                 break;
             case PlacementNames.FreeChest:
                 AdOfferHandler.instance?.ProcessFreeChestAd();
-                Statistics.AdWatch_freeChest++;
+                Statistics.AdWatch_freeChest = Maths.Filled(Statistics.AdWatch_freeChest, 1);
                 break;
             case PlacementNames.FreeGold:
                 AdOfferHandler.instance?.ProcessFreeGoldAd();
-                Statistics.AdWatch_freeGold++;
+                Statistics.AdWatch_freeGold = Maths.Filled(Statistics.AdWatch_freeGold, 1);
                 break;
             case PlacementNames.FreeServe:
                 AdOfferHandler.instance?.ProcessFreeServeAd();
-                Statistics.AdWatch_freeServe++;
+                Statistics.AdWatch_freeServe = Maths.Filled(Statistics.AdWatch_freeServe, 1);
                 break;
             case PlacementNames.FreeCollect:
                 AdOfferHandler.instance?.ProcessFreeCollectAd();
-                Statistics.AdWatch_freeCollect++;
+                Statistics.AdWatch_freeCollect = Maths.Filled(Statistics.AdWatch_freeCollect, 1);
                 break;
             case PlacementNames.FreeBank:
                 AdOfferHandler.instance?.ProcessFreeBankAd();
-                Statistics.AdWatch_freeBank++;
+                Statistics.AdWatch_freeBank = Maths.Filled(Statistics.AdWatch_freeBank, 1);
                 break;
             case PlacementNames.FreeSpin:
-                GameData.Main.StorePersistence.LuckyWheel.SpinsAvailable++;
+                LuckyWheelHandler.AddSpins(1);
                 GameData.Main.StorePersistence.LuckyWheel.AdsAvailable--;
                 WindowLuckyWheel.instance?.UpdateButtons();
                 break;
@@ -93,7 +93,7 @@ public sealed partial class AppLovinManager
     {
         yield return Wait.Seconds(RewardHoldoff);
         IdleCashHandler.ProcessWelcomeBackAd();
-        Statistics.AdWatch_welcomeBack++;
+        Statistics.AdWatch_welcomeBack = Maths.Filled(Statistics.AdWatch_welcomeBack, 1);
     }
 
     static IEnumerable<Wait> ShopCardOfferProcessHoldoff()

@@ -67,7 +67,7 @@ public static partial class PurchaseHandler
     static void ReportFreeChestClaimed(FreeChest chest)
     {
         FreeChests.Remove(chest);
-        GameData.Main.Statistics.FreeChestCounter++;
+        GameData.Main.Statistics.FreeChestCounter = Maths.Filled(GameData.Main.Statistics.FreeChestCounter, 1);
         WindowShopUI.instance?.LoadFreeBox();
         if (PlayFabLogin.LoginStatus)
         {

@@ -68,7 +68,7 @@ public static partial class PurchaseHandler
                     WindowBoostAccess.instance?.UpdateUI();
                 break;
             case IG_keys.Spins1 or IG_keys.Spins10:
-                Shop.LuckyWheel.SpinsAvailable += key == IG_keys.Spins10 ? 10 : 1;
+                LuckyWheelHandler.AddSpins(key == IG_keys.Spins10 ? 10 : 1);
                 WindowLuckyWheel.instance?.UpdateButtons();
                 break;
         }
@@ -132,7 +132,7 @@ public static partial class PurchaseHandler
     static void SpendGems(int price)
     {
         PurchasingPower.ReduceGems(price);
-        GameData.Main.Statistics.GemsSpent += price;
+        GameData.Main.Statistics.GemsSpent = Maths.Filled(GameData.Main.Statistics.GemsSpent, price);
     }
 
     /// <summary>A spend that is reported, but that the statistics leave out.</summary>

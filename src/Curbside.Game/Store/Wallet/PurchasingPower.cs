@@ -7,8 +7,9 @@ using Curbside.Game.Worlds.Replay;
 namespace Curbside.Game.Store.Wallet;
 
 /// <summary>
-/// The wallet: every currency is earned and spent here. Negative amounts are ignored. Spending does not look at the balance,
-/// so a caller asks <c>CanBuyWith...</c> first. Coins belong to the current play mode; the other currencies are shared.
+/// The wallet: every currency is earned and spent here. Negative amounts are ignored, and earning fills a balance up to the
+/// most that its number holds. Spending does not look at the balance, so a caller asks <c>CanBuyWith...</c> first. Coins
+/// belong to the current play mode; the other currencies are shared.
 /// </summary>
 public static class PurchasingPower
 {
@@ -67,18 +68,26 @@ public static class PurchasingPower
         OnCoinPPChanged.Raise();
     }
 
-    public static void AddGems(int amount) => Book(amount, OnGemsChanged, state => state.Gems += amount);
+    public static void AddGems(int amount) =>
+        Book(amount, OnGemsChanged, state => state.Gems = Maths.Filled(state.Gems, amount));
+
     public static void ReduceGems(int amount) => Book(amount, OnGemsChanged, state => state.Gems -= amount);
-    public static void AddTicketsA(int amount) => Book(amount, OnTicketsChanged, state => state.TicketCurrencyA += amount);
+
+    public static void AddTicketsA(int amount) =>
+        Book(amount, OnTicketsChanged, state => state.TicketCurrencyA = Maths.Filled(state.TicketCurrencyA, amount));
+
     public static void ReduceTicketsA(int amount) => Book(amount, OnTicketsChanged, state => state.TicketCurrencyA -= amount);
-    public static void AddTicketsB(int amount) => Book(amount, OnTicketsChanged, state => state.TicketCurrencyB += amount);
+
+    public static void AddTicketsB(int amount) =>
+        Book(amount, OnTicketsChanged, state => state.TicketCurrencyB = Maths.Filled(state.TicketCurrencyB, amount));
+
     public static void ReduceTicketsB(int amount) => Book(amount, OnTicketsChanged, state => state.TicketCurrencyB -= amount);
 
     /// <summary>Adds star tokens. A correction by the back end is <paramref name="overriding"/>: no quest counts it.</summary>
     public static void AddUpgradeCurrency(int amount, bool overriding = false) =>
         Book(amount, OnUpgradeCurrencyChanged, state =>
         {
-            state.UpgradeCurrency += amount;
+            state.UpgradeCurrency = Maths.Filled(state.UpgradeCurrency, amount);
             if (!overriding)
                 QuestHandler.ReportUpgradeCurrencyCollected(amount);
         });

@@ -55,7 +55,7 @@ public sealed class PrestigeHandler : Singleton<PrestigeHandler>
     public void AdjustSavegame(int targetWorld)
     {
         OpenMarket(targetWorld, 2 * GameConstants.coinsStartingAmount);
-        Main.Gems += GameConstants.gemBonusPerWorld[targetWorld];
+        Main.Gems = Maths.Filled(Main.Gems, GameConstants.gemBonusPerWorld[targetWorld]);
 
         InfluencerCatalog.GrantBankManager();
         InfluencerCatalog.GrantCoinCollectManager();

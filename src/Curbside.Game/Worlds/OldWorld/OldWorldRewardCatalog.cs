@@ -33,8 +33,8 @@ public static partial class OldWorldRewardCatalog
             AddBoostToInventory(type);
     }
 
-    public static void AddBoostToInventory(Type type) =>
-        GameData.Main.Inventory.OldWorldRewards[type] = new(type) { Amount = ReturnAmountAchievementsByType(type) + 1 };
+    public static void AddBoostToInventory(Type type) => GameData.Main.Inventory.OldWorldRewards[type] =
+        new(type) { Amount = Maths.Filled(ReturnAmountAchievementsByType(type), 1) };
 
     public static int ReturnAmountAchievementsByType(Type type) =>
         GameData.Main.Inventory.OldWorldRewards.GetValueOrDefault(type)?.Amount ?? 0;

@@ -53,9 +53,10 @@ public static partial class WorldReplayHandler
     public static int GrantNextTickets()
     {
         var tickets = TicketsForConversion;
-        GameData.WorldReplay.CurrentCycleTickets += tickets;
-        GameData.WorldReplay.CurrentModeTickets += tickets;
-        GameData.Main.TicketCurrencyA += tickets;
+        var replay = GameData.WorldReplay;
+        replay.CurrentCycleTickets = Maths.Filled(replay.CurrentCycleTickets, tickets);
+        replay.CurrentModeTickets = Maths.Filled(replay.CurrentModeTickets, tickets);
+        GameData.Main.TicketCurrencyA = Maths.Filled(GameData.Main.TicketCurrencyA, tickets);
         HandleSecondaryTicketGranting();
         Log.Info($"<color=red>TICKETS ADDED {tickets}</color>");
         ReachServerOngoing();
@@ -70,9 +71,9 @@ public static partial class WorldReplayHandler
         double? share = (float)replay.CurrentCycleTickets / RunningEvent?.MaxTickets;
         var (_, tickets, _) =
             TicketBMilestones.FirstOrDefault(next => replay.CurrentCycleTicketsB < next.Total && share >= next.Share);
-        GameData.Main.TicketCurrencyB += tickets;
-        replay.CurrentCycleTicketsB += tickets;
-        replay.CurrentModeTicketsB += tickets;
+        GameData.Main.TicketCurrencyB = Maths.Filled(GameData.Main.TicketCurrencyB, tickets);
+        replay.CurrentCycleTicketsB = Maths.Filled(replay.CurrentCycleTicketsB, tickets);
+        replay.CurrentModeTicketsB = Maths.Filled(replay.CurrentModeTicketsB, tickets);
     }
 
     public static void CheckFixedTimeTicketAdd()
