@@ -10,6 +10,7 @@ using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
 using Curbside.Game.Worlds.OldWorld;
+using Newtonsoft.Json.Linq;
 
 namespace Curbside.Desktop.Tests;
 
@@ -79,7 +80,7 @@ public sealed class ClockTests : IDisposable
     public void A_visit_to_an_old_world_pays_the_market_for_the_time_it_lasted_whatever_the_wall_clock_does()
     {
         Needs.Machine(File.Exists(FakeClock), "The test sets the program's wall clock with the faketime package.");
-        var (save, route, rate) = RehearseTheVisit();
+        var (save, route, rate, boosts) = RehearseTheVisit();
         using var display = VirtualDisplay.Open();
         var data = Path.Combine(folder, "data");
         Directory.CreateDirectory(Path.Combine(data, "UserData"));
@@ -95,32 +96,47 @@ public sealed class ClockTests : IDisposable
         }
         game.Process.WaitFor("Old world idled with");
         var visit = Stopwatch.StartNew();
-        var before = SavedCoins(game.Process, data);
+        var before = Earned();
+        var earned = before;
         foreach (var offset in (string[])["+365d", "-1d", "+0"])
         {
             SetClock(offset);
             for (var saves = 0; saves < 12; saves++) // Long enough for the clock to be read and the visit to pay a few times.
-                SavedCoins(game.Process, data);
+                earned = Earned();
         }
-        var paid = SavedCoins(game.Process, data) - before;
-        var lasted = visit.Elapsed.TotalSeconds;
+        var last = earned;
+        for (var saves = 0; saves < 20 && earned < last + 0.5; saves++) // Up to the next payment, due within 8 s.
+            earned = Earned();
+        var (paid, lasted) = (earned - before, visit.Elapsed.TotalSeconds);
         game.Close();
 
-        Assert.InRange(paid / rate, 0, lasted + 10);
+        // Less a moment at either end: the first save read may hold a payment for the visit, and the last came before the end.
+        Assert.InRange(paid, lasted - 6, lasted + 5);
+
+        double Earned() => SavedWorth(game.Process, data, boosts) / rate;
     }
 
-    /// <summary>The coins in the next save that the program writes.</summary>
-    static double SavedCoins(GameProcess game, string data)
+    /// <summary>
+    /// What the next save that the program writes holds: the wallet, and the coins still on their way to it, which the bank
+    /// boosts as it pays them in. While a visit stops the market's earning, its collector and bank still carry those coins
+    /// on, and only the visit's payments add to the sum.
+    /// </summary>
+    static double SavedWorth(GameProcess game, string data, double boosts)
     {
         game.WaitFor(Saves.SavedLine, game.Count(Saves.SavedLine) + 1);
-        return (double)SaveJson.Parse(SaveSeal.Open(Saves.BodyWhileSaving(new SaveFile(data).FilePath)))["Coins"]!;
+        var save = SaveJson.Parse(SaveSeal.Open(Saves.BodyWhileSaving(new SaveFile(data).FilePath)));
+        var bank = save["CoinBalloon"]!;
+        var road = save["Booths"]!.Children<JProperty>().Sum(booth => (double)booth.Value["CurrentCoins"]!)
+            + (double)save["CoinCollect"]!["CoinsAmount"]! + (double)bank["CoinBuffer"]! + (double)bank["CoinCarryBuffer"]!;
+        return (double)save["Coins"]! + boosts * road;
     }
 
     /// <summary>
     /// A player of world 2 in a game without a window, who clicks the first world's island on the map and visits it: the save
-    /// to start from, where those clicks are made, and what the market earns a second while the old world is open.
+    /// to start from, where those clicks are made, what the market earns a second while the old world is open, and the boost
+    /// of the coins that the bank pays in.
     /// </summary>
-    static (byte[] Save, List<Vector2> Route, double Rate) RehearseTheVisit()
+    static (byte[] Save, List<Vector2> Route, double Rate, double Boosts) RehearseTheVisit()
     {
         using var game = new TestGame();
         game.Clock.SetUtcNow(DateTimeOffset.UtcNow); // So that the real game, started a moment later, owes no time away.
@@ -136,7 +152,8 @@ public sealed class ClockTests : IDisposable
         Press(game.Labels.Single(label => label.Text == ScriptLocalization.Buttons.Visit && label.ActiveInTree)
             .Closest<IPressTarget>() as Node ?? throw new InvalidOperationException("\"Visit\" is not on a button."));
         Assert.True(OldWorldLogicHandler.AnyOldWorldOpen);
-        return (save, route, IdleCashHandler.IdleCashPerSecond * BoostHandler.Live.TotalCoinBoosts);
+        var boosts = BoostHandler.Live.TotalCoinBoosts;
+        return (save, route, IdleCashHandler.IdleCashPerSecond * boosts, boosts);
 
         void Press(Node node)
         {

@@ -345,8 +345,8 @@ public sealed class AwayEarningsTests
     }
 
     /// <summary>
-    /// An offer too large to double fills the wallet, and a quest that counts the coins, to the most that a number holds, and
-    /// the next start still finds them so.
+    /// An offer too large to double, paid into a wallet that is near the most a number holds already, fills the wallet, its
+    /// totals and a quest that counts the coins to that most, and the next start still finds them so.
     /// </summary>
     [Fact]
     public void An_offer_too_large_to_double_fills_the_wallet_and_the_next_start_keeps_it()
@@ -355,6 +355,7 @@ public sealed class AwayEarningsTests
         game.Quit();
         var save = SaveJson.Parse(game.ReadSave());
         save["CoinBalloon"]!["AwayEarnings"] = JObject.FromObject(new { Coins = 1e308, Seconds = 60, Doubled = true });
+        (save["Coins"], save["TotalCoinsWorld"], save["TotalCoinsGame"]) = (1e308, 1e308, 1e308);
         game.WithSave(save.ToString(Formatting.None));
         game.Clock.Advance(TwoHours);
 
@@ -362,9 +363,12 @@ public sealed class AwayEarningsTests
         var quest = GameData.Quests[0];
         (quest.Type, quest.ReachedValue, quest.TargetValue) = (QuestCatalog.Types.EarnCoins, 1e300, double.MaxValue);
         game.CollectAwayEarnings();
-        Assert.Equal((double.MaxValue, double.MaxValue), (GameData.Coins, quest.ReachedValue));
+        Assert.All(Held(), held => Assert.Equal(double.MaxValue, held));
         game.Restart();
-        Assert.Equal((double.MaxValue, double.MaxValue), (GameData.Coins, GameData.Quests[0].ReachedValue));
+        Assert.All(Held(), held => Assert.Equal(double.MaxValue, held));
+
+        static double[] Held() =>
+            [GameData.Coins, GameData.TotalCoinsWorld, GameData.TotalCoinsGame, GameData.Quests[0].ReachedValue];
     }
 
     /// <summary>The trucks earn more than the collector can carry, and he brings more than the bank can.</summary>

@@ -78,16 +78,27 @@ public sealed class DataHelperTests : IDisposable
         Assert.Equal(before, SaveJson.Write(State));
     }
 
+    /// <summary>
+    /// The merge stops at the faulty value: what it read before stays, and what comes after keeps its value (a new player's
+    /// 100 coins, 10 gems and no quest reached).
+    /// </summary>
     [Theory]
-    [InlineData("[]")]
-    [InlineData("{} trailing")]
-    [InlineData("{Gems: 'many'}")]
-    [InlineData("{Coins: null}")]
-    [InlineData("{CurrentWorldID: 77}")]
-    [InlineData("{Inventory: null}")]
-    [InlineData("{Booths: {'1': {CurrentQueue: ['x']}}}")]
-    [InlineData("{ActiveQuests: [3]}")]
-    public void A_value_of_the_wrong_kind_ends_the_merge(string json) => Assert.ThrowsAny<JsonException>(() => Merge(json));
+    [InlineData("[]", 100, 10)]
+    [InlineData("{Coins: 5} trailing", 100, 10)]
+    [InlineData("{Coins: 5, Gems: 'many', MaxQuestID: 15}", 5, 10)]
+    [InlineData("{Coins: null, Gems: 7}", 100, 10)]
+    [InlineData("{Coins: 5, CurrentWorldID: 77}", 100, 10)] // The world comes first.
+    [InlineData("{Coins: 5, Gems: 7, Inventory: null, MaxQuestID: 15}", 5, 7)]
+    [InlineData("{Coins: 5, Gems: 7, Booths: {'1': {CurrentQueue: ['x']}}, MaxQuestID: 15}", 5, 7)]
+    [InlineData("{Coins: 5, Gems: 7, ActiveQuests: [3], MaxQuestID: 15}", 5, 7)]
+    public void A_value_of_the_wrong_kind_ends_the_merge(string json, double coins, int gems)
+    {
+        var quests = State.MaxQuestID;
+
+        Assert.ThrowsAny<JsonException>(() => Merge(json));
+
+        Assert.Equal((coins, gems, quests), (State.Coins, State.Gems, State.MaxQuestID));
+    }
 
     [Fact]
     public void Booths_start_from_the_saved_worlds_own_and_old_managers_are_put_to_work()

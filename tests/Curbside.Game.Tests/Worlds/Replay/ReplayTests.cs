@@ -211,8 +211,9 @@ public sealed class ReplayTests
 
         Assert.Equal((5, 0), Tickets);
         Assert.Equal([false, true, false, false], game.ReplayCards.Select(card => card.clickBonusOverlayPanel.Active));
+        var header = WindowWorldReplay.Live.ticketAIcon.Parent!.Parent!.Parent!; // Its last two counters are the wallet's.
+        Assert.Equal(["5", "0"], game.TextsOf(header).TakeLast(2).Select(text => text.Trim()));
         var texts = game.TextsOf(WindowWorldReplay.Live.Node).Select(text => text.Trim()).ToList();
-        Assert.Contains("5", texts); // In the wallet, and not among the tickets that replays won.
         Assert.Contains(ScriptLocalization.Replay.WindowEarnedTickets.With("AMOUNT", "0/300"), texts);
     }
 
