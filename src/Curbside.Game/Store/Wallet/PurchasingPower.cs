@@ -42,7 +42,6 @@ public static class PurchasingPower
     {
         if (amount is not >= 0 || IsScoreClosed)
             return;
-        amount = Math.Min(amount, double.MaxValue);
 
         // The wallet fills up to the largest amount that a number holds: past it, it would hold no amount, which a save cannot keep.
         GameData.Coins = Filled(GameData.Coins, amount);
