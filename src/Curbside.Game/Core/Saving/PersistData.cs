@@ -112,7 +112,7 @@ public sealed class PersistData : Singleton<PersistData>
             if (!Stage.Current.IsPaused)
                 GameData.StampTime();
 
-            gameData.SaveNumber = ++saveNumber;
+            gameData.SaveNumber = saveNumber = SaveCount.Next(saveNumber);
             var json = SaveJson.Write(gameData);
             Log.Trace(json); // Where a logger writes this level: the log file would fill within the hour.
             SaveFile.Write(new ParentDataModel(Clock.UtcNow, json));
@@ -236,13 +236,17 @@ public sealed class PersistData : Singleton<PersistData>
             StartFromDefaults();
 
         hasState = true;
-        // On above every save on the disk, so that the next draft is told from each; a number no count reaches says nothing.
-        saveNumber = Math.Max(SaveFile.KnownNumber(gameData.SaveNumber), SaveFile.HighestNumber);
+        // On after every save beside it on the disk, so that the next draft is told from each.
+        saveNumber = SaveCount.Latest(SaveCount.Known(gameData.SaveNumber), SaveFile.LatestNumber);
         Log.Info(NewPlayer ? "New Player" : "Existing Player");
     }
 
     /// <summary>A copy of the live state and of whether it is a new player's, for <see cref="Restore"/> to put back.</summary>
     public (GameDataModel State, bool NewPlayer) Snapshot() => (SaveJson.Duplicate(gameData), NewPlayer);
+
+    /// <summary>Whether the live state is still, member for member, the one that <see cref="Snapshot"/> took.</summary>
+    public bool IsAsIn((GameDataModel State, bool NewPlayer) snapshot) =>
+        NewPlayer == snapshot.NewPlayer && SaveJson.WriteWhole(gameData) == SaveJson.WriteWhole(snapshot.State);
 
     /// <summary>Puts back, exactly, a state that <see cref="Snapshot"/> took of the live one.</summary>
     public void Restore((GameDataModel State, bool NewPlayer) snapshot)

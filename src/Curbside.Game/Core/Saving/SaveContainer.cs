@@ -12,6 +12,9 @@ public static class SaveContainer
     const byte PrimitiveMember = 0, StringMember = 1, DateTimePrimitive = 13;
     const long UtcKind = 1L << 62;
 
+    /// <summary>The last byte of every save that is written whole.</summary>
+    public const byte EndOfSave = (byte)SerializationRecordType.MessageEnd;
+
     static readonly string[] Members = [nameof(ParentDataModel.TimeStamp), nameof(ParentDataModel.GameDataJson)];
 
     public static void Write(Stream stream, ParentDataModel save)
@@ -42,7 +45,7 @@ public static class SaveContainer
         writer.Write(BodyId);
         writer.Write(save.GameDataJson);
 
-        writer.Write((byte)SerializationRecordType.MessageEnd);
+        writer.Write(EndOfSave);
     }
 
     /// <summary>Takes the members by position, whatever their names, and creates no type that the stream names.</summary>

@@ -25,12 +25,6 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
     /// <summary>Far more than any save holds: a larger file is no save.</summary>
     const long MaxBytes = 256 << 20;
 
-    /// <summary>
-    /// More saves than a game that saved at every frame would write in a million years: a number above it is no count of saves
-    /// but a hand's or a fault's, and says nothing of when its save was written.
-    /// </summary>
-    public const long LargestNumber = 1L << 53;
-
     /// <summary>How many older saves are kept: those of the last sessions, and then the last of each day before.</summary>
     const int OlderKept = 8, OlderKeptBySession = 4;
 
@@ -70,13 +64,10 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
     string DraftPath => FilePath + ".new";
 
     /// <summary>
-    /// The highest number of a save that the last <see cref="TryLoad"/> found beside the one it loaded; the next save is
-    /// numbered above it, so that a draft that it leaves is told from every save on the disk.
+    /// The latest number of the save, the backup and the draft that the last <see cref="TryLoad"/> found; the next save is
+    /// numbered after it, so that a draft that it leaves is told from each of them.
     /// </summary>
-    public long HighestNumber { get; private set; }
-
-    /// <summary>A save's number where a count of saves can have reached it; else 0, which stands for unknown.</summary>
-    public static long KnownNumber(long number) => number is > 0 and <= LargestNumber ? number : 0;
+    public long LatestNumber { get; private set; }
 
     /// <summary>The longest path that the game may write in a folder of saves.</summary>
     public static string LongestPathIn(string folder) =>
@@ -92,7 +83,7 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
     {
         Tidy(() => SafeFile.MakeFolder(Folder));
         var (save, backup, draft) = (WrittenAt(FilePath), WrittenAt(BackupPath), LookAtDraft());
-        HighestNumber = Math.Max(draft?.Number ?? 0, Math.Max(save?.Number ?? 0, backup?.Number ?? 0));
+        LatestNumber = SaveCount.Latest(draft?.Number ?? 0, save?.Number ?? 0, backup?.Number ?? 0);
         var isDraftNewer = draft is { } written && (save is null || written.IsLaterThan(save.Value))
             && (backup is null || written.IsLaterThan(backup.Value));
         if (draft is not null && !isDraftNewer)
@@ -134,26 +125,28 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
 
     /// <summary>
     /// When the draft that a write left was written, where it is whole: a write was cut off between making the save the backup
-    /// and the draft the save, or just before. A draft that a write cut off, or an empty one, holds nothing that the save and
-    /// its backup do not, and is left for the next save to write over; one that is damaged otherwise is set aside. Whether a
-    /// whole draft passes the load's inspection, the load finds out.
+    /// and the draft the save, or just before. A draft that a write cut off before its end, or an empty one, holds nothing that
+    /// the save and its backup do not, and the next save takes its place; one that is damaged otherwise is set aside. Whether
+    /// a whole draft passes the load's inspection, the load finds out.
     /// </summary>
     Written? LookAtDraft()
     {
+        byte[]? bytes = null;
         try
         {
             if (!File.Exists(DraftPath) || SafeFile.IsLink(DraftPath))
                 return null;
             if (!SafeFile.IsPlainFile(DraftPath))
             {
-                Log.Info($"The draft {DraftPath} is empty, and is left for the next save to write over.");
+                Log.Info($"The draft {DraftPath} holds nothing: a write was cut off before it began.");
                 return null;
             }
-            return Written.Of(DraftPath, Decode(SafeFile.Read(DraftPath, MaxBytes)!));
+            bytes = SafeFile.Read(DraftPath, MaxBytes)!;
+            return Written.Of(DraftPath, Decode(bytes));
         }
-        catch (EndOfStreamException)
+        catch (EndOfStreamException) when (bytes is not [.., SaveContainer.EndOfSave])
         {
-            Log.Info($"The draft {DraftPath} was cut off as it was written, and is left for the next save to write over.");
+            Log.Info($"The draft {DraftPath} was cut off as it was written, and the next save takes its place.");
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
@@ -178,26 +171,26 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
     }
 
     /// <summary>When a save was written: by its number, which no clock can set back, and by the wall clock.</summary>
-    /// <param name="Number">0 where it is unknown: in a save from before the numbers, or beyond any count of saves.</param>
+    /// <param name="Number">0 where it is unknown: in a save from before the numbers, or below 1.</param>
     readonly record struct Written(DateTime Stamp, long Number)
     {
         /// <summary>Throws where the body is not what its seal was made of.</summary>
         public static Written Of(string path, ParentDataModel save)
         {
             var number = SaveJson.Parse(SaveSeal.Open(save.GameDataJson))["SaveNumber"]?.Value<long>() ?? 0;
-            if (number != KnownNumber(number) && number != 0)
+            if (number < 0)
                 Log.Warning($"The save {path} is numbered {number}, which no count of saves reaches; its number is read as unknown.");
-            return new Written(save.TimeStamp, KnownNumber(number));
+            return new Written(save.TimeStamp, SaveCount.Known(number));
         }
 
         /// <summary>
         /// By the numbers where both saves have one and they differ. A numbered save was written after every save that has
-        /// none: the game numbers each one it writes, above every number on the disk. Else by the wall clock, which can have
+        /// none: the game numbers each one it writes, after every number beside it. Else by the wall clock, which can have
         /// been set back since.
         /// </summary>
         public bool IsLaterThan(Written other) => (Number, other.Number) switch
         {
-            ( > 0, > 0) when Number != other.Number => Number > other.Number,
+            ( > 0, > 0) when Number != other.Number => SaveCount.IsAfter(Number, other.Number),
             ( > 0, 0) => true,
             (0, > 0) => false,
             _ => Stamp > other.Stamp,
@@ -240,10 +233,13 @@ public sealed class SaveFile(string dataFolder, string? folder = null)
     /// <summary>Keeps what a session starts from where no save of it can reach, and the backup only while it is whole.</summary>
     void Remember(string loadedPath, (byte[] Bytes, ParentDataModel Save) loaded)
     {
+        // A damaged save or backup is set aside before the draft and the saves after it take their places.
+        if (loadedPath == DraftPath && Path.Exists(FilePath))
+            Tidy(() => TryRead(FilePath, load: null));
+        if ((loadedPath == DraftPath || loadedPath == FilePath) && Path.Exists(BackupPath))
+            Tidy(() => TryRead(BackupPath, load: null));
         if (loadedPath == DraftPath)
             Tidy(PutDraftInPlace);
-        if (loadedPath == FilePath && Path.Exists(BackupPath))
-            Tidy(() => TryRead(BackupPath, load: null));
 
         Tidy(SetStrangersAside);
         if (Path.GetDirectoryName(loadedPath) != OlderFolder)

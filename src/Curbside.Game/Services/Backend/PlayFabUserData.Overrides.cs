@@ -32,10 +32,10 @@ public static partial class PlayFabUserData
         {
             Override(name, stored);
         }
-        catch when (before is not null)
+        catch when (before is { } snapshot && !PersistData.Live.IsAsIn(snapshot))
         {
             // An answer is taken whole or not at all: one that fails half way must not leave the state half replaced.
-            PersistData.Live.Restore(before.Value);
+            PersistData.Live.Restore(snapshot);
             OnCoinsChanged.Raise();
             OnCoinPPChanged.Raise();
             throw;

@@ -11,6 +11,7 @@ public sealed class DamagedSaveTests : IDisposable
         ["empty"] = _ => [],
         ["cut in the header"] = save => save[..9],
         ["cut in the body"] = save => save[..(save.Length / 2)],
+        ["a stretch of the body missing"] = save => [.. save[..(save.Length / 2)], .. save[(save.Length / 2 + 16)..]],
         ["not a save at all"] = _ => "Dear diary,"u8.ToArray(),
         ["another program's record"] = save => Replace(save, "ParentDataModel"u8, "System.Diagnost"u8),
         ["a body of 2 GB declared"] = _ => Replace(Wrap("{}"), "\u0002{}"u8, [0xff, 0xff, 0xff, 0xff, 0x07, .. "{}"u8]),
@@ -85,6 +86,7 @@ public sealed class DamagedSaveTests : IDisposable
     [Theory]
     [InlineData("a digit changed under the checksum", true)]
     [InlineData("another program's record", true)]
+    [InlineData("a stretch of the body missing", true)]
     [InlineData("empty", false)]
     [InlineData("cut in the body", false)]
     public void A_draft_that_is_not_whole_is_kept_aside_unless_a_write_cut_it_off(string damage, bool isKept)
@@ -103,6 +105,27 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Contains(game.Log.Lines, line => line.Contains(draftPath));
         Assert.Equal(isKept ? [draft] : [], SetAside);
         Assert.Contains("\"SaveNumber\":502", game.ReadSave()); // The autosave, after the one of the start.
+    }
+
+    /// <summary>A whole draft is newer than a save and a backup of which one is damaged: the draft is loaded, the damaged one kept.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_save_or_backup_is_kept_when_a_newer_draft_takes_its_place(bool isSaveDamaged)
+    {
+        game.WithSave(Numbered(world: 9, number: 600));
+        var draft = File.ReadAllBytes(SavePath);
+        game.WithSave(Numbered(world: 7, number: 499)).WithSave(Numbered(world: 8, number: 500));
+        var damagedPath = isSaveDamaged ? SavePath : game.SaveFile.BackupPath;
+        var damaged = Damage["a digit changed under the checksum"](File.ReadAllBytes(damagedPath));
+        File.WriteAllBytes(damagedPath, damaged);
+        File.WriteAllBytes(SavePath + ".new", draft);
+        game.Log.ExpectError("cannot be read");
+
+        game.Launch().Wait(21);
+
+        Assert.Equal(9, GameData.CurrentWorldID);
+        Assert.Equal([damaged], SetAside);
     }
 
     [Fact]

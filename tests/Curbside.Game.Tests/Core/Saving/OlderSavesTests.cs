@@ -55,13 +55,13 @@ public sealed class OlderSavesTests : IDisposable
     /// <summary>
     /// The wall clock was turned back a day between two saves, and the game was cut off between making the first the backup
     /// and the second the save: the second is still the newest, whatever number the save that the game started from held
-    /// (none, as before the numbers; one that a hand set at the end of the count, or below zero).
+    /// (none, as before the numbers; one that a hand set at the end of the count, where it goes on from 1, or below zero).
     /// </summary>
     [Theory]
     [InlineData(8642)]
     [InlineData(0)]
     [InlineData(long.MaxValue - 1)]
-    [InlineData(SaveFile.LargestNumber + 1)]
+    [InlineData(long.MaxValue)]
     [InlineData(-5)]
     public void A_draft_written_after_the_clock_was_turned_back_is_still_the_newer_save(long startedFrom)
     {
@@ -80,8 +80,7 @@ public sealed class OlderSavesTests : IDisposable
         game.Launch();
 
         Assert.Equal(4242, GameData.Main.Gems);
-        var number = (long)SaveJson.Parse(game.ReadSave())["SaveNumber"]!;
-        Assert.InRange(number, 1, SaveFile.LargestNumber + 3);
+        Assert.True((long)SaveJson.Parse(game.ReadSave())["SaveNumber"]! > 0);
     }
 
     [Fact]

@@ -94,6 +94,7 @@ public sealed class OverrideTests : IDisposable
 
         Assert.Equal(before, SaveJson.Write(State));
         Assert.Equal(1, Uploads);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("back as it was")); // Nor is the world loaded again.
     }
 
     [Theory]
@@ -192,16 +193,23 @@ public sealed class OverrideTests : IDisposable
         Assert.Equal(before, SaveJson.Write(State));
     }
 
-    /// <summary>A player of weeks, with cards, managers, outfits, boxes, boosts and a lab, is sent an answer that breaks off.</summary>
+    /// <summary>
+    /// A player of weeks in world 5, with cards, managers, outfits, boxes, boosts and a lab, is sent the stored copy of another
+    /// one in world 21, which breaks off late: after the wallet, the world, its trucks, the quests and the inventory.
+    /// </summary>
     [Theory]
-    [InlineData("""{ "Data": { "Coins": 5, "Gems": 0 }, "Booths": [1] }""")] // The trucks' record comes after the wallet.
-    [InlineData("""{ "Data": { "Coins": 1000, "Gems": 3, "UpgradeCurrency": 1 }, "Statistics": [2] }""")]
-    public void An_override_that_fails_half_way_leaves_a_played_game_exactly_as_it_was_and_saved_so(string data)
+    [InlineData("Statistics")]
+    [InlineData("WorldReplay")]
+    public void An_override_that_fails_half_way_leaves_a_played_game_exactly_as_it_was_and_saved_so(string unreadable)
     {
+        UploadLateGame();
         var late = LateGame.State(game.Now, world: 5);
         game.WithSave(late).Launch();
         game.Log.ExpectError("could not be applied");
-        game.WithAnswers($$"""{ "Invocation": "OverrideALL", "Data": {{data}} }""");
+        game.WithAnswers($$"""
+            { "Invocation": "OverrideALL",
+              "Data": { "Data": { "CurrentWorldID": 21, "Coins": 5, "Gems": 0, "UpgradeCurrency": 1 }, "{{unreadable}}": [2] } }
+            """);
 
         // Read right before and right after the answer, with no frame of play in between.
         string? before = null, after = null;
@@ -210,12 +218,15 @@ public sealed class OverrideTests : IDisposable
         Stage.Current.Post(() => after = SaveJson.WriteWhole(State));
         game.Step(3);
 
+        Assert.Contains(game.Log.Lines, line => line.Contains("could not be applied") && line.Contains(unreadable));
         Assert.Contains(game.Log.Lines, line => line.Contains("The state is back as it was before."));
         Assert.Equal(WithoutTime(before!), WithoutTime(after!));
         Assert.Contains("\"ExchangePrice\":", after); // What no save holds, as the product tables filled it in, is there too.
+        game.WaitForWorld();
+        Assert.Same(State.Booths[1], game.Truck(1).data); // The world is loaded again on the state put back.
         game.Wait(5);
         game.Restart();
-        Assert.Equal((late.Gems, late.UpgradeCurrency), (State.Gems, State.UpgradeCurrency));
+        Assert.Equal((5, late.Gems, late.UpgradeCurrency), (State.CurrentWorldID, State.Gems, State.UpgradeCurrency));
         Assert.Equal(late.Inventory.BoothProducts.Keys, State.Inventory.BoothProducts.Keys);
         Assert.True(game.IsInWorld && State.Coins >= late.Coins);
     }
