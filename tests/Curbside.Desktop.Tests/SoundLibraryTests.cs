@@ -25,6 +25,22 @@ public sealed class SoundLibraryTests
         Assert.DoesNotContain(log.Lines, line => line.Contains('%'));
     }
 
+    [Fact]
+    public void A_complaint_too_long_for_a_line_is_cut_between_letters_and_shows_it()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has the sound library.");
+        Needs.Machine(NativeLibrary.TryLoad(Library, out _), "The sound library is not installed.");
+        var log = new RecordingLog();
+        SoundLibraryMessages.SendTo(log);
+
+        Assert.NotEqual(0, snd_pcm_open(out _, "sysdefault:CARD=" + new string('é', 700), 0, 0));
+
+        var cut = Assert.Single(log.Lines, line => line.StartsWith("The sound library, in parse_card ("));
+        Assert.Contains("cannot find card 'ééé", cut);
+        Assert.EndsWith(new string('é', 20) + "…", cut);
+        Assert.DoesNotContain('\uFFFD', cut);
+    }
+
     /// <summary>A library too old to hand a line's arguments over has its lines logged without their placeholders.</summary>
     [Theory]
     [InlineData("cannot find card '%s'", "cannot find card")]

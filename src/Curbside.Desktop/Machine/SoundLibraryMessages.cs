@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.RegularExpressions;
 using Microsoft.Extensions.Logging;
 
@@ -59,9 +60,14 @@ public static unsafe partial class SoundLibraryMessages
     static void TakeWritten(byte* file, int line, byte* function, int error, byte* format, nint arguments)
     {
         var text = stackalloc byte[LongestText];
-        var written = write(text, LongestText, format, arguments) >= 0
-            ? Marshal.PtrToStringUTF8((nint)text)
-            : WithoutPlaceholders(Marshal.PtrToStringUTF8((nint)format) ?? "");
+        var length = write(text, LongestText, format, arguments);
+        var written = length switch
+        {
+            < 0 => WithoutPlaceholders(Marshal.PtrToStringUTF8((nint)format) ?? ""),
+            < LongestText => Marshal.PtrToStringUTF8((nint)text, length),
+            // Cut to fit, it may end inside a letter: that letter goes, and the cut shows.
+            _ => Encoding.UTF8.GetString(text, LongestText - 1).TrimEnd('\uFFFD') + "…",
+        };
         Log(file, line, function, error, written);
     }
 

@@ -63,7 +63,7 @@ public sealed partial class WindowSupplyUI : WindowObject<WindowSupplyUI>
 
         var (level, levels) = (Station.data.Level, levelUp.IsMany ? 10 : 1);
         levelUp.SetPrice(levelUp.IsMany ? Station.Next10Cost : Station.NextCost, levels);
-        milestone.Show(StationType.Bank, level, levelUp.Button.Interactable ? level + levels : level);
+        milestone.Show(StationType.Bank, level, levelUp.Button.Interactable ? Maths.Filled(level, levels) : level);
 
         var trip = ProductivityCalculator.SupplyWalkingTime;
         var tripsPerSecond = trip > 0 ? 1.0 / trip : 0; // A new world has no truck to walk to yet.

@@ -113,7 +113,7 @@ public sealed partial class WindowBoothUI : WindowObject<WindowBoothUI>
         boothIcon.Show(booth, level);
 
         var earned = booth.Output * currentBoostedPrice;
-        var added = (GameBalancingLoader.GetBoothOutput(id, level + levels) - booth.Output) * currentBoostedPrice;
+        var added = (GameBalancingLoader.GetBoothOutput(id, Maths.Filled(level, levels)) - booth.Output) * currentBoostedPrice;
         productsPerServe.Show(earned, added, animated);
         salesPerformance.Show(earned / GameConstants.boothServeTimer, added / GameConstants.boothServeTimer, animated);
         salesPerformance.Note = booth is { LabProfitMultiplier: 1, LabSpeedMultiplier: 1 }

@@ -1,4 +1,5 @@
 using Curbside.Game.Core.State;
+using Curbside.Game.Rewards.LevelUps;
 using Curbside.Game.Store.Wallet;
 
 namespace Curbside.Game.Core.Balancing;
@@ -8,8 +9,8 @@ public readonly struct LevelPrices(Func<int, int, double> costOf, int key, int l
 {
     public static LevelPrices ForBooth(BoothModel booth) => new(GameBalancingLoader.GetBoothCost, booth.ID, booth.Level);
 
-    /// <summary>The next milestone: level 10, then every multiple of 25.</summary>
-    public int NextMajorLevel => level < 10 ? 10 : (level / 25 + 1) * 25;
+    /// <inheritdoc cref="LevelUpRewardHandler.NextMajorUpgradeLevel"/>
+    public int NextMajorLevel => LevelUpRewardHandler.NextMajorUpgradeLevel(level);
 
     public double NextCost => NextXCost(1);
     public bool CanBuyLevelUpSingle => PurchasingPower.CanBuyWithCoins(NextCost);

@@ -35,8 +35,10 @@ public static class LevelUpRewardHandler
         CoinCollect = 3,
     }
 
-    public static int NextMajorUpgradeLevel(int currentLevel) =>
-        currentLevel < FirstMilestone ? FirstMilestone : (currentLevel / MilestoneStep + 1) * MilestoneStep;
+    /// <summary>Level 10, then every multiple of 25; at the last of them, the highest level there is.</summary>
+    public static int NextMajorUpgradeLevel(int currentLevel) => currentLevel < FirstMilestone
+        ? FirstMilestone
+        : Maths.Filled(currentLevel / MilestoneStep * MilestoneStep, MilestoneStep);
 
     public static int LastMajorUpgradeLevel(int currentLevel) => currentLevel switch
     {

@@ -53,7 +53,7 @@ public sealed class LevelUpRow : Stack
         var levels = IsMany ? Math.Max(1, prices.MaxAffordableLevel.levels) : 1;
         SetPrice(prices.NextXCost(levels), levels);
         Switch.Active = GameData.Main.MaxQuestID > 1;
-        return (levels, Button.Interactable ? level + levels : level);
+        return (levels, Button.Interactable ? Maths.Filled(level, levels) : level);
     }
 
     /// <summary>Prices the next tap, and names the levels that it buys where they are more than one.</summary>

@@ -50,6 +50,17 @@ public sealed class FullWalletTests
         Assert.False(game.Log.Contains("which no play can reach"));
     }
 
+    [Fact]
+    public void A_truck_near_the_most_levels_there_are_shows_its_next_milestone_there()
+    {
+        using var game = TestGame.Managed(trucks: 1, change: state => state.Booths[1].Level = Full - 10);
+        game.LookAt(game.Truck(1));
+        game.Tap(game.Truck(1).boothUI.PanelUnlocked.Find("Taps")!);
+        game.Wait(0.3);
+
+        Assert.Contains(game.Labels, label => label.ActiveInTree && label.Text == $"{Full}"); // At the end of the level's bar.
+    }
+
     public static TheoryData<string> Adders => [.. adders.Keys];
 
     [Theory]
