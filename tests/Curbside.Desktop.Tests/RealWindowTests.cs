@@ -2,6 +2,7 @@ using Curbside.Game.Battles.Overview;
 using Curbside.Game.Booths.Windows;
 using Curbside.Game.Coins.Away;
 using Curbside.Game.Core.Saving;
+using Curbside.Game.Core.Startup;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boxes.Opening;
 using Curbside.Game.Rewards.Lab.Island;
@@ -9,7 +10,9 @@ using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Text;
+using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.ViewKit;
+using Curbside.Game.Shell.World;
 using Newtonsoft.Json.Linq;
 using Terms = Curbside.Game.Shell.Text.ScriptLocalization;
 
@@ -67,9 +70,7 @@ public class RealWindowTests
         var tour = RehearseTheMap(out var save);
         using var display = VirtualDisplay.Open();
         using var saves = new TestGame();
-        Directory.CreateDirectory(Path.GetDirectoryName(saves.SaveFile.FilePath)!);
-        File.WriteAllBytes(saves.SaveFile.FilePath, save);
-        using var game = new RealGame(display, saves.DataFolder);
+        using var game = StartFrom(save, display, saves);
         game.Process.WaitFor(WorldLoaded);
         Thread.Sleep(SettleMilliseconds); // The interface comes up a moment after the world.
         var shows = game.Looking();
@@ -114,6 +115,98 @@ public class RealWindowTests
                 game.Click(move.At);
             Thread.Sleep(move.Then);
         }
+    }
+
+    /// <summary>
+    /// A brisk hand on the map: the move to Enter on the pop-up of the player's own island, the press and the release all come
+    /// at once, with no rest on the way. Another continent lies behind the button; the click takes the player into the market,
+    /// and that continent's pop-up does not come up.
+    /// </summary>
+    [Fact]
+    public void A_brisk_click_on_a_map_pop_ups_button_enters_the_market_and_opens_nothing_behind_it()
+    {
+        var plan = RehearseTheOwnIsland(out var save);
+        using var display = VirtualDisplay.Open();
+        using var saves = new TestGame();
+        using var game = StartFrom(save, display, saves);
+        game.Process.WaitFor(LoadingScreenUI.MarketOpenLine);
+        var market = game.Glimpse();
+        Patience.Until(() =>
+        {
+            if (Alike(game.Glimpse(), market) < SeenElsewhere)
+                return true;
+
+            game.Click(plan.Map);
+            Thread.Sleep(1000);
+            return false;
+        }, "a click to open the map");
+        game.Click(plan.Island);
+        var shows = game.Looking();
+        Patience.Until(() => shows(Theme.Cream, plan.Popup), "the island's pop-up");
+
+        game.Click(plan.Enter);
+
+        Patience.Until(() => Alike(game.Glimpse(), market) > SeenElsewhere || shows(Theme.Cream, plan.PopupBehind),
+            "the market, or the pop-up of the continent behind");
+        Assert.False(shows(Theme.Cream, plan.PopupBehind), "The continent behind the button has opened its pop-up.");
+        game.Close();
+    }
+
+    /// <summary>
+    /// The share of like points below which a glimpse shows another screen than the market. A market that is drawn never
+    /// looks quite the same, as its customers walk: two glimpses of it share some 60 % of their points, the map none.
+    /// </summary>
+    const float SeenElsewhere = 0.3f;
+
+    /// <summary>The share of the points of two glimpses that have the same colour.</summary>
+    static float Alike(int[] one, int[] other) => one.Zip(other).Count(pair => pair.First == pair.Second) / (float)one.Length;
+
+    /// <param name="Popup">A bare point of the card of the island's pop-up.</param>
+    /// <param name="PopupBehind">A bare point of the card that the continent behind Enter would show, had it been tapped.</param>
+    sealed record OwnIsland(Vector2 Map, Vector2 Island, Vector2 Popup, Vector2 Enter, Vector2 PopupBehind);
+
+    /// <summary>Learns in a game without a window where the sixth world's island, its pop-up and what lies behind are drawn.</summary>
+    static OwnIsland RehearseTheOwnIsland(out byte[] save)
+    {
+        using var game = new TestGame();
+        game.Clock.SetUtcNow(DateTimeOffset.UtcNow); // So that the real game, started a moment later, owes no time away.
+        var state = LateGame.State(game.Now, world: 6);
+        state.WorldReplay.Active = false;
+        game.WithSave(state).Launch().WithQuestsDone(2);
+        PersistData.Live.ExternalSave();
+        save = File.ReadAllBytes(game.SaveFile.FilePath);
+
+        var map = game.TapPoint(GameObjectConnectLayer.Live.mapIcon);
+        game.TapAt(map);
+        game.Wait(1);
+        var island = MapUI.Live.Islands[6];
+        var islandPoint = game.TapPoint(island.Node);
+        game.TapAt(islandPoint);
+        game.Wait(1);
+        var (popup, card) = (BarePoint(island.Popup!), Card(island.Popup!).ScreenBounds);
+        var enter = game.TapPoint((Node)game.Labels.Single(label => label.Text == Terms.Buttons.Enter).Closest<IPressTarget>()!);
+
+        island.CloseAllPopups();
+        game.Step();
+        var behind = MapUI.Live.Continents.Values.Single(continent => game.Stage.Pick(enter)?.Parent == continent.Node);
+        game.TapAt(enter);
+        game.WaitUntil(() => behind.Popup is not null && !ViewHandler.Live.camController.autoMovementIsActive, 5);
+        var popupBehind = BarePoint(behind.Popup!);
+        Assert.False(card.Contains(popupBehind), "The pop-up behind would come up where the island's stands.");
+        return new OwnIsland(map, islandPoint, popup, enter, popupBehind);
+
+        Image Card(MapPopup shown) => game.Shown<Image>(shown.Node).First(image => image.Color == Theme.Cream);
+
+        // Beside the heading, where the card is bare.
+        Vector2 BarePoint(MapPopup shown) => Camera.WorldToScreen(Card(shown).WorldBounds.Max) + new Vector2(-30, -20);
+    }
+
+    /// <summary>Starts the real game on a save, in the folder of a game that is not launched.</summary>
+    static RealGame StartFrom(byte[] save, VirtualDisplay display, TestGame saves)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(saves.SaveFile.FilePath)!);
+        File.WriteAllBytes(saves.SaveFile.FilePath, save);
+        return new RealGame(display, saves.DataFolder);
     }
 
     const string WorldLoaded = "SceneLoadDone";

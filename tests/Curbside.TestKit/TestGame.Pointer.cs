@@ -33,7 +33,21 @@ public sealed partial class TestGame
     /// Clicks a control or a collider (or the first one below a node) where it is drawn, scrolling its list if need be.
     /// Fails when it is hidden, off the screen or covered.
     /// </summary>
-    public void Tap(Node target)
+    public void Tap(Node target) => TapAt(TapPoint(target));
+
+    /// <summary>
+    /// Clicks as a brisk hand or a touchpad's tap does: the move there, the press and the release all reach the game before
+    /// its next frame. Plays until the game has taken them.
+    /// </summary>
+    public void TapBrisklyAt(Vector2 screenPoint)
+    {
+        foreach (var kind in (ReadOnlySpan<Kinds>)[Kinds.Move, Kinds.Press, Kinds.Release])
+            Stage.Pointer.Enqueue(new PointerEvent(kind, screenPoint));
+        WaitUntil(() => !Stage.Pointer.HasPending, 1);
+    }
+
+    /// <summary>Where <see cref="Tap(Node)"/> clicks.</summary>
+    public Vector2 TapPoint(Node target)
     {
         var control = target as IPressTarget ?? Shown<Node>(target).OfType<IPressTarget>().FirstOrDefault()
             ?? target.Closest<IPressTarget>();
@@ -44,8 +58,8 @@ public sealed partial class TestGame
             for (var list = node.Closest<ScrollView>(); list is not null; list = list.Parent?.Closest<ScrollView>())
                 list.ScrollTo(widget);
 
-        TapAt(FindTapPoint(node) ?? throw new GameFailure(
-            $"{node} cannot be tapped: {Stage.Pick(ScreenBounds(node).Center)?.ToString() ?? "nothing"} is at {ScreenBounds(node).Center}."));
+        return FindTapPoint(node) ?? throw new GameFailure(
+            $"{node} cannot be tapped: {Stage.Pick(ScreenBounds(node).Center)?.ToString() ?? "nothing"} is at {ScreenBounds(node).Center}.");
     }
 
     /// <summary>Clicks the uncovered control that carries exactly this text.</summary>

@@ -86,10 +86,13 @@ public class ScrollView : Widget, IDragTarget
 
     void Coast()
     {
+        // A press stops the list where it met it: moved on by this frame, a row would slide from under a click whose release
+        // comes in the next frame.
         var before = Offset;
-        Offset += velocity;
+        if (!PointerInput.Current.WasPressed)
+            Offset += velocity;
         velocity *= Friction;
-        if (MathF.Abs(Offset - before) < 0.2f || PointerInput.Current.WasPressed)
+        if (MathF.Abs(Offset - before) < 0.2f)
             (velocity, coasting.IsEnabled) = (0, false);
     }
 }

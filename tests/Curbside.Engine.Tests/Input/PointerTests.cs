@@ -117,6 +117,26 @@ public sealed class PointerTests : IDisposable
         Assert.Empty(events);
     }
 
+    /// <summary>A brisk click's release comes a frame after its press; a list coasting on by that frame would slide the row away.</summary>
+    [Fact]
+    public void A_brisk_click_on_a_coasting_list_stops_it_and_takes_the_row_it_met()
+    {
+        var rows = Enumerable.Range(0, 20).Select(i => new Button(() => events.Add($"row {i}")).Tall(200)).ToList();
+        var list = new ScrollView(new Stack(isRow: false, rows)).Sized(600, 1000);
+        game.Show(new Canvas(Layer.Hud, list));
+        game.Drag(Screen.Center, Screen.Center + new Vector2(0, 200), frames: 4);
+        var before = list.Offset;
+        game.Step();
+        Assert.True(list.Offset - before > 3, $"The list has stopped: it moved by {list.Offset - before}.");
+
+        // Just within the lower edge of the row under the middle, which the list carries upwards.
+        var met = rows.FindIndex(row => row.ScreenBounds.Contains(Screen.Center));
+        var row = rows[met].ScreenBounds;
+        game.TapBrisklyAt(new(row.Center.X, row.Y + 2));
+
+        Assert.Equal([$"row {met}"], events);
+    }
+
     Collider Area(string name)
     {
         var collider = new Collider(2, 2);

@@ -79,12 +79,14 @@ public sealed partial class PanAndZoom(Camera cam) : Singleton<PanAndZoom>
 
     protected override void Update()
     {
+        // A press takes hold of the view where it met it: gliding on, even by this frame's step, it would slide a control in
+        // the world from under a click whose release comes in the next frame.
+        var pointer = PointerInput.Current;
+        if (pointer.WasPressed)
+            Arrived();
         if (autoMovementIsActive)
             StepMovement();
 
-        var pointer = PointerInput.Current;
-        if (pointer.WasPressed)
-            Arrived(); // A press takes hold of the view: gliding on, it would slide a control in the world from under the pointer.
         if (pointer.WasPressed && PointerCounts)
             BeginPress(pointer.Position);
         if (isTouching && pointer.IsDown)

@@ -167,12 +167,7 @@ public class MapTests
     public void A_pop_ups_button_pressed_while_the_map_glides_to_it_takes_the_click()
     {
         using var game = OnTheMap(world: 7, quests: 2);
-        game.Wait(1.5);
-        game.Tap(game.Shown<Collider>(game.Running<BattleIslandUI>().Single().Node).Single(area => area.Parent!.Name == BattleIslandUI.SignName));
-        game.Wait(0.3);
-        Assert.True(ViewHandler.Live.camController.autoMovementIsActive);
-
-        var enter = (Widget)game.Labels.Single(label => label.Text == "Enter").Closest<IPressTarget>()!;
+        var enter = GlideToTheArena(game);
         game.Send(PointerEvent.Kinds.Move, Middle());
         game.Send(PointerEvent.Kinds.Press, Middle());
         game.Wait(0.15); // A click as a hand makes it.
@@ -181,6 +176,27 @@ public class MapTests
         Assert.True(WindowBattleOverview.Live.isOpen);
 
         Vector2 Middle() => Camera.WorldToScreen(enter.WorldBounds.Center);
+    }
+
+    /// <summary>
+    /// A brisk click's release comes a frame after its press. Had the map glided on by that frame's step, the button would
+    /// have slid from under a click at its trailing edge.
+    /// </summary>
+    [Fact]
+    public void A_brisk_click_at_the_edge_of_a_gliding_pop_ups_button_takes_it()
+    {
+        using var game = OnTheMap(world: 7, quests: 2);
+        var enter = GlideToTheArena(game);
+        var from = enter.ScreenBounds;
+        game.Step();
+        var (button, sliding) = (enter.ScreenBounds, enter.ScreenBounds.Center - from.Center);
+        Assert.True(sliding.Length() > 3, $"The map has stopped gliding: the button moves by {sliding}.");
+
+        // Just within the edge that the button slides away from.
+        var edge = button.Center - Vector2.Normalize(sliding) * (button.Size / 2 - new Vector2(3));
+        game.TapBrisklyAt(MathF.Abs(sliding.X) > MathF.Abs(sliding.Y) ? edge with { Y = button.Center.Y } : edge with { X = button.Center.X });
+
+        Assert.True(WindowBattleOverview.Live.isOpen);
     }
 
     [Fact]
@@ -281,6 +297,16 @@ public class MapTests
 
         Assert.True(Soundness.IsAtMarket(game), Soundness.Describe(game));
         Assert.False(Map.IsShown);
+    }
+
+    /// <summary>Taps the sign that points the way to the arena, and answers the button of the pop-up that comes up on the way.</summary>
+    static Widget GlideToTheArena(TestGame game)
+    {
+        game.Wait(1.5);
+        game.Tap(game.Shown<Collider>(game.Running<BattleIslandUI>().Single().Node).Single(area => area.Parent!.Name == BattleIslandUI.SignName));
+        game.Wait(0.3);
+        Assert.True(ViewHandler.Live.camController.autoMovementIsActive);
+        return (Widget)game.Labels.Single(label => label.Text == "Enter").Closest<IPressTarget>()!;
     }
 
     static TestGame OnTheMap(int world, int quests)
