@@ -30,9 +30,11 @@ public sealed class GameLoop(Stage stage, FrameClock clock)
             : (reading.Elapsed, reading.WallElapsed, reading.BootElapsed);
         // Where the clock since the machine's start counts the sleep that the steady timer does not, a sleep is what the one
         // counts beyond the other: a change of the wall clock is none, and neither is a game starved of time by a busy machine.
-        var slept = bootGap is { } sinceBoot
+        // Time since the last frame began that is too long to catch up with is a pause too, also where the process was stopped
+        // in the middle of that frame's steps.
+        var slept = reading.Elapsed > LongestStall || (bootGap is { } sinceBoot
             ? sinceBoot - gap > LongestHitch || gap > LongestStall
-            : gap > LongestHitch || wallGap > LongestHitch;
+            : gap > LongestHitch || wallGap > LongestHitch);
         if (isMinimised || slept)
             stage.IsPaused = true; // While the clock still shows the last frame's time.
 

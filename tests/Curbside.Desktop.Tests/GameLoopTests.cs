@@ -64,6 +64,24 @@ public sealed class GameLoopTests : IDisposable
         Assert.True(slow.WasPressed);
     }
 
+    /// <summary>
+    /// Stopped by the system in the middle of a frame's steps, as happens most on a busy machine, for longer than is caught
+    /// up with: the next frame books one pause and takes none of those steps, and then the game steps on.
+    /// </summary>
+    [Fact]
+    public void Stopped_during_its_steps_past_half_a_minute_it_books_one_pause_and_steps_on()
+    {
+        var slow = game.Stage.Root.Attach(new SlowStep(machine, game.Stage.Pointer) { Seconds = 35 });
+        After(1);
+
+        slow.IsNext = true;
+        Assert.Equal(1, After(0.02));
+        Assert.Equal(0, After(0));
+        Assert.Equal(60, After(1));
+
+        Assert.Equal([true, false], changes.Select(change => change.Paused));
+    }
+
     /// <summary>With the clock since the machine's start, which counts the sleep that the steady timer does not.</summary>
     [Fact]
     public void A_game_starved_of_time_or_a_turned_wall_clock_is_no_sleep_and_a_sleep_is_a_pause()
@@ -118,10 +136,11 @@ public sealed class GameLoopTests : IDisposable
         return loop.Advance(isMinimised);
     }
 
-    /// <summary>Takes four seconds over its next step, in which a click comes, and then sees whether the click arrives.</summary>
+    /// <summary>Takes seconds over its next step, four unless told, in which a click comes, and then sees whether it arrives.</summary>
     sealed class SlowStep(FakeTimeProvider machine, PointerInput pointer) : Component
     {
         public bool IsNext { get; set; }
+        public double Seconds { get; init; } = 4;
         public bool WasPressed { get; private set; }
 
         protected override void Update()
@@ -131,7 +150,7 @@ public sealed class GameLoopTests : IDisposable
                 return;
 
             IsNext = false;
-            machine.Advance(TimeSpan.FromSeconds(4));
+            machine.Advance(TimeSpan.FromSeconds(Seconds));
             pointer.Enqueue(new(PointerEvent.Kinds.Press, new(10, 10)));
             pointer.Enqueue(new(PointerEvent.Kinds.Release, new(10, 10)));
         }
