@@ -129,25 +129,35 @@ public class RealWindowTests
         using var display = VirtualDisplay.Open();
         using var saves = new TestGame();
         using var game = StartFrom(save, display, saves);
-        game.Process.WaitFor(LoadingScreenUI.MarketOpenLine);
-        var market = game.Glimpse();
+        game.Process.WaitFor(WorldLoaded);
+        Thread.Sleep(SettleMilliseconds); // The interface comes up a moment after the world.
+        var mapButton = Color.Black;
         Patience.Until(() =>
         {
-            if (Alike(game.Glimpse(), market) < SeenElsewhere)
+            // Looked at just before: the market that comes up takes a while to settle on its first view.
+            var market = game.Glimpse();
+            mapButton = game.ColourAt(plan.Map); // The market's own, where the map shows its way back instead.
+            game.Click(plan.Map);
+            Thread.Sleep(1500);
+            return Alike(game.Glimpse(), market) < SeenElsewhere;
+        }, "a click to open the map");
+        var shows = game.Looking();
+        Patience.Until(() =>
+        {
+            if (shows(Theme.Cream, plan.Popup))
                 return true;
 
-            game.Click(plan.Map);
-            Thread.Sleep(1000);
+            // The footer's way to the player's own island: a click stops the map's opening glide wherever it is, and this
+            // glides on from there to the island, and opens its pop-up where it always stands.
+            game.Click(plan.Here);
+            Thread.Sleep(3000);
             return false;
-        }, "a click to open the map");
-        game.Click(plan.Island);
-        var shows = game.Looking();
-        Patience.Until(() => shows(Theme.Cream, plan.Popup), "the island's pop-up");
+        }, "the island's pop-up");
 
         game.Click(plan.Enter);
 
-        Patience.Until(() => Alike(game.Glimpse(), market) > SeenElsewhere || shows(Theme.Cream, plan.PopupBehind),
-            "the market, or the pop-up of the continent behind");
+        Patience.Until(() => shows(mapButton, plan.Map) || shows(Theme.Cream, plan.PopupBehind),
+            "the market's map button, or the pop-up of the continent behind");
         Assert.False(shows(Theme.Cream, plan.PopupBehind), "The continent behind the button has opened its pop-up.");
         game.Close();
     }
@@ -163,7 +173,7 @@ public class RealWindowTests
 
     /// <param name="Popup">A bare point of the card of the island's pop-up.</param>
     /// <param name="PopupBehind">A bare point of the card that the continent behind Enter would show, had it been tapped.</param>
-    sealed record OwnIsland(Vector2 Map, Vector2 Island, Vector2 Popup, Vector2 Enter, Vector2 PopupBehind);
+    sealed record OwnIsland(Vector2 Map, Vector2 Here, Vector2 Popup, Vector2 Enter, Vector2 PopupBehind);
 
     /// <summary>Learns in a game without a window where the sixth world's island, its pop-up and what lies behind are drawn.</summary>
     static OwnIsland RehearseTheOwnIsland(out byte[] save)
@@ -178,11 +188,11 @@ public class RealWindowTests
 
         var map = game.TapPoint(GameObjectConnectLayer.Live.mapIcon);
         game.TapAt(map);
-        game.Wait(1);
+        game.WaitUntil(() => !ViewHandler.Live.camController.autoMovementIsActive, 5);
         var island = MapUI.Live.Islands[6];
-        var islandPoint = game.TapPoint(island.Node);
-        game.TapAt(islandPoint);
-        game.Wait(1);
+        var here = game.TapPoint(GameObjectConnectLayer.Live.currentLocationIcon);
+        game.TapAt(here);
+        game.WaitUntil(() => island.Popup is not null && !ViewHandler.Live.camController.autoMovementIsActive, 5);
         var (popup, card) = (BarePoint(island.Popup!), Card(island.Popup!).ScreenBounds);
         var enter = game.TapPoint((Node)game.Labels.Single(label => label.Text == Terms.Buttons.Enter).Closest<IPressTarget>()!);
 
@@ -191,9 +201,12 @@ public class RealWindowTests
         var behind = MapUI.Live.Continents.Values.Single(continent => game.Stage.Pick(enter)?.Parent == continent.Node);
         game.TapAt(enter);
         game.WaitUntil(() => behind.Popup is not null && !ViewHandler.Live.camController.autoMovementIsActive, 5);
-        var popupBehind = BarePoint(behind.Popup!);
-        Assert.False(card.Contains(popupBehind), "The pop-up behind would come up where the island's stands.");
-        return new OwnIsland(map, islandPoint, popup, enter, popupBehind);
+        var cardBehind = Card(behind.Popup!).ScreenBounds;
+        var popupBehind = ((Vector2[])[new(cardBehind.Min.X + 40, cardBehind.Min.Y + 40), new(cardBehind.Max.X - 40, cardBehind.Min.Y + 40),
+                new(cardBehind.Min.X + 40, cardBehind.Max.Y - 40), new(cardBehind.Max.X - 40, cardBehind.Max.Y - 40)])
+            .FirstOrDefault(corner => !card.Contains(corner), new(float.NaN));
+        Assert.False(float.IsNaN(popupBehind.X), "The pop-up behind would come up where the island's stands.");
+        return new OwnIsland(map, here, popup, enter, popupBehind);
 
         Image Card(MapPopup shown) => game.Shown<Image>(shown.Node).First(image => image.Color == Theme.Cream);
 
