@@ -16,6 +16,7 @@ public sealed partial class TestGame : IDisposable
     static Stage? latestStage;
 
     readonly bool ownsFolder;
+    readonly QuadList frame = new();
     Stage? stage;
 
     /// <summary>A game that has not been launched yet, so that a test can prepare its folder, clock or log.</summary>
@@ -46,6 +47,12 @@ public sealed partial class TestGame : IDisposable
     public RecordingAudio Sounds { get; } = new();
     public RecordingDesktop Desktop { get; } = new();
     public Stage Stage => stage ?? throw new InvalidOperationException("The game is not running.");
+
+    /// <summary>
+    /// Whether each step is drawn, as the window draws it. Looks that move only as they are drawn then stand where the player
+    /// sees them, also for the pointer; otherwise they rest in their first pose.
+    /// </summary>
+    public bool Draws { get; set; }
 
     /// <summary>Whether a world has loaded and the loading screen is gone.</summary>
     public bool IsInWorld => Init.instance is { MainSceneLoaded: true } && !LoadingScreenUI.IsShown;
@@ -78,6 +85,8 @@ public sealed partial class TestGame : IDisposable
         {
             Clock.Advance(FrameTime);
             Stage.Step();
+            if (Draws)
+                Stage.Draw(frame);
             Log.ThrowOnUnexpected();
         }
     }

@@ -75,6 +75,97 @@ public sealed class ClickableObjectTests
         Assert.True(took(), Soundness.Describe(game));
     }
 
+    /// <summary>
+    /// Each window that a tap at the market opens, drawn as the player sees it, has its controls uncovered, and it takes a brisk
+    /// click on one that stands in front of the market as a tap of that control: no place of the market behind hears of it,
+    /// also when the control shuts its window.
+    /// </summary>
+    [Fact]
+    public void A_brisk_click_on_a_window_over_the_market_reaches_nothing_of_the_market_behind()
+    {
+        using var game = TestGame.Late(world: 6, state => state.WorldReplay.Active = false).WithQuestsDone(2);
+        game.Draws = true;
+        var (faults, windows, clicks) = (new List<string>(), new HashSet<string>(), 0);
+        // Known by where they stand, since a click in a window may build the market anew.
+        foreach (var wayIn in Places(WaysIn(game)).ToList())
+        {
+            if (OpenBy(wayIn) is not { } window)
+                continue;
+
+            windows.Add(window.GetType().Name);
+            var (inFront, fresh) = (new List<int>(), true);
+            foreach (var (control, index) in Controls(window).Select((control, index) => (control, index)))
+            {
+                var point = control.ScreenBounds.Center;
+                if (game.Stage.Pick(point) is var hit && (hit is null || !IsWithin(hit, window.Node)))
+                    faults.Add($"{hit?.ToString() ?? "nothing"} covers {control} of {window}");
+                if (Market(window).Any(area => area.Area.Transform(area.WorldMatrix).Contains(Camera.ScreenToWorld(point))))
+                    inFront.Add(index);
+            }
+
+            // The window is opened again for each click, since a click may change it or shut it.
+            foreach (var index in inFront)
+            {
+                if ((fresh ? window : OpenBy(wayIn)) is not { } shown || Controls(shown).ElementAtOrDefault(index) is not { } control)
+                    continue;
+
+                fresh = false;
+                var listeners = Market(shown)
+                    .Select(area => (area, heard: (Action)(() => faults.Add($"{area} heard {control} of {shown}")))).ToList();
+                listeners.ForEach(pair => pair.area.Tapped += pair.heard);
+                game.TapBrisklyAt(control.ScreenBounds.Center);
+                game.Step();
+                listeners.ForEach(pair => pair.area.Tapped -= pair.heard);
+                clicks++;
+            }
+        }
+
+        Assert.Empty(faults);
+        Assert.True(windows.Count >= 12 && clicks >= 25, $"Only {clicks} clicks, on {string.Join(", ", windows)}");
+
+        List<Collider> Market(Component window) => [.. game.Shown<Collider>().Where(area => !IsWithin(area, window.Node))];
+
+        // The window that a tap on the way in opens, from the market, or null if it opens none.
+        Component? OpenBy((string Path, int Nth) wayIn)
+        {
+            Soundness.GoBackToMarket(game);
+            var ways = WaysIn(game).Where(node => node.ToString() == wayIn.Path).ToList();
+            if (wayIn.Nth >= ways.Count)
+                return null;
+
+            game.TapBrisklyAt(game.TapPoint(ways[wayIn.Nth]));
+            game.Wait(1);
+            return game.FrontWindow;
+        }
+
+        // The window's controls whose middle is on the screen and not cut off by a list.
+        IEnumerable<Widget> Controls(Component window) =>
+            game.Shown<Widget>(window.Node).Where(control => control is IPressTarget && IsInSight(control));
+    }
+
+    static bool IsInSight(Widget control)
+    {
+        var middle = control.ScreenBounds.Center;
+        return Screen.Bounds.Contains(middle) && control.Closest<ScrollView>()?.ScreenBounds.Contains(middle) != false;
+    }
+
+    /// <summary>Each node by its path in the tree, and which of those with that path it is.</summary>
+    static IEnumerable<(string Path, int Nth)> Places(IEnumerable<Node> nodes) =>
+        nodes.Select(node => node.ToString()).GroupBy(path => path).SelectMany(group => group.Select((path, nth) => (path, nth)));
+
+    /// <summary>The controls and colliders outside every window that can be tapped now.</summary>
+    static IEnumerable<Node> WaysIn(TestGame game) =>
+        game.Shown<Node>().Where(node => node is IPressTarget && game.CanTap(node)
+            && !game.Running<Component>().Any(window => window is IWindow && IsWithin(node, window.Node)));
+
+    static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at == ancestor)
+                return true;
+        return false;
+    }
+
     static (Vector2, Func<bool>) EnterOnOwnIsland(TestGame game)
     {
         OpenMap(game);
