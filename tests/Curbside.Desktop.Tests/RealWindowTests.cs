@@ -5,6 +5,7 @@ using Curbside.Game.Core.Saving;
 using Curbside.Game.Core.Startup;
 using Curbside.Game.Core.State;
 using Curbside.Game.Rewards.Boxes.Opening;
+using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Rewards.Lab.Island;
 using Curbside.Game.Rewards.Timers;
 using Curbside.Game.Shell.Hud;
@@ -118,14 +119,15 @@ public class RealWindowTests
     }
 
     /// <summary>
-    /// A brisk hand on the map: the move to Enter on the pop-up of the player's own island, the press and the release all come
-    /// at once, with no rest on the way. Another continent lies behind the button; the click takes the player into the market,
-    /// and that continent's pop-up does not come up.
+    /// A brisk hand on the map: each click's move, press and release come at once, with no rest on the way. It starts the
+    /// lab's build by the button of the lab's pop-up, and then takes Enter on the pop-up of the player's own island. A
+    /// continent lies behind each button; the clicks build the lab and take the player into the market, and neither
+    /// continent's pop-up comes up.
     /// </summary>
     [Fact]
-    public void A_brisk_click_on_a_map_pop_ups_button_enters_the_market_and_opens_nothing_behind_it()
+    public void A_brisk_click_on_a_map_pop_ups_button_takes_the_button_and_opens_nothing_behind_it()
     {
-        var plan = RehearseTheOwnIsland(out var save);
+        var plan = RehearseTheBriskMap(out var save);
         using var display = VirtualDisplay.Open();
         using var saves = new TestGame();
         using var game = StartFrom(save, display, saves);
@@ -142,24 +144,38 @@ public class RealWindowTests
             return Alike(game.Glimpse(), market) < SeenElsewhere;
         }, "a click to open the map");
         var shows = game.Looking();
-        Patience.Until(() =>
+
+        // A click stops the map's glide where it is, and the buttons would stand elsewhere.
+        void WaitForStillMap(string what) => Patience.Until(() =>
         {
-            if (shows(Theme.Cream, plan.Popup))
-                return true;
+            var glimpse = game.Glimpse();
+            Thread.Sleep(300);
+            return Alike(game.Glimpse(), glimpse) > StandingStill;
+        }, what);
 
-            // The footer's way to the player's own island: a click stops the map's opening glide wherever it is, and this
-            // glides on from there to the island, and opens its pop-up where it always stands.
-            game.Click(plan.Here);
-            Thread.Sleep(3000);
-            return false;
-        }, "the island's pop-up");
+        WaitForStillMap("the map to stand still");
+        plan.TowardsLab.ForEach(drag => game.Drag(drag.From, drag.To));
+        game.Click(plan.Lab);
+        Patience.Until(() => shows(Theme.Cream, plan.Start.Popup), "the lab's pop-up");
+        WaitForStillMap("the lab's pop-up to stand still");
+        var startButton = game.ColourAt(plan.Start.Button);
+        game.Click(plan.Start.Button);
+        Patience.Until(() => !shows(startButton, plan.Start.Button), "the click on the lab's button to be taken");
+        Patience.Until(() => shows(Theme.Cream, plan.Building) || shows(Theme.Cream, plan.Start.PopupBehind),
+            "the lab's building pop-up, or the pop-up of the continent behind");
+        Assert.False(shows(Theme.Cream, plan.Start.PopupBehind), "The continent behind the lab's button has opened its pop-up.");
 
-        game.Click(plan.Enter);
-
-        Patience.Until(() => shows(mapButton, plan.Map) || shows(Theme.Cream, plan.PopupBehind),
+        game.Click(plan.Here);
+        Patience.Until(() => shows(Theme.Cream, plan.Island.Popup), "the island's pop-up");
+        WaitForStillMap("the island's pop-up to stand still");
+        game.Click(plan.Island.Button);
+        Patience.Until(() => shows(mapButton, plan.Map) || shows(Theme.Cream, plan.Island.PopupBehind),
             "the market's map button, or the pop-up of the continent behind");
-        Assert.False(shows(Theme.Cream, plan.PopupBehind), "The continent behind the button has opened its pop-up.");
+        Assert.False(shows(Theme.Cream, plan.Island.PopupBehind), "The continent behind Enter has opened its pop-up.");
         game.Close();
+
+        var timers = SaveJson.Parse(saves.ReadSave())["TimedElements"]!.Select(timer => (string)timer["Key"]!);
+        Assert.Contains(TimedElementsCatalog.TimedElementsKeys.UnlockLab, timers);
     }
 
     /// <summary>
@@ -168,45 +184,96 @@ public class RealWindowTests
     /// </summary>
     const float SeenElsewhere = 0.3f;
 
+    /// <summary>The share of like points above which two glimpses a moment apart show a view that does not move.</summary>
+    const float StandingStill = 0.9f;
+
     /// <summary>The share of the points of two glimpses that have the same colour.</summary>
     static float Alike(int[] one, int[] other) => one.Zip(other).Count(pair => pair.First == pair.Second) / (float)one.Length;
 
-    /// <param name="Popup">A bare point of the card of the island's pop-up.</param>
-    /// <param name="PopupBehind">A bare point of the card that the continent behind Enter would show, had it been tapped.</param>
-    sealed record OwnIsland(Vector2 Map, Vector2 Here, Vector2 Popup, Vector2 Enter, Vector2 PopupBehind);
+    /// <param name="Popup">A bare point of the card of the pop-up.</param>
+    /// <param name="PopupBehind">A bare point of the card that the continent behind the button would show, had it been tapped.</param>
+    sealed record PopupButton(Vector2 Popup, Vector2 Button, Vector2 PopupBehind);
 
-    /// <summary>Learns in a game without a window where the sixth world's island, its pop-up and what lies behind are drawn.</summary>
-    static OwnIsland RehearseTheOwnIsland(out byte[] save)
+    /// <param name="Building">A bare point of the card of the lab's pop-up once its build has started.</param>
+    sealed record BriskMap(
+        Vector2 Map, Vector2 Here, List<(Vector2 From, Vector2 To)> TowardsLab, Vector2 Lab, PopupButton Start, Vector2 Building,
+        PopupButton Island);
+
+    /// <summary>
+    /// Learns in a game without a window where the sixth world's lab and island, the buttons of their pop-ups and what lies
+    /// behind those are drawn.
+    /// </summary>
+    static BriskMap RehearseTheBriskMap(out byte[] save)
     {
         using var game = new TestGame();
         game.Clock.SetUtcNow(DateTimeOffset.UtcNow); // So that the real game, started a moment later, owes no time away.
         var state = LateGame.State(game.Now, world: 6);
-        state.WorldReplay.Active = false;
+        (state.WorldReplay.Active, state.Lab, state.TimedElements) = (false, new(), []);
         game.WithSave(state).Launch().WithQuestsDone(2);
         PersistData.Live.ExternalSave();
         save = File.ReadAllBytes(game.SaveFile.FilePath);
+        game.Restart(); // As the real game reads the save: the lab's guidance, for one, goes by what a load makes of it.
 
         var map = game.TapPoint(GameObjectConnectLayer.Live.mapIcon);
         game.TapAt(map);
-        game.WaitUntil(() => !ViewHandler.Live.camController.autoMovementIsActive, 5);
-        var island = MapUI.Live.Islands[6];
+        WaitForStillMap();
         var here = game.TapPoint(GameObjectConnectLayer.Live.currentLocationIcon);
-        game.TapAt(here);
-        game.WaitUntil(() => island.Popup is not null && !ViewHandler.Live.camController.autoMovementIsActive, 5);
-        var (popup, card) = (BarePoint(island.Popup!), Card(island.Popup!).ScreenBounds);
-        var enter = game.TapPoint((Node)game.Labels.Single(label => label.Text == Terms.Buttons.Enter).Closest<IPressTarget>()!);
 
-        island.CloseAllPopups();
-        game.Step();
-        var behind = MapUI.Live.Continents.Values.Single(continent => game.Stage.Pick(enter)?.Parent == continent.Node);
-        game.TapAt(enter);
-        game.WaitUntil(() => behind.Popup is not null && !ViewHandler.Live.camController.autoMovementIsActive, 5);
-        var cardBehind = Card(behind.Popup!).ScreenBounds;
-        var popupBehind = ((Vector2[])[new(cardBehind.Min.X + 40, cardBehind.Min.Y + 40), new(cardBehind.Max.X - 40, cardBehind.Min.Y + 40),
-                new(cardBehind.Min.X + 40, cardBehind.Max.Y - 40), new(cardBehind.Max.X - 40, cardBehind.Max.Y - 40)])
-            .FirstOrDefault(corner => !card.Contains(corner), new(float.NaN));
-        Assert.False(float.IsNaN(popupBehind.X), "The pop-up behind would come up where the island's stands.");
-        return new OwnIsland(map, here, popup, enter, popupBehind);
+        var lab = game.Running<LabIslandUIPrefab>().Single();
+        var labArea = game.Shown<Collider>(lab.Node).Single(area => area.Parent == lab.Node);
+        var towardsLab = new List<(Vector2 From, Vector2 To)>();
+        while (!game.CanTap(labArea) && towardsLab.Count < 5)
+        {
+            // A press on a pop-up does not move the map.
+            var from = ((Vector2[])[Screen.Center, Screen.Size * new Vector2(0.5f, 0.3f), Screen.Size * new Vector2(0.5f, 0.75f)])
+                .First(point => game.Stage.Pick(point) is not Widget);
+            var away = Screen.Center - Camera.WorldToScreen(lab.position);
+            towardsLab.Add((from, from + Vector2.Clamp(away, new(-220), new(220))));
+            game.Drag(towardsLab[^1].From, towardsLab[^1].To);
+            game.Wait(0.5);
+        }
+        var labPoint = game.TapPoint(labArea);
+        var start = Learn(lab, () => game.TapAt(labPoint), () => game.Shown<Button>(lab.Popup!.Node).Single());
+        game.TapAt(start.Button);
+        game.WaitUntil(() => LabHandler.LabCurrentlyBuilding && lab.Popup is not null, 2);
+        var building = BarePoint(lab.Popup!);
+
+        var enter = Learn(MapUI.Live.Islands[6], () => game.TapAt(here),
+            () => (Node)game.Labels.Single(label => label.Text == Terms.Buttons.Enter).Closest<IPressTarget>()!);
+        return new BriskMap(map, here, towardsLab, labPoint, start, building, enter);
+
+        // Where a place's pop-up and its button are drawn, and where the pop-up of the continent behind that button would be.
+        PopupButton Learn(MapPlace place, Action open, Func<Node> button)
+        {
+            var view = ViewHandler.Live.camController;
+            var (position, size) = (view.Node.Position, view.cam.Size);
+            open();
+            game.WaitUntil(() => place.Popup is not null && !ViewHandler.Live.camController.autoMovementIsActive, 5);
+            var (popup, card, point) = (BarePoint(place.Popup!), Card(place.Popup!).ScreenBounds, game.TapPoint(button()));
+
+            place.CloseAllPopups();
+            game.Step();
+            var behind = MapUI.Live.Continents.Values.Single(continent => game.Stage.Pick(point)?.Parent == continent.Node);
+            game.TapAt(point);
+            WaitForStillMap();
+            game.WaitUntil(() => behind.Popup is not null, 1);
+            var cardBehind = Card(behind.Popup!).ScreenBounds;
+            var popupBehind = ((Vector2[])[new(cardBehind.Min.X + 40, cardBehind.Min.Y + 40), new(cardBehind.Max.X - 40, cardBehind.Min.Y + 40),
+                    new(cardBehind.Min.X + 40, cardBehind.Max.Y - 40), new(cardBehind.Max.X - 40, cardBehind.Max.Y - 40)])
+                .FirstOrDefault(corner => !card.Contains(corner), new(float.NaN));
+            Assert.False(float.IsNaN(popupBehind.X), $"The pop-up behind {place} would come up where its own stands.");
+            behind.CloseAllPopups();
+
+            // The real game never goes over to the continent: it opens the pop-up again from where the camera was.
+            (view.Node.Position, view.cam.Size) = (position, size);
+            game.Step();
+            open();
+            game.WaitUntil(() => place.Popup is not null && !ViewHandler.Live.camController.autoMovementIsActive, 5);
+            Assert.Equal(point, game.TapPoint(button()));
+            return new PopupButton(popup, point, popupBehind);
+        }
+
+        void WaitForStillMap() => game.WaitUntil(() => !ViewHandler.Live.camController.autoMovementIsActive, 5);
 
         Image Card(MapPopup shown) => game.Shown<Image>(shown.Node).First(image => image.Color == Theme.Cream);
 
