@@ -60,6 +60,7 @@ public sealed class ClickableObjectTests
     {
         using var game = TestGame.Late(world: 6, state => (state.WorldReplay.Active, state.Lab, state.TimedElements) = (false, new(), []))
             .WithQuestsDone(2);
+        game.Draws = true;
         var (point, took) = met switch
         {
             "Enter on the pop-up of the player's island" => EnterOnOwnIsland(game),
@@ -221,5 +222,10 @@ public sealed class ClickableObjectTests
         WaitForStillMap(game);
     }
 
-    static void WaitForStillMap(TestGame game) => game.WaitUntil(() => !ViewHandler.Live.camController.autoMovementIsActive, 5);
+    /// <summary>Also for a pop-up to have popped in: drawn, it grows into its place.</summary>
+    static void WaitForStillMap(TestGame game)
+    {
+        game.WaitUntil(() => !ViewHandler.Live.camController.autoMovementIsActive, 5);
+        game.Wait(0.5);
+    }
 }
