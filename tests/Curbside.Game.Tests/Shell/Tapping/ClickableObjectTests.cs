@@ -78,8 +78,8 @@ public sealed class ClickableObjectTests
 
     /// <summary>
     /// Each window that a tap at the market opens, drawn as the player sees it, has its controls uncovered, and it takes a brisk
-    /// click on one that stands in front of the market as a tap of that control: no place of the market behind hears of it,
-    /// also when the control shuts its window.
+    /// click on one that stands in front of the market as a tap of that control: a button acts, and no place of the market
+    /// behind hears of the click, also when the button shuts its window.
     /// </summary>
     [Fact]
     public void A_brisk_click_on_a_window_over_the_market_reaches_nothing_of_the_market_behind()
@@ -111,12 +111,16 @@ public sealed class ClickableObjectTests
                     continue;
 
                 fresh = false;
+                var (took, wired) = (false, control is Button { Interactable: true, IsWired: true });
+                (control as Button)?.AddListener(() => took = true);
                 var listeners = Market(shown)
                     .Select(area => (area, heard: (Action)(() => faults.Add($"{area} heard {control} of {shown}")))).ToList();
                 listeners.ForEach(pair => pair.area.Tapped += pair.heard);
                 game.TapBrisklyAt(control.ScreenBounds.Center);
                 game.Step();
                 listeners.ForEach(pair => pair.area.Tapped -= pair.heard);
+                if (wired && !took)
+                    faults.Add($"{control} of {shown} did not take its click");
                 clicks++;
             }
         }
