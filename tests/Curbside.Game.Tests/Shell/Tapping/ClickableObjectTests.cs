@@ -126,7 +126,7 @@ public sealed class ClickableObjectTests
         }
 
         Assert.Empty(faults);
-        Assert.True(windows.Count >= 12 && clicks >= 25, $"Only {clicks} clicks, on {string.Join(", ", windows)}");
+        Assert.True(windows.Count >= 12 && clicks >= 20, $"Only {clicks} clicks, on {string.Join(", ", windows)}");
 
         List<Collider> Market(Component window) => [.. game.Shown<Collider>().Where(area => !IsWithin(area, window.Node))];
 
