@@ -9,7 +9,7 @@ public sealed class FooterButton : KitButton
     {
         Interactable = onClick is not null;
         Face.Holding(
-            Icon = Kit.Icon(icon, 80).Docked(Anchor.Top, y: -2),
+            Icon = Kit.Icon(icon, 80).Docked(Anchor.Top, y: -2).Blocking(), // Where it stands out, a click is still the button's.
             Kit.Outlined(caption, TextSize.Small).Spanning(Anchor.BottomLeft, Anchor.BottomRight));
         this.Sized(188, 146).Padded(10, 12).Named(icon);
     }
@@ -19,5 +19,5 @@ public sealed class FooterButton : KitButton
     /// <summary>The hidden stand-in for a feature that is not open yet.</summary>
     public static FooterButton Locked(string icon, Caption caption, Action? onClick) =>
         new FooterButton(icon, caption, Tone.Grey, onClick)
-            .Holding(Kit.Icon("icon_lock", 60).Pinned(Anchor.TopRight, -18, -10)).Hidden();
+            .Holding(Kit.Icon("icon_lock", 60).Pinned(Anchor.TopRight, -18, -10).Blocking()).Hidden();
 }

@@ -99,12 +99,13 @@ public sealed class FooterUI : Singleton<FooterUI>
             Popup_ShopLocked.Live.Open();
     }
 
-    static Badge CountBadge(Color color) => Kit.Badge(color: color).Pinned(Anchor.TopRight, -14, -6).Hidden();
+    // A badge hangs out of its button, and a click on it is the button's, not the market's behind.
+    static Badge CountBadge(Color color) => Kit.Badge(color: color).Pinned(Anchor.TopRight, -14, -6).Blocking().Hidden();
 
     static Badge NewBadge() => TextBadge(ScriptLocalization.Buttons.New, Theme.Red);
 
     static Badge TextBadge(Caption caption, Color color) =>
-        Kit.Badge(caption, color).Docked(Anchor.TopLeft, -14, 34).Rotated(8).Pulsing().Hidden();
+        Kit.Badge(caption, color).Docked(Anchor.TopLeft, -14, 34).Rotated(8).Pulsing().Blocking().Hidden();
 
     /// <summary>Inside an old world the map's button is the way out.</summary>
     static void OpenMap()

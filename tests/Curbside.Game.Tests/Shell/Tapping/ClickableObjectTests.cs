@@ -148,6 +148,78 @@ public sealed class ClickableObjectTests
             game.Shown<Widget>(window.Node).Where(control => control is IPressTarget && IsInSight(control));
     }
 
+    /// <summary>
+    /// What the interface draws over the market as it scrolls, a badge on a footer button, a line under a side icon or a panel
+    /// of the title bar, is the interface's: a brisk click in the middle of it reaches no place of the market behind.
+    /// </summary>
+    [Fact]
+    public void A_brisk_click_on_what_the_interface_draws_over_the_market_reaches_no_place_behind_it()
+    {
+        using var game = TestGame.Late(world: 6, state => (state.WorldReplay.Active, state.Lab, state.TimedElements) = (false, new(), []))
+            .WithQuestsDone(2);
+        game.Draws = true;
+        game.Wait(3);
+        var camera = ViewHandler.Live.camController;
+        var views = Enumerable.Range(0, 60).Select(step => camera.Bounds.Top - step * 1.5f).TakeWhile(y => y >= camera.Bounds.Y);
+        var found = new Dictionary<string, (float View, Vector2 Point)>();
+        foreach (var view in views)
+        {
+            LookAt(view);
+            foreach (var (piece, point) in SeenThrough(game))
+                found.TryAdd(piece, (view, point));
+        }
+
+        var faults = new List<string>();
+        foreach (var (piece, (view, point)) in found)
+        {
+            Soundness.GoBackToMarket(game);
+            LookAt(view);
+            var listeners = game.Shown<Collider>()
+                .Select(area => (area, heard: (Action)(() => faults.Add($"{area} heard a click on {piece}")))).ToList();
+            listeners.ForEach(pair => pair.area.Tapped += pair.heard);
+            game.TapBrisklyAt(point);
+            listeners.ForEach(pair => pair.area.Tapped -= pair.heard);
+            game.Wait(1);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        void LookAt(float view)
+        {
+            camera.SetPosition(camera.Node.Position with { Y = view }, force: true);
+            game.Wait(0.3);
+        }
+    }
+
+    /// <summary>
+    /// For each picture and text that the interface draws, the first point in the middle of it at which the pointer meets a place
+    /// of the world.
+    /// </summary>
+    static IEnumerable<(string Piece, Vector2 Point)> SeenThrough(TestGame game)
+    {
+        foreach (var item in game.Stage.Drawn())
+        {
+            if (item.Node.Closest<Canvas>() is null || item.Opacity < 0.5f || item.Node is not (Image { Sprite: not null } or Label { Text: not "" }))
+                continue;
+
+            var box = ((Widget)item.Node).LocalBounds;
+            var (a, b) = (Vector2.Transform(box.Min, item.Matrix), Vector2.Transform(box.Max, item.Matrix));
+            var screen = Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b)).Intersect(item.Clip ?? Screen.Bounds);
+            if (FirstThrough(game, screen) is { } point)
+                yield return (item.Node.ToString()!, point);
+        }
+    }
+
+    static Vector2? FirstThrough(TestGame game, Rect screen)
+    {
+        ReadOnlySpan<float> fractions = [0.5f, 0.35f, 0.65f, 0.2f, 0.8f];
+        foreach (var y in fractions)
+            foreach (var x in fractions)
+                if (screen.Min + screen.Size * new Vector2(x, y) is var point && game.Stage.Pick(point) is Collider)
+                    return point;
+        return null;
+    }
+
     static bool IsInSight(Widget control)
     {
         var middle = control.ScreenBounds.Center;
