@@ -257,11 +257,9 @@ public class RealWindowTests
             game.TapAt(point);
             WaitForStillMap();
             game.WaitUntil(() => behind.Popup is not null, 1);
-            var cardBehind = Card(behind.Popup!).ScreenBounds;
-            var popupBehind = ((Vector2[])[new(cardBehind.Min.X + 40, cardBehind.Min.Y + 40), new(cardBehind.Max.X - 40, cardBehind.Min.Y + 40),
-                    new(cardBehind.Min.X + 40, cardBehind.Max.Y - 40), new(cardBehind.Max.X - 40, cardBehind.Max.Y - 40)])
-                .FirstOrDefault(corner => !card.Contains(corner), new(float.NaN));
-            Assert.False(float.IsNaN(popupBehind.X), $"The pop-up behind {place} would come up where its own stands.");
+            // Beside the heading, where the card is bare, as for the own pop-ups: nearer its middle an icon or a word may stand.
+            var popupBehind = BarePoint(behind.Popup!);
+            Assert.False(card.Contains(popupBehind), $"The pop-up behind {place} would come up where its own stands.");
             behind.CloseAllPopups();
 
             // The real game never goes over to the continent: it opens the pop-up again from where the camera was.
