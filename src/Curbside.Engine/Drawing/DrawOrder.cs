@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Curbside.Engine.Drawing;
 
-/// <summary>Flattens the tree, back to front. Drawing and picking share it, so what looks on top is on top.</summary>
+/// <summary>
+/// Flattens the tree, back to front. Drawing and picking share it, so what looks on top is on top, and what was last drawn
+/// wholly see-through takes no click.
+/// </summary>
 sealed class DrawOrder
 {
     readonly List<DrawItem> found = [], ordered = [];
@@ -42,7 +45,7 @@ sealed class DrawOrder
 
         var clip = node.Clip?.Transform(matrix).Intersect(parent.Clip ?? Screen.Bounds) ?? parent.Clip;
         var item = new DrawItem(node, matrix, clip, parent.Opacity * node.Opacity);
-        if (forDrawing && item.Opacity <= 0)
+        if (item.Opacity <= 0)
             return;
 
         (layer, order) = (node.Layer ?? layer, node.Order ?? order);

@@ -64,7 +64,8 @@ public sealed class ProduceButtonUI(Action? onSell, Action? onWake = null) : Cli
             .Padded(new Insets(16, 4, 16, 14)).Sized(Width, Height);
         bar = Kit.Bar(fillerColor).AtLeast(0).Sized(170, 48);
 
-        button = new Node("Button", Squashing(face.InWorld().GivingWayToHud(face)), TapArea(Width / 100 + 0.3f, TapHeight));
+        // Its tap area gives way with it: hidden, it takes no clicks where only the market is seen.
+        button = new Node("Button", Squashing(face.InWorld()), TapArea(Width / 100 + 0.3f, TapHeight)).GivingWayToHud(face);
         strip = new Node("Strip", bar.InWorld().Scaled(0.52f)).At(StripOffset);
         Show(Look.Sell);
         return new Node("", button, strip) { BeforeDraw = () => filler.Fill = bar.Value = Maths.Clamp01(CurrentFill) };

@@ -55,7 +55,8 @@ public sealed class OutfitBoostButtonPrefab(Func<string?> wornOutfit) : Clickabl
             backgroundShine = Kit.Shine(2.2f * Side),
             buttonBackground,
             timerPanel = Kit.Badge(color: Theme.Dusk).Tall(44).Pinned(Anchor.Bottom, y: -14));
-        container = new Node("Container", Squashing(face.InWorld().GivingWayToHud(face, timerPanel)), TapArea(1, 1)).Hidden();
+        // Its tap area gives way with it: hidden, it takes no clicks where only the market is seen.
+        container = new Node("Container", Squashing(face.InWorld()), TapArea(1, 1)).GivingWayToHud(face, timerPanel).Hidden();
         return new Node("", container).Grouped().Sorted(Layer.Navigation);
     }
 

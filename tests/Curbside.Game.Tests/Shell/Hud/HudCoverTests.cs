@@ -2,6 +2,7 @@ using Curbside.Game.Characters.Marketing;
 using Curbside.Game.Coins.Bank;
 using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Stations;
+using Curbside.Game.Shell.Viewing;
 using Curbside.Game.Shell.World;
 using Curbside.Game.Store.Vip;
 
@@ -42,5 +43,40 @@ public sealed class HudCoverTests
         game.Step();
         Assert.True(footer.shopFreeIcon.ActiveInTree && face.ScreenBounds.Overlaps(badge) && !face.ScreenBounds.Overlaps(button));
         Assert.DoesNotContain(game.Stage.Drawn().ToArray(), item => item.Node == level);
+    }
+
+    /// <summary>
+    /// A sign that gives way to the HUD is not drawn while the HUD covers any of it. Where the rest of it stands clear of the HUD
+    /// the player sees only the market behind, and a click there is not the hidden sign's.
+    /// </summary>
+    [Fact]
+    public void A_sign_hidden_for_the_HUD_takes_no_click_where_nothing_of_it_is_drawn()
+    {
+        using var game = TestGame.Late(world: 6);
+        game.Draws = true;
+        game.Wait(3);
+        var camera = ViewHandler.Live.camController;
+        var found = new List<string>();
+        for (var view = camera.Bounds.Top; view >= camera.Bounds.Y && found.Count == 0; view -= 1.5f)
+        {
+            camera.SetPosition(camera.Node.Position with { Y = view }, force: true);
+            game.Wait(0.3);
+            var drawn = game.Stage.Drawn().Select(item => item.Node).ToHashSet();
+            foreach (var area in game.Shown<Collider>())
+            {
+                var looks = area.Parent!.Children.Where(child => child != area).SelectMany(child => child.Subtree()).ToList();
+                if (looks.Count == 0 || looks.Any(drawn.Contains))
+                    continue;
+
+                var screen = Rect.Between(Camera.WorldToScreen(area.Area.Transform(area.WorldMatrix).Min),
+                    Camera.WorldToScreen(area.Area.Transform(area.WorldMatrix).Max)).Intersect(Screen.Bounds);
+                for (var y = screen.Y; y < screen.Top; y += 8)
+                    for (var x = screen.X; x < screen.Right; x += 8)
+                        if (game.Stage.Pick(new(x, y)) == area)
+                            found.Add($"{area} takes a click at {x}, {y} with the market at {view}, where nothing of its sign is drawn.");
+            }
+        }
+
+        Assert.True(found.Count == 0, string.Join("\n", found));
     }
 }
