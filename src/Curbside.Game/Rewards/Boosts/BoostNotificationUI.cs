@@ -75,12 +75,11 @@ public sealed class BoostNotificationUI : Singleton<BoostNotificationUI>
     protected override Node Build()
     {
         adWatchElement.Button.Holding(
-            // What hangs out of a button takes its clicks, not the market behind.
-            Kit.Outlined("x2").Tinted(Theme.Gold).Pinned(Anchor.Right, -14, -10).Blocking(),
-            adWatchNewIcon.Pinned(Anchor.TopRight, -6, -8).Rotated(-8).Pulsing().Blocking());
+            Kit.Outlined("x2").Tinted(Theme.Gold).Pinned(Anchor.Right, -14, -10),
+            adWatchNewIcon.Pinned(Anchor.TopRight, -6, -8).Rotated(-8).Pulsing());
         present.Button.Holding(
-            retentionPresentReady.Pinned(Anchor.TopRight, -10, -10).Pulsing(0.12f).Blocking(),
-            retentionPresentLoading.Pinned(Anchor.TopRight, -10, -10).Spinning(3).Blocking());
+            retentionPresentReady.Pinned(Anchor.TopRight, -10, -10).Pulsing(0.12f),
+            retentionPresentLoading.Pinned(Anchor.TopRight, -10, -10).Spinning(3));
         (doubleAdTutorialArrow, retentionPresentTutorialArrow) = (adWatchElement.AddArrow(), present.AddArrow());
         icons = new SideColumns([.. offers.Select(offer => offer.Icon.Node), present, new VIPButtonUI(), adWatchElement, new MarketingButtonUI()])
         { Spacing = Spacing };

@@ -17,7 +17,7 @@ public sealed class SideIcon : Component
     /// <param name="below">What stands under the button, in the column's flow.</param>
     public SideIcon(string sprite, Tone tone, Action onClick, Widget? below = null)
     {
-        this.below = below?.Blocking(); // Drawn over the market, it takes the clicks on it.
+        this.below = below;
         var picture = Kit.Icon(sprite, Side - 22).Pinned(Anchor.Center, y: 6).With(beckoning);
         beckoning.While("isActive", Clip.Loop(2.4f, t =>
         {
@@ -32,8 +32,8 @@ public sealed class SideIcon : Component
     public Button Button { get; }
     public Image Shine { get; } = Kit.Shine(2 * Side).Hidden();
 
-    /// <summary>Carries the text, and can fill up behind it. It hangs out of the button, and a click on it is the button's.</summary>
-    public Bar Line { get; } = Kit.Bar(Theme.Green).Sized(Side + 16, 42).Pinned(Anchor.Bottom, y: 6).Blocking().Hidden();
+    /// <summary>Carries the text, and can fill up behind it.</summary>
+    public Bar Line { get; } = Kit.Bar(Theme.Green).Sized(Side + 16, 42).Pinned(Anchor.Bottom, y: 6).Hidden();
 
     /// <summary>The picture wiggles now and then, to draw the eye.</summary>
     public bool Beckons

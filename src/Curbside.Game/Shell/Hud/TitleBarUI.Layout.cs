@@ -48,14 +48,13 @@ public sealed partial class TitleBarUI
                 Kit.Pill(WalletCounter.StripColor, productivityInfo).Padded(16, 2).Covering()),
             OnSecondLine(questSliderPanel, x: 420, width: 500).Holding(
                 questSliderFillerPanel.Padded(new Insets(14, 8, 42, 8))
-                    .Holding(Kit.Icon("icon_map", 60).Pinned(Anchor.Right, -6).Blocking())),
+                    .Holding(Kit.Icon("icon_map", 60).Pinned(Anchor.Right, -6))),
             OnSecondLine(WorldAchievements, x: 420, width: 200).Holding(
                 Kit.Pill(Theme.Plum, Kit.Row(Kit.Icon("icon_trophy", 44), worldAchievementsText))),
             OnSecondLine(Hearts, x: 966, width: LineHeight + 30).Holding(
                 heartPlate.Covering(), heart.With(heartAnimation).Sized(44)))
         .Tall(Height).Spanning(Anchor.TopLeft, Anchor.TopRight);
 
-    /// <summary>Each panel of the line is drawn whole, and a click on it is the interface's, not the world's behind.</summary>
     static Widget OnSecondLine(Widget widget, float x, float width) =>
-        widget.Sized(width, LineHeight).Docked(Anchor.TopLeft, x, SecondLine).Blocking();
+        widget.Sized(width, LineHeight).Docked(Anchor.TopLeft, x, SecondLine);
 }

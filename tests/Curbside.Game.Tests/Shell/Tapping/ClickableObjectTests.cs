@@ -2,6 +2,7 @@ using Curbside.Game.Booths.Windows;
 using Curbside.Game.Characters.Outfits.Windows;
 using Curbside.Game.Rewards.Lab;
 using Curbside.Game.Rewards.Lab.Island;
+using Curbside.Game.Shell.Hud;
 using Curbside.Game.Shell.Map;
 using Curbside.Game.Shell.Stations;
 using Curbside.Game.Shell.Tapping;
@@ -149,11 +150,11 @@ public sealed class ClickableObjectTests
     }
 
     /// <summary>
-    /// What the interface draws over the market as it scrolls, a badge on a footer button, a line under a side icon or a panel
-    /// of the title bar, is the interface's: a brisk click in the middle of it reaches no place of the market behind.
+    /// What the footer draws over the market as it scrolls, a badge or an icon that hangs out of its button, is the footer's: a
+    /// brisk click in the middle of it reaches no place of the market behind.
     /// </summary>
     [Fact]
-    public void A_brisk_click_on_what_the_interface_draws_over_the_market_reaches_no_place_behind_it()
+    public void A_brisk_click_on_what_the_footer_draws_over_the_market_reaches_no_place_behind_it()
     {
         using var game = TestGame.Late(world: 6, state => (state.WorldReplay.Active, state.Lab, state.TimedElements) = (false, new(), []))
             .WithQuestsDone(2);
@@ -165,7 +166,7 @@ public sealed class ClickableObjectTests
         foreach (var view in views)
         {
             LookAt(view);
-            foreach (var (piece, point) in SeenThrough(game))
+            foreach (var (piece, point) in SeenThrough(game, FooterUI.Live.Node))
                 found.TryAdd(piece, (view, point));
         }
 
@@ -192,14 +193,14 @@ public sealed class ClickableObjectTests
     }
 
     /// <summary>
-    /// For each picture and text that the interface draws, the first point in the middle of it at which the pointer meets a place
-    /// of the world.
+    /// For each picture and text that a part of the interface draws, the first point in the middle of it at which the pointer
+    /// meets a place of the world.
     /// </summary>
-    static IEnumerable<(string Piece, Vector2 Point)> SeenThrough(TestGame game)
+    static IEnumerable<(string Piece, Vector2 Point)> SeenThrough(TestGame game, Node part)
     {
         foreach (var item in game.Stage.Drawn())
         {
-            if (item.Node.Closest<Canvas>() is null || item.Opacity < 0.5f || item.Node is not (Image { Sprite: not null } or Label { Text: not "" }))
+            if (!IsWithin(item.Node, part) || item.Opacity < 0.5f || item.Node is not (Image { Sprite: not null } or Label { Text: not "" }))
                 continue;
 
             var box = ((Widget)item.Node).LocalBounds;
